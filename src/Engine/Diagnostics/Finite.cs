@@ -1,0 +1,17 @@
+namespace Engine;
+
+/// <summary>Keeps NaN and infinity out of the world, where one would spread to everything it touches.</summary>
+internal static class Finite
+{
+    public static bool Check(Vector3 value, string what, EngineObject owner) =>
+        value.IsAllFinite || Refuse(value, what, owner);
+
+    public static bool Check(Quaternion value, string what, EngineObject owner) =>
+        value.IsAllFinite || Refuse(value, what, owner);
+
+    private static bool Refuse(object value, string what, EngineObject owner)
+    {
+        Log.Error($"Refused the {what} {value} for '{owner.Name}': it is not finite.", owner);
+        return false;
+    }
+}

@@ -1,0 +1,33 @@
+namespace Engine;
+
+/// <summary>The running application: who it is, where it keeps its files, and what it asks of its host.</summary>
+public static class App
+{
+    public static string DataFolder => World.Current.Options.DataFolder;
+    public static string Version => World.Current.Options.Version;
+    public static string Identifier => World.Current.Options.Identifier;
+    public static bool IsPaused => World.Current.IsPaused;
+    public static bool IsFocused => World.Current.IsFocused;
+
+    /// <summary>True while the world is shutting down.</summary>
+    public static bool IsQuitting => World.Current.IsQuitting;
+
+    /// <summary>The most pictures a second that the host should draw.</summary>
+    public static int TargetFrameRate
+    {
+        get => World.Current.TargetFrameRate;
+        set => World.Current.TargetFrameRate = value;
+    }
+
+    public static bool KeepScreenAwake
+    {
+        get => World.Current.KeepScreenAwake;
+        set => World.Current.KeepScreenAwake = value;
+    }
+
+    /// <summary>Asks the host to shut down after this frame.</summary>
+    public static void Quit() => World.Current.QuitRequested = true;
+
+    /// <summary>Runs an action on the main thread at the start of the next frame. Any thread may call it.</summary>
+    public static void Post(Action action) => World.Current.Post(action);
+}

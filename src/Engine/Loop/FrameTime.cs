@@ -1,0 +1,43 @@
+namespace Engine;
+
+/// <summary>One world's time. Totals are doubles, so that hours of play lose no precision.</summary>
+internal sealed class FrameTime
+{
+    /// <summary>Sixty frames of 1/60 s must count as a second, though the floats do not add up to one exactly.</summary>
+    internal const float Tolerance = 1e-5f;
+
+    private double _owedToPhysics;
+
+    public int StepsBegun { get; private set; }
+
+    /// <summary>What happens before the first step is part of the first frame.</summary>
+    public int Frame => Math.Max(1, StepsBegun);
+
+    public float Scale { get; set; } = 1;
+    public float Delta { get; private set; } = Time.PhysicsDelta;
+    public float UnscaledDelta { get; private set; } = Time.PhysicsDelta;
+    public double Elapsed { get; private set; }
+    public double RealElapsed { get; private set; }
+    public bool InPhysicsStep { get; private set; }
+
+    public static bool HasReached(double now, double due) => now + Tolerance >= due;
+
+    public void BeginFrame(float seconds)
+    {
+        StepsBegun++;
+        UnscaledDelta = seconds;
+        Delta = seconds * Scale;
+        RealElapsed += UnscaledDelta;
+        Elapsed += Delta;
+        _owedToPhysics += Delta;
+    }
+
+    /// <summary>Enters the next physics step that is due, or leaves the last.</summary>
+    public bool NextPhysicsStep()
+    {
+        InPhysicsStep = HasReached(_owedToPhysics, Time.PhysicsDelta);
+        if (InPhysicsStep)
+            _owedToPhysics -= Time.PhysicsDelta;
+        return InPhysicsStep;
+    }
+}

@@ -1,0 +1,33 @@
+namespace Engine;
+
+/// <summary>Time as the frame loop counts it, in seconds. For the date, see <see cref="Clock"/>.</summary>
+public static class Time
+{
+    /// <summary>The length of a physics step, and of a frame on the desktop.</summary>
+    public const float PhysicsDelta = 1f / 60;
+
+    /// <summary>The game time that this frame covers; inside a physics step, that step's.</summary>
+    public static float Delta => Now.InPhysicsStep ? PhysicsDelta : Now.Delta;
+
+    public static float UnscaledDelta => Now.UnscaledDelta;
+
+    /// <summary>Game time since the world began.</summary>
+    public static float Elapsed => (float)Now.Elapsed;
+
+    /// <summary>Time since the world began, whatever the scale.</summary>
+    public static float RealElapsed => (float)Now.RealElapsed;
+
+    /// <summary>Starts at 1.</summary>
+    public static int Frame => Now.Frame;
+
+    /// <summary>How fast game time runs from the next frame on; 0 stops it.</summary>
+    public static float Scale
+    {
+        get => Now.Scale;
+        set =>
+            Now.Scale =
+                float.IsFinite(value) && value >= 0 ? value : throw new ArgumentOutOfRangeException(nameof(value));
+    }
+
+    private static FrameTime Now => World.Current.Time;
+}

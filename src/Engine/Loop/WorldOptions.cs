@@ -1,0 +1,16 @@
+namespace Engine;
+
+/// <summary>What a <see cref="World"/> takes from outside.</summary>
+public sealed record WorldOptions
+{
+    /// <summary>Where the save, the preferences and every other file are kept.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>With none, every run differs.</summary>
+    public int? Seed { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+    public Vector2Int ScreenSize { get; init; } = new(1280, 720);
+    public string Version { get; init; } = "1.0";
+    public string Identifier { get; init; } = "app";
+}

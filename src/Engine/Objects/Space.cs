@@ -1,0 +1,8 @@
+namespace Engine;
+
+/// <summary>Whose axes a movement is given in.</summary>
+public enum Space
+{
+    World,
+    Self,
+}

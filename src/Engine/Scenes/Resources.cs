@@ -1,0 +1,31 @@
+namespace Engine;
+
+/// <summary>Templates and assets that code asks for by path.</summary>
+public static class Resources
+{
+    public static void Register(string path, EngineObject resource) => World.Current.Resources[path] = resource;
+
+    /// <summary>Null when there is none. A template answers for its root object and for the components on it.</summary>
+    public static T? Load<T>(string path)
+        where T : class => As<T>(World.Current.Resources.GetValueOrDefault(path));
+
+    /// <summary>Everything of a kind at or under a path; the empty path means everywhere.</summary>
+    public static T[] LoadAll<T>(string folder = "")
+        where T : class =>
+        [
+            .. World
+                .Current.Resources.Where(entry => folder == "" || $"{entry.Key}/".StartsWith($"{folder.TrimEnd('/')}/"))
+                .Select(entry => As<T>(entry.Value))
+                .OfType<T>(),
+        ];
+
+    private static T? As<T>(EngineObject? resource)
+        where T : class =>
+        resource switch
+        {
+            null or { IsDestroyed: true } => null,
+            T match => match,
+            SceneNode node => node.Host as T ?? node.GetComponent<T>(),
+            _ => null,
+        };
+}
