@@ -1,0 +1,10 @@
+namespace Tumblix;
+
+/// <summary>A pogo stick or a skateboard that the player can own.</summary>
+public sealed class VehicleCSO : NonConsumableItemCSO
+{
+    [Designer]
+    internal Lazy<VehicleVisualConfig> prefab = null!;
+
+    public VehicleVisualConfig Prefab => prefab.Value;
+}

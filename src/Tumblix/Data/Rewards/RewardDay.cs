@@ -1,0 +1,15 @@
+using Nimbra;
+
+namespace Tumblix;
+
+/// <summary>The day by which rewards renew: 24 hours from a stored UTC time, whatever the calendar says.</summary>
+internal static class RewardDay
+{
+    public static bool HasPassedSince(DateTime time) => Clock.UtcNow - time >= TimeSpan.FromDays(1);
+
+    public static void SetTime(this PersistentData data, string key, DateTime time) => data.Set(key, time.Ticks);
+
+    /// <summary>The stored time, or now when there is none.</summary>
+    public static DateTime GetTime(this PersistentData data, string key) =>
+        new(data.Get(key, Clock.UtcNow.Ticks), DateTimeKind.Utc);
+}

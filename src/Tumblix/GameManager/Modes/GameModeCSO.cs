@@ -1,0 +1,148 @@
+using Nimbra;
+using Pellar;
+
+namespace Tumblix;
+
+/// <summary>One mini-game: its stages, how its rounds start and end, and the player's progress in it.</summary>
+public sealed class GameModeCSO : ComposedSO
+{
+    private const int BoxCapacity = 10;
+    private const int RateAfterCheckpoint = 5;
+
+    [Designer]
+    internal GameMode gameMode;
+
+    [Designer]
+    internal Sprite icon = null!;
+
+    [Designer]
+    internal AnimatorController animatorController = null!;
+
+    [Designer]
+    internal GameMode_ConfigCSO[] config = [];
+
+    [Designer]
+    internal StartStage_GameModeSO startStage = null!;
+
+    [Designer]
+    internal EndStage_GameModeCSO endStage = null!;
+
+    private int checkPointBox;
+    private int currentStage;
+
+    /// <summary>The format of the in-round progress label, with one placeholder.</summary>
+    [field: Designer]
+    public string StageTextProgress { get; internal set; } = "{0}";
+
+    public string DisplayName => Name;
+    public Sprite Icon => icon;
+    public AnimatorController AnimatorController => animatorController;
+    public IReadOnlyList<GameMode_ConfigCSO> Config => config;
+    public GameMode_ConfigCSO CurrentStage => config[currentStage];
+    public StartStage_GameModeSO StartStage => startStage;
+    public EndStage_GameModeCSO EndStage => endStage;
+
+    public int CurrentCheckPoint { get; private set; }
+
+    /// <summary>The number of checkpoints in the current stage.</summary>
+    public int TotalPoint { get; private set; }
+
+    /// <summary>How often a higher checkpoint was reached, over all rounds.</summary>
+    public int TotalCheckpointPassed { get; private set; }
+    public ILimitNumber StageProgress { get; private set; } = null!;
+    public ILimitNumber BoxProgress { get; private set; } = null!;
+
+    public float Progress() =>
+        gameMode switch
+        {
+            GameMode.ClearMap when config.Length > 0 => (float)config.Count(stage => stage.IsClear) / config.Length,
+            GameMode.Checkpoint when TotalPoint > 1 => (float)CurrentCheckPoint / (TotalPoint - 1),
+            _ => 0,
+        };
+
+    public void SetCurrentStage(int stage) => currentStage = stage;
+
+    public void ClearCurrentStage() => CurrentStage.ClearStage();
+
+    /// <summary>Moves to a checkpoint. Only a higher one is reported, counted and put into the box.</summary>
+    public void SetCheckPoint(int checkPoint)
+    {
+        if (checkPoint > CurrentCheckPoint)
+        {
+            ReportCheckpoint(checkPoint);
+            TotalCheckpointPassed++;
+            UpdateCheckPointReward();
+        }
+
+        CurrentCheckPoint = Math.Clamp(checkPoint, 0, TotalPoint);
+        StageProgress.InvokeOnValueChanged(CurrentCheckPoint);
+    }
+
+    /// <summary>Takes the size of the stage being built. A checkpoint that it lacks gives way to its first.</summary>
+    public void SetTotalPoint(int totalPoint)
+    {
+        TotalPoint = totalPoint;
+        StageProgress.InvokeOnMaxValueChanged(totalPoint);
+        if (CurrentCheckPoint >= totalPoint)
+            SetCheckPoint(0);
+    }
+
+    public void UpdateCheckPointReward() => SetBox(checkPointBox + 1);
+
+    public void ClaimCheckpointBox() => SetBox(0);
+
+    public override string ToString() => DisplayName;
+
+    public override void WakeUp()
+    {
+        base.WakeUp();
+        checkPointBox = currentStage = CurrentCheckPoint = TotalCheckpointPassed = 0;
+        StageProgress = new LimitNumber(0, TotalPoint);
+        BoxProgress = new LimitNumber(0, BoxCapacity);
+    }
+
+    public override void SavePersistentData(PersistentData data)
+    {
+        base.SavePersistentData(data);
+        data.Set("CheckPoint", CurrentCheckPoint);
+        data.Set("TotalPoint", TotalPoint);
+        data.Set("CheckPointBox", checkPointBox);
+        data.Set("TotalCheckpointPassed", TotalCheckpointPassed);
+    }
+
+    public override void LoadPersistentData(PersistentData data)
+    {
+        base.LoadPersistentData(data);
+        CurrentCheckPoint = Math.Max(data.Get("CheckPoint", 0), 0);
+        TotalPoint = Math.Max(data.Get("TotalPoint", 0), 0);
+        TotalCheckpointPassed = data.Get("TotalCheckpointPassed", 0);
+        SetBox(data.Get("CheckPointBox", 0));
+
+        // The maximum goes first: a value above it would not be stored.
+        StageProgress.InvokeOnMaxValueChanged(TotalPoint);
+        StageProgress.InvokeOnValueChanged(CurrentCheckPoint);
+    }
+
+    private void SetBox(int count)
+    {
+        checkPointBox = Math.Clamp(count, 0, BoxCapacity);
+        BoxProgress.InvokeOnValueChanged(checkPointBox);
+    }
+
+    private void ReportCheckpoint(int reached)
+    {
+        if (DisplayName == ModeNames.RazoZodo)
+            LogCheckpoint(TotalCheckpointPassed);
+
+        if (DisplayName != ModeNames.VaroDovavur)
+            LogCheckpoint(reached);
+        else if (CurrentCheckPoint == RateAfterCheckpoint)
+            PopupManager.Current.ShowImmediately<RatePopup>();
+    }
+
+    private void LogCheckpoint(int index)
+    {
+        PellarSdk.LogEvent($"{DisplayName}_checkpoint", ["checkpoint_index", index]);
+        Log.Info($"PellarSdk.LogEvent: {index}");
+    }
+}

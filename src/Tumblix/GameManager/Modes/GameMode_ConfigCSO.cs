@@ -1,0 +1,38 @@
+using Nimbra;
+
+namespace Tumblix;
+
+/// <summary>One stage of a mode, and whether it has been cleared.</summary>
+public sealed class GameMode_ConfigCSO : ComposedSO
+{
+    // Lazy, so that only the stages that are played get built.
+    [Designer]
+    internal Lazy<GamePlayControllerView> prefab = null!;
+
+    [Designer]
+    internal GameMode_VisualSO visual = null!;
+
+    public GamePlayControllerView Prefab => prefab.Value;
+    public GameMode_VisualSO Visual => visual;
+    public bool IsClear { get; private set; }
+
+    public void ClearStage() => IsClear = true;
+
+    public override void WakeUp()
+    {
+        base.WakeUp();
+        IsClear = false;
+    }
+
+    public override void SavePersistentData(PersistentData data)
+    {
+        base.SavePersistentData(data);
+        data.Set("IsClear", IsClear);
+    }
+
+    public override void LoadPersistentData(PersistentData data)
+    {
+        base.LoadPersistentData(data);
+        IsClear = data.Get("IsClear", false);
+    }
+}

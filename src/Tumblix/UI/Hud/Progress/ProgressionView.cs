@@ -1,0 +1,4 @@
+namespace Tumblix;
+
+/// <summary>The parent of the two progress bars' views.</summary>
+public sealed class ProgressionView : RoundView<ProgressionHandler>;

@@ -1,0 +1,11 @@
+namespace Tumblix;
+
+/// <summary>What the chest dialog shows, and whether it is free.</summary>
+public sealed record SecretChestConfig(SceneObject PreviewGO, Vector3 PreviewPos, Vector3 PreviewRot, bool IsFree)
+{
+    public SecretChestConfig(bool isFree, CharacterVisualConfig character)
+        : this(character.SceneObject, character._shopPosition, character._shopEulerAngles, isFree) { }
+
+    public SecretChestConfig(bool isFree, VehicleVisualConfig vehicle)
+        : this(vehicle.SceneObject, vehicle._shopPosition, vehicle._shopEulerAngles, isFree) { }
+}
