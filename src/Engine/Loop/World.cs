@@ -22,6 +22,7 @@ public sealed class World : IDisposable
         Random = new RandomSource(options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue));
         Lifecycle = new Lifecycle(Time);
         Routines = new RoutineScheduler(Time);
+        Tweens = new TweenRunner(Time);
     }
 
     public static World Current => _current ?? throw new InvalidOperationException("No world is running.");
@@ -41,6 +42,7 @@ public sealed class World : IDisposable
     internal RandomSource Random { get; }
     internal Lifecycle Lifecycle { get; }
     internal RoutineScheduler Routines { get; }
+    internal TweenRunner Tweens { get; }
     internal SceneLoader Scenes { get; } = new();
     internal Dictionary<string, EngineObject> Resources { get; } = [];
     internal PreferenceFile Preferences => field ??= new PreferenceFile(Options.DataFolder);
@@ -57,12 +59,15 @@ public sealed class World : IDisposable
         while (Time.NextPhysicsStep())
         {
             Lifecycle.PhysicsStep();
+            Tweens.Advance(TweenPass.PhysicsStep);
             Routines.Resume(FramePhase.PhysicsStep);
         }
 
         Lifecycle.Update();
         Routines.Resume(FramePhase.Update);
+        Tweens.Advance(TweenPass.Update);
         Lifecycle.LateUpdate();
+        Tweens.Advance(TweenPass.LateUpdate);
         Routines.Resume(FramePhase.EndOfFrame);
         Lifecycle.DestroyDoomed();
     }
