@@ -43,6 +43,8 @@ public sealed class World : IDisposable
     internal Lifecycle Lifecycle { get; }
     internal RoutineScheduler Routines { get; }
     internal TweenRunner Tweens { get; }
+    internal RenderSystem Rendering { get; } = new();
+    internal SoundSystem Sound { get; } = new();
     internal SceneLoader Scenes { get; } = new();
     internal Dictionary<string, EngineObject> Resources { get; } = [];
     internal PreferenceFile Preferences => field ??= new PreferenceFile(Options.DataFolder);

@@ -1,0 +1,56 @@
+using System.Runtime.InteropServices;
+
+namespace Engine.Desktop;
+
+/// <summary>What all passes share: the uploaded meshes and textures, and the count of what has been drawn.</summary>
+internal sealed unsafe class GpuDevice : IDisposable
+{
+    private static readonly string[] SoftwareRenderers =
+    [
+        "llvmpipe",
+        "softpipe",
+        "SwiftShader",
+        "Software",
+        "Basic Render",
+    ];
+
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new();
+    private readonly GpuCache<Texture, GpuTexture> _textures = new();
+    private int _drawCalls;
+    private int _triangles;
+
+    public GpuDevice() => IsSoftware = SoftwareRenderers.Any(Name.Contains);
+
+    public string Name { get; } = Marshal.PtrToStringUTF8(Gl.GetString(Gl.RendererName)) ?? "";
+
+    /// <summary>Whether the CPU does the drawing, which makes every texture sample dear.</summary>
+    public bool IsSoftware { get; }
+
+    public RenderStats Stats => new(_drawCalls, _triangles, _meshes.Count, _textures.Count);
+
+    /// <summary>Binds a texture to the active unit, uploading it if need be, and returns its GL name.</summary>
+    public uint Bind(Texture texture)
+    {
+        var copy = _textures.For(texture);
+        copy.Bind(texture, blendMipmaps: !IsSoftware);
+        return copy.Id;
+    }
+
+    public void Draw(in DrawBatch batch, uint instanceBuffer) =>
+        CountDrawCall(_meshes.For(batch.Key.Mesh).Draw(batch, instanceBuffer));
+
+    public void CountDrawCall(int triangles) => (_drawCalls, _triangles) = (_drawCalls + 1, _triangles + triangles);
+
+    public void BeginFrame()
+    {
+        (_drawCalls, _triangles) = (0, 0);
+        _meshes.FreeOrphans();
+        _textures.FreeOrphans();
+    }
+
+    public void Dispose()
+    {
+        _meshes.Dispose();
+        _textures.Dispose();
+    }
+}

@@ -1,0 +1,136 @@
+namespace Engine.Desktop;
+
+/// <summary>Draws a whole picture into the window's back buffer: cameras with targets, those without, then the overlays.</summary>
+internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
+{
+    private const uint Window = 0;
+    private const int Samples = 4;
+
+    private readonly CameraPainter _painter;
+    private readonly IOverlay[] _overlays = [];
+    private readonly List<Camera> _cameras = [];
+    private readonly OffscreenTarget _screenSamples = new();
+    private readonly GpuCache<RenderTexture, OffscreenTarget> _textureSamples = new();
+    private readonly uint _textureFramebuffer = Gl.Create(Gl.GenFramebuffers);
+
+    public FrameRenderer() => _painter = new CameraPainter(Gpu);
+
+    public GpuDevice Gpu { get; } = new();
+
+    /// <param name="smooth">Multisamples edges and softens shadows.</param>
+    public void Draw(bool smooth)
+    {
+        Gpu.BeginFrame();
+        _textureSamples.FreeOrphans();
+        SortCameras();
+        foreach (var camera in _cameras)
+        {
+            if (camera.Target != null)
+                Render(camera);
+        }
+        DrawScreenCameras(smooth);
+        _cameras.Clear();
+
+        Gl.Viewport(0, 0, Screen.Width, Screen.Height);
+        Gl.Disable(Gl.DepthTest);
+        Gl.Enable(Gl.Blend);
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        foreach (var overlay in _overlays)
+            overlay.Draw(Gpu, Screen.Width, Screen.Height);
+    }
+
+    public static void ClearWindow() => Clear(Window);
+
+    /// <summary>The picture in the back buffer.</summary>
+    public static Texture ReadWindow()
+    {
+        var picture = new Texture(Screen.Width, Screen.Height);
+        Gl.BindFramebuffer(Gl.Framebuffer, Window);
+        ReadPixels(picture);
+        var pixels = picture.Pixels;
+        for (var alpha = 3; alpha < pixels.Length; alpha += 4)
+            pixels[alpha] = byte.MaxValue;
+        return picture;
+    }
+
+    public void Render(Camera camera)
+    {
+        var target = camera.Target!;
+        var samples = _textureSamples.For(target);
+        _painter.Paint(camera, samples.Prepare(target.Width, target.Height, Samples), softShadows: true);
+        AttachTexture(target);
+        samples.ResolveTo(_textureFramebuffer);
+        if (target.Filter == TextureFilter.Mipmapped)
+            Gl.GenerateMipmap(Gl.Texture2D);
+    }
+
+    public void ReadBack(RenderTexture source, Texture destination)
+    {
+        AttachTexture(source);
+        ReadPixels(destination);
+        var pixels = destination.Pixels;
+        for (var i = 0; i < pixels.Length; i += 4)
+        {
+            var alpha = pixels[i + 3];
+            for (var channel = i; alpha is > 0 and < 255 && channel < i + 3; channel++)
+                pixels[channel] = (byte)Math.Min(255, pixels[channel] * 255 / alpha);
+        }
+        destination.Apply();
+    }
+
+    public void Dispose()
+    {
+        foreach (var overlay in _overlays)
+            overlay.Dispose();
+        _painter.Dispose();
+        _screenSamples.Dispose();
+        _textureSamples.Dispose();
+        Gl.Free(Gl.DeleteFramebuffers, _textureFramebuffer);
+        Gpu.Dispose();
+    }
+
+    // By insertion, so that cameras of equal order stay in the order they were enabled.
+    private void SortCameras()
+    {
+        foreach (var camera in RenderSystem.Current.Cameras)
+        {
+            var index = _cameras.Count;
+            while (index > 0 && _cameras[index - 1].Order > camera.Order)
+                index--;
+            _cameras.Insert(index, camera);
+        }
+    }
+
+    private void DrawScreenCameras(bool smooth)
+    {
+        smooth &= Camera.Main is not null;
+        var framebuffer = smooth ? _screenSamples.Prepare(Screen.Width, Screen.Height, Samples) : Window;
+        Clear(framebuffer);
+        foreach (var camera in _cameras)
+        {
+            if (camera.Target is null)
+                _painter.Paint(camera, framebuffer, softShadows: smooth);
+        }
+        if (smooth)
+            _screenSamples.ResolveTo(Window);
+    }
+
+    private void AttachTexture(RenderTexture texture)
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, _textureFramebuffer);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, Gpu.Bind(texture), 0);
+    }
+
+    private static void Clear(uint framebuffer)
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
+        Gl.ClearColor(0, 0, 0, 1);
+        Gl.Clear(Gl.ColorBufferBit | Gl.DepthBufferBit);
+    }
+
+    private static void ReadPixels(Texture picture)
+    {
+        fixed (byte* pixels = picture.Pixels)
+            Gl.ReadPixels(0, 0, picture.Width, picture.Height, Gl.Rgba, Gl.UnsignedByte, pixels);
+    }
+}

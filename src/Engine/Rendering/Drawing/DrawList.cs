@@ -1,0 +1,157 @@
+using System.Runtime.InteropServices;
+
+namespace Engine;
+
+/// <summary>
+/// What one view sees, culled and gathered into as few draw calls as possible: opaque batches from near to far, so
+/// that hidden pixels are never shaded, then see-through ones from far to near.
+/// </summary>
+internal sealed class DrawList
+{
+    /// <summary>Things that fade go on casting a shadow down to this alpha.</summary>
+    private const float ShadowAlpha = 0.5f;
+
+    private readonly Dictionary<DrawKey, int> _groupByKey = [];
+    private readonly List<Group> _groups = [];
+    private readonly List<Item> _items = [];
+    private readonly List<DrawInstance> _submitted = [];
+    private readonly List<DrawInstance> _instances = [];
+    private readonly List<DrawBatch> _batches = [];
+    private bool _castersOnly;
+    private float _distance;
+
+    public Vector3 ViewPosition { get; private set; }
+    public Quaternion ViewRotation { get; private set; }
+    public ReadOnlySpan<DrawInstance> Instances => CollectionsMarshal.AsSpan(_instances);
+    public ReadOnlySpan<DrawBatch> Opaque => CollectionsMarshal.AsSpan(_batches)[..OpaqueCount];
+    public ReadOnlySpan<DrawBatch> Transparent => CollectionsMarshal.AsSpan(_batches)[OpaqueCount..];
+
+    private int OpaqueCount { get; set; }
+
+    public void CollectVisible(Camera camera) => Collect(camera, camera.View * camera.Projection, castersOnly: false);
+
+    public void CollectCasters(Camera camera, in ShadowBox box) =>
+        Collect(camera, box.ViewProjection, castersOnly: true);
+
+    /// <summary>Lets go of the scene, which may be unloaded before the next picture.</summary>
+    public void Clear()
+    {
+        _groupByKey.Clear();
+        _groups.Clear();
+        _items.Clear();
+        _submitted.Clear();
+        _instances.Clear();
+        _batches.Clear();
+        OpaqueCount = 0;
+    }
+
+    /// <summary>Called by a renderer that is in view, with the copies of a mesh that it shows.</summary>
+    public void Add(Renderer renderer, Mesh mesh, ReadOnlySpan<DrawInstance> instances, Transform[]? joints = null)
+    {
+        if (instances.IsEmpty)
+            return;
+        for (var subMesh = 0; subMesh < mesh.SubMeshCount; subMesh++)
+        {
+            var color = Color.FromVector4(renderer.Resolve(subMesh, Material.ColorProperty)) * renderer.Tint;
+            if (color.A <= 0 || mesh.GetTriangles(subMesh).Length == 0)
+                continue;
+            if (_castersOnly && (color.A < ShadowAlpha || renderer.MaterialFor(subMesh).Blend != BlendMode.Opaque))
+                continue;
+
+            var surface = _castersOnly
+                ? new Surface { DoubleSided = renderer.MaterialFor(subMesh).DoubleSided }
+                : Surface.Of(renderer, subMesh, color.A);
+            var group = GroupFor(new DrawKey(mesh, subMesh, surface, instances[0].Placement.IsMirrored, joints));
+            _items.Add(
+                new Item(
+                    group,
+                    _submitted.Count,
+                    instances.Length,
+                    _distance,
+                    renderer.SortingLayer,
+                    renderer.SortingOrder
+                )
+            );
+            foreach (ref readonly var instance in instances)
+                _submitted.Add(instance with { Color = instance.Color * color });
+        }
+    }
+
+    private void Collect(Camera camera, in Matrix4x4 viewProjection, bool castersOnly)
+    {
+        Clear();
+        (ViewPosition, ViewRotation, _castersOnly) = (
+            camera.Transform.Position,
+            camera.Transform.Rotation,
+            castersOnly
+        );
+        var frustum = new Frustum(viewProjection);
+        var hazeEnd = camera.Clear == CameraClear.Sky ? (camera.Sky ?? Lighting.Sky).HazeEnd : float.PositiveInfinity;
+        var renderers = RenderSystem.Current.Renderers;
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var renderer = renderers[i];
+            if ((castersOnly && !renderer.CastsShadows) || !camera.CullingMask.Contains(renderer.SceneObject.Layer))
+                continue;
+            var bounds = renderer.Bounds;
+            if (!frustum.Touches(bounds))
+                continue;
+            var nearest = Vector3.Distance(ViewPosition, bounds.ClosestPoint(ViewPosition));
+            if (nearest > hazeEnd && renderer.MaterialFor(0).Haze >= 1)
+                continue;
+            _distance = Vector3.Distance(ViewPosition, bounds.Center);
+            renderer.Submit(this);
+        }
+        Batch();
+    }
+
+    private int GroupFor(in DrawKey key)
+    {
+        ref var index = ref CollectionsMarshal.GetValueRefOrAddDefault(_groupByKey, key, out var exists);
+        if (!exists)
+        {
+            index = _groups.Count;
+            _groups.Add(new Group(key, _distance));
+        }
+        else if (_distance < _groups[index].Nearest)
+            _groups[index] = new Group(key, _distance);
+        return index;
+    }
+
+    private void Batch()
+    {
+        var items = CollectionsMarshal.AsSpan(_items);
+        foreach (ref var item in items)
+        {
+            var (key, nearest) = _groups[item.Group];
+            item.Rank =
+                key.Surface.Blend == BlendMode.Opaque
+                    ? (false, 0, 0, nearest, item.Group, item.Distance)
+                    : (true, item.Layer, item.Order, -item.Distance, item.Group, 0);
+        }
+        items.Sort();
+
+        var previous = -1;
+        foreach (ref var item in items)
+        {
+            if (item.Group == previous)
+                _batches[^1] = _batches[^1] with { InstanceCount = _batches[^1].InstanceCount + item.Count };
+            else
+                _batches.Add(new DrawBatch(_groups[item.Group].Key, _instances.Count, item.Count));
+            previous = item.Group;
+            _instances.AddRange(CollectionsMarshal.AsSpan(_submitted).Slice(item.First, item.Count));
+            if (!item.Rank.SeeThrough)
+                OpaqueCount = _batches.Count;
+        }
+    }
+
+    private readonly record struct Group(DrawKey Key, float Nearest);
+
+    private record struct Item(int Group, int First, int Count, float Distance, int Layer, int Order)
+        : IComparable<Item>
+    {
+        public (bool SeeThrough, int Layer, int Order, float Depth, int Group, float DepthInGroup) Rank;
+
+        public readonly int CompareTo(Item other) => Rank.CompareTo(other.Rank);
+    }
+}

@@ -1,0 +1,75 @@
+namespace Engine;
+
+/// <summary>A world's enabled renderers and cameras, and the light that they are drawn in.</summary>
+internal sealed class RenderSystem
+{
+    private readonly List<Renderer> _renderers = [];
+
+    public static RenderSystem Current => World.Current.Rendering;
+
+    public IReadOnlyList<Renderer> Renderers => _renderers;
+    public List<Camera> Cameras { get; } = [];
+    public Sky Sky { get; set; } = new();
+    public float ShadowDistance { get; set; } = 45;
+    public Dictionary<string, Texture> GlobalTextures { get; } = [];
+    public GizmoSink Gizmos { get; } = new();
+
+    /// <summary>Null while there is no window.</summary>
+    public IRenderDevice? Device { get; set; }
+
+    /// <summary>The camera being drawn, if any.</summary>
+    public Camera? CurrentCamera { get; set; }
+
+    /// <summary>Effects have a stream of their own, so that adding one does not change how a seeded run plays.</summary>
+    public RandomSource EffectRandom { get; } = new(1);
+
+    public Material DefaultMaterial => field ??= new Material { Name = "Default" };
+    public Mesh Quad => field ??= Shapes.Quad();
+
+    /// <summary>A round, soft-edged spot in the colour of whatever uses it.</summary>
+    public Material SoftDot =>
+        field ??= new Material
+        {
+            Name = "Soft dot",
+            Texture = PaintSoftDot(),
+            Unlit = true,
+            Blend = BlendMode.Transparent,
+        };
+
+    /// <summary>Shows vertex colours with their alpha, from both sides.</summary>
+    public Material Ribbon =>
+        field ??= new Material
+        {
+            Name = "Ribbon",
+            Unlit = true,
+            DoubleSided = true,
+            Blend = BlendMode.Transparent,
+        };
+
+    public void Add(Renderer renderer)
+    {
+        renderer.Slot = _renderers.Count;
+        _renderers.Add(renderer);
+    }
+
+    public void Remove(Renderer renderer)
+    {
+        var last = _renderers[^1];
+        (_renderers[renderer.Slot], last.Slot) = (last, renderer.Slot);
+        _renderers.RemoveAt(_renderers.Count - 1);
+    }
+
+    private static Texture PaintSoftDot()
+    {
+        const int size = 64;
+        var texture = new Texture(size, size) { Name = "Soft dot" };
+        for (var y = 0; y < size; y++)
+        for (var x = 0; x < size; x++)
+        {
+            var radius = (new Vector2(x, y) * 2 / (size - 1) - Vector2.One).Length();
+            var t = Scalar.InverseLerp(1, 0.55f, radius);
+            texture.SetPixel(x, y, new Color(1, 1, 1, t * t * (3 - 2 * t)));
+        }
+        return texture;
+    }
+}
