@@ -14,6 +14,7 @@ internal sealed class FrameTime
     public int Frame => Math.Max(1, StepsBegun);
 
     public float Scale { get; set; } = 1;
+    public HashSet<object> Holders { get; } = new(ReferenceEqualityComparer.Instance);
     public float Delta { get; private set; } = Time.PhysicsDelta;
     public float UnscaledDelta { get; private set; } = Time.PhysicsDelta;
     public double Elapsed { get; private set; }
@@ -26,7 +27,7 @@ internal sealed class FrameTime
     {
         StepsBegun++;
         UnscaledDelta = seconds;
-        Delta = seconds * Scale;
+        Delta = Holders.Count > 0 ? 0 : seconds * Scale;
         RealElapsed += UnscaledDelta;
         Elapsed += Delta;
         _owedToPhysics += Delta;

@@ -29,5 +29,13 @@ public static class Time
                 float.IsFinite(value) && value >= 0 ? value : throw new ArgumentOutOfRangeException(nameof(value));
     }
 
+    /// <summary>Whether anything holds game time, whatever the scale.</summary>
+    public static bool IsHeld => Now.Holders.Count > 0;
+
     private static FrameTime Now => World.Current.Time;
+
+    /// <summary>Stops game time until every holder has released it. Unlike changes of the scale, holds may overlap.</summary>
+    public static void Hold(object holder) => Now.Holders.Add(holder);
+
+    public static void Release(object holder) => Now.Holders.Remove(holder);
 }

@@ -77,7 +77,7 @@ public sealed class GameSceneManager : SingletonMono<GameSceneManager>
     {
         PellarSdk.InitOnStartup();
         PellarAdsSdk.HideBanner();
-        Screen.NeverSleep = true;
+        App.KeepScreenAwake = true;
         LoadHome();
     }
 

@@ -4,7 +4,7 @@ namespace Tumblix;
 public sealed class VehicleCSO : NonConsumableItemCSO
 {
     [Designer]
-    internal Lazy<VehicleVisualConfig> prefab = null!;
+    internal VehicleVisualConfig prefab = null!;
 
-    public VehicleVisualConfig Prefab => prefab.Value;
+    public VehicleVisualConfig Prefab => Template.Complete(prefab);
 }

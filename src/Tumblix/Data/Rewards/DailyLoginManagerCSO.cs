@@ -1,3 +1,4 @@
+using Core.Data;
 using Nimbra;
 
 namespace Tumblix;

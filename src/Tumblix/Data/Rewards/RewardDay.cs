@@ -1,4 +1,4 @@
-using Nimbra;
+using Core.Data;
 
 namespace Tumblix;
 

@@ -10,7 +10,7 @@ public static class AdBreak
     public const string TitleKey = "minigame_title";
 
     /// <summary>Runs <paramref name="onClosed"/> when the interstitial closes, or at once when none may show.</summary>
-    public static void Show(string placement, object title, Action? onClosed = null)
+    public static void Request(string placement, object title, Action? onClosed = null)
     {
         if (!RemoteConfig.CONFIG.showBreakAds)
             PellarAdsSdk.ShowInterstitial(onClosed, placement, [TitleKey, title]);

@@ -1,3 +1,4 @@
+using Core.Data;
 using Nimbra;
 
 namespace Tumblix;
@@ -18,7 +19,7 @@ public abstract class EndStage_SequenceCSO(string placement) : EndStage_GameMode
         currentStage++;
         gameModeCSO.SetCheckPoint(0);
         SetupStage();
-        AdBreak.Show(placement, placement, GameSceneManager.LoadGameplay);
+        AdBreak.Request(placement, placement, GameSceneManager.LoadGameplay);
     }
 
     /// <summary>Tells the mode which stage to play next.</summary>

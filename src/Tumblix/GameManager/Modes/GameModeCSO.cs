@@ -1,3 +1,4 @@
+using Core.Data;
 using Nimbra;
 using Pellar;
 

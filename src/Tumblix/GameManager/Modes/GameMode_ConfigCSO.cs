@@ -1,3 +1,4 @@
+using Core.Data;
 using Nimbra;
 
 namespace Tumblix;
@@ -5,14 +6,13 @@ namespace Tumblix;
 /// <summary>One stage of a mode, and whether it has been cleared.</summary>
 public sealed class GameMode_ConfigCSO : ComposedSO
 {
-    // Lazy, so that only the stages that are played get built.
     [Designer]
-    internal Lazy<GamePlayControllerView> prefab = null!;
+    internal GamePlayControllerView prefab = null!;
 
     [Designer]
     internal GameMode_VisualSO visual = null!;
 
-    public GamePlayControllerView Prefab => prefab.Value;
+    public GamePlayControllerView Prefab => Template.Complete(prefab);
     public GameMode_VisualSO Visual => visual;
     public bool IsClear { get; private set; }
 

@@ -25,8 +25,6 @@ public sealed class NotificationView : View<MainUIDetail>
         _playTime.OnRewardClaimed -= UpdateNoti;
     }
 
-    protected override void OnDestroy() => Teardown();
-
     // Not at once: a play-time claim is announced while its step still counts as claimable.
     private void UpdateNoti() => App.Post(TriggerChangedAll);
 }

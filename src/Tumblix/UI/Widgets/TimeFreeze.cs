@@ -1,19 +1,9 @@
 namespace Tumblix;
 
-/// <summary>Stops game time while it is active. Several can overlap: time runs again when the last one goes.</summary>
+/// <summary>Stops game time for as long as it is active.</summary>
 public sealed class TimeFreeze : Behaviour
 {
-    private static int s_holders;
+    protected override void OnEnable() => Time.Hold(this);
 
-    protected override void OnEnable()
-    {
-        s_holders++;
-        Time.Scale = 0;
-    }
-
-    protected override void OnDisable()
-    {
-        if (--s_holders == 0)
-            Time.Scale = 1;
-    }
+    protected override void OnDisable() => Time.Release(this);
 }

@@ -1,9 +1,10 @@
 using Engine.UI;
+using Nimbra;
 
 namespace Tumblix;
 
 /// <summary>A button that uses a booster: from stock, or for an advertisement when the stock is empty.</summary>
-public abstract class BoosterButtonView<TBooster>(string placement) : RoundView<TBooster>
+public abstract class BoosterButtonView<TBooster>(string placement) : View<TBooster>
     where TBooster : BoosterCSO
 {
     public int Quantity => Data?.Quantity ?? 0;

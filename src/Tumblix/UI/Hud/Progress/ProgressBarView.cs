@@ -1,9 +1,10 @@
 using Engine.UI;
+using Nimbra;
 
 namespace Tumblix;
 
 /// <summary>A bar that glides to a counter's progress whenever the counter changes.</summary>
-public abstract class ProgressBarView : RoundView<ILimitNumber>
+public abstract class ProgressBarView : View<ILimitNumber>
 {
     private const float GlideSeconds = 0.5f;
 

@@ -4,8 +4,8 @@ namespace Tumblix;
 public sealed record SecretChestConfig(SceneObject PreviewGO, Vector3 PreviewPos, Vector3 PreviewRot, bool IsFree)
 {
     public SecretChestConfig(bool isFree, CharacterVisualConfig character)
-        : this(character.SceneObject, character._shopPosition, character._shopEulerAngles, isFree) { }
+        : this(character.SceneObject, character.ShopPosition, character.ShopEulerAngles, isFree) { }
 
     public SecretChestConfig(bool isFree, VehicleVisualConfig vehicle)
-        : this(vehicle.SceneObject, vehicle._shopPosition, vehicle._shopEulerAngles, isFree) { }
+        : this(vehicle.SceneObject, vehicle.ShopPosition, vehicle.ShopEulerAngles, isFree) { }
 }

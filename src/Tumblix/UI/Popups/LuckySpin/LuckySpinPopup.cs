@@ -112,7 +112,7 @@ public sealed class LuckySpinPopup : Popup
         var turns = Math.Clamp(_selectedIndex + 4, 4, 9);
         var target = new Vector3(0, 0, -360 * turns - _itemAngles[_selectedIndex]);
         _wheelCirle
-            .TweenLocalRotate(target, _spinDuration, RotateMode.WholeAngle)
+            .TweenLocalRotate(target, _spinDuration, TurnMode.WholeAngle)
             .SetEase(Ease.InOutQuart)
             .OnComplete(OnSpinEnd);
     }

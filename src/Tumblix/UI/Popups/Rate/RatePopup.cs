@@ -1,5 +1,6 @@
 using Engine.UI;
 using Nimbra;
+using Pellar;
 
 namespace Tumblix;
 
@@ -15,11 +16,10 @@ public sealed class RatePopup : Popup
     [Designer]
     internal Sprite[] rateStar = [];
 
-    [Designer]
-    internal AppStore _store = null!;
-
     private int star;
-    private Task<object?>? _storeReviewInfo;
+    private ReviewOperation? _ticketRequest;
+
+    private static PellarServices Services => PellarServices.Current;
 
     public void SetViewStar(int star)
     {
@@ -33,31 +33,35 @@ public sealed class RatePopup : Popup
     public void OnClickRateBtn()
     {
         // With no store to go to, the button would otherwise seem dead.
-        if (star < TopRating || !_store.OpenDetailsPage())
+        if (star < TopRating || !DirectlyOpen())
             HidePopup();
     }
 
-    public void DirectlyOpen() => _store.OpenDetailsPage();
+    /// <summary>Opens the game's page in the store; false when there is no store or no browser.</summary>
+    public bool DirectlyOpen() =>
+        Services.Settings.StoreAddress is { Length: > 0 } store
+        && Services.Browser.Open($"{store}/store/apps/details?id={Uri.EscapeDataString(App.Identifier)}");
 
     public void RateAndReview()
     {
-        // A task, since a routine would end when the dialog hides.
-        _ = LaunchReview();
+        // On the manager, since the dialog's own routines end when it hides.
+        PopupManager.Current.StartRoutine(LaunchReview());
         HidePopup();
     }
 
-    protected override void OnStart() => _storeReviewInfo = InitReview();
+    protected override void OnStart() => _ticketRequest = Services.Review.RequestFlow();
 
     protected override void LoadData() => SetViewStar(TopRating);
 
-    private Task<object?> InitReview() => _store.Reviews?.RequestReviewFlow() ?? Task.FromResult<object?>(null);
-
-    private async Task LaunchReview()
+    private IEnumerator<Wait> LaunchReview()
     {
-        var ticket = _storeReviewInfo is { IsCompletedSuccessfully: true } prepared ? prepared.Result : null;
-        _storeReviewInfo = null;
-        ticket ??= await InitReview();
-        if (ticket is null || !await _store.Reviews!.LaunchReviewFlow(ticket))
+        var request = _ticketRequest is { Ticket: not null } ? _ticketRequest : Services.Review.RequestFlow();
+        _ticketRequest = null;
+        yield return Wait.For(request);
+
+        var launch = Services.Review.LaunchFlow(request.Ticket);
+        yield return Wait.For(launch);
+        if (launch.Error is not null)
             DirectlyOpen();
     }
 }

@@ -40,7 +40,7 @@ public sealed class LavaEndgamePopup : Popup
 
     public void ClickNoThanks()
     {
-        AdBreak.Show("LavaEndGamePopup_NoThankBtn", Title, GameSceneManager.LoadHome);
+        AdBreak.Request("LavaEndGamePopup_NoThankBtn", Title, GameSceneManager.LoadHome);
         HidePopup();
     }
 

@@ -7,7 +7,7 @@ public sealed class PausePopup : Popup
 {
     public void HomeClick()
     {
-        AdBreak.Show("PausePopup_ReturnHomeBtn", GameManager.Mode, GameSceneManager.LoadHome);
+        AdBreak.Request("PausePopup_ReturnHomeBtn", GameManager.Mode, GameSceneManager.LoadHome);
         AudioManager.Current.PlayMusic(AudioManager.HomeMusic);
         AudioManager.PlayClick();
         HidePopup();
