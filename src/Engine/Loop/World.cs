@@ -45,6 +45,7 @@ public sealed class World : IDisposable
     internal TweenRunner Tweens { get; }
     internal RenderSystem Rendering { get; } = new();
     internal SoundSystem Sound { get; } = new();
+    internal PhysicsSystem Physics { get; } = new();
     internal SceneLoader Scenes { get; } = new();
     internal Dictionary<string, EngineObject> Resources { get; } = [];
     internal PreferenceFile Preferences => field ??= new PreferenceFile(Options.DataFolder);
@@ -61,6 +62,7 @@ public sealed class World : IDisposable
         while (Time.NextPhysicsStep())
         {
             Lifecycle.PhysicsStep();
+            Physics.Step(Engine.Time.PhysicsDelta);
             Tweens.Advance(TweenPass.PhysicsStep);
             Routines.Resume(FramePhase.PhysicsStep);
         }
@@ -113,6 +115,7 @@ public sealed class World : IDisposable
         SetPaused(true);
         Broadcast(Callback.Quit);
         Scenes.UnloadAll();
+        Physics.Dispose();
         Preferences.Save();
         _current = null;
     }

@@ -37,6 +37,7 @@ internal sealed class BehaviourTraits
         StepsPhysics = Overrides("OnPhysicsStep");
         Updates = Overrides("OnUpdate");
         UpdatesLate = Overrides("OnLateUpdate");
+        HearsStays = Overrides("OnTriggerStay") || Overrides("OnContactStay");
     }
 
     public int Order { get; }
@@ -44,6 +45,7 @@ internal sealed class BehaviourTraits
     public bool StepsPhysics { get; }
     public bool Updates { get; }
     public bool UpdatesLate { get; }
+    public bool HearsStays { get; }
 
     public static BehaviourTraits Of(Type type) => ByType.GetOrAdd(type, static type => new(type));
 

@@ -1,0 +1,180 @@
+using Jitter2.Collision;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+using SolverBody = Jitter2.Dynamics.RigidBody;
+
+namespace Engine;
+
+/// <summary>
+/// Steps the dynamic bodies with Jitter's solver. Its bodies have no shapes: they are handed their contacts, which is
+/// how the seams between floor pieces are left out and how scenery that a tween moves gets a velocity to push with.
+/// </summary>
+internal sealed class BodySolver(PhysicsSystem system) : IDisposable
+{
+    private readonly record struct Entry(RigidBody Body, SolverBody Twin);
+
+    private readonly List<Entry> _entries = [];
+    private readonly List<SolverBody> _pushers = [];
+    private readonly ContactFinder _finder = new(system);
+    private Jitter2.World? _world;
+    private int _pushersInUse;
+    private ulong _contactCount;
+
+    // Made with the first dynamic body, since many worlds never have one.
+    private Jitter2.World Solver => _world ??= CreateSolver();
+
+    public void Track(RigidBody body)
+    {
+        var index = IndexOf(body);
+        if (body.IsDynamic && index < 0)
+        {
+            var twin = Solver.CreateRigidBody();
+            twin.Damping = (0, 0);
+            _entries.Add(new(body, twin));
+        }
+        else if (!body.IsDynamic && index >= 0)
+        {
+            Solver.Remove(_entries[index].Twin);
+            _entries.RemoveAt(index);
+        }
+    }
+
+    public void Step(float seconds)
+    {
+        if (_entries.Count == 0)
+            return;
+
+        (_pushersInUse, _contactCount) = (0, 0);
+        foreach (var (body, twin) in _entries)
+            Load(body, twin, seconds);
+        foreach (var (body, twin) in _entries)
+        foreach (var part in body.Parts)
+            if (!part.Collider.IsTrigger)
+                foreach (ref readonly var touch in _finder.Find(part, seconds))
+                    Register(twin, part, touch.Obstacle, touch.Separation, seconds);
+
+        Solver.Step(seconds, multiThread: false);
+        foreach (var (body, twin) in _entries)
+            Store(body, twin);
+    }
+
+    public void Dispose()
+    {
+        _entries.Clear();
+        _world?.Dispose();
+    }
+
+    private static Jitter2.World CreateSolver()
+    {
+        var world = new Jitter2.World
+        {
+            Gravity = JVector.Zero,
+            AllowDeactivation = false,
+            PersistentContactManifold = false,
+            CcdRelaxationFactor = 1,
+            SolveMode = Jitter2.SolveMode.Deterministic,
+            SolverIterations = (8, 4),
+        };
+        world.NullBody.Friction = 0;
+        return world;
+    }
+
+    private void Load(RigidBody body, SolverBody twin, float seconds)
+    {
+        body.Accelerate(system.Gravity, seconds);
+        var (center, inertia) = MassOf(body);
+        twin.Position = center;
+        twin.Orientation = JQuaternion.Identity;
+        twin.SetMassInertia(JSymmetricMatrix.Identity * (inertia * body.Mass), body.Mass);
+        twin.Friction = body.Friction;
+        var allowed = MotionAxes.All & ~(MotionAxes)body.Frozen;
+        if (twin.AllowedMotion != allowed)
+            twin.AllowedMotion = allowed;
+        twin.Velocity = body.Velocity;
+        twin.AngularVelocity = body.AngularVelocity;
+    }
+
+    private static void Store(RigidBody body, SolverBody twin)
+    {
+        body.Velocity = twin.Velocity;
+        body.AngularVelocity = twin.AngularVelocity;
+        // The twin started the step unturned, so its orientation is the turn that the step made.
+        Quaternion turn = twin.Orientation;
+        var (transform, center) = (body.Transform, body.CenterOfMass);
+        var arm = transform.Position - center;
+        transform.Position += (Vector3)twin.Position - center + (Vector3.Transform(arm, turn) - arm);
+        if (!turn.IsIdentity)
+            transform.Rotation = Quaternion.Normalize(turn * transform.Rotation);
+    }
+
+    /// <summary>
+    /// The centre of mass, and the inertia per unit of mass. It is the same about every axis: exact for spheres and
+    /// cubes, and for tumbling debris nobody can tell.
+    /// </summary>
+    private static (Vector3 Center, float Inertia) MassOf(RigidBody body)
+    {
+        var (offset, inertia, count) = (Vector3.Zero, 0f, 0);
+        var origin = body.Transform.Position;
+        foreach (var part in body.Parts)
+        {
+            if (part.Collider.IsTrigger)
+                continue;
+            offset += part.Shape.Center - origin;
+            inertia += part.Shape.Reach * part.Shape.Reach * (part.Shape.IsRounded ? 2f / 5 : 2f / 9);
+            count++;
+        }
+        body.CenterOfMass = count == 0 ? origin : origin + offset / count;
+        return (body.CenterOfMass, inertia > 0 ? inertia / count : 1);
+    }
+
+    private void Register(SolverBody twin, ColliderProxy part, in Piece obstacle, in Separation touch, float seconds)
+    {
+        var other = obstacle.Collider.Proxy!;
+        if (other.IsDynamic && other.Id < part.Id)
+            return;
+        var otherTwin = other.IsDynamic
+            ? _entries[IndexOf(other.Body!)].Twin
+            : Pusher(other.StrideAt(touch.Point) / seconds);
+
+        // An arbiter's bodies are fixed when it is made, so both go into its key.
+        var (key, otherKey) = (twin.RigidBodyId, otherTwin.RigidBodyId << 24 | _contactCount++);
+        JVector onPart = touch.Reversed.Point;
+        JVector onObstacle = touch.Point;
+        JVector normal = -touch.Normal;
+        if (part.Shape.IsRounded || obstacle.Shape.IsRounded)
+        {
+            Solver.RegisterContact(key, otherKey, twin, otherTwin, onPart, onObstacle, normal);
+            return;
+        }
+
+        // Flat against flat needs the corners of the patch they share, or a box would balance on one point.
+        var (a, b) = (part.Shape, obstacle.Shape);
+        var patch = new CollisionManifold();
+        patch.BuildManifold(a, b, a.Rotation, b.Rotation, a.Center, b.Center, onPart, onObstacle, normal);
+        Solver.RegisterContact(key, otherKey, twin, otherTwin, normal, ref patch);
+    }
+
+    /// <summary>Something immovable to stand for scenery whose surface has this velocity at a contact.</summary>
+    private SolverBody Pusher(Vector3 velocity)
+    {
+        if (velocity == Vector3.Zero)
+            return Solver.NullBody;
+        if (_pushersInUse == _pushers.Count)
+        {
+            var created = Solver.CreateRigidBody();
+            (created.MotionType, created.Friction, created.Damping) = (MotionType.Kinematic, 0, (0, 0));
+            _pushers.Add(created);
+        }
+        var pusher = _pushers[_pushersInUse++];
+        (pusher.Position, pusher.Velocity) = (JVector.Zero, velocity);
+        return pusher;
+    }
+
+    private int IndexOf(RigidBody body)
+    {
+        var index = _entries.Count - 1;
+        while (index >= 0 && !ReferenceEquals(_entries[index].Body, body))
+            index--;
+        return index;
+    }
+}

@@ -1,0 +1,12 @@
+namespace Engine;
+
+/// <summary>What there is to tell about two colliders after a physics step.</summary>
+internal enum PairEvent
+{
+    TriggerEnter,
+    TriggerStay,
+    TriggerExit,
+    ContactEnter,
+    ContactStay,
+    ContactExit,
+}
