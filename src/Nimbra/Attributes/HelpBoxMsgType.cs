@@ -1,0 +1,10 @@
+namespace Nimbra;
+
+/// <summary>How urgent a help text looks.</summary>
+public enum HelpBoxMsgType
+{
+    None,
+    Info,
+    Warning,
+    Error,
+}

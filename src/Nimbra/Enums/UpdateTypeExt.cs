@@ -1,0 +1,12 @@
+namespace Nimbra;
+
+/// <summary>Flag tests of <see cref="UpdateType"/>.</summary>
+public static class UpdateTypeExt
+{
+    /// <summary>Whether any pass is present: one suffices.</summary>
+    public static bool IsAll(this UpdateType prop) =>
+        prop.Contains(UpdateType.Normal | UpdateType.Late | UpdateType.Fixed);
+
+    /// <summary>Whether the two share a pass.</summary>
+    public static bool Contains(this UpdateType prop, UpdateType prop2) => (prop & prop2) != 0;
+}

@@ -1,0 +1,11 @@
+namespace Nimbra.PathFinding;
+
+/// <summary>A step along a grid.</summary>
+public enum Direction
+{
+    None,
+    Up,
+    Right,
+    Down,
+    Left,
+}
