@@ -1,0 +1,33 @@
+using SkiaSharp;
+
+namespace Engine.UI;
+
+/// <summary>The pages that all painted sprites share, so that a screen of them is drawn at once.</summary>
+internal static class SpriteAtlas
+{
+    private const int PageSize = 2048;
+    private const int Gutter = 4;
+
+    private static readonly List<AtlasPage> Pages = [];
+
+    public static AtlasRegion Add(Vector2 size, float pixelsPerUnit, Action<SKCanvas> paint)
+    {
+        var width = Math.Max(1, (int)MathF.Ceiling(size.X * pixelsPerUnit));
+        var height = Math.Max(1, (int)MathF.Ceiling(size.Y * pixelsPerUnit));
+        for (var index = 0; ; index++)
+        {
+            if (index == Pages.Count)
+                Pages.Add(NewPage(Math.Max(PageSize, Math.Max(width, height) + 2 * Gutter)));
+            if (Pages[index].TryAdd(width, height, PaintInUnits, out var region))
+                return region;
+        }
+
+        void PaintInUnits(SKCanvas canvas)
+        {
+            canvas.Scale(width / size.X, height / size.Y);
+            paint(canvas);
+        }
+    }
+
+    private static AtlasPage NewPage(int size) => new(new Texture(size, size) { Name = "Sprite atlas" }, Gutter);
+}

@@ -1,0 +1,45 @@
+using Engine.UI;
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>A picture for the UI: a part of a texture, or a drawing that goes into the shared atlas when first shown.</summary>
+public sealed class Sprite : Asset
+{
+    private readonly Lazy<AtlasRegion> _region;
+
+    /// <summary>The whole of a texture, or a rectangle of it in pixels.</summary>
+    public Sprite(Texture texture, Rect? pixels = null, float pixelsPerUnit = 1)
+    {
+        var region = new AtlasRegion(texture, pixels ?? new(0, 0, texture.Width, texture.Height));
+        _region = new(region);
+        PixelsPerUnit = pixelsPerUnit;
+        Size = region.Pixels.Size / pixelsPerUnit;
+    }
+
+    private Sprite(Vector2 size, float pixelsPerUnit, Action<SKCanvas> paint)
+    {
+        _region = new(() => SpriteAtlas.Add(size, pixelsPerUnit, paint));
+        PixelsPerUnit = pixelsPerUnit;
+        Size = size;
+    }
+
+    /// <summary>In layout units.</summary>
+    public Vector2 Size { get; }
+    public float PixelsPerUnit { get; }
+
+    /// <summary>The frame, in layout units, that keeps its size when the sprite is stretched.</summary>
+    public Edges Border { get; init; }
+    public Texture Texture => _region.Value.Texture;
+
+    /// <summary>In pixels of <see cref="Texture"/>.</summary>
+    public Rect TextureRect => _region.Value.Pixels;
+
+    internal Rect UvRect => _region.Value.Uv;
+
+    internal static Sprite Blank { get; } = Paint("Blank", 4, 4, canvas => canvas.Clear(SKColors.White));
+
+    /// <summary>A sprite drawn by code, on a canvas measured in layout units from the upper left.</summary>
+    public static Sprite Paint(string name, float width, float height, Action<SKCanvas> paint, Edges border = default, float pixelsPerUnit = 2) =>
+        new(new Vector2(width, height), pixelsPerUnit, paint) { Name = name, Border = border };
+}
