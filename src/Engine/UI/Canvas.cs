@@ -60,34 +60,32 @@ public sealed class Canvas : Behaviour
         var screen = Vector2.Max(new(Screen.Width, Screen.Height), Vector2.One);
         var scale = ScaleFactor;
         var center = new Vector3(screen / 2, 0);
+        rect.Pivot = new(0.5f);
         rect.Size = screen / scale;
         if (Viewer is { } camera)
         {
             const float distance = 1;
-            var above = camera.ScreenToWorld(center + new Vector3(0, screen.Y / 2, distance));
-            center = camera.ScreenToWorld(center with { Z = distance });
+            var above = camera.ScreenToWorldPoint(center + new Vector3(0, screen.Y / 2, distance));
+            center = camera.ScreenToWorldPoint(center with { Z = distance });
             scale *= Vector3.Distance(center, above) / (screen.Y / 2);
             rect.Rotation = camera.Transform.Rotation;
         }
 
-        if (rect.LocalScale != new Vector3(scale))
-            rect.LocalScale = new(scale);
-        if (rect.Position != center)
-            rect.Position = center;
+        rect.LocalScale = new(scale);
+        rect.Position = center;
     }
 
     /// <summary>Maps an element's own units to screen pixels; all zero for one behind the camera.</summary>
     internal Matrix3x2 ToScreen(RectTransform element)
     {
-        var world = element.LocalToWorld;
         if (Viewer is not { } camera)
-            return Mode == CanvasMode.World ? default : new(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42);
+            return Mode == CanvasMode.World ? default : element.WorldPlane;
 
         // Exact for a plane that faces the camera. A long step keeps rounding errors out of the axes.
         const float step = 100;
-        var origin = camera.WorldToScreen(world.Translation);
-        var x = (camera.WorldToScreen(Vector3.Transform(new(step, 0, 0), world)) - origin) / step;
-        var y = (camera.WorldToScreen(Vector3.Transform(new(0, step, 0), world)) - origin) / step;
+        var origin = camera.WorldToScreenPoint(element.Position);
+        var x = (camera.WorldToScreenPoint(element.TransformPoint(new(step, 0, 0))) - origin) / step;
+        var y = (camera.WorldToScreenPoint(element.TransformPoint(new(0, step, 0))) - origin) / step;
         return origin.Z > 0 ? new(x.X, x.Y, y.X, y.Y, origin.X, origin.Y) : default;
     }
 }

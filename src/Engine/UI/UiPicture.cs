@@ -50,7 +50,7 @@ internal sealed class UiPicture
             return -1;
 
         var toScreen = rect.LocalToScreen;
-        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        var screen = Screen.SafeArea;
         ReadOnlySpan<float> samples = [0.5f, 0.3f, 0.7f, 0.1f, 0.9f];
         foreach (var y in samples)
         foreach (var x in samples)
@@ -116,9 +116,9 @@ internal sealed class UiPicture
                 state.Mask = Narrow(state.Mask, mask, rect.Rect, state.Root.ToScreen(rect));
         }
 
-        for (var i = 0; i < transform.Children.Count; i++)
-            if (transform.Children[i].SceneObject.Active)
-                Visit(transform.Children[i], state, layer);
+        foreach (var child in transform.ChildList)
+            if (child.SceneObject.Active)
+                Visit(child, state, layer);
     }
 
     private Range Narrow(Range outer, Mask mask, Rect rect, in Matrix3x2 toScreen)

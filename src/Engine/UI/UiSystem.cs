@@ -29,7 +29,7 @@ internal sealed class UiSystem(InputSystem input) : IKeyboardFilter
         for (var i = KeyBindings.Count - 1; i >= 0; i = Math.Min(i, KeyBindings.Count) - 1)
             KeyBindings[i].Follow(input, this);
 
-        var isOnScreen = new Rect(0, 0, Screen.Width, Screen.Height).Contains(input.MousePosition);
+        var isOnScreen = Screen.SafeArea.Contains(input.MousePosition);
         var hit = isOnScreen ? Picture.GraphicAt(input.MousePosition)?.Transform : null;
         if (input.Touch?.Phase == TouchPhase.Began)
             Focus = null;

@@ -17,13 +17,7 @@ internal sealed class AtlasPage(Texture texture, int gutter)
         if (!TryReserve(width + 2 * gutter, height + 2 * gutter, out var x, out var y))
             return false;
 
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear();
-            paint(canvas);
-        }
-        CopyWithGutter(bitmap.GetPixelSpan(), width, height, x, y);
+        CopyWithGutter(Texture.Paint(width, height, paint).Pixels, width, height, x, y);
         texture.Apply();
         region = new(texture, new(x + gutter, y + gutter, width, height));
         return true;
@@ -55,13 +49,13 @@ internal sealed class AtlasPage(Texture texture, int gutter)
     }
 
     // The gutter repeats the outermost pixels, so that filtering neither fades an edge nor picks up a neighbour.
-    private void CopyWithGutter(ReadOnlySpan<byte> bitmap, int width, int height, int x, int y)
+    private void CopyWithGutter(ReadOnlySpan<byte> pixels, int width, int height, int x, int y)
     {
-        var source = MemoryMarshal.Cast<byte, uint>(bitmap);
-        var target = MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan());
+        var source = MemoryMarshal.Cast<byte, uint>(pixels);
+        var target = MemoryMarshal.Cast<byte, uint>(texture.Pixels);
         for (var row = -gutter; row < height + gutter; row++)
         {
-            var from = source.Slice((height - 1 - Math.Clamp(row, 0, height - 1)) * width, width);
+            var from = source.Slice(Math.Clamp(row, 0, height - 1) * width, width);
             var to = target.Slice((y + gutter + row) * texture.Width + x, width + 2 * gutter);
             to[..gutter].Fill(from[0]);
             from.CopyTo(to[gutter..]);

@@ -28,7 +28,7 @@ public sealed class UiDrawList
     private void Paint(UiPicture picture)
     {
         _count = 0;
-        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        var screen = Screen.SafeArea;
         foreach (ref readonly var element in picture.Elements)
         {
             var graphic = element.Graphic;

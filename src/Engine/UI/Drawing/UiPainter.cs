@@ -83,8 +83,6 @@ internal sealed class UiPainter
     private uint Premultiply(Color color)
     {
         var alpha = Scalar.Clamp01(color.A * _alpha);
-        return Channel(color.R) | Channel(color.G) << 8 | Channel(color.B) << 16 | Channel(1) << 24;
-
-        uint Channel(float value) => (uint)(Scalar.Clamp01(value) * alpha * 255 + 0.5f);
+        return Texture.Pack(new(color.R * alpha, color.G * alpha, color.B * alpha, alpha));
     }
 }

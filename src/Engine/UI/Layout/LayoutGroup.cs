@@ -34,12 +34,9 @@ public abstract class LayoutGroup : Behaviour
 
         group?.CollectItems();
         group?.Arrange();
-        for (var i = 0; i < root.Children.Count; i++)
-        {
-            var child = root.Children[i];
+        foreach (var child in root.ChildList)
             if (child.SceneObject.Active && (group is null || !IsItem(child)))
                 Rebuild(child);
-        }
     }
 
     /// <summary>Sizes, rebuilds and places every item.</summary>
@@ -66,9 +63,9 @@ public abstract class LayoutGroup : Behaviour
     private void CollectItems()
     {
         Items.Clear();
-        for (var i = 0; i < Transform.Children.Count; i++)
+        foreach (var transform in Transform.ChildList)
         {
-            if (Transform.Children[i] is not RectTransform child || !child.SceneObject.Active || !IsItem(child))
+            if (transform is not RectTransform child || !child.SceneObject.Active || !IsItem(child))
                 continue;
             child.AnchorMin = child.AnchorMax = Vector2.UnitY;
             Items.Add(child);

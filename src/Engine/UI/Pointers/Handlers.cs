@@ -8,7 +8,7 @@ internal static class Handlers
 
     public static bool Has<T>(Transform target)
     {
-        foreach (var component in target.SceneObject.Components)
+        foreach (var component in target.SceneObject.ComponentList)
             if (component is T and Behaviour { IsActiveAndEnabled: true })
                 return true;
         return false;
@@ -26,9 +26,9 @@ internal static class Handlers
     public static void Send<THandler, TData>(Transform? target, TData data, Action<THandler, TData> call, bool evenIfDisabled = false)
     {
         // By index, since a handler may add components or destroy its object.
-        for (var i = 0; target != null && i < target.SceneObject.Components.Count; i++)
+        for (var i = 0; target != null && i < target.SceneObject.ComponentList.Count; i++)
         {
-            var component = target.SceneObject.Components[i];
+            var component = target.SceneObject.ComponentList[i];
             if (component is not (THandler handler and Behaviour behaviour) || !(evenIfDisabled || behaviour.IsActiveAndEnabled))
                 continue;
             try
