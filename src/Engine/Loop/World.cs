@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Engine.UI;
 
 namespace Engine;
 
@@ -23,6 +24,7 @@ public sealed class World : IDisposable
         Lifecycle = new Lifecycle(Time);
         Routines = new RoutineScheduler(Time);
         Tweens = new TweenRunner(Time);
+        Ui = new UiSystem(Input);
     }
 
     public static World Current => _current ?? throw new InvalidOperationException("No world is running.");
@@ -46,6 +48,8 @@ public sealed class World : IDisposable
     internal RenderSystem Rendering { get; } = new();
     internal SoundSystem Sound { get; } = new();
     internal PhysicsSystem Physics { get; } = new();
+    internal InputSystem Input { get; } = new();
+    internal UiSystem Ui { get; }
     internal SceneLoader Scenes { get; } = new();
     internal Dictionary<string, EngineObject> Resources { get; } = [];
     internal PreferenceFile Preferences => field ??= new PreferenceFile(Options.DataFolder);
@@ -58,6 +62,7 @@ public sealed class World : IDisposable
         Scenes.Advance();
         _mainThread.Pump();
         Lifecycle.Start();
+        Ui.BeginFrame();
 
         while (Time.NextPhysicsStep())
         {
@@ -74,6 +79,7 @@ public sealed class World : IDisposable
         Tweens.Advance(TweenPass.LateUpdate);
         Routines.Resume(FramePhase.EndOfFrame);
         Lifecycle.DestroyDoomed();
+        Ui.LayOut();
     }
 
     /// <summary>Runs code from outside the frame loop, such as start-up, so that its tasks continue inside it.</summary>
@@ -102,6 +108,8 @@ public sealed class World : IDisposable
         if (IsFocused == focused)
             return;
         IsFocused = focused;
+        if (!focused)
+            Input.Post(InputEvent.FocusLost);
         Broadcast(focused ? Callback.Focus : Callback.Unfocus);
     }
 

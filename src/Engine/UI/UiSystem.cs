@@ -49,7 +49,6 @@ internal sealed class UiSystem(InputSystem input) : IKeyboardFilter
 
     public UiPicture Refresh()
     {
-        LayOut();
         _picture.Collect(Canvases);
         _isFresh = true;
         return _picture;
