@@ -7,7 +7,7 @@ internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
     private const int Samples = 4;
 
     private readonly CameraPainter _painter;
-    private readonly IOverlay[] _overlays = [];
+    private readonly IOverlay[] _overlays = [new UiOverlay()];
     private readonly List<Camera> _cameras = [];
     private readonly OffscreenTarget _screenSamples = new();
     private readonly GpuCache<RenderTexture, OffscreenTarget> _textureSamples = new();

@@ -19,11 +19,14 @@ public readonly record struct InputEvent
     public static InputEvent Text(int codePoint) => new() { Kind = InputEventKind.Text, CodePoint = codePoint };
 
     /// <summary>The mouse is now at this position, in pixels from the lower left.</summary>
-    public static InputEvent MouseMove(Vector2 position) => new() { Kind = InputEventKind.MouseMove, Vector = position };
+    public static InputEvent MouseMove(Vector2 position) =>
+        new() { Kind = InputEventKind.MouseMove, Vector = position };
 
-    public static InputEvent MouseDown(MouseButton button = MouseButton.Left) => new() { Kind = InputEventKind.MouseDown, Button = button };
+    public static InputEvent MouseDown(MouseButton button = MouseButton.Left) =>
+        new() { Kind = InputEventKind.MouseDown, Button = button };
 
-    public static InputEvent MouseUp(MouseButton button = MouseButton.Left) => new() { Kind = InputEventKind.MouseUp, Button = button };
+    public static InputEvent MouseUp(MouseButton button = MouseButton.Left) =>
+        new() { Kind = InputEventKind.MouseUp, Button = button };
 
     /// <summary>The wheel turned by so many notches; positive y is away from the player.</summary>
     public static InputEvent Wheel(Vector2 notches) => new() { Kind = InputEventKind.Wheel, Vector = notches };
@@ -32,4 +35,15 @@ public readonly record struct InputEvent
     internal static InputEvent FocusLost => new() { Kind = InputEventKind.FocusLost };
 }
 
-internal enum InputEventKind { KeyDown, KeyUp, KeyRepeat, Text, MouseMove, MouseDown, MouseUp, Wheel, FocusLost }
+internal enum InputEventKind
+{
+    KeyDown,
+    KeyUp,
+    KeyRepeat,
+    Text,
+    MouseMove,
+    MouseDown,
+    MouseUp,
+    Wheel,
+    FocusLost,
+}

@@ -1,4 +1,9 @@
 namespace Engine;
 
 /// <summary>A button of the mouse. The left one is also touch 0.</summary>
-public enum MouseButton { Left, Right, Middle }
+public enum MouseButton
+{
+    Left,
+    Right,
+    Middle,
+}

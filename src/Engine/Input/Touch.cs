@@ -4,4 +4,11 @@ namespace Engine;
 public readonly record struct Touch(int FingerId, TouchPhase Phase, Vector2 Position, Vector2 Delta);
 
 /// <summary>What a finger did in this frame.</summary>
-public enum TouchPhase { Began, Moved, Stationary, Ended, Canceled }
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+    Canceled,
+}

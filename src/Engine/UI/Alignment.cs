@@ -1,7 +1,18 @@
 namespace Engine.UI;
 
 /// <summary>A corner, the middle of a side or the centre of a rectangle.</summary>
-public enum Alignment { BottomLeft, Bottom, BottomRight, Left, Center, Right, TopLeft, Top, TopRight }
+public enum Alignment
+{
+    BottomLeft,
+    Bottom,
+    BottomRight,
+    Left,
+    Center,
+    Right,
+    TopLeft,
+    Top,
+    TopRight,
+}
 
 /// <summary>Turns an <see cref="Alignment"/> into numbers.</summary>
 public static class AlignmentExtensions

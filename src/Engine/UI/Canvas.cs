@@ -3,21 +3,26 @@ namespace Engine.UI;
 /// <summary>The root of a screen's UI. Nested in another canvas, it can lift its part of the tree to another layer.</summary>
 public sealed class Canvas : Behaviour
 {
-    [field: Designer] public CanvasMode Mode { get; set; }
+    [field: Designer]
+    public CanvasMode Mode { get; set; }
 
     /// <summary>The camera of the camera and world modes. A canvas in the world falls back on the main camera.</summary>
-    [field: Designer] public Camera? Camera { get; set; }
+    [field: Designer]
+    public Camera? Camera { get; set; }
 
     /// <summary>Higher is drawn later and pressed first; of two equal canvases, the one enabled last is on top.</summary>
-    [field: Designer] public int SortingOrder { get; set; }
+    [field: Designer]
+    public int SortingOrder { get; set; }
 
     /// <summary>Whether a nested canvas uses its own order, which also frees it from the masks above it.</summary>
-    [field: Designer] public bool OverrideSorting { get; set; }
+    [field: Designer]
+    public bool OverrideSorting { get; set; }
 
     public Canvas Root => Transform.Parent is { } parent && Above(parent) is { } outer ? outer : this;
 
     /// <summary>Screen pixels per layout unit.</summary>
-    public float ScaleFactor => Root.TryGetComponent<CanvasScaler>(out var scaler) && scaler.Enabled ? scaler.ScaleFactor : 1;
+    public float ScaleFactor =>
+        Root.TryGetComponent<CanvasScaler>(out var scaler) && scaler.Enabled ? scaler.ScaleFactor : 1;
 
     private Camera? Viewer =>
         Mode == CanvasMode.Overlay ? null

@@ -3,13 +3,21 @@ namespace Engine.UI;
 /// <summary>Fades everything below it, locks its controls, or lets the pointer through it.</summary>
 public sealed class CanvasGroup : Behaviour
 {
-    [field: Designer] public float Alpha { get; set => field = Scalar.Clamp01(value); } = 1;
+    [field: Designer]
+    public float Alpha
+    {
+        get;
+        set => field = Scalar.Clamp01(value);
+    } = 1;
 
-    [field: Designer] public bool Interactable { get; set; } = true;
+    [field: Designer]
+    public bool Interactable { get; set; } = true;
 
-    [field: Designer] public bool BlocksRaycasts { get; set; } = true;
+    [field: Designer]
+    public bool BlocksRaycasts { get; set; } = true;
 
-    [field: Designer] public bool IgnoreParentGroups { get; set; }
+    [field: Designer]
+    public bool IgnoreParentGroups { get; set; }
 
     internal static bool AllowsInteraction(Transform control)
     {

@@ -3,10 +3,12 @@ namespace Engine.UI;
 /// <summary>Scales the canvas beside it so that a layout made for one size serves every window.</summary>
 public sealed class CanvasScaler : Behaviour
 {
-    [field: Designer] public Vector2 ReferenceSize { get; set; } = new(1280, 720);
+    [field: Designer]
+    public Vector2 ReferenceSize { get; set; } = new(1280, 720);
 
     /// <summary>0 keeps the reference width and 1 the height. With none, all of the reference size stays in view.</summary>
-    [field: Designer] public float? MatchWidthOrHeight { get; set; }
+    [field: Designer]
+    public float? MatchWidthOrHeight { get; set; }
 
     public float ScaleFactor
     {

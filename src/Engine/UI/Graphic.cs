@@ -5,12 +5,18 @@ public abstract class Graphic : Behaviour
 {
     private protected Graphic() { }
 
-    [field: Designer] public Color Color { get; set; } = Color.White;
+    [field: Designer]
+    public Color Color { get; set; } = Color.White;
 
     /// <summary>Whether the pointer stops here instead of reaching what lies behind.</summary>
-    [field: Designer] public bool BlocksPointer { get; set; } = true;
+    [field: Designer]
+    public bool BlocksPointer { get; set; } = true;
 
-    public float Alpha { get => Color.A; set => Color = Color with { A = value }; }
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
 
     public RectTransform RectTransform => (RectTransform)Transform;
 

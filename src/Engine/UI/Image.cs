@@ -3,18 +3,27 @@ namespace Engine.UI;
 /// <summary>Shows a sprite, sliced if it has a border, or a plain colour if there is none.</summary>
 public sealed class Image : Graphic
 {
-    [field: Designer] public Sprite? Sprite { get; set; }
+    [field: Designer]
+    public Sprite? Sprite { get; set; }
 
     /// <summary>Whether the sprite keeps its proportions, centred in the rectangle.</summary>
-    [field: Designer] public bool KeepAspect { get; set; }
+    [field: Designer]
+    public bool KeepAspect { get; set; }
 
     /// <summary>Scales a sliced sprite's border, so that one sprite serves for corners of any radius.</summary>
-    [field: Designer] public float BorderScale { get; set; } = 1;
+    [field: Designer]
+    public float BorderScale { get; set; } = 1;
 
-    [field: Designer] public FillMethod FillMethod { get; set; }
+    [field: Designer]
+    public FillMethod FillMethod { get; set; }
 
     /// <summary>The share that is shown, from 0 to 1.</summary>
-    [field: Designer] public float FillAmount { get; set => field = value > 0 ? MathF.Min(value, 1) : 0; } = 1;
+    [field: Designer]
+    public float FillAmount
+    {
+        get;
+        set => field = value > 0 ? MathF.Min(value, 1) : 0;
+    } = 1;
 
     public void SetNativeSize()
     {
@@ -93,8 +102,20 @@ public sealed class Image : Graphic
         var room = rect.Size / border.Total;
         var scale = MathF.Min(BorderScale, MathF.Min(room.X, room.Y));
         var uvPerUnit = uv.Size / sprite.Size;
-        ReadOnlySpan<Vector2> cuts = [rect.Min, rect.Min + border.LowerLeft * scale, rect.Max - border.UpperRight * scale, rect.Max];
-        ReadOnlySpan<Vector2> uvCuts = [uv.Min, uv.Min + border.LowerLeft * uvPerUnit, uv.Max - border.UpperRight * uvPerUnit, uv.Max];
+        ReadOnlySpan<Vector2> cuts =
+        [
+            rect.Min,
+            rect.Min + border.LowerLeft * scale,
+            rect.Max - border.UpperRight * scale,
+            rect.Max,
+        ];
+        ReadOnlySpan<Vector2> uvCuts =
+        [
+            uv.Min,
+            uv.Min + border.LowerLeft * uvPerUnit,
+            uv.Max - border.UpperRight * uvPerUnit,
+            uv.Max,
+        ];
         for (var row = 0; row < 3; row++)
         for (var column = 0; column < 3; column++)
             painter.Quad(Slice(cuts, column, row), Slice(uvCuts, column, row), Color);

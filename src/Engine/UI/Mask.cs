@@ -5,9 +5,11 @@ public sealed class Mask : Behaviour
 {
     private const int CornerSides = 6;
 
-    [field: Designer] public Edges Padding { get; set; }
+    [field: Designer]
+    public Edges Padding { get; set; }
 
-    [field: Designer] public float CornerRadius { get; set; }
+    [field: Designer]
+    public float CornerRadius { get; set; }
 
     internal void AddEdges(List<HalfPlane> edges, Rect rect, in Matrix3x2 toScreen)
     {

@@ -4,15 +4,35 @@ namespace Engine.UI;
 public sealed class RectTransform : Transform
 {
     /// <summary>From (0, 0) at the parent's lower left to (1, 1) at its upper right.</summary>
-    [field: Designer] public Vector2 AnchorMin { get; set => Change(ref field, value, "anchor"); } = new(0.5f);
+    [field: Designer]
+    public Vector2 AnchorMin
+    {
+        get;
+        set => Change(ref field, value, "anchor");
+    } = new(0.5f);
 
-    [field: Designer] public Vector2 AnchorMax { get; set => Change(ref field, value, "anchor"); } = new(0.5f);
+    [field: Designer]
+    public Vector2 AnchorMax
+    {
+        get;
+        set => Change(ref field, value, "anchor");
+    } = new(0.5f);
 
     /// <summary>The point of the rectangle that is its position, and that it turns and scales about.</summary>
-    [field: Designer] public Vector2 Pivot { get; set => Change(ref field, value, "pivot"); } = new(0.5f);
+    [field: Designer]
+    public Vector2 Pivot
+    {
+        get;
+        set => Change(ref field, value, "pivot");
+    } = new(0.5f);
 
     /// <summary>How much larger the rectangle is than the space between its anchors.</summary>
-    [field: Designer] public Vector2 SizeDelta { get; set => Change(ref field, value, "size"); } = new(100);
+    [field: Designer]
+    public Vector2 SizeDelta
+    {
+        get;
+        set => Change(ref field, value, "size");
+    } = new(100);
 
     /// <summary>The pivot's distance from the anchors. It is what the base class stores, so it survives a resize.</summary>
     public Vector2 AnchoredPosition
@@ -52,7 +72,9 @@ public sealed class RectTransform : Transform
 
     /// <summary>Where the pivot would be, in the parent's space, at an anchored position of zero.</summary>
     internal Vector2 AnchorPoint =>
-        Parent is RectTransform parent ? (AnchorMin + (AnchorMax - AnchorMin) * Pivot - parent.Pivot) * parent.Size : Vector2.Zero;
+        Parent is RectTransform parent
+            ? (AnchorMin + (AnchorMax - AnchorMin) * Pivot - parent.Pivot) * parent.Size
+            : Vector2.Zero;
 
     internal Matrix3x2 LocalToScreen => Canvas.Above(this)?.ToScreen(this) ?? WorldPlane;
 

@@ -40,6 +40,12 @@ public sealed class Sprite : Asset
     internal static Sprite Blank { get; } = Paint("Blank", 4, 4, canvas => canvas.Clear(SKColors.White));
 
     /// <summary>A sprite drawn by code, on a canvas measured in layout units from the upper left.</summary>
-    public static Sprite Paint(string name, float width, float height, Action<SKCanvas> paint, Edges border = default, float pixelsPerUnit = 2) =>
-        new(new Vector2(width, height), pixelsPerUnit, paint) { Name = name, Border = border };
+    public static Sprite Paint(
+        string name,
+        float width,
+        float height,
+        Action<SKCanvas> paint,
+        Edges border = default,
+        float pixelsPerUnit = 2
+    ) => new(new Vector2(width, height), pixelsPerUnit, paint) { Name = name, Border = border };
 }

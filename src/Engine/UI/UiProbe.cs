@@ -11,7 +11,8 @@ public static class UiProbe
         Picture().Locate(control.Transform, out point) >= 0;
 
     /// <summary>The active graphics that are not faded out, back to front, covered or not.</summary>
-    public static List<T> Shown<T>() where T : Graphic
+    public static List<T> Shown<T>()
+        where T : Graphic
     {
         List<T> shown = [];
         foreach (var element in Picture().Elements)

@@ -84,7 +84,9 @@ internal sealed class UiSystem(InputSystem input) : IKeyboardFilter
         return isBound;
     }
 
-    public void RepeatKey(Key key) => Handlers.Send(Focus?.Transform, key, static (TextInput field, Key pressed) => field.Edit(pressed));
+    public void RepeatKey(Key key) =>
+        Handlers.Send(Focus?.Transform, key, static (TextInput field, Key pressed) => field.Edit(pressed));
 
-    public void Type(int codePoint) => Handlers.Send(Focus?.Transform, codePoint, static (TextInput field, int typed) => field.Insert(typed));
+    public void Type(int codePoint) =>
+        Handlers.Send(Focus?.Transform, codePoint, static (TextInput field, int typed) => field.Insert(typed));
 }

@@ -16,13 +16,29 @@ public static class UiTweens
         Tween.To(() => image.FillAmount, value => image.FillAmount = value, amount, seconds).SetTarget(image);
 
     public static Tween TweenAnchoredPosition(this RectTransform rect, Vector2 position, float seconds) =>
-        Tween.To(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, position, seconds).SetTarget(rect);
+        Tween
+            .To(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, position, seconds)
+            .SetTarget(rect);
 
     public static Tween TweenAnchoredPositionX(this RectTransform rect, float x, float seconds) =>
-        Tween.To(() => rect.AnchoredPosition.X, value => rect.AnchoredPosition = rect.AnchoredPosition with { X = value }, x, seconds).SetTarget(rect);
+        Tween
+            .To(
+                () => rect.AnchoredPosition.X,
+                value => rect.AnchoredPosition = rect.AnchoredPosition with { X = value },
+                x,
+                seconds
+            )
+            .SetTarget(rect);
 
     public static Tween TweenAnchoredPositionY(this RectTransform rect, float y, float seconds) =>
-        Tween.To(() => rect.AnchoredPosition.Y, value => rect.AnchoredPosition = rect.AnchoredPosition with { Y = value }, y, seconds).SetTarget(rect);
+        Tween
+            .To(
+                () => rect.AnchoredPosition.Y,
+                value => rect.AnchoredPosition = rect.AnchoredPosition with { Y = value },
+                y,
+                seconds
+            )
+            .SetTarget(rect);
 
     public static Tween TweenSize(this RectTransform rect, Vector2 sizeDelta, float seconds) =>
         Tween.To(() => rect.SizeDelta, value => rect.SizeDelta = value, sizeDelta, seconds).SetTarget(rect);

@@ -11,7 +11,10 @@ public sealed class InputTests : UiTest
 
         var seen = "";
         for (var frame = 0; frame < 5; frame++, Step())
-            seen += Input.WasPressed(Key.F) && Input.IsHeld(Key.F) ? 'v' : Input.WasReleased(Key.F) ? '^' : '.';
+            seen +=
+                Input.WasPressed(Key.F) && Input.IsHeld(Key.F) ? 'v'
+                : Input.WasReleased(Key.F) ? '^'
+                : '.';
         Assert.Equal("v^v^.", seen);
     }
 

@@ -16,8 +16,14 @@ public abstract class CanvasTest : UiTest
     /// <summary>The names of the buttons clicked, in order.</summary>
     protected List<string> Clicks { get; } = [];
 
-    protected static Image AddImage(Transform parent, float x, float y, float width, float height, string name = "Image") =>
-        parent.AddRect(name).Pin(Alignment.BottomLeft, new(width, height), new(x, y)).SceneObject.Add<Image>();
+    protected static Image AddImage(
+        Transform parent,
+        float x,
+        float y,
+        float width,
+        float height,
+        string name = "Image"
+    ) => parent.AddRect(name).Pin(Alignment.BottomLeft, new(width, height), new(x, y)).SceneObject.Add<Image>();
 
     protected static Rect OnScreen(Component element)
     {

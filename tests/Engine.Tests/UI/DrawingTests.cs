@@ -113,7 +113,10 @@ public sealed class DrawingTests : CanvasTest
     }
 
     private static Label AddLabel(Transform parent, string text) =>
-        parent.AddRect("Label").Pin(Alignment.BottomLeft, new(100, 50), new(100)).SceneObject.Add(new Label { Text = text });
+        parent
+            .AddRect("Label")
+            .Pin(Alignment.BottomLeft, new(100, 50), new(100))
+            .SceneObject.Add(new Label { Text = text });
 
     private static Rect Extent(UiVertex[] vertices)
     {
@@ -122,7 +125,9 @@ public sealed class DrawingTests : CanvasTest
     }
 
     private static float Area(UiVertex[] vertices) =>
-        vertices.Chunk(3).Sum(t => MathF.Abs(Vector2.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position)) / 2);
+        vertices
+            .Chunk(3)
+            .Sum(t => MathF.Abs(Vector2.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position)) / 2);
 
     private UiVertex[] Draw()
     {

@@ -109,7 +109,9 @@ public sealed class KeyboardTests : CanvasTest
     {
         var stick = AddStick();
         var box = AddImage(Root, 600, 0, 400, 60).SceneObject;
-        var input = box.Add(new TextInput { Label = box.Transform.AddRect("Text").Stretch().SceneObject.Add<Label>(), MaxLength = 6 });
+        var input = box.Add(
+            new TextInput { Label = box.Transform.AddRect("Text").Stretch().SceneObject.Add<Label>(), MaxLength = 6 }
+        );
         string? submitted = null;
         input.Submitted.AddListener(text => submitted = text);
         Type("lost");

@@ -21,7 +21,14 @@ public sealed class LayoutTests : CanvasTest
     [Fact]
     public void A_copy_keeps_its_anchors_and_tweens_like_any_transform()
     {
-        var template = Template.Build("Panel", root => { ((RectTransform)root.Transform).Pin(Alignment.BottomLeft, new(40, 20), new(5, 6)); }, new RectTransform());
+        var template = Template.Build(
+            "Panel",
+            root =>
+            {
+                ((RectTransform)root.Transform).Pin(Alignment.BottomLeft, new(40, 20), new(5, 6));
+            },
+            new RectTransform()
+        );
         var panel = (RectTransform)template.Instantiate(Root).Transform;
         Assert.Equal(new Rect(5, 6, 40, 20), OnScreen(panel));
 
@@ -36,7 +43,15 @@ public sealed class LayoutTests : CanvasTest
     [Fact]
     public void A_row_shares_what_is_left_among_its_flexible_children()
     {
-        var row = AddImage(Root, 0, 0, 400, 60).SceneObject.Add(new RowLayout { Padding = 10, Spacing = 20, StretchChildren = true });
+        var row = AddImage(Root, 0, 0, 400, 60)
+            .SceneObject.Add(
+                new RowLayout
+                {
+                    Padding = 10,
+                    Spacing = 20,
+                    StretchChildren = true,
+                }
+            );
         var first = AddImage(row.Transform, 0, 0, 50, 5);
         AddImage(row.Transform, 0, 0, 50, 5).SceneObject.Active = false;
         var badge = AddImage(row.Transform, 1, 2, 3, 4).SceneObject.Add(new LayoutItem { Ignored = true });
@@ -51,9 +66,28 @@ public sealed class LayoutTests : CanvasTest
     [Fact]
     public void Nested_groups_fit_their_content_in_one_frame()
     {
-        var column = AddImage(Root, 0, 0, 1, 1).SceneObject.Add(new ColumnLayout { Spacing = 10, FitWidth = true, FitHeight = true });
+        var column = AddImage(Root, 0, 0, 1, 1)
+            .SceneObject.Add(
+                new ColumnLayout
+                {
+                    Spacing = 10,
+                    FitWidth = true,
+                    FitHeight = true,
+                }
+            );
         var title = AddImage(column.Transform, 0, 0, 50, 20);
-        var grid = column.Transform.AddRect("Grid").SceneObject.Add(new GridLayout { CellSize = new(40), Spacing = new(10), Columns = 2, FitWidth = true, FitHeight = true });
+        var grid = column
+            .Transform.AddRect("Grid")
+            .SceneObject.Add(
+                new GridLayout
+                {
+                    CellSize = new(40),
+                    Spacing = new(10),
+                    Columns = 2,
+                    FitWidth = true,
+                    FitHeight = true,
+                }
+            );
         var cells = Enumerable.Range(0, 3).Select(_ => grid.Transform.AddRect("Cell")).ToArray();
         Step();
 

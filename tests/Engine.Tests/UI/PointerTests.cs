@@ -46,7 +46,9 @@ public sealed class PointerTests : CanvasTest
     public void A_group_locks_its_buttons_or_lets_the_pointer_through(bool interactable, bool blocks, string clicked)
     {
         AddButton(Root, "Back");
-        var group = Root.AddRect("Group").Stretch().SceneObject.Add(new CanvasGroup { Interactable = interactable, BlocksRaycasts = blocks });
+        var group = Root.AddRect("Group")
+            .Stretch()
+            .SceneObject.Add(new CanvasGroup { Interactable = interactable, BlocksRaycasts = blocks });
         AddButton(group.Transform, "Front");
 
         ClickAt(OnButton);
@@ -106,6 +108,9 @@ public sealed class PointerTests : CanvasTest
         view.Add<Mask>();
         var content = view.Transform.AddRect("Content").Pin(Alignment.Left, new(0, 100));
         content.SceneObject.Add(new RowLayout { FitWidth = true });
-        return (view.Add(new ScrollView { Content = content, Vertical = false }), [.. Enumerable.Range(0, 10).Select(i => AddButton(content, $"{i}"))]);
+        return (
+            view.Add(new ScrollView { Content = content, Vertical = false }),
+            [.. Enumerable.Range(0, 10).Select(i => AddButton(content, $"{i}"))]
+        );
     }
 }

@@ -1,21 +1,31 @@
 namespace Engine.UI;
 
 /// <summary>Turns presses on its graphics into clicks. It has no looks of its own: those follow <see cref="State"/>.</summary>
-public class Button : Behaviour, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
+public class Button
+    : Behaviour,
+        IPointerEnterHandler,
+        IPointerExitHandler,
+        IPointerDownHandler,
+        IPointerUpHandler,
+        IPointerClickHandler
 {
     private bool _isHovered;
     private bool _isPressed;
     private ButtonState _announced;
 
-    [field: Designer] public Signal Clicked { get; } = new();
+    [field: Designer]
+    public Signal Clicked { get; } = new();
 
     /// <summary>True at a press and false at its end, even if the button has been locked or hidden meanwhile.</summary>
-    [field: Designer] public Signal<bool> Held { get; } = new();
+    [field: Designer]
+    public Signal<bool> Held { get; } = new();
 
-    [field: Designer] public Signal<ButtonState> StateChanged { get; } = new();
+    [field: Designer]
+    public Signal<ButtonState> StateChanged { get; } = new();
 
     /// <summary>Whether the press itself is the click, for actions that must not wait for the release.</summary>
-    [field: Designer] public bool ClickOnPress { get; set; }
+    [field: Designer]
+    public bool ClickOnPress { get; set; }
 
     [field: Designer]
     public bool Interactable

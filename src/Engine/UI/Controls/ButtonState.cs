@@ -1,4 +1,10 @@
 namespace Engine.UI;
 
 /// <summary>What a button should look like.</summary>
-public enum ButtonState { Normal, Hovered, Pressed, Disabled }
+public enum ButtonState
+{
+    Normal,
+    Hovered,
+    Pressed,
+    Disabled,
+}

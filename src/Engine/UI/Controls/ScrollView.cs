@@ -13,14 +13,18 @@ public sealed class ScrollView : Behaviour, IDragHandler, IWheelHandler
     private bool _isDragging;
 
     /// <summary>A child of the viewport.</summary>
-    [field: Designer] public RectTransform? Content { get; set; }
+    [field: Designer]
+    public RectTransform? Content { get; set; }
 
     /// <summary>The scroll view's own rectangle if there is none.</summary>
-    [field: Designer] public RectTransform? Viewport { get; set; }
+    [field: Designer]
+    public RectTransform? Viewport { get; set; }
 
-    [field: Designer] public bool Horizontal { get; set; } = true;
+    [field: Designer]
+    public bool Horizontal { get; set; } = true;
 
-    [field: Designer] public bool Vertical { get; set; } = true;
+    [field: Designer]
+    public bool Vertical { get; set; } = true;
 
     /// <summary>(0, 0) shows the content's lower left and (1, 1) its upper right.</summary>
     public Vector2 NormalizedPosition
@@ -29,9 +33,17 @@ public sealed class ScrollView : Behaviour, IDragHandler, IWheelHandler
         set => (HorizontalNormalizedPosition, VerticalNormalizedPosition) = (value.X, value.Y);
     }
 
-    public float HorizontalNormalizedPosition { get => GetNormalized(0); set => SetNormalized(0, value); }
+    public float HorizontalNormalizedPosition
+    {
+        get => GetNormalized(0);
+        set => SetNormalized(0, value);
+    }
 
-    public float VerticalNormalizedPosition { get => GetNormalized(1); set => SetNormalized(1, value); }
+    public float VerticalNormalizedPosition
+    {
+        get => GetNormalized(1);
+        set => SetNormalized(1, value);
+    }
 
     private RectTransform View => Viewport != null ? Viewport : (RectTransform)Transform;
     private Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);

@@ -8,26 +8,33 @@ public sealed class TextInput : Behaviour, IPointerDownHandler
 {
     private const float BlinkSeconds = 1;
 
-    [Designer] private string _text = "";
+    [Designer]
+    private string _text = "";
 
     /// <summary>In UTF-16 units, and never inside a surrogate pair.</summary>
     private int _caret;
     private float _blinkTime;
 
-    [field: Designer] public Label Label { get; set; } = null!;
+    [field: Designer]
+    public Label Label { get; set; } = null!;
 
     /// <summary>Shown while there is neither text nor focus.</summary>
-    [field: Designer] public Graphic? Placeholder { get; set; }
+    [field: Designer]
+    public Graphic? Placeholder { get; set; }
 
     /// <summary>The length beyond which typing adds nothing.</summary>
-    [field: Designer] public int MaxLength { get; set; } = 64;
+    [field: Designer]
+    public int MaxLength { get; set; } = 64;
 
-    [field: Designer] public bool FocusOnEnable { get; set; }
+    [field: Designer]
+    public bool FocusOnEnable { get; set; }
 
-    [field: Designer] public Signal<string> Changed { get; } = new();
+    [field: Designer]
+    public Signal<string> Changed { get; } = new();
 
     /// <summary>Raised by Enter.</summary>
-    [field: Designer] public Signal<string> Submitted { get; } = new();
+    [field: Designer]
+    public Signal<string> Submitted { get; } = new();
 
     [AllowNull]
     public string Text
@@ -56,8 +63,12 @@ public sealed class TextInput : Behaviour, IPointerDownHandler
 
     internal void Insert(int codePoint)
     {
-        if (Rune.TryCreate(codePoint, out var rune) && !Rune.IsControl(rune) && Typeface.Has(codePoint)
-            && _text.Length + rune.Utf16SequenceLength <= MaxLength)
+        if (
+            Rune.TryCreate(codePoint, out var rune)
+            && !Rune.IsControl(rune)
+            && Typeface.Has(codePoint)
+            && _text.Length + rune.Utf16SequenceLength <= MaxLength
+        )
             Replace(_caret, _caret, rune.ToString());
     }
 

@@ -32,7 +32,8 @@ internal sealed class AtlasPage(Texture texture, int gutter)
     private bool TryReserve(int width, int height, out int x, out int y)
     {
         var index = _shelves.FindIndex(shelf =>
-            shelf.Height >= height && shelf.Height <= height * 1.5f && shelf.Used + width <= texture.Width);
+            shelf.Height >= height && shelf.Height <= height * 1.5f && shelf.Used + width <= texture.Width
+        );
         if (index < 0)
         {
             (x, y) = (0, _top);

@@ -26,7 +26,11 @@ internal readonly record struct HalfPlane(Vector2 Normal, Vector2 Point)
             if (fromDepth * toDepth < 0)
             {
                 var t = fromDepth / (fromDepth - toDepth);
-                inside[count++] = new(Vector2.Lerp(from.Position, to.Position, t), Vector2.Lerp(from.Uv, to.Uv, t), to.Color);
+                inside[count++] = new(
+                    Vector2.Lerp(from.Position, to.Position, t),
+                    Vector2.Lerp(from.Uv, to.Uv, t),
+                    to.Color
+                );
             }
             if (toDepth >= 0)
                 inside[count++] = to;

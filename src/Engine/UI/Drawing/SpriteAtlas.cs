@@ -29,5 +29,6 @@ internal static class SpriteAtlas
         }
     }
 
-    private static AtlasPage NewPage(int size) => new(new Texture(size, size) { Name = "Sprite atlas", Filter = TextureFilter.Mipmapped }, Gutter);
+    private static AtlasPage NewPage(int size) =>
+        new(new Texture(size, size) { Name = "Sprite atlas", Filter = TextureFilter.Mipmapped }, Gutter);
 }

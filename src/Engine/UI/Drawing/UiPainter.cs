@@ -54,7 +54,11 @@ internal sealed class UiPainter
         ReadOnlySpan<Vector2> corners = [Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX];
         var count = 0;
         foreach (var corner in corners)
-            polygon[count++] = new(Vector2.Transform(rect.Min + rect.Size * corner, _toScreen), uv.Min + uv.Size * corner, packed);
+            polygon[count++] = new(
+                Vector2.Transform(rect.Min + rect.Size * corner, _toScreen),
+                uv.Min + uv.Size * corner,
+                packed
+            );
 
         foreach (var cut in _cuts)
         {
@@ -83,6 +87,6 @@ internal sealed class UiPainter
     private uint Premultiply(Color color)
     {
         var alpha = Scalar.Clamp01(color.A * _alpha);
-        return Texture.Pack(new(color.R * alpha, color.G * alpha, color.B * alpha, alpha));
+        return new Color(color.R * alpha, color.G * alpha, color.B * alpha, alpha).Packed;
     }
 }

@@ -5,16 +5,20 @@ public abstract class LayoutGroup : Behaviour
 {
     private protected LayoutGroup() { }
 
-    [field: Designer] public Edges Padding { get; set; }
+    [field: Designer]
+    public Edges Padding { get; set; }
 
     /// <summary>Where the children gather when there is room to spare.</summary>
-    [field: Designer] public Alignment Alignment { get; set; } = Alignment.Center;
+    [field: Designer]
+    public Alignment Alignment { get; set; } = Alignment.Center;
 
     /// <summary>Whether the rectangle is made as wide as its content.</summary>
-    [field: Designer] public bool FitWidth { get; set; }
+    [field: Designer]
+    public bool FitWidth { get; set; }
 
     /// <summary>Whether the rectangle is made as high as its content.</summary>
-    [field: Designer] public bool FitHeight { get; set; }
+    [field: Designer]
+    public bool FitHeight { get; set; }
 
     private protected List<RectTransform> Items { get; } = [];
 

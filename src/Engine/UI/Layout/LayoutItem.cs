@@ -4,8 +4,10 @@ namespace Engine.UI;
 public sealed class LayoutItem : Behaviour
 {
     /// <summary>The child keeps its own anchors and takes no room: a background, a badge, a close button.</summary>
-    [field: Designer] public bool Ignored { get; set; }
+    [field: Designer]
+    public bool Ignored { get; set; }
 
     /// <summary>Above 0, the child's share of the length that the other children of a row or column leave.</summary>
-    [field: Designer] public float Flex { get; set; }
+    [field: Designer]
+    public float Flex { get; set; }
 }

@@ -7,10 +7,12 @@ public abstract class StackLayout : LayoutGroup
 
     private protected StackLayout(Vector2 along) => _along = along;
 
-    [field: Designer] public float Spacing { get; set; }
+    [field: Designer]
+    public float Spacing { get; set; }
 
     /// <summary>Whether the children fill a row's height or a column's width.</summary>
-    [field: Designer] public bool StretchChildren { get; set; }
+    [field: Designer]
+    public bool StretchChildren { get; set; }
 
     private Vector2 Across => Vector2.One - _along;
 
@@ -61,7 +63,8 @@ public abstract class StackLayout : LayoutGroup
         }
     }
 
-    private static float Flex(RectTransform item) => item.TryGetComponent<LayoutItem>(out var options) ? options.Flex : 0;
+    private static float Flex(RectTransform item) =>
+        item.TryGetComponent<LayoutItem>(out var options) ? options.Flex : 0;
 }
 
 /// <summary>Lines its children up from left to right.</summary>

@@ -3,7 +3,8 @@ namespace Engine.UI;
 /// <summary>Presses, holds and releases the button beside it with any of some keys.</summary>
 public sealed class ButtonKeys : KeyBinding
 {
-    [field: Designer] public Key[] Keys { get; set; } = [];
+    [field: Designer]
+    public Key[] Keys { get; set; } = [];
 
     internal override bool Binds(Key key) => Array.IndexOf(Keys, key) >= 0;
 

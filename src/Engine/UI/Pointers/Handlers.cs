@@ -23,13 +23,21 @@ internal static class Handlers
     }
 
     /// <param name="evenIfDisabled">For the events that end something, which nobody must miss.</param>
-    public static void Send<THandler, TData>(Transform? target, TData data, Action<THandler, TData> call, bool evenIfDisabled = false)
+    public static void Send<THandler, TData>(
+        Transform? target,
+        TData data,
+        Action<THandler, TData> call,
+        bool evenIfDisabled = false
+    )
     {
         // By index, since a handler may add components or destroy its object.
         for (var i = 0; target != null && i < target.SceneObject.ComponentList.Count; i++)
         {
             var component = target.SceneObject.ComponentList[i];
-            if (component is not (THandler handler and Behaviour behaviour) || !(evenIfDisabled || behaviour.IsActiveAndEnabled))
+            if (
+                component is not (THandler handler and Behaviour behaviour)
+                || !(evenIfDisabled || behaviour.IsActiveAndEnabled)
+            )
                 continue;
             try
             {

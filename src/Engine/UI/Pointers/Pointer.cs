@@ -25,12 +25,20 @@ internal sealed class Pointer
         if (target is null)
             return;
         Held.Add(target);
-        Handlers.Send(target, Data, static (IPointerDownHandler handler, PointerData data) => handler.OnPointerDown(data));
-        Handlers.Send(target, Data, static (IPointerClickHandler handler, PointerData data) =>
-        {
-            if (handler.ClickOnPress)
-                handler.OnPointerClick(data);
-        });
+        Handlers.Send(
+            target,
+            Data,
+            static (IPointerDownHandler handler, PointerData data) => handler.OnPointerDown(data)
+        );
+        Handlers.Send(
+            target,
+            Data,
+            static (IPointerClickHandler handler, PointerData data) =>
+            {
+                if (handler.ClickOnPress)
+                    handler.OnPointerClick(data);
+            }
+        );
     }
 
     public void MoveTo(Vector2 position)
@@ -55,7 +63,12 @@ internal sealed class Pointer
     {
         EndPress(click);
         if (_isDragging)
-            Handlers.Send(_dragTarget, Data, static (IDragHandler handler, PointerData data) => handler.OnDragEnd(data), evenIfDisabled: true);
+            Handlers.Send(
+                _dragTarget,
+                Data,
+                static (IDragHandler handler, PointerData data) => handler.OnDragEnd(data),
+                evenIfDisabled: true
+            );
         (_dragTarget, _isDragging) = (null, false);
     }
 
@@ -65,13 +78,22 @@ internal sealed class Pointer
             return;
         Pressed = null;
         Held.Remove(target);
-        Handlers.Send(target, Data, static (IPointerUpHandler handler, PointerData data) => handler.OnPointerUp(data), evenIfDisabled: true);
+        Handlers.Send(
+            target,
+            Data,
+            static (IPointerUpHandler handler, PointerData data) => handler.OnPointerUp(data),
+            evenIfDisabled: true
+        );
         if (!click)
             return;
-        Handlers.Send(target, Data, static (IPointerClickHandler handler, PointerData data) =>
-        {
-            if (!handler.ClickOnPress)
-                handler.OnPointerClick(data);
-        });
+        Handlers.Send(
+            target,
+            Data,
+            static (IPointerClickHandler handler, PointerData data) =>
+            {
+                if (!handler.ClickOnPress)
+                    handler.OnPointerClick(data);
+            }
+        );
     }
 }

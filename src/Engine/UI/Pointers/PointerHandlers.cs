@@ -1,16 +1,28 @@
 namespace Engine.UI;
 
 /// <summary>Hears the pointer come over its object or one of its children.</summary>
-public interface IPointerEnterHandler { void OnPointerEnter(PointerData pointer); }
+public interface IPointerEnterHandler
+{
+    void OnPointerEnter(PointerData pointer);
+}
 
 /// <summary>Hears the pointer leave.</summary>
-public interface IPointerExitHandler { void OnPointerExit(PointerData pointer); }
+public interface IPointerExitHandler
+{
+    void OnPointerExit(PointerData pointer);
+}
 
 /// <summary>Hears a press on its object, or on a child that takes no presses itself.</summary>
-public interface IPointerDownHandler { void OnPointerDown(PointerData pointer); }
+public interface IPointerDownHandler
+{
+    void OnPointerDown(PointerData pointer);
+}
 
 /// <summary>Hears the end of every press, wherever and however it ends.</summary>
-public interface IPointerUpHandler { void OnPointerUp(PointerData pointer); }
+public interface IPointerUpHandler
+{
+    void OnPointerUp(PointerData pointer);
+}
 
 /// <summary>Hears a press that is released over the same object.</summary>
 public interface IPointerClickHandler
@@ -30,4 +42,7 @@ public interface IDragHandler
 }
 
 /// <summary>Hears the mouse wheel turn over its object or one of its children.</summary>
-public interface IWheelHandler { void OnWheel(Vector2 notches); }
+public interface IWheelHandler
+{
+    void OnWheel(Vector2 notches);
+}

@@ -51,7 +51,10 @@ internal sealed class GlyphAtlas
 
         var box = SKRectI.Ceiling(SKRect.Inflate(shape.TightBounds, outline + 1, outline + 1), outwards: true);
         if (_page.TryAdd(box.Width, box.Height, Draw, out var region))
-            return new(new(new Vector2(box.Left, -box.Bottom) / size, new Vector2(box.Width, box.Height) / size), region.Uv);
+            return new(
+                new(new Vector2(box.Left, -box.Bottom) / size, new Vector2(box.Width, box.Height) / size),
+                region.Uv
+            );
         IsFull = true;
         return default;
 

@@ -74,7 +74,7 @@ public sealed partial class Label
     private float LineStart(TextBlock.Line line, Rect rect, float size) =>
         rect.Min.X + (rect.Size.X - line.Width * size) * Alignment.Point.X;
 
-    private Color Faded(Color? color) => color is { } own ? own with { A = own.A * Alpha } : Color;
+    private Color Faded(Color? color) => color is { } own ? own.WithAlpha(own.A * Alpha) : Color;
 
     private readonly record struct Pen(UiPainter Painter, float Size, int GlyphSize, float Outline)
     {

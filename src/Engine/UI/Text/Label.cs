@@ -14,37 +14,53 @@ public sealed partial class Label : Graphic
 
     [field: Designer]
     [AllowNull]
-    public string Text { get; set => field = value ?? ""; } = "";
+    public string Text
+    {
+        get;
+        set => field = value ?? "";
+    } = "";
 
-    [field: Designer] public float FontSize { get; set; } = 32;
+    [field: Designer]
+    public float FontSize { get; set; } = 32;
 
     /// <summary>If set, a text too large for its rectangle shrinks, at most to this size.</summary>
-    [field: Designer] public float? MinFontSize { get; set; }
+    [field: Designer]
+    public float? MinFontSize { get; set; }
 
-    [field: Designer] public Alignment Alignment { get; set; } = Alignment.Center;
+    [field: Designer]
+    public Alignment Alignment { get; set; } = Alignment.Center;
 
-    [field: Designer] public bool Wraps { get; set; } = true;
+    [field: Designer]
+    public bool Wraps { get; set; } = true;
 
     /// <summary>Turn it off for what a player has typed.</summary>
-    [field: Designer] public bool ReadsTags { get; set; } = true;
+    [field: Designer]
+    public bool ReadsTags { get; set; } = true;
 
-    [field: Designer] public float LineSpacing { get; set; } = 1;
+    [field: Designer]
+    public float LineSpacing { get; set; } = 1;
 
     /// <summary>As a share of the font size; about 0.12 is chunky.</summary>
-    [field: Designer] public float OutlineWidth { get; set; }
+    [field: Designer]
+    public float OutlineWidth { get; set; }
 
-    [field: Designer] public Color OutlineColor { get; set; } = Color.Black;
+    [field: Designer]
+    public Color OutlineColor { get; set; } = Color.Black;
 
     /// <summary>As a share of the font size, y upwards; zero is no shadow.</summary>
-    [field: Designer] public Vector2 ShadowOffset { get; set; }
+    [field: Designer]
+    public Vector2 ShadowOffset { get; set; }
 
-    [field: Designer] public Color ShadowColor { get; set; } = Color.Black;
+    [field: Designer]
+    public Color ShadowColor { get; set; } = Color.Black;
 
     /// <summary>Whether the rectangle is made as wide as the text.</summary>
-    [field: Designer] public bool FitWidth { get; set; }
+    [field: Designer]
+    public bool FitWidth { get; set; }
 
     /// <summary>Whether the rectangle is made as high as the text.</summary>
-    [field: Designer] public bool FitHeight { get; set; }
+    [field: Designer]
+    public bool FitHeight { get; set; }
 
     /// <summary>The size that the text takes at <see cref="FontSize"/> when it may be this wide.</summary>
     public Vector2 Measure(float maxWidth = float.PositiveInfinity) => Arrange(FontSize, maxWidth);
