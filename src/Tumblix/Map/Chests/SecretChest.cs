@@ -1,0 +1,33 @@
+using Nimbra;
+
+namespace Tumblix;
+
+/// <summary>A chest with a model of its prize, which opens at the player's touch.</summary>
+public sealed class SecretChest : PlayerTrigger
+{
+    private const float OpenFade = 0.1f;
+
+    [Designer]
+    internal Animator? _animator;
+
+    [Designer]
+    internal Transform container = null!;
+
+    public event Action? OnOpenChest;
+
+    public void Setup(SceneObject template)
+    {
+        SceneObject.Active = true;
+        container.ReplaceModel(template.Transform);
+    }
+
+    protected override void OnPlayerEnter(Collider player)
+    {
+        if (!IsBody(player))
+            return;
+        SceneObject.Active = false;
+        OnOpenChest?.Invoke();
+        if (_animator != null)
+            _animator.CrossFade("Open", OpenFade);
+    }
+}

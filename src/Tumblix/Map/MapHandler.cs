@@ -1,0 +1,18 @@
+namespace Tumblix;
+
+/// <summary>The data behind one feature of a stage, and its way to the rest of the round.</summary>
+public abstract class MapHandler(MapController owner)
+{
+    public MapController MapController { get; } = owner;
+    public GameModeCSO CurrentGameMode => MapController.CurrentGameMode;
+    public GamePlayController GamePlayController => MapController.GamePlayController;
+    public PlayerController PlayerController => MapController.PlayerController;
+    public BotController BotController => MapController.BotController;
+    public UIController UIController => MapController.UIController;
+}
+
+public sealed class SkyboxHandler(MapController owner) : MapHandler(owner);
+
+public sealed class FloorHandler(MapController owner) : MapHandler(owner);
+
+public sealed class LavaHandler(MapController owner) : MapHandler(owner);

@@ -1,0 +1,44 @@
+namespace Tumblix;
+
+/// <summary>A platform that fades away under the player, and is solid again once it has faded back.</summary>
+public sealed class FadeHandler : PlayerTrigger
+{
+    private const float GoneSeconds = 2;
+
+    [Designer]
+    internal MeshRenderer _meshRenderer = null!;
+
+    [Designer]
+    internal float _fadeDuration = 2;
+
+    [Designer]
+    internal Collider _collider = null!;
+
+    private bool _triggered;
+
+    public void ResetFade() =>
+        FadeTo(1)
+            .SetDelay(GoneSeconds)
+            .OnComplete(() =>
+            {
+                _collider.Enabled = true;
+                _triggered = false;
+            });
+
+    protected override void OnTemplateBuilt() => _meshRenderer = GetComponent<MeshRenderer>()!;
+
+    protected override void OnPlayerEnter(Collider player)
+    {
+        if (_triggered)
+            return;
+        _triggered = true;
+        FadeTo(0)
+            .OnComplete(() =>
+            {
+                _collider.Enabled = false;
+                ResetFade();
+            });
+    }
+
+    private Tween FadeTo(float alpha) => _meshRenderer.Material.TweenFade(alpha, _fadeDuration).SetTarget(this);
+}

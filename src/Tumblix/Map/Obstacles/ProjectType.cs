@@ -1,0 +1,8 @@
+namespace Tumblix;
+
+/// <summary>How a cannon's ball flies.</summary>
+public enum ProjectType
+{
+    Straight,
+    Parapola,
+}

@@ -1,0 +1,9 @@
+using Nimbra;
+
+namespace Tumblix;
+
+/// <summary>Tilts the player's board for as long as it touches a slope.</summary>
+public sealed class PlayerSkateboardAutoBalancingView : DeckBalancingView<PlayerMove>
+{
+    protected override bool LeavesSurface(Contact ended) => ended.Collider.Tag == TagName.SlopeTag;
+}

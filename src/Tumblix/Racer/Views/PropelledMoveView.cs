@@ -1,0 +1,127 @@
+using Nimbra;
+
+namespace Tumblix;
+
+/// <summary>Pushes a rigid body along its facing, with a force and a speed limit set by the surface last touched.</summary>
+public abstract class PropelledMoveView<T> : RacerView<T>
+    where T : RacerMove
+{
+    private const float GroundGrip = 2;
+    private const float SlopeBrake = 0.75f;
+    private const float BoostHoldSeconds = 1;
+    private const float BoostFadeSeconds = 2;
+
+    [Designer]
+    internal Transform rotateTarget = null!;
+
+    [Designer]
+    internal RigidBody rb = null!;
+
+    [Designer]
+    internal float normalForwardForce = 10;
+
+    [Designer]
+    internal float slopeForwardForce = 10;
+
+    [Designer]
+    internal float flySlopeForwardForce = 10;
+
+    [Designer]
+    internal float turnSpeed = 10;
+
+    private float _forwardForce;
+
+    /// <summary>A fly slope's boost is running.</summary>
+    protected bool OnFlyingSlope { get; private set; }
+
+    protected virtual bool IsPushing => true;
+
+    protected abstract void RequestHighJump();
+
+    protected override void OnSetup()
+    {
+        SetPace(normalForwardForce);
+        Racer.Collision.OnEnterCollision += OnEnterCollision;
+        Racer.Collision.OnStayCollision += OnStayCollision;
+    }
+
+    protected override void OnTeardown()
+    {
+        Racer.Collision.OnEnterCollision -= OnEnterCollision;
+        Racer.Collision.OnStayCollision -= OnStayCollision;
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (!IsDead)
+            ApplyPropulsion();
+    }
+
+    protected void Freeze()
+    {
+        OnFlyingSlope = false;
+        Data.IsMove = false;
+        rb.IsKinematic = true;
+    }
+
+    protected void Thaw()
+    {
+        _forwardForce = normalForwardForce;
+        rb.IsKinematic = false;
+        rb.Velocity = Vector3.Zero;
+    }
+
+    private void ApplyPropulsion()
+    {
+        if (!IsPushing)
+            return;
+        rb.AddForce(rotateTarget.Forward * _forwardForce);
+        rb.LimitSpeed(Data.MaxSpeed);
+    }
+
+    private void OnEnterCollision(Contact contact, Transform source)
+    {
+        var tag = contact.Collider.Tag;
+        if (tag == TagName.SlopeTag)
+            RideSlope();
+        else if (tag == TagName.FlySlopeTag)
+            Boost();
+        else if (tag == TagName.GroundTag)
+            RideGround();
+    }
+
+    private void OnStayCollision(Contact contact, Transform source)
+    {
+        if (contact.Collider.Tag == TagName.SlopeTag)
+            RideSlope();
+    }
+
+    private void RideGround()
+    {
+        _forwardForce = normalForwardForce * GroundGrip;
+        Data.MaxSpeed = normalForwardForce;
+        ApplyPropulsion();
+    }
+
+    private void RideSlope() => SetPace(rb.Speed < Data.MaxSpeed ? slopeForwardForce : slopeForwardForce * SlopeBrake);
+
+    private void Boost()
+    {
+        OnFlyingSlope = true;
+        RequestHighJump();
+        SetPace(flySlopeForwardForce);
+        Tween
+            .To(() => _forwardForce, force => _forwardForce = force, normalForwardForce, BoostFadeSeconds)
+            .SetDelay(BoostHoldSeconds)
+            .SetTarget(this)
+            .OnComplete(EndBoost);
+    }
+
+    private void EndBoost()
+    {
+        OnFlyingSlope = false;
+        SetPace(normalForwardForce);
+    }
+
+    private void SetPace(float forceAndLimit) => _forwardForce = Data.MaxSpeed = forceAndLimit;
+}
