@@ -5,19 +5,21 @@ internal sealed class SceneLoader
 {
     private readonly Dictionary<string, (Action Build, Func<float>? Prepare)> _recipes = [];
     private readonly Queue<SceneLoad> _loads = new();
+    private readonly List<Scene> _added = [];
 
     public Scene Active { get; private set; } = Scene.Empty("");
     public Scene Kept { get; } = Scene.Empty("Kept");
+    public IEnumerable<Scene> Open => _added.Prepend(Active);
     public Action<Scene>? Loaded { get; set; }
     public Action<Scene>? Unloaded { get; set; }
 
     public void Register(string name, Action build, Func<float>? prepare) => _recipes[name] = (build, prepare);
 
-    public SceneLoad Enqueue(string name)
+    public SceneLoad Enqueue(string name, SceneLoadMode mode)
     {
         if (!_recipes.ContainsKey(name))
             throw new ArgumentException($"No scene is named '{name}'.", nameof(name));
-        var load = new SceneLoad(name);
+        var load = new SceneLoad(name, mode);
         _loads.Enqueue(load);
         return load;
     }
@@ -32,17 +34,20 @@ internal sealed class SceneLoader
         if (prepared < 1 || !load.AllowActivation)
             return;
         _loads.Dequeue();
-        SwitchTo(new Scene(load.SceneName), build);
+        if (load.Mode == SceneLoadMode.Replace)
+            CloseOpenScenes();
+        Build(new Scene(load.SceneName), build, load.Mode);
         load.Complete();
     }
 
     public void UnloadAll()
     {
         _loads.Clear();
-        Active.SetLoaded(false);
-        Kept.SetLoaded(false);
-        Active.DestroyAll();
-        Kept.DestroyAll();
+        Scene[] all = [.. Open, Kept];
+        foreach (var scene in all)
+            scene.SetLoaded(false);
+        foreach (var scene in all)
+            scene.DestroyAll();
     }
 
     private static float Prepare(Func<float>? prepare)
@@ -58,15 +63,28 @@ internal sealed class SceneLoader
         }
     }
 
-    private void SwitchTo(Scene next, Action build)
+    private void CloseOpenScenes()
     {
-        var old = Active;
-        old.SetLoaded(false);
-        old.DestroyAll();
-        Log.Guard(() => Unloaded?.Invoke(old));
+        // The active scene goes last, since whatever the others' callbacks create ends up in it.
+        foreach (var old in Open.Reverse())
+        {
+            old.SetLoaded(false);
+            old.DestroyAll();
+            Log.Guard(() => Unloaded?.Invoke(old));
+        }
+        _added.Clear();
+    }
 
+    private void Build(Scene next, Action build, SceneLoadMode mode)
+    {
+        var previous = Active;
         Active = next;
         Log.Guard(build);
+        if (mode == SceneLoadMode.Add)
+        {
+            Active = previous;
+            _added.Add(next);
+        }
         foreach (var root in next.RootList.ToArray())
             Template.Validate(root);
         next.SetLoaded(true);

@@ -24,7 +24,8 @@ public static class Scenes
 
     private static SceneLoader Loader => World.Current.Scenes;
 
-    private static IEnumerable<SceneObject> Roots => Kept.RootList.Concat(Active.RootList);
+    private static IEnumerable<SceneObject> Roots =>
+        Kept.RootList.Concat(Loader.Open.SelectMany(scene => scene.RootList));
 
     /// <param name="name">What <see cref="Load"/> will be given.</param>
     /// <param name="build">Makes the scene's objects. None of them wakes until it has returned.</param>
@@ -32,11 +33,12 @@ public static class Scenes
     public static void Register(string name, Action build, Func<float>? prepare = null) =>
         Loader.Register(name, build, prepare);
 
-    /// <summary>Replaces the active scene before the next frame, or as soon as the new one is prepared.</summary>
-    public static void Load(string name) => Loader.Enqueue(name);
+    /// <summary>Opens the scene before the next frame, or as soon as it is prepared.</summary>
+    public static void Load(string name, SceneLoadMode mode = SceneLoadMode.Replace) => Loader.Enqueue(name, mode);
 
     /// <summary>As <see cref="Load"/>, for a caller that watches the load or holds it back.</summary>
-    public static SceneLoad LoadAsync(string name) => Loader.Enqueue(name);
+    public static SceneLoad LoadAsync(string name, SceneLoadMode mode = SceneLoadMode.Replace) =>
+        Loader.Enqueue(name, mode);
 
     public static T? Find<T>(bool includeInactive = false)
         where T : class =>

@@ -4,8 +4,7 @@ namespace Engine;
 /// An event that a designer wires. Wired listeners are copied with the component and follow their targets into the
 /// copy; listeners added at run time are not. The wired ones are called first.
 /// </summary>
-public abstract class SignalBase<TListener>
-    where TListener : Delegate
+public abstract class SignalBase
 {
     [Designer]
     private WiredListener[] _wired = [];
@@ -13,6 +12,28 @@ public abstract class SignalBase<TListener>
     private protected SignalBase() { }
 
     public int WiredCount => _wired.Length;
+
+    /// <summary>The wired listeners as opaque entries, for tools that drop, reorder or move them.</summary>
+    public IReadOnlyList<object> WiredCalls
+    {
+        get => _wired;
+        set => _wired = [.. value.Cast<WiredListener>()];
+    }
+
+    private protected void Wire(WiredListener listener) => _wired = [.. _wired, listener];
+
+    private protected void InvokeWired(object?[] arguments)
+    {
+        foreach (var listener in _wired)
+            listener.Invoke(arguments);
+    }
+}
+
+/// <inheritdoc/>
+public abstract class SignalBase<TListener> : SignalBase
+    where TListener : Delegate
+{
+    private protected SignalBase() { }
 
     private protected TListener? Listeners { get; private set; }
 
@@ -33,12 +54,4 @@ public abstract class SignalBase<TListener>
     /// <summary>Wires a property that is always set to the same value.</summary>
     public void WireSetter(EngineObject target, string property, object? constant) =>
         Wire(WiredListener.ForSetter(target, property, [constant]));
-
-    private protected void Wire(WiredListener listener) => _wired = [.. _wired, listener];
-
-    private protected void InvokeWired(object?[] arguments)
-    {
-        foreach (var listener in _wired)
-            listener.Invoke(arguments);
-    }
 }

@@ -1,0 +1,53 @@
+namespace Nimbra;
+
+/// <summary>A component placed once in a scene and reached from anywhere through <see cref="Current"/>.</summary>
+public abstract class SingletonMono<T> : Behaviour
+    where T : Behaviour
+{
+    private static readonly LiveReference<T> Instance = new();
+
+    private bool _instanced;
+
+    /// <summary>
+    /// The live instance, even if it has not woken yet. It is never created here: in a scene without one this is
+    /// null, and every call searches again.
+    /// </summary>
+    public static T Current => Instance.Target ?? Search()!;
+
+    /// <summary>Whether a search by <see cref="Current"/> has ever found an instance.</summary>
+    public static bool HasCurrent { get; private set; }
+
+    /// <summary>Runs once per instance, when it first becomes the current one.</summary>
+    protected virtual void OnNewSingletonInstance() { }
+
+    protected override void OnCreate()
+    {
+        if (Instance.Target is { } other && !ReferenceEquals(other, this))
+        {
+            Log.Warning($"Multiple SingletonMono of {this}", this);
+            return;
+        }
+
+        Instance.Target = this as T;
+        Introduce();
+    }
+
+    private static T? Search()
+    {
+        if ((Scenes.Find<T>() ?? ObjectUtils.GetSceneObjectOfType<T>()) is not { } found)
+            return null;
+
+        HasCurrent = true;
+        Instance.Target = found;
+        (found as SingletonMono<T>)?.Introduce();
+        return found;
+    }
+
+    private void Introduce()
+    {
+        if (_instanced)
+            return;
+        _instanced = true;
+        OnNewSingletonInstance();
+    }
+}
