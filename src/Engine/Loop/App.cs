@@ -6,6 +6,10 @@ public static class App
     public static string DataFolder => World.Current.Options.DataFolder;
     public static string Version => World.Current.Options.Version;
     public static string Identifier => World.Current.Options.Identifier;
+
+    /// <summary>Tells this machine from others, in 32 hexadecimal digits that differ for every application.</summary>
+    public static string DeviceId => World.Current.Options.DeviceId ?? MachineId.For(Identifier);
+
     public static bool IsPaused => World.Current.IsPaused;
     public static bool IsFocused => World.Current.IsFocused;
 

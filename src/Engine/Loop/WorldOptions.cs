@@ -13,4 +13,7 @@ public sealed record WorldOptions
     public Vector2Int ScreenSize { get; init; } = new(1280, 720);
     public string Version { get; init; } = "1.0";
     public string Identifier { get; init; } = "app";
+
+    /// <summary>With none, it is derived from the machine.</summary>
+    public string? DeviceId { get; init; }
 }

@@ -9,6 +9,7 @@ public sealed class Routine : IPending
     private Wait _wait;
     private double _due;
     private int _waitingSince;
+    private bool _isAdvancing;
 
     internal Routine(Behaviour owner, IEnumerator<Wait> steps, FrameTime time)
     {
@@ -24,14 +25,16 @@ public sealed class Routine : IPending
         if (IsDone)
             return;
         IsDone = true;
-        _steps.Clear();
         _wait = default;
         _owner.Forget(this);
+        if (!_isAdvancing)
+            Unwind();
     }
 
     /// <summary>Goes on if its wait is over; with no phase, takes its first step.</summary>
     internal void Resume(FramePhase? phase)
     {
+        _isAdvancing = true;
         try
         {
             if (phase is null || IsDue(phase.Value))
@@ -42,6 +45,16 @@ public sealed class Routine : IPending
             Stop();
             Log.Exception(exception, _owner);
         }
+        _isAdvancing = false;
+        if (IsDone)
+            Unwind();
+    }
+
+    /// <summary>Runs the finally blocks of a routine that was cut short, so that it releases what it holds.</summary>
+    private void Unwind()
+    {
+        while (_steps.TryPop(out var steps))
+            Log.Guard(steps.Dispose, _owner);
     }
 
     private double Now => _wait.IsRealTime ? _time.RealElapsed : _time.Elapsed;

@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>Holds a world's scenes and carries out its scene changes, one at a time.</summary>
 internal sealed class SceneLoader
 {
-    private readonly Dictionary<string, (Action Build, Func<float>? Prepare)> _recipes = [];
+    private readonly OrderedDictionary<string, (Action Build, Func<float>? Prepare)> _recipes = [];
     private readonly Queue<SceneLoad> _loads = new();
     private readonly List<Scene> _added = [];
 
@@ -12,6 +12,8 @@ internal sealed class SceneLoader
     public IEnumerable<Scene> Open => _added.Prepend(Active);
     public Action<Scene>? Loaded { get; set; }
     public Action<Scene>? Unloaded { get; set; }
+
+    public IReadOnlyList<string> Names => _recipes.Keys;
 
     public void Register(string name, Action build, Func<float>? prepare) => _recipes[name] = (build, prepare);
 

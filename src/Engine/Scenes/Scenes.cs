@@ -22,6 +22,9 @@ public static class Scenes
     /// <summary>The objects that outlive scene changes.</summary>
     public static Scene Kept => Loader.Kept;
 
+    /// <summary>The scenes that can be loaded, in the order in which they were registered.</summary>
+    public static IReadOnlyList<string> Names => Loader.Names;
+
     private static SceneLoader Loader => World.Current.Scenes;
 
     private static IEnumerable<SceneObject> Roots =>

@@ -1,0 +1,52 @@
+using System.Text.Json;
+
+namespace Pellar.Local;
+
+/// <summary>
+/// Remote configuration from <c>remote-config.json</c>, key by key over the shipped values. Every value is handed on
+/// as a text, so <c>adsConfigStr</c> may be written as a plain object.
+/// </summary>
+internal sealed class RemoteValuesFile(string dataFolder) : IRemoteValues
+{
+    public const string FileName = "remote-config.json";
+
+    // Gentle: no card at launch, no unasked card in the first five minutes, three minutes between interstitials.
+    private const string ShippedAdsConfig =
+        """{"showAppOpenFirst":false,"timeStartToShowAppOpen":300,"""
+        + """ "listTimeStartToShowInterstitial":[300],"listTimeBetweenShowInterstitial":[180]}""";
+
+    private Dictionary<string, string> _defaults = [];
+
+    public IReadOnlyDictionary<string, string>? Active { get; private set; }
+
+    // A file neither times out nor minds being read often.
+    public Task ConfigureAsync(TimeSpan fetchTimeout, TimeSpan minimumFetchInterval) => Task.CompletedTask;
+
+    public Task SetDefaultsAsync(IReadOnlyDictionary<string, object> defaults)
+    {
+        _defaults = defaults.ToDictionary(entry => entry.Key, entry => NumberText.Of(entry.Value));
+        return Task.CompletedTask;
+    }
+
+    public Task FetchAndActivateAsync()
+    {
+        var file = SettingsFile.Read<Dictionary<string, JsonElement>>(Path.Combine(dataFolder, FileName), Check);
+        Active = OverShipped(file ?? []);
+        return Task.CompletedTask;
+    }
+
+    // One value of the wrong type would make the SDK drop them all, the shipped ones included.
+    private void Check(Dictionary<string, JsonElement> file) => RemoteConfig.FromValues(OverShipped(file));
+
+    private Dictionary<string, string> OverShipped(Dictionary<string, JsonElement> file)
+    {
+        var values = new Dictionary<string, string>(_defaults)
+        {
+            [nameof(RemoteConfig.adsConfigStr)] = ShippedAdsConfig,
+        };
+        foreach ((string key, JsonElement value) in file)
+            values[key] =
+                value.ValueKind == JsonValueKind.String ? value.GetString()! : JsonSerializer.Serialize(value);
+        return values;
+    }
+}

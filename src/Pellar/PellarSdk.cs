@@ -1,0 +1,120 @@
+namespace Pellar;
+
+/// <summary>The SDK's facade: starts every service at launch and sends the application's events to the log server.</summary>
+public sealed partial class PellarSdk
+{
+    private const string TimeFirstOpenKey = "pref_time_first_open";
+    private const string CountPlayKey = "pref_count_play";
+    private const float LogThrottleSeconds = 0.3f;
+
+    private static float lastTimeLogAds;
+    private static float lastTimeLogPlay;
+
+    /// <summary>The first launch on this device, in Unix seconds.</summary>
+    public static long timeFirstOpen { get; private set; }
+
+    public static bool isInitialized { get; private set; }
+
+    /// <summary>The A/B test group, or -1 for none.</summary>
+    public static int abTestId { get; private set; } = -1;
+
+    public static int countPlay { get; private set; }
+
+    /// <summary>Whole seconds since the first launch. Unlike game time, it survives restarts.</summary>
+    public static long InstallAge => AppUtils.CurrentTimeSeconds() - timeFirstOpen;
+
+    private static bool IsLogging => isInitialized && RemoteConfig.CONFIG.logEnable;
+
+    public static void InitOnStartup()
+    {
+        Log.Info("Pellar SDK RuntimeInit");
+        LoadTimeFirstOpen();
+        countPlay = Prefs.GetInt(CountPlayKey, 0);
+        AppServicesManager.Init();
+        PellarLog.Init();
+        AttributionManager.Init();
+        PellarAdsSdk.InitAds();
+        isInitialized = true;
+    }
+
+    public static void SetAbTestId(int abTestId) => PellarSdk.abTestId = abTestId;
+
+    public static void LogEvent(string eventName, params object?[]? keyValues)
+    {
+        if (IsLogging)
+            PellarLog.Log("log_evt", [.. keyValues ?? [], "eventName", eventName, "countPlay", countPlay]);
+    }
+
+    /// <summary>Logs an advertisement event, unless one of any kind was logged in the last 0.3 seconds.</summary>
+    public static void LogAds(
+        GameLoggerAdsType adsType,
+        GameLoggerAdsState state,
+        string? placement,
+        params object?[]? keyValues
+    )
+    {
+        if (!IsLogging || !PassThrottle(ref lastTimeLogAds))
+            return;
+
+        object?[] own = ["type", $"{adsType}", "state", $"{state}", "placement", placement, "countPlay", countPlay];
+        PellarLog.Log("log_ads", [.. keyValues ?? [], .. own]);
+
+        string? analyticsEvent = (adsType, state) switch
+        {
+            (GameLoggerAdsType.INTERSTITIAL, GameLoggerAdsState.SHOW) => "ad_show_interstitial",
+            (GameLoggerAdsType.REWARDED, GameLoggerAdsState.SHOW) => "ad_show_rewarded",
+            (GameLoggerAdsType.REWARDED, GameLoggerAdsState.COMPLETE) => "ad_complete_rewarded",
+            _ => null,
+        };
+        if (analyticsEvent != null)
+            AppServicesManager.Log(analyticsEvent);
+    }
+
+    /// <summary>Logs a round event. A round start is counted even when its log is dropped.</summary>
+    public static void LogPlay(GameLoggerLevelPlayState state, params object?[]? keyValues)
+    {
+        if (state == GameLoggerLevelPlayState.PLAY)
+            Prefs.SetInt(CountPlayKey, ++countPlay);
+
+        if (IsLogging && PassThrottle(ref lastTimeLogPlay))
+            PellarLog.Log("log_play", [.. keyValues ?? [], "countPlay", countPlay, "state", $"{state}"]);
+    }
+
+    public void LogIAP(double localizedPrice, string isoCurrencyCode, string productId)
+    {
+        if (!isInitialized)
+            return;
+
+        object[] price = ["localizedPrice", localizedPrice, "isoCurrencyCode", isoCurrencyCode];
+        PellarLog.Log("log_iap", ["countPlay", countPlay, .. price, "productId", productId]);
+    }
+
+    internal static void Reset()
+    {
+        (timeFirstOpen, isInitialized, abTestId, countPlay) = (0, false, -1, 0);
+        lastTimeLogAds = lastTimeLogPlay = 0;
+    }
+
+    private static void LoadTimeFirstOpen()
+    {
+        string stored = Prefs.GetString(TimeFirstOpenKey, "0");
+        if (!long.TryParse(stored, out long seconds))
+            Log.Error($"{TimeFirstOpenKey} is not a number: '{stored}'. Counting from now.");
+
+        if (seconds == 0)
+        {
+            seconds = AppUtils.CurrentTimeSeconds();
+            Prefs.SetString(TimeFirstOpenKey, seconds.ToString());
+        }
+        timeFirstOpen = seconds;
+    }
+
+    private static bool PassThrottle(ref float lastTime)
+    {
+        if (Time.RealElapsed - lastTime < LogThrottleSeconds)
+            return false;
+
+        lastTime = Time.RealElapsed;
+        return true;
+    }
+}

@@ -1,0 +1,27 @@
+namespace Pellar;
+
+/// <summary>Changes scenes, and remembers the one before.</summary>
+public sealed class SceneManager : Behaviour
+{
+    private const string FirstScene = "Splash";
+
+    [Designer]
+    public string oldScene = FirstScene;
+
+    [Designer]
+    public string currentScene = FirstScene;
+
+    public static SceneManager? INSTANCE { get; private set; }
+
+    public void ChangeScene(string sceneName)
+    {
+        (oldScene, currentScene) = (currentScene, sceneName);
+        ReloadScene();
+    }
+
+    public void BackScene() => ChangeScene(oldScene == currentScene ? FirstScene : oldScene);
+
+    public void ReloadScene() => Scenes.Load(currentScene);
+
+    protected override void OnCreate() => INSTANCE = this;
+}
