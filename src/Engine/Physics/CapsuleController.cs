@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>
 /// An upright capsule that is moved by hand, not by forces: it slides along what it meets, walks up steps and slopes,
 /// follows the ground down, and is pushed aside by scenery that moves into it. It applies no gravity of its own, and
-/// keeps <see cref="SkinWidth"/> clear of everything.
+/// keeps <see cref="SkinWidth"/> clear of everything. A <see cref="RigidBody"/> on the same object must be kinematic.
 /// </summary>
 [ExecutionOrder(-1000)]
 public sealed class CapsuleController : CapsuleCollider

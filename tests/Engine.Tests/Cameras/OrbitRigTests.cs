@@ -4,7 +4,9 @@ namespace Engine.Tests;
 
 public sealed class OrbitRigTests : WorldTest
 {
-    private readonly OrbitRig _rig = new SceneObject("Rig").Add<OrbitRig>();
+    private readonly OrbitRig _rig;
+
+    public OrbitRigTests() => _rig = new SceneObject("Rig").Add<OrbitRig>();
 
     private Vector3 Eye => _rig.Transform.Position;
 

@@ -98,6 +98,18 @@ public sealed class CapsuleControllerTests : WorldTest
         Assert.Equal(stands ? 4 : -0.24f, walker.Feet.Z, 0.06f);
     }
 
+    [Theory]
+    [InlineData(0.35f, true)]
+    [InlineData(0.39f, false)]
+    public void Lands_on_a_ledge_unless_it_only_grazes_it(float overhang, bool lands)
+    {
+        Box(new(0, -0.5f, -2), new(4, 1, 4));
+        var walker = Runner(new(0, 2, overhang));
+        StepSeconds(1);
+        Assert.Equal(lands, walker.Controller.IsGrounded);
+        Assert.Equal(lands, walker.Feet.Y > -0.3f);
+    }
+
     [Fact]
     public void Counts_as_grounded_when_wedged_between_steep_slopes()
     {

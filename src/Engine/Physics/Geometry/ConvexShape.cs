@@ -37,6 +37,9 @@ internal struct ConvexShape : ISupportMappable
     /// <summary>The radius of a sphere about the centre that holds the whole shape.</summary>
     public readonly float Reach => _coreReach + Radius;
 
+    /// <summary>Of a triangle; it may point to either side.</summary>
+    public readonly Vector3 PlaneNormal => Vector3.Cross((_b - _a).Normalized, (_c - _a).Normalized).Normalized;
+
     public static ConvexShape Sphere(Vector3 center, float radius) => Capsule(center, Vector3.Zero, radius);
 
     public static ConvexShape Capsule(Vector3 center, Vector3 halfSegment, float radius) =>
@@ -92,7 +95,7 @@ internal struct ConvexShape : ISupportMappable
     {
         const float Aligned = 0.99999f;
         if (Core == CoreKind.Triangle)
-            return MathF.Abs(Vector3.Dot(Vector3.Cross(_b - _a, _c - _a).Normalized, normal)) > Aligned;
+            return MathF.Abs(Vector3.Dot(PlaneNormal, normal)) > Aligned;
         if (Core != CoreKind.Box)
             return false;
         var local = Vector3.Abs(Vector3.Transform(normal, Quaternion.Conjugate(Rotation)));

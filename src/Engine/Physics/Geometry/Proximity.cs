@@ -17,10 +17,12 @@ internal static class Proximity
         if (shape.Core == ConvexShape.CoreKind.Box && obstacle.IsRounded)
             return Measure(obstacle, shape).Reversed;
 
-        var cores =
-            shape.IsRounded && obstacle.Core == ConvexShape.CoreKind.Box
-                ? SegmentToBox(shape, obstacle)
-                : BetweenCores(shape, obstacle);
+        var cores = (shape.Core, obstacle.Core) switch
+        {
+            (ConvexShape.CoreKind.Segment, ConvexShape.CoreKind.Box) => SegmentToBox(shape, obstacle),
+            (ConvexShape.CoreKind.Segment, ConvexShape.CoreKind.Segment) => SegmentToSegment(shape, obstacle),
+            _ => BetweenCores(shape, obstacle),
+        };
         return new(
             cores.Gap - shape.Radius - obstacle.Radius,
             cores.Normal,
@@ -53,7 +55,7 @@ internal static class Proximity
         {
             var now = Measure(shape, obstacle);
             if (advance > 0 && now.Gap < CoresMeet && shape.Radius + obstacle.Radius == 0)
-                return true; // Bare cores that meet have no normal to trust; the last one holds.
+                break; // Bare cores that meet have no normal to trust; the last one holds.
 
             impact = now;
             var closing = -Vector3.Dot(direction, impact.Normal);
@@ -67,9 +69,16 @@ internal static class Proximity
             if (distance > maxDistance)
                 return false;
             if (touches)
-                return true;
+                break;
             shape.Center = start + direction * distance;
         }
+
+        // A ray that lands on the border between two triangles has hit a surface, not an edge.
+        if (shape.Reach == 0 && obstacle.Core == ConvexShape.CoreKind.Triangle)
+            impact = impact with
+            {
+                Normal = obstacle.PlaneNormal * -float.CopySign(1, Vector3.Dot(obstacle.PlaneNormal, direction)),
+            };
         return true;
     }
 
@@ -117,6 +126,21 @@ internal static class Proximity
 
         // Two flat or thin cores that cross enclose no volume, so no way out is better than another.
         return new(0, Vector3.UnitY, shape.Center);
+    }
+
+    private static Separation SegmentToSegment(in ConvexShape shape, in ConvexShape obstacle)
+    {
+        var (a, b, offset) = (shape.Extents, obstacle.Extents, obstacle.Center - shape.Center);
+        var across = Vector3.Cross(a, b);
+        var alongA = Along(Vector3.Cross(offset, b), across);
+        var onObstacle = offset + b * Along(a * alongA - offset, b);
+        var apart = a * Along(onObstacle, a) - onObstacle;
+        var gap = apart.Length();
+        // Characters placed on one spot should part sideways, not end up on each other's heads.
+        return new(gap, gap > CoresMeet ? apart / gap : Vector3.UnitX, shape.Center + onObstacle);
+
+        static float Along(Vector3 point, Vector3 half) =>
+            half.LengthSquared() < 1e-12f ? 0 : Math.Clamp(Vector3.Dot(point, half) / half.LengthSquared(), -1, 1);
     }
 
     /// <summary>Solved directly: it is the commonest pair by far, and iteration loses digits on long, thin floors.</summary>

@@ -151,7 +151,10 @@ internal sealed class BodySolver(PhysicsSystem system) : IDisposable
         var (a, b) = (part.Shape, obstacle.Shape);
         var patch = new CollisionManifold();
         patch.BuildManifold(a, b, a.Rotation, b.Rotation, a.Center, b.Center, onPart, onObstacle, normal);
-        Solver.RegisterContact(key, otherKey, twin, otherTwin, normal, ref patch);
+        // A hard hit on one corner would spin the body round that corner and through the floor, all within the step.
+        var isHard = Vector3.Dot(part.Body!.Velocity, normal) * seconds > a.Reach / 4;
+        var leftOut = isHard ? ContactData.SolveMode.Angular : ContactData.SolveMode.None;
+        Solver.RegisterContact(key, otherKey, twin, otherTwin, normal, ref patch, leftOut);
     }
 
     /// <summary>Something immovable to stand for scenery whose surface has this velocity at a contact.</summary>

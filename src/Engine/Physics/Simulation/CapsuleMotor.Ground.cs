@@ -6,6 +6,11 @@ internal sealed partial class CapsuleMotor
     private const float GainGroundGap = 0.02f;
     private const float KeepGroundGap = 0.1f;
 
+    // How squarely an edge must lie under the capsule, as the upward part of the normal. A fall that only grazes one
+    // slips off; a walker keeps it almost to the side, which is what takes it up a step.
+    private const float GainEdgeUp = 0.4f;
+    private const float KeepEdgeUp = 0.05f;
+
     // How far past an edge the surface beyond it is sampled.
     private const float LedgeInset = 0.02f;
 
@@ -24,13 +29,13 @@ internal sealed partial class CapsuleMotor
     /// <summary>Sets the capsule down on ground that lies within a distance below it, if there is any.</summary>
     private bool FindGround(float distance)
     {
-        Ground = null;
-        if (!Cast(-Vector3.UnitY, distance, out var first))
-            return false;
-
+        var isOverSomething = Cast(-Vector3.UnitY, distance, out var first);
         var support = first;
-        if (!Supports(first) && !FindSupportBeside(first, distance, out support))
+        if (!isOverSomething || !(IsWalkable(first.Impact.Normal) || FindSupportBeside(first, distance, out support)))
+        {
+            LeaveGround();
             return false;
+        }
         if (first.Distance > Proximity.Tolerance / 10)
             _capsule.Center.Y -= first.Distance;
         (Ground, _groundHeight) = (_pieces[support.Piece].Collider, support.Impact.Point.Y);
@@ -38,23 +43,25 @@ internal sealed partial class CapsuleMotor
     }
 
     /// <summary>
-    /// The first thing below is too steep. It may still stand: on a floor at the foot of that slope, or wedged between
-    /// two slopes, where it would otherwise hang for ever, unable to fall or to jump.
+    /// The first thing below is an edge or too steep. It may still stand: on a floor at the foot of that, on the edge,
+    /// or wedged between two slopes, where it would otherwise hang for ever, unable to fall or to jump.
     /// </summary>
     private bool FindSupportBeside(in Hit steep, float distance, out Hit support)
     {
         var reach = MathF.Min(distance, steep.Distance + KeepGroundGap);
         var pieces = Pieces;
+        var isWedged = false;
         for (var i = 0; i < pieces.Length; i++)
         {
             if (!Proximity.Sweep(_capsule, -Vector3.UnitY, reach, pieces[i].Shape, out var travelled, out var impact))
                 continue;
             support = new(i, travelled, impact);
-            if (Supports(support) || IsWalkable((impact.Normal + steep.Impact.Normal).Normalized))
+            if (IsWalkable(impact.Normal))
                 return true;
+            isWedged |= IsWalkable((impact.Normal + steep.Impact.Normal).Normalized);
         }
-        support = default;
-        return false;
+        support = steep;
+        return isWedged || Supports(steep);
     }
 
     /// <summary>On an edge, the contact's normal follows the capsule's curve; it is the surface beyond that counts.</summary>
@@ -63,7 +70,7 @@ internal sealed partial class CapsuleMotor
         var (_, normal, point) = hit.Impact;
         if (IsWalkable(normal))
             return true;
-        if (normal.Y < 0.05f)
+        if (normal.Y < (Ground is null ? GainEdgeUp : KeepEdgeUp))
             return false;
 
         var above = point - (normal with { Y = 0 }).Normalized * LedgeInset + Vector3.UnitY * (2 * LedgeInset);

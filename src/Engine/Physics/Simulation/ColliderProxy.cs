@@ -105,7 +105,7 @@ internal sealed class ColliderProxy : IDynamicTreeProxy
         (_needsCarrier, _parent, Carrier, Body) = (false, Collider.Transform.Parent, null, null);
         for (var at = Collider.Transform; at is not null && Carrier is null; at = at.Parent)
         {
-            // A controller alone moves its object, even if a body shares it.
+            // A controller comes first: a body on the same object is kinematic, and only there to be found.
             if (at.TryGetComponent<CapsuleController>(out _))
                 Carrier = at.SceneObject;
             else if (at.TryGetComponent<RigidBody>(out var body) && body.Enabled)
