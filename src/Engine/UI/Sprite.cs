@@ -39,7 +39,10 @@ public sealed class Sprite : Asset
 
     internal static Sprite Blank { get; } = Paint("Blank", 4, 4, canvas => canvas.Clear(SKColors.White));
 
-    /// <summary>A sprite drawn by code, on a canvas measured in layout units from the upper left.</summary>
+    /// <summary>
+    /// A sprite drawn by code, on a canvas measured in layout units from the upper left. One that will be turned needs
+    /// a blank unit all round, or its straight edges will be jagged.
+    /// </summary>
     public static Sprite Paint(
         string name,
         float width,
