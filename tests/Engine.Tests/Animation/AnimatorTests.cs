@@ -1,0 +1,58 @@
+namespace Engine.Tests;
+
+public sealed class AnimatorTests : WorldTest
+{
+    private readonly Animator _animator;
+    private readonly Transform _arm;
+
+    public AnimatorTests()
+    {
+        _animator = new SceneObject("Rig").Add(new Animator());
+        _arm = _animator.SceneObject.AddChild("Arm", new(1, 0, 0)).Transform;
+    }
+
+    [Fact]
+    public void A_cross_fade_blends_from_the_shown_pose_and_lets_unused_channels_rest()
+    {
+        _animator.Controller = Controller(new("Up", Hold(new(0, 2, 0))), new("Out", Hold(new(0, 0, 4))));
+        Step();
+        Near.Equal(new Vector3(1, 2, 0), _arm.LocalPosition);
+
+        _animator.CrossFade("Out", 0.5f);
+        StepSeconds(0.25f);
+        Near.Equal(new Vector3(1, 1, 2), _arm.LocalPosition);
+
+        _animator.Controller = Controller(new("Other", Hold(Vector3.One)), new("Out", Hold(new(0, 0, 9))));
+        Step();
+        Near.Equal(new Vector3(1, 0, 9), _arm.LocalPosition);
+    }
+
+    [Fact]
+    public void Clip_events_fire_once_a_loop_at_the_animators_speed_until_a_trigger_leads_on()
+    {
+        var steps = _animator.SceneObject.Add(new StepCounter());
+        var walk = new AnimationClip { Loops = true, Events = [new(0.5f, nameof(StepCounter.Count), 1)] };
+        _animator.Controller = Controller(
+            new("Walk", walk) { Transitions = [new("Stand") { When = animator => animator.TakeTrigger("halt") }] },
+            new("Stand", new AnimationClip())
+        );
+        _animator.Speed = 2;
+        StepSeconds(2);
+        _animator.SetTrigger("halt");
+        StepSeconds(2);
+        Assert.Equal((4, "Stand"), (steps.Total, _animator.State.Name));
+    }
+
+    private static AnimatorController Controller(AnimatorState first, AnimatorState second) =>
+        new() { States = [first, second] };
+
+    private static AnimationClip Hold(Vector3 offset) =>
+        new() { Tracks = [AnimationTrack.Through("Arm", TrackKind.Offset, (0, offset))] };
+
+    private sealed class StepCounter : Behaviour
+    {
+        public int Total { get; private set; }
+
+        public void Count(int steps) => Total += steps;
+    }
+}
