@@ -1,0 +1,114 @@
+using System.Diagnostics;
+
+namespace Engine.Desktop;
+
+/// <summary>
+/// Shows a world in a window, with its sound and input. <see cref="Run"/> is the whole frame loop; a tool can instead
+/// step the world itself and call <see cref="PollEvents"/> and <see cref="Draw"/> when it likes.
+/// </summary>
+public sealed class DesktopHost : IDisposable
+{
+    private static readonly TimeSpan MinimisedPollInterval = TimeSpan.FromMilliseconds(100);
+
+    private readonly World _world;
+    private readonly NativeWindow _window;
+    private readonly WindowInput _input;
+    private readonly FrameRenderer _renderer;
+    private readonly SoundOutput? _sound;
+
+    /// <summary>Opens the window. If there can be none, says so on stderr and ends the process with code 1.</summary>
+    public DesktopHost(World world, WindowOptions options)
+    {
+        _world = world;
+        _window = new NativeWindow(options, world.ScreenSize);
+        _input = new WindowInput(_window);
+        _renderer = new FrameRenderer();
+        _sound = options.Sound ? SoundOutput.TryOpen() : null;
+        (world.ScreenSize, world.Rendering.Device, world.Sound.Mixer) = (_window.PixelSize, _renderer, _sound?.Mixer);
+        AntiAliasing = !_renderer.Gpu.IsSoftware;
+        Log.Info($"Drawing at {Screen.Width}x{Screen.Height} with {_renderer.Gpu.Name}.");
+    }
+
+    /// <summary>Smooths edges and shadows. It starts on, unless the CPU has to do the drawing.</summary>
+    public bool AntiAliasing { get; set; }
+
+    public RenderStats Stats => _renderer.Gpu.Stats;
+
+    /// <summary>Plays until the window is closed, the game quits or <paramref name="stop"/> is cancelled.</summary>
+    public void Run(CancellationToken stop)
+    {
+        var clock = Stopwatch.StartNew();
+        var pacer = new FramePacer();
+        while (PollEvents() && !stop.IsCancellationRequested)
+        {
+            if (_world.IsPaused)
+            {
+                Thread.Sleep(MinimisedPollInterval);
+                pacer.Skip(clock.Elapsed);
+                continue;
+            }
+            for (var due = pacer.FramesDue(clock.Elapsed); due > 0 && !_world.QuitRequested; due--)
+                _world.Step();
+            Draw();
+            Thread.Sleep(pacer.WaitAfterPicture(clock.Elapsed, _world.TargetFrameRate));
+        }
+    }
+
+    /// <summary>Hands the window's input, size, focus and minimising to the world.</summary>
+    /// <returns>False once the window was closed or the game has asked to quit.</returns>
+    public bool PollEvents()
+    {
+        _input.Poll();
+        var minimised = _window.IsMinimised;
+        if (!minimised)
+            _world.ScreenSize = _window.PixelSize;
+        _world.SetFocused(_window.IsFocused);
+        _world.SetPaused(minimised);
+        _sound?.Mixer.IsPaused = minimised;
+        return !_window.CloseRequested && !_world.QuitRequested;
+    }
+
+    /// <summary>Draws the world as it stands and shows the picture.</summary>
+    public void Draw()
+    {
+        _renderer.Draw(AntiAliasing);
+        _window.Present();
+    }
+
+    /// <summary>Shows a cleared picture: what a frame costs on this machine before anything is drawn.</summary>
+    public void DrawEmpty()
+    {
+        FrameRenderer.ClearWindow();
+        _window.Present();
+    }
+
+    /// <summary>Draws the world as it stands, and returns the picture instead of showing it.</summary>
+    public Texture Capture(bool antiAliasing = true)
+    {
+        _renderer.Draw(antiAliasing);
+        return FrameRenderer.ReadWindow();
+    }
+
+    public void SaveScreenshot(string pngPath) => SafeFile.Write(pngPath, Capture().EncodePng());
+
+    /// <summary>Resizes the window and waits until the world and the back buffer have the new size.</summary>
+    public void Resize(int width, int height)
+    {
+        _window.Resize(new Vector2Int(width, height));
+        // The driver notices a new size only when it presents, and the window system may round or refuse one.
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            DrawEmpty();
+            _input.Poll();
+        }
+        _world.ScreenSize = _window.PixelSize;
+    }
+
+    public void Dispose()
+    {
+        (_world.Rendering.Device, _world.Sound.Mixer) = (null, null);
+        _sound?.Dispose();
+        _renderer.Dispose();
+        _window.Dispose();
+    }
+}

@@ -1,0 +1,15 @@
+namespace Engine.Desktop;
+
+/// <summary>How a <see cref="DesktopHost"/> opens its window.</summary>
+public sealed record WindowOptions
+{
+    public required string Title { get; init; }
+
+    /// <summary>With none, the world's screen size, or as much of it as fits the monitor.</summary>
+    public Vector2Int? Size { get; init; }
+    public Texture? Icon { get; init; }
+
+    /// <summary>Makes each picture wait for the monitor. Benchmarks switch it off.</summary>
+    public bool VerticalSync { get; init; } = true;
+    public bool Sound { get; init; } = true;
+}

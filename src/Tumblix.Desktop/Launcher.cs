@@ -1,0 +1,55 @@
+using System.Runtime.InteropServices;
+using Engine.Desktop;
+using Tumblix.Content;
+
+namespace Tumblix.Desktop;
+
+/// <summary>Wires the game to a window and a data folder, plays it, and shuts it down in order.</summary>
+internal static class Launcher
+{
+    private const string Title = "Tumblix";
+
+    private static string Version => typeof(Launcher).Assembly.GetName().Version!.ToString(fieldCount: 2);
+
+    public static void Play(string dataFolder, Vector2Int? windowSize)
+    {
+        using var stop = new CancellationTokenSource();
+        using var interrupt = StopOn(PosixSignal.SIGINT, stop);
+        using var terminate = StopOn(PosixSignal.SIGTERM, stop);
+        using var hangUp = StopOn(PosixSignal.SIGHUP, stop);
+
+        using var log = OpenLog(dataFolder);
+        Log.Info($"{Title} {Version} on {RuntimeInformation.OSDescription}.");
+        using var world = new World(new WorldOptions { DataFolder = dataFolder, Version = Version, Identifier = "tumblix" });
+        using var host = new DesktopHost(world, new WindowOptions { Title = Title, Size = windowSize, Icon = AppIcon.Paint() });
+        world.Run(StartGame);
+        host.Run(stop.Token);
+        Log.Info("Shutting down.");
+    }
+
+    private static void StartGame() => new SceneObject("Camera").Add<Camera>();
+
+    // The signal only ends the frame loop; the way out is then the same as for closing the window, so the game saves.
+    private static PosixSignalRegistration StopOn(PosixSignal signal, CancellationTokenSource stop) =>
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                context.Cancel = true;
+                stop.Cancel();
+            }
+        );
+
+    private static LogFile? OpenLog(string dataFolder)
+    {
+        try
+        {
+            return new LogFile(dataFolder);
+        }
+        catch (Exception exception) when (SafeFile.IsStorageFailure(exception))
+        {
+            Console.Error.WriteLine($"{Title} cannot write to {dataFolder}, so nothing will be saved: {exception.Message}");
+            return null;
+        }
+    }
+}

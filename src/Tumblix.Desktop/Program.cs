@@ -1,0 +1,3 @@
+using Tumblix.Desktop;
+
+return CommandLine.Run(args, Launcher.Play);
