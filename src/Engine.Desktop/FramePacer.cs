@@ -36,7 +36,9 @@ internal sealed class FramePacer
     /// <summary>How long to sleep. More pictures than frames would only repeat one, so that is the highest rate.</summary>
     public TimeSpan WaitAfterPicture(TimeSpan now, int targetRate)
     {
-        _nextPicture += TimeSpan.FromSeconds(1.0 / (targetRate is > 0 and < FramesPerSecond ? targetRate : FramesPerSecond));
+        _nextPicture += TimeSpan.FromSeconds(
+            1.0 / (targetRate is > 0 and < FramesPerSecond ? targetRate : FramesPerSecond)
+        );
         if (_nextPicture < now)
             _nextPicture = now;
         return _nextPicture - now;

@@ -16,7 +16,13 @@ public sealed class LogFile : IDisposable
         var path = Path.Combine(folder, FileName);
         if (File.Exists(path))
             File.Move(path, Path.Combine(folder, PreviousFileName), overwrite: true);
-        _file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+        _file = new FileStream(
+            path,
+            FileMode.Create,
+            FileAccess.Write,
+            FileShare.ReadWrite | FileShare.Delete,
+            bufferSize: 0
+        );
         Log.Written += Write;
     }
 

@@ -39,19 +39,28 @@ internal static class CommandLine
 
     private static string DefaultDataFolder() =>
         Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
             "Tumblix"
         );
 
     private static Vector2Int? ParseSize(ArgumentResult result)
     {
         var text = result.Tokens[0].Value;
-        if (text.Split('x', 'X') is [var first, var second] && Side(first, MinWidth) is { } width && Side(second, MinHeight) is { } height)
+        if (
+            text.Split('x', 'X') is [var first, var second]
+            && Side(first, MinWidth) is { } width
+            && Side(second, MinHeight) is { } height
+        )
             return new Vector2Int(width, height);
         result.AddError($"'{text}' is not a size from {MinWidth}x{MinHeight} to {MaxSide}x{MaxSide}.");
         return null;
     }
 
     private static int? Side(string text, int least) =>
-        int.TryParse(text, NumberStyles.None, null, out var pixels) && pixels >= least && pixels <= MaxSide ? pixels : null;
+        int.TryParse(text, NumberStyles.None, null, out var pixels) && pixels >= least && pixels <= MaxSide
+            ? pixels
+            : null;
 }

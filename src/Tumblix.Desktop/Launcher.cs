@@ -20,8 +20,23 @@ internal static class Launcher
 
         using var log = OpenLog(dataFolder);
         Log.Info($"{Title} {Version} on {RuntimeInformation.OSDescription}.");
-        using var world = new World(new WorldOptions { DataFolder = dataFolder, Version = Version, Identifier = "tumblix" });
-        using var host = new DesktopHost(world, new WindowOptions { Title = Title, Size = windowSize, Icon = AppIcon.Paint() });
+        using var world = new World(
+            new WorldOptions
+            {
+                DataFolder = dataFolder,
+                Version = Version,
+                Identifier = "tumblix",
+            }
+        );
+        using var host = new DesktopHost(
+            world,
+            new WindowOptions
+            {
+                Title = Title,
+                Size = windowSize,
+                Icon = AppIcon.Paint(),
+            }
+        );
         world.Run(StartGame);
         host.Run(stop.Token);
         Log.Info("Shutting down.");
@@ -48,7 +63,9 @@ internal static class Launcher
         }
         catch (Exception exception) when (SafeFile.IsStorageFailure(exception))
         {
-            Console.Error.WriteLine($"{Title} cannot write to {dataFolder}, so nothing will be saved: {exception.Message}");
+            Console.Error.WriteLine(
+                $"{Title} cannot write to {dataFolder}, so nothing will be saved: {exception.Message}"
+            );
             return null;
         }
     }

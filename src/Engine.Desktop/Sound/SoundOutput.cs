@@ -43,5 +43,6 @@ internal sealed unsafe class SoundOutput : IDisposable
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Fill(void* buffer, uint frames) => _playing?.Mix(new Span<float>(buffer, (int)frames * Channels));
+    private static void Fill(void* buffer, uint frames) =>
+        _playing?.Mix(new Span<float>(buffer, (int)frames * Channels));
 }

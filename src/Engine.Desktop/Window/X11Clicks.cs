@@ -61,9 +61,16 @@ internal static unsafe class X11Clicks
     [StructLayout(LayoutKind.Explicit)]
     private struct ButtonEvent
     {
-        [FieldOffset(0)] public int Kind;
-        [FieldOffset(64)] public int X;
-        [FieldOffset(68)] public int Y;
-        [FieldOffset(84)] public uint Button;
+        [FieldOffset(0)]
+        public int Kind;
+
+        [FieldOffset(64)]
+        public int X;
+
+        [FieldOffset(68)]
+        public int Y;
+
+        [FieldOffset(84)]
+        public uint Button;
     }
 }

@@ -84,10 +84,14 @@ void main()
         normal = -normal;
     vec3 albedo = shaded.rgb;
     float facing = dot(normal, toSun.xyz);
-    // The ambient light leans a little towards the sun, so that sides in the shade still differ.
-    vec3 ambient = mix(groundLight.rgb, skyLight.rgb, normal.y * 0.5 + 0.5) * (0.95 + 0.06 * facing);
+    // A soft fill from the camera's side keeps things round and bright when the sun is behind them.
+    float fill = abs(dot(normal, normalize(fromEye))) * (1.0 - max(normal.y, 0.0));
+    vec3 ambient = mix(groundLight.rgb, skyLight.rgb, normal.y * 0.5 + 0.5) * (0.96 + 0.04 * facing + 0.14 * fill);
     vec3 shade = keepVivid(ambient, albedo);
-    vec3 lit = mix(shade, max(shade, ambient + sunLight.rgb), clamp(facing * 1.15, 0.0, 1.0));
+    // The sun comes up quickly and levels off, so that floors stay bright under a low one.
+    float slant = 1.0 - max(facing, 0.0);
+    vec3 full = min(max(shade, ambient + sunLight.rgb), 1.08);
+    vec3 lit = mix(shade, full, 1.0 - slant * slant);
     shaded.rgb = albedo * mix(shade, vec3(1.0), vertexNormalAndGlow.w);
     sunlit = albedo * mix(lit, vec3(1.0), vertexNormalAndGlow.w);
 #ifdef SHADOWED

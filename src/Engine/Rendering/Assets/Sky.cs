@@ -26,7 +26,7 @@ public sealed class Sky : Asset
     } = new Vector3(-0.5f, 0.8f, -0.35f).Normalized;
 
     [field: Designer]
-    public Color SunLight { get; set; } = new(0.44f, 0.36f, 0.14f);
+    public Color SunLight { get; set; } = new(0.42f, 0.33f, 0.1f);
 
     /// <summary>The light that the sun adds to the sky around it.</summary>
     [field: Designer]
@@ -34,11 +34,11 @@ public sealed class Sky : Asset
 
     /// <summary>Ambient light from above, which is the colour of shadows.</summary>
     [field: Designer]
-    public Color SkyLight { get; set; } = new(0.62f, 0.68f, 0.88f);
+    public Color SkyLight { get; set; } = new(0.64f, 0.71f, 0.92f);
 
     /// <summary>Ambient light from below.</summary>
     [field: Designer]
-    public Color GroundLight { get; set; } = new(0.7f, 0.6f, 0.74f);
+    public Color GroundLight { get; set; } = new(0.76f, 0.72f, 0.92f);
 
     /// <summary>The distance at which things start to take on the colour of the sky behind them.</summary>
     [field: Designer]
