@@ -19,14 +19,13 @@ public sealed class BotPogoMoveView : RacerView<BotMove>
 
         var jump = Data.Bot.Jump;
         var target = Data.TargetTransform.Position;
-        var direction = target - _rotateTarget.Position;
-        if (_characterController.Transform.Position.Z != target.Z)
-        {
-            if (jump.IsJumping)
-                return;
+        var isAbreast = _characterController.Transform.Position.Z == target.Z;
+        var takesOff = !isAbreast && !jump.IsJumping && jump.IsGround();
+
+        // The step comes first: a hop from a standstill goes straight up, and the bot would never set off.
+        if (takesOff || (isAbreast && jump.IsJumping))
+            _characterController.Steer((target - _rotateTarget.Position).Normalized * Speed);
+        if (takesOff)
             jump.InvokeOnBotJump();
-        }
-        if (jump.IsJumping)
-            _characterController.Steer(direction.Normalized * Speed);
     }
 }

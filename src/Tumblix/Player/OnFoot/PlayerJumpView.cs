@@ -61,8 +61,13 @@ public sealed class PlayerJumpView : RacerView<PlayerJump>
 
     protected override void OnPhysicsStep()
     {
-        if (!IsClimbing && !characterController.IsGrounded && !Player.Fly.IsFlying)
+        if (IsClimbing)
+            CatchLadder();
+        else if (!characterController.IsGrounded && !Player.Fly.IsFlying)
             _arc.Fall(characterController, gravity, maxFallSpeed);
+        // A jump that only just makes a ledge enters its ground on the way up, and never again.
+        else if (characterController.IsGrounded && Data.IsJumping && !_arc.IsRising)
+            Land();
     }
 
     private void HandleJumpRequest()
@@ -103,8 +108,18 @@ public sealed class PlayerJumpView : RacerView<PlayerJump>
 
     private void OnEnterTrigger(Collider other, Transform source)
     {
-        if (other.Tag != TagName.GroundTag || IsClimbing || _arc.IsRising)
-            return;
+        if (other.Tag == TagName.GroundTag && !IsClimbing && !_arc.IsAscending)
+            Land();
+    }
+
+    private void CatchLadder()
+    {
+        Data.IsJumping = false;
+        _arc.Cancel();
+    }
+
+    private void Land()
+    {
         Data.IsJumping = false;
         Player.DoubleJump.RestoreAirJump();
         _arc.Land();

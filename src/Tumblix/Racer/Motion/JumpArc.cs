@@ -9,8 +9,11 @@ internal sealed class JumpArc
     private Vector3 _velocity;
     private float _maxJump;
 
-    public Vector3 Velocity => _velocity;
+    /// <summary>The ramp is running.</summary>
     public bool IsRising { get; private set; }
+
+    /// <summary>The top of the jump is still to come: brushing a ledge now is no landing.</summary>
+    public bool IsAscending => IsRising || _velocity.Y > 0;
 
     /// <summary>The upward speed that carries a body to <paramref name="height"/>.</summary>
     public static float LaunchSpeed(float height, float gravity) => MathF.Sqrt(2 * height * MathF.Abs(gravity));

@@ -66,10 +66,14 @@ public abstract class PogoJumpView<T> : RacerView<T>
 
     protected override void OnPhysicsStep()
     {
+        if (IsDead || _arc.IsRising)
+            return;
+
         // A hop too strong to need the rise is still on the ground here, and would otherwise never leave it.
-        var resting = characterController.IsGrounded && _arc.Velocity.Y <= 0;
-        if (!IsDead && !resting && !_arc.IsRising)
+        if (!characterController.IsGrounded || _arc.IsAscending)
             _arc.Fall(characterController, gravity, maxFallSpeed);
+        else if (Data.IsJumping)
+            Land();
     }
 
     protected void Jump(AnimationState pose)
@@ -100,7 +104,7 @@ public abstract class PogoJumpView<T> : RacerView<T>
 
     private void Collision_OnEnterTrigger(Collider other, Transform source)
     {
-        if (other.Tag == TagName.GroundTag && !_arc.IsRising)
+        if (other.Tag == TagName.GroundTag && !_arc.IsAscending)
             Land();
     }
 }

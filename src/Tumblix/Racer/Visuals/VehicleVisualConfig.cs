@@ -38,6 +38,7 @@ public sealed class VehicleVisualConfig : Behaviour
     internal void Carry(SceneObject body, Transform rider, RacerJump jump)
     {
         var own = GetComponent<SphereCollider>()!;
+        own.Enabled = false;
         var fitted = body.GetComponent<SphereCollider>() ?? body.Add<SphereCollider>();
         fitted.Center = own.Center;
         fitted.Radius = jump.GroundSphereRadius = own.Radius;

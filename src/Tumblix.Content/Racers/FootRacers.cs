@@ -1,0 +1,99 @@
+namespace Tumblix.Content;
+
+/// <summary>The player and the bots on foot, with all their tuning. <see cref="Reach"/> says what it comes to.</summary>
+internal static class FootRacers
+{
+    private const float SecondsToTopSpeed = 0.25f;
+
+    public static PlayerView CreatePlayer() => RacerTemplate.ForPlayer("Player", AddPlayerMotion);
+
+    /// <summary>A bot that runs straight at its target and jumps at holes.</summary>
+    public static BotView CreateBot() => RacerTemplate.ForBot("Bot", AddBotMotion);
+
+    /// <summary>A bot that follows one of the stage's paths.</summary>
+    public static BotView CreateWaypointBot() => RacerTemplate.ForBot("Waypoint bot", AddWaypointMotion);
+
+    private static void AddPlayerMotion(PlayerView player, RacerBody body)
+    {
+        var capsule = body.AddController();
+        player.AddSubView(
+            nameof(Player.Jump),
+            new PlayerJumpView
+            {
+                characterController = capsule,
+                rotateTarget = body.Facing,
+                jumpForce = 0.8f,
+                jumpAccleration = 100,
+                gravity = -16,
+                maxFallSpeed = -9,
+                forwardJumpForce = 0.3f,
+            }
+        );
+        player.AddSubView(
+            nameof(Player.Move),
+            new PlayerMoveView
+            {
+                characterController = capsule,
+                rotateTarget = body.Facing,
+                maxSpeed = Reach.RunSpeed,
+                acceleration = Reach.RunSpeed / SecondsToTopSpeed,
+                turnSpeed = 32,
+            }
+        );
+        player.AddSubView(
+            nameof(Player.Climb),
+            new PlayerClimbView { characterController = capsule, rotateTarget = body.Facing, ClimbSpeed = Reach.ClimbSpeed }
+        );
+    }
+
+    private static void AddBotMotion(BotView bot, RacerBody body)
+    {
+        body.AddCapsule();
+        var rigidBody = body.AddRigidBody(friction: 0.3f);
+        bot.AddSubView(
+            nameof(Bot.Move),
+            new BotMoveView
+            {
+                rb = rigidBody,
+                rotateTarget = body.Facing,
+                normalForwardForce = Reach.BotSpeed,
+                slopeForwardForce = Reach.BotSpeed,
+                flySlopeForwardForce = Reach.BotSpeed,
+                stoppingDistance = Reach.BotCheckpointRadius,
+                wanderStrength = 0.25f,
+                wanderFrequency = 0.6f,
+            }
+        );
+        bot.AddSubView(nameof(Bot.Jump), new BotJumpView { rb = rigidBody, jumpNormalForce = 14, forceMode = ForceMode.VelocityChange });
+        bot.AddSubView(
+            nameof(Bot.Jump),
+            new BotAutoJumpView { targetRotate = body.Facing, holeCheckDistance = 0.5f, sphereRadius = 0.15f, groundLayer = LayerMask.Of(GameLayers.Ground) }
+        );
+        bot.AddSubView(nameof(Bot.Climb), new BotClimbWaypointView { rb = rigidBody, rotateTarget = body.Facing });
+    }
+
+    private static void AddWaypointMotion(BotView bot, RacerBody body)
+    {
+        const float walkingSpeed = 5;
+
+        body.AddCapsule();
+        var rigidBody = body.AddRigidBody(friction: 0.6f);
+        bot.AddSubView(
+            nameof(Bot.Move),
+            new BotBrainWaypointView { rb = rigidBody, rotateTarget = body.Facing, stoppingDistance = Reach.WaypointRadius }
+        );
+        bot.AddSubView(
+            nameof(Bot.Move),
+            new BotMoveWaypointView
+            {
+                rb = rigidBody,
+                rotateTarget = body.Facing,
+                normalForwardForce = walkingSpeed / Time.PhysicsDelta,
+                stoppingDistance = 0.2f,
+                wanderStrength = 0.5f,
+            }
+        );
+        bot.AddSubView(nameof(Bot.Jump), new BotJumpWaypointView { rb = rigidBody, rotateTarget = body.Facing, jumpNormalForce = 2.4f });
+        bot.AddSubView(nameof(Bot.Climb), new BotClimbWaypointView { rb = rigidBody, rotateTarget = body.Facing });
+    }
+}

@@ -1,0 +1,78 @@
+namespace Tumblix.Content;
+
+/// <summary>The player and the bots on pogo sticks, with all their tuning. <see cref="Reach"/> says what it comes to.</summary>
+internal static class PogoRacers
+{
+    /// <summary>Where a stick's footrests hold the rider above its tip.</summary>
+    public const float FootrestHeight = 0.35f;
+
+    public static PlayerView CreatePlayer() => RacerTemplate.ForPlayer("Pogo player", AddPlayerMotion);
+
+    public static BotView CreateBot() => RacerTemplate.ForBot("Pogo bot", AddBotMotion);
+
+    private static void AddPlayerMotion(PlayerView player, RacerBody body)
+    {
+        var capsule = Mount(body);
+        player.AddSubView(
+            nameof(Player.Jump),
+            new PlayerPogoJumpView
+            {
+                characterController = capsule,
+                rotateTarget = body.Facing,
+                jumpForce = 1.8f,
+                jumpAccleration = 100,
+                jumpMultiphier = new Vector2(-0.3f, 0.5f),
+                gravity = -25,
+                maxFallSpeed = -5.5f,
+            }
+        );
+        player.AddSubView(
+            nameof(Player.Move),
+            new PlayerPogoMoveView { _characterController = capsule, _rotateTarget = body.Facing, Speed = 3.5f, maxAngle = 12, returnSpeed = 8 }
+        );
+        player.AddSubView(
+            nameof(Player.Vehicle),
+            new PlayerPogoVehicleView
+            {
+                _container = body.Vehicle,
+                _jumpEffect = RacerEffects.PogoJump(body.Root),
+                _landingEffect = RacerEffects.Landing(body.Root),
+            }
+        );
+    }
+
+    private static void AddBotMotion(BotView bot, RacerBody body)
+    {
+        var capsule = Mount(body);
+        bot.AddSubView(
+            nameof(Bot.Jump),
+            new BotPogoJumpView
+            {
+                characterController = capsule,
+                rotateTarget = body.Facing,
+                jumpForce = 2.3f,
+                jumpAccleration = 100,
+                // A bot cannot steer in the air, so the sideways part of a full combo is all but cancelled.
+                jumpMultiphier = new Vector2(-1.3f, 0.6f),
+                gravity = -25,
+                maxFallSpeed = -12,
+            }
+        );
+        bot.AddSubView(nameof(Bot.Move), new BotPogoMoveView { _characterController = capsule, _rotateTarget = body.Facing });
+        bot.AddSubView(
+            nameof(Bot.Vehicle),
+            new BotVehicleView_Pogo
+            {
+                container = body.Vehicle,
+                _jumpEffect = RacerEffects.PogoJump(body.Root),
+                _landingEffect = RacerEffects.Landing(body.Root),
+            }
+        );
+    }
+
+    private static CapsuleController Mount(RacerBody body)
+    {
+        body.Rider.LocalPosition = Vector3.Up * FootrestHeight;
+        return body.AddController();
+    }
+}

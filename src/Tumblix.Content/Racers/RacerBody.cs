@@ -1,0 +1,60 @@
+using Nimbra;
+
+namespace Tumblix.Content;
+
+/// <summary>The objects that every racer's template has. The root stands at the racer's feet and never turns.</summary>
+internal sealed class RacerBody
+{
+    public const float Radius = 0.38f;
+    public const float Height = 1.5f;
+
+    /// <summary>How far the foot trigger reaches below the capsule.</summary>
+    private const float FootReach = 0.06f;
+
+    public RacerBody(SceneObject root, string tag, int layer)
+    {
+        Root = root;
+        root.Tag = tag;
+        root.Layer = layer;
+        Detector = root.Add(new CollisionDetector());
+        Facing = root.AddChild("Container").Transform;
+        Rider = Facing.SceneObject.AddChild("Character").Transform;
+        Vehicle = Facing.SceneObject.AddChild("Vehicle").Transform;
+    }
+
+    public SceneObject Root { get; }
+    public CollisionDetector Detector { get; }
+
+    /// <summary>Turns and leans, with the rider and the vehicle under it.</summary>
+    public Transform Facing { get; }
+    public Transform Rider { get; }
+    public Transform Vehicle { get; }
+
+    /// <summary>A capsule that is moved by hand, with the trigger by which it knows that it has landed.</summary>
+    public CapsuleController AddController()
+    {
+        // Chests and finish lines answer only to a collider with a body.
+        Root.Add(new RigidBody { IsKinematic = true });
+
+        var feet = Root.AddChild("Feet", Vector3.Up * (Radius - FootReach));
+        feet.Layer = Root.Layer;
+        feet.Add(new SphereCollider { Radius = Radius, IsTrigger = true });
+        return Root.Add(new CapsuleController { Center = Vector3.Up * Height / 2, Radius = Radius, Height = Height, StepOffset = 0.35f, SlopeLimit = 50 });
+    }
+
+    /// <summary>An upright body that is moved by forces.</summary>
+    public RigidBody AddRigidBody(float friction) => Root.Add(new RigidBody { FreezeRotation = true, Friction = friction });
+
+    public void AddCapsule() => Root.Add(new CapsuleCollider { Center = Vector3.Up * Height / 2, Radius = Radius, Height = Height });
+
+    /// <summary>An entry for every animation state. The animators name their states as the rules do.</summary>
+    public CharacterAnimationDictionary AddAnimations()
+    {
+        CharacterAnimationDictionary animations = [];
+        foreach (var state in Enum.GetValues<AnimationState>())
+            animations.Add(state, AddAnimation(state.ToString()));
+        return animations;
+    }
+
+    public CharacterAnimation AddAnimation(string stateName) => Root.Add(new CharacterAnimation { _stateName = stateName });
+}
