@@ -21,9 +21,18 @@ internal static class BoardRacers
         var rigidBody = body.AddRigidBody(WheelFriction);
         player.AddSubView(
             nameof(Player.Jump),
-            new PlayerSkateboardJumpView { rb = rigidBody, jumpNormalForce = JumpForce, forceMode = ForceMode.VelocityChange }
+            new PlayerSkateboardJumpView
+            {
+                rb = rigidBody,
+                jumpNormalForce = JumpForce,
+                forceMode = ForceMode.VelocityChange,
+            }
         );
-        var move = new PlayerSkateboardMoveView { smokeFx = RacerEffects.BoardSmoke(body.Facing.SceneObject), turnSpeed = 9 };
+        var move = new PlayerSkateboardMoveView
+        {
+            smokeFx = RacerEffects.BoardSmoke(body.Facing.SceneObject),
+            turnSpeed = 9,
+        };
         player.AddSubView(nameof(Player.Move), Paced(move, rigidBody, body, share: 1));
         player.AddSubView(nameof(Player.Move), WithProbes(new PlayerSkateboardAutoBalancingView(), body));
         player.AddSubView(
@@ -41,22 +50,51 @@ internal static class BoardRacers
     private static void AddBotMotion(BotView bot, RacerBody body)
     {
         var rigidBody = body.AddRigidBody(WheelFriction);
-        var move = new BotMoveView { stoppingDistance = 2 * Reach.BotCheckpointRadius, wanderStrength = 0.15f, wanderFrequency = 0.6f };
+        var move = new BotMoveView
+        {
+            stoppingDistance = 2 * Reach.BotCheckpointRadius,
+            wanderStrength = 0.15f,
+            wanderFrequency = 0.6f,
+        };
         bot.AddSubView(nameof(Bot.Move), Paced(move, rigidBody, body, share: 0.95f));
         bot.AddSubView(nameof(Bot.Move), WithProbes(new BotAutoBalancingView(), body));
-        bot.AddSubView(nameof(Bot.Jump), new BotJumpView { rb = rigidBody, jumpNormalForce = JumpForce, forceMode = ForceMode.VelocityChange });
         bot.AddSubView(
             nameof(Bot.Jump),
-            new BotAutoJumpView { targetRotate = body.Facing, holeCheckDistance = 0.8f, sphereRadius = 0.15f, groundLayer = LayerMask.Of(GameLayers.Ground) }
+            new BotJumpView
+            {
+                rb = rigidBody,
+                jumpNormalForce = JumpForce,
+                forceMode = ForceMode.VelocityChange,
+            }
+        );
+        bot.AddSubView(
+            nameof(Bot.Jump),
+            new BotAutoJumpView
+            {
+                targetRotate = body.Facing,
+                holeCheckDistance = 0.8f,
+                sphereRadius = 0.15f,
+                groundLayer = LayerMask.Of(GameLayers.Ground),
+            }
         );
         bot.AddSubView(
             nameof(Bot.Vehicle),
-            new BotVehicleView_Skateboard { container = body.Vehicle, BotContainer = body.Rider, BotView = body.Root }
+            new BotVehicleView_Skateboard
+            {
+                container = body.Vehicle,
+                BotContainer = body.Rider,
+                BotView = body.Root,
+            }
         );
     }
 
     /// <summary>Gives a move view a share of the player's speeds.</summary>
-    private static PropelledMoveView<T> Paced<T>(PropelledMoveView<T> view, RigidBody rigidBody, RacerBody body, float share)
+    private static PropelledMoveView<T> Paced<T>(
+        PropelledMoveView<T> view,
+        RigidBody rigidBody,
+        RacerBody body,
+        float share
+    )
         where T : RacerMove
     {
         view.rb = rigidBody;
@@ -85,6 +123,7 @@ internal static class BoardRacers
         view.leftPoint = Probe(Vector3.Right);
         return view;
 
-        Transform Probe(Vector3 side) => body.Facing.SceneObject.AddChild("Probe", (side + Vector3.Up) * reach).Transform;
+        Transform Probe(Vector3 side) =>
+            body.Facing.SceneObject.AddChild("Probe", (side + Vector3.Up) * reach).Transform;
     }
 }

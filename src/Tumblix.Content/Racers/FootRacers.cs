@@ -42,7 +42,12 @@ internal static class FootRacers
         );
         player.AddSubView(
             nameof(Player.Climb),
-            new PlayerClimbView { characterController = capsule, rotateTarget = body.Facing, ClimbSpeed = Reach.ClimbSpeed }
+            new PlayerClimbView
+            {
+                characterController = capsule,
+                rotateTarget = body.Facing,
+                ClimbSpeed = Reach.ClimbSpeed,
+            }
         );
     }
 
@@ -64,10 +69,24 @@ internal static class FootRacers
                 wanderFrequency = 0.6f,
             }
         );
-        bot.AddSubView(nameof(Bot.Jump), new BotJumpView { rb = rigidBody, jumpNormalForce = 14, forceMode = ForceMode.VelocityChange });
         bot.AddSubView(
             nameof(Bot.Jump),
-            new BotAutoJumpView { targetRotate = body.Facing, holeCheckDistance = 0.5f, sphereRadius = 0.15f, groundLayer = LayerMask.Of(GameLayers.Ground) }
+            new BotJumpView
+            {
+                rb = rigidBody,
+                jumpNormalForce = 14,
+                forceMode = ForceMode.VelocityChange,
+            }
+        );
+        bot.AddSubView(
+            nameof(Bot.Jump),
+            new BotAutoJumpView
+            {
+                targetRotate = body.Facing,
+                holeCheckDistance = 0.5f,
+                sphereRadius = 0.15f,
+                groundLayer = LayerMask.Of(GameLayers.Ground),
+            }
         );
         bot.AddSubView(nameof(Bot.Climb), new BotClimbWaypointView { rb = rigidBody, rotateTarget = body.Facing });
     }
@@ -80,7 +99,12 @@ internal static class FootRacers
         var rigidBody = body.AddRigidBody(friction: 0.6f);
         bot.AddSubView(
             nameof(Bot.Move),
-            new BotBrainWaypointView { rb = rigidBody, rotateTarget = body.Facing, stoppingDistance = Reach.WaypointRadius }
+            new BotBrainWaypointView
+            {
+                rb = rigidBody,
+                rotateTarget = body.Facing,
+                stoppingDistance = Reach.WaypointRadius,
+            }
         );
         bot.AddSubView(
             nameof(Bot.Move),
@@ -93,7 +117,15 @@ internal static class FootRacers
                 wanderStrength = 0.5f,
             }
         );
-        bot.AddSubView(nameof(Bot.Jump), new BotJumpWaypointView { rb = rigidBody, rotateTarget = body.Facing, jumpNormalForce = 2.4f });
+        bot.AddSubView(
+            nameof(Bot.Jump),
+            new BotJumpWaypointView
+            {
+                rb = rigidBody,
+                rotateTarget = body.Facing,
+                jumpNormalForce = 2.4f,
+            }
+        );
         bot.AddSubView(nameof(Bot.Climb), new BotClimbWaypointView { rb = rigidBody, rotateTarget = body.Facing });
     }
 }

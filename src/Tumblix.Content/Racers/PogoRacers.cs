@@ -28,7 +28,14 @@ internal static class PogoRacers
         );
         player.AddSubView(
             nameof(Player.Move),
-            new PlayerPogoMoveView { _characterController = capsule, _rotateTarget = body.Facing, Speed = 3.5f, maxAngle = 12, returnSpeed = 8 }
+            new PlayerPogoMoveView
+            {
+                _characterController = capsule,
+                _rotateTarget = body.Facing,
+                Speed = 3.5f,
+                maxAngle = 12,
+                returnSpeed = 8,
+            }
         );
         player.AddSubView(
             nameof(Player.Vehicle),
@@ -58,7 +65,10 @@ internal static class PogoRacers
                 maxFallSpeed = -12,
             }
         );
-        bot.AddSubView(nameof(Bot.Move), new BotPogoMoveView { _characterController = capsule, _rotateTarget = body.Facing });
+        bot.AddSubView(
+            nameof(Bot.Move),
+            new BotPogoMoveView { _characterController = capsule, _rotateTarget = body.Facing }
+        );
         bot.AddSubView(
             nameof(Bot.Vehicle),
             new BotVehicleView_Pogo

@@ -39,13 +39,31 @@ internal sealed class RacerBody
         var feet = Root.AddChild("Feet", Vector3.Up * (Radius - FootReach));
         feet.Layer = Root.Layer;
         feet.Add(new SphereCollider { Radius = Radius, IsTrigger = true });
-        return Root.Add(new CapsuleController { Center = Vector3.Up * Height / 2, Radius = Radius, Height = Height, StepOffset = 0.35f, SlopeLimit = 50 });
+        return Root.Add(
+            new CapsuleController
+            {
+                Center = Vector3.Up * Height / 2,
+                Radius = Radius,
+                Height = Height,
+                StepOffset = 0.35f,
+                SlopeLimit = 50,
+            }
+        );
     }
 
     /// <summary>An upright body that is moved by forces.</summary>
-    public RigidBody AddRigidBody(float friction) => Root.Add(new RigidBody { FreezeRotation = true, Friction = friction });
+    public RigidBody AddRigidBody(float friction) =>
+        Root.Add(new RigidBody { FreezeRotation = true, Friction = friction });
 
-    public void AddCapsule() => Root.Add(new CapsuleCollider { Center = Vector3.Up * Height / 2, Radius = Radius, Height = Height });
+    public void AddCapsule() =>
+        Root.Add(
+            new CapsuleCollider
+            {
+                Center = Vector3.Up * Height / 2,
+                Radius = Radius,
+                Height = Height,
+            }
+        );
 
     /// <summary>An entry for every animation state. The animators name their states as the rules do.</summary>
     public CharacterAnimationDictionary AddAnimations()
@@ -56,5 +74,6 @@ internal sealed class RacerBody
         return animations;
     }
 
-    public CharacterAnimation AddAnimation(string stateName) => Root.Add(new CharacterAnimation { _stateName = stateName });
+    public CharacterAnimation AddAnimation(string stateName) =>
+        Root.Add(new CharacterAnimation { _stateName = stateName });
 }

@@ -14,8 +14,14 @@ internal static class RacerTemplate
             {
                 var body = new RacerBody(root, TagName.PlayerTag, GameLayers.Player);
                 var player = root.Add(new PlayerView { _container = body.Facing });
-                player.AddSubView(nameof(Player.Collision), new PlayerCollisionView { collisionDetector = body.Detector });
-                player.AddSubView(nameof(Player.Animation), new PlayerAnimationView { _animations = body.AddAnimations() });
+                player.AddSubView(
+                    nameof(Player.Collision),
+                    new PlayerCollisionView { collisionDetector = body.Detector }
+                );
+                player.AddSubView(
+                    nameof(Player.Animation),
+                    new PlayerAnimationView { _animations = body.AddAnimations() }
+                );
                 player.AddSubView(nameof(Player.Visual), new PlayerVisualView { _container = body.Rider });
                 player.AddSubView(nameof(Player.Died), Wired(new PlayerDiedView(), body));
                 player.AddSubView(nameof(Player.Won), new PlayerWonView());

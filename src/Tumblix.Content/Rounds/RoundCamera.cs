@@ -19,7 +19,12 @@ internal static class RoundCamera
                 [
                     new() { Height = 1.2f * distance, Radius = 5.5f * distance },
                     new() { Height = 3.4f * distance, Radius = 7 * distance },
-                    new() { Height = 9 * distance, Radius = 5.5f * distance, Body = { YDamping = JumpLag } },
+                    new()
+                    {
+                        Height = 9 * distance,
+                        Radius = 5.5f * distance,
+                        Body = { YDamping = JumpLag },
+                    },
                 ],
                 VerticalAxis = RestingHeight,
                 LookAtOffset = new Vector3(0, 1.9f, 0),

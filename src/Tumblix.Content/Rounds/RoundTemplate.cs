@@ -18,14 +18,15 @@ internal static class RoundTemplate
         var map = round.AddSubView(nameof(GamePlayController.MapController), new MapControllerView());
         build(new Stage(root.AddChild("Stage").Transform, map));
         round.BindSubView(nameof(GamePlayController.CameraController), RoundCamera.Build(root, kind));
-        round.AddSubView(nameof(GamePlayController.PlayerController), new PlayerControllerView { playerView = PlayerFor(kind) });
+        round.AddSubView(
+            nameof(GamePlayController.PlayerController),
+            new PlayerControllerView { playerView = PlayerFor(kind) }
+        );
         round.AddSubView(nameof(GamePlayController.BotController), SpawnerFor(kind));
         AddHud(round, kind);
     }
 
-    private static void AddHud(GamePlayControllerView round, RoundKind kind)
-    {
-    }
+    private static void AddHud(GamePlayControllerView round, RoundKind kind) { }
 
     private static PlayerView PlayerFor(RoundKind kind) =>
         kind switch
