@@ -17,5 +17,7 @@ public readonly record struct Gizmo(
     Vector3 Extent,
     Color Color,
     Matrix4x4 Matrix,
-    float Aspect = 1
+    float Aspect = 1,
+    float Seconds = 0,
+    bool DepthTest = true
 );

@@ -32,8 +32,10 @@ public static class Gizmos
         Record(GizmoShape.WireFrustum, apex, new Vector3(fieldOfView, near, far), aspect);
 
     /// <summary>A line in world space, whatever <see cref="Matrix"/> and <see cref="Color"/> are.</summary>
-    public static void DrawDebugLine(Vector3 from, Vector3 to, Color color) =>
-        Sink.Record(new Gizmo(GizmoShape.Line, from, to, color, Matrix4x4.Identity));
+    public static void DrawDebugLine(Vector3 from, Vector3 to, Color color, float seconds = 0, bool depthTest = true) =>
+        Sink.Record(
+            new Gizmo(GizmoShape.Line, from, to, color, Matrix4x4.Identity, Seconds: seconds, DepthTest: depthTest)
+        );
 
     private static void Record(GizmoShape shape, Vector3 position, Vector3 extent, float aspect = 1) =>
         Sink.Record(new Gizmo(shape, position, extent, Color, Matrix, aspect));
