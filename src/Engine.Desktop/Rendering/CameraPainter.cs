@@ -9,7 +9,7 @@ internal sealed unsafe class CameraPainter(GpuDevice gpu) : IDisposable
     private readonly ShadowMap _shadows = new(gpu.IsSoftware ? 1536 : 4096);
     private readonly uint _view = Gl.Create(Gl.GenBuffers);
 
-    /// <param name="softShadows">Takes four samples of the shadow map instead of one.</param>
+    /// <param name="softShadows">Takes four samples of the shadow map instead of two.</param>
     public void Paint(Camera camera, uint framebuffer, bool softShadows)
     {
         RenderSystem.Current.CurrentCamera = camera;

@@ -86,12 +86,13 @@ void main()
     float facing = dot(normal, toSun.xyz);
     // A soft fill from the camera's side keeps things round and bright when the sun is behind them.
     float fill = abs(dot(normal, normalize(fromEye))) * (1.0 - max(normal.y, 0.0));
-    vec3 ambient = mix(groundLight.rgb, skyLight.rgb, normal.y * 0.5 + 0.5) * (0.96 + 0.04 * facing + 0.14 * fill);
+    vec3 ambient = mix(groundLight.rgb, skyLight.rgb, normal.y * 0.5 + 0.5) * (0.95 + 0.04 * facing + 0.09 * fill);
     vec3 shade = keepVivid(ambient, albedo);
-    // The sun comes up quickly and levels off, so that floors stay bright under a low one.
+    // The sun comes up quickly and levels off, so that floors stay bright under a low one. Walls get less of it
+    // than floors: the edge of a platform must read at a glance.
     float slant = 1.0 - max(facing, 0.0);
     vec3 full = min(max(shade, ambient + sunLight.rgb), 1.08);
-    vec3 lit = mix(shade, full, 1.0 - slant * slant);
+    vec3 lit = mix(shade, full, (1.0 - slant * slant) * (0.64 + 0.36 * max(normal.y, 0.0)));
     shaded.rgb = albedo * mix(shade, vec3(1.0), vertexNormalAndGlow.w);
     sunlit = albedo * mix(lit, vec3(1.0), vertexNormalAndGlow.w);
 #ifdef SHADOWED
@@ -124,7 +125,8 @@ float sunshine()
     float light = 0.25 * (texture(shadowMap, shadowPoint + a) + texture(shadowMap, shadowPoint - a)
         + texture(shadowMap, shadowPoint + b) + texture(shadowMap, shadowPoint - b));
 #else
-    float light = texture(shadowMap, shadowPoint);
+    vec3 a = vec3(0.35, 0.35, 0.0) * toSun.w;
+    float light = 0.5 * (texture(shadowMap, shadowPoint + a) + texture(shadowMap, shadowPoint - a));
 #endif
     vec2 offCentre = shadowPoint.xy - 0.5;
     return mix(light, 1.0, clamp(dot(offCentre, offCentre) * 12.0 - 2.0, 0.0, 1.0));

@@ -38,7 +38,7 @@ public sealed class Sky : Asset
 
     /// <summary>Ambient light from below.</summary>
     [field: Designer]
-    public Color GroundLight { get; set; } = new(0.76f, 0.72f, 0.92f);
+    public Color GroundLight { get; set; } = new(0.7f, 0.68f, 0.9f);
 
     /// <summary>The distance at which things start to take on the colour of the sky behind them.</summary>
     [field: Designer]

@@ -1,0 +1,140 @@
+namespace Engine.Tests;
+
+public sealed class DrawListTests : WorldTest
+{
+    private readonly Camera _camera;
+    private readonly Mesh _cube = Shapes.Cube();
+    private readonly DrawList _list = new();
+
+    public DrawListTests() => _camera = new SceneObject("Camera").Add<Camera>();
+
+    [Fact]
+    public void Copies_of_a_mesh_share_a_call_whatever_their_colour_and_go_from_near_to_far()
+    {
+        Place(z: 30).Material.Color = Color.Red;
+        Place(z: 10).Tint = Color.Blue;
+        Place(z: 20).Material.Gloss = 1;
+
+        _list.CollectVisible(_camera);
+
+        Assert.Equal([2, 1], _list.Opaque.ToArray().Select(batch => batch.InstanceCount));
+        Assert.Equal([10, 30, 20], Depths());
+        Assert.Equal(
+            [Color.Blue, Color.Red, Color.White],
+            _list.Instances.ToArray().Select(instance => instance.Color)
+        );
+    }
+
+    [Fact]
+    public void Faded_things_come_last_by_sorting_order_and_then_from_far_to_near()
+    {
+        Place(z: 10).Material.Color = Color.White.WithAlpha(0.5f);
+        Place(z: 20).Tint = Color.White.WithAlpha(0.5f);
+        Place(z: 30).Tint = Color.Clear;
+        Place(z: 40);
+        var onTop = Place(z: 50);
+        (onTop.Material.Blend, onTop.SortingOrder) = (BlendMode.Additive, 1);
+
+        _list.CollectVisible(_camera);
+
+        Assert.Equal([40, 20, 10, 50], Depths());
+        Assert.Equal(1, _list.Opaque.Length);
+    }
+
+    [Fact]
+    public void Only_what_the_camera_can_see_is_listed()
+    {
+        _camera.CullingMask = ~LayerMask.Of(5);
+        Place(z: -5);
+        Place(z: 6).Transform.Position += Vector3.Right * 50;
+        Place(z: 7).SceneObject.Layer = 5;
+        Place(z: 8).Enabled = false;
+        Place(z: 9).SceneObject.DestroyNow();
+        Place(z: Lighting.Sky.HazeEnd + 2);
+        Place(z: 10);
+        var reachingIn = Place(z: 11).Transform;
+        (reachingIn.Position, reachingIn.LocalScale) = (new Vector3(50, 0, 11), new Vector3(100, 1, 1));
+
+        _list.CollectVisible(_camera);
+
+        Assert.Equal([10, 11], Depths());
+    }
+
+    [Fact]
+    public void A_property_block_overrides_one_renderer_and_leaves_the_material_alone()
+    {
+        var shared = new Material { Color = Color.Green };
+        var (changed, other) = (Place(z: 5), Place(z: 6));
+        changed.SharedMaterial = other.SharedMaterial = shared;
+        var block = new PropertyBlock();
+        block.SetColor(Material.ColorProperty, Color.Red);
+        changed.SetPropertyBlock(block);
+        block.Clear();
+
+        _list.CollectVisible(_camera);
+
+        Assert.Equal([Color.Red, Color.Green], _list.Instances.ToArray().Select(instance => instance.Color));
+    }
+
+    [Fact]
+    public void A_copied_renderer_gets_its_own_material_instance()
+    {
+        var original = Place(z: 5);
+        original.Material.Color = Color.Red;
+
+        var copy = original.Instantiate();
+        copy.Material.Color = copy.Material.Color.WithAlpha(0);
+
+        Assert.Equal(Color.Red, original.Material.Color);
+        Assert.Equal(Color.Red.WithAlpha(0), copy.SharedMaterial!.Color);
+    }
+
+    [Fact]
+    public void The_shadow_box_moves_by_whole_texels()
+    {
+        const int resolution = 1024;
+        var texels = Enumerable
+            .Range(0, 20)
+            .Select(i =>
+            {
+                var forward = Quaternion.Euler(20, i * 17, 0) * Vector3.Forward;
+                var box = ShadowBox.Fit(
+                    new Vector3(0.37f, 0.11f, 0.73f) * i,
+                    forward,
+                    Lighting.Sky.SunDirection,
+                    40,
+                    resolution
+                );
+                return Vector3.Transform(Vector3.Zero, box.ViewProjection).AsVector2() * resolution / 2;
+            });
+
+        Assert.All(texels, texel => Near.Equal(Vector2.Round(texel), texel, tolerance: 0.01f));
+    }
+
+    [Fact]
+    public void A_blob_shadow_lies_on_the_floor_below_and_not_on_its_owner()
+    {
+        var floor = new SceneObject("Floor");
+        floor.Add(new BoxCollider { Center = new Vector3(0, -2.5f, 10), Size = new Vector3(4, 1, 4) });
+        var racer = new SceneObject("Racer");
+        racer.Transform.Position = new Vector3(0, 2, 10);
+        racer.Add(new SphereCollider { Center = Vector3.Down, Radius = 0.5f });
+        racer.Add<BlobShadow>();
+
+        _list.CollectVisible(_camera);
+        Assert.Equal(-2, Assert.Single(_list.Instances.ToArray()).Placement.Y.W, tolerance: 0.05f);
+
+        floor.Active = false;
+        _list.CollectVisible(_camera);
+        Assert.True(_list.Instances.IsEmpty);
+    }
+
+    private MeshRenderer Place(float z)
+    {
+        var renderer = new SceneObject("Cube").Add(new MeshRenderer { Mesh = _cube });
+        renderer.Transform.Position = new Vector3(0, 0, z);
+        return renderer;
+    }
+
+    private float[] Depths() => [.. _list.Instances.ToArray().Select(instance => instance.Placement.Z.W)];
+}
