@@ -20,7 +20,7 @@ public sealed class BotPogoJumpView : PogoJumpView<BotJump>
         Data.OnBotJump -= Data_OnPlayerJump;
     }
 
-    protected override Vector2 ReadAim() => new(Sideways.Random, Ahead.Random);
+    protected override Vector2 ReadAim() => new(Sideways.Rnd, Ahead.Rnd);
 
     private void Data_OnPlayerJump()
     {

@@ -37,7 +37,7 @@ public sealed class BotBrainWaypointView : RacerView<BotMove>
     private ReachType Reach => Data.Waypoints[Data.WaypoinIdx].ReachType;
     private Vector3 ToTarget => Data.TargetTransform.Position - rotateTarget.Position;
 
-    protected override void OnSetup() => _restTimer = FirstRest.Random;
+    protected override void OnSetup() => _restTimer = FirstRest.Rnd;
 
     protected override void OnUpdate()
     {
@@ -111,7 +111,7 @@ public sealed class BotBrainWaypointView : RacerView<BotMove>
     private void SetOff(RangeFloat rest)
     {
         Data.InvokeOnBotMove(!_pathFinished);
-        _restTimer = rest.Random;
+        _restTimer = rest.Rnd;
     }
 
     private bool HasRested()

@@ -27,7 +27,7 @@ public sealed class BotClimbWaypointView : RacerView<BotClimb>
         Racer.Jump.IsJumping = false;
         Data.IsClimmbing = rb.IsKinematic = true;
         Animate(rise > 0 ? AnimationState.ClimbUp : AnimationState.ClimbDown);
-        rb.Transform.TweenMoveY(height, MathF.Abs(rise) * SecondsPerUnit.Random).SetEase(Ease.Linear).OnComplete(LetGo);
+        rb.Transform.TweenMoveY(height, MathF.Abs(rise) * SecondsPerUnit.Rnd).SetEase(Ease.Linear).OnComplete(LetGo);
     }
 
     private void LetGo()

@@ -77,7 +77,7 @@ public sealed class BotMoveWaypointView : RacerView<BotMove>
         _wanderTimer -= Time.Delta;
         if (_wanderTimer >= 0)
             return Vector3.Zero;
-        _wanderTimer = NudgeInterval.Random;
+        _wanderTimer = NudgeInterval.Rnd;
         return rotateTarget.Wander(wanderStrength, wanderFrequency);
     }
 
@@ -88,7 +88,7 @@ public sealed class BotMoveWaypointView : RacerView<BotMove>
             return;
         if (distance < stoppingDistance + Jitter)
             _direction += new Vector3(Rng.Range(-Jitter, Jitter), 0, Rng.Range(-Jitter, Jitter));
-        rb.Velocity = _direction.Normalized * (normalForwardForce * Pace.Random * Time.PhysicsDelta);
+        rb.Velocity = _direction.Normalized * (normalForwardForce * Pace.Rnd * Time.PhysicsDelta);
         Animate(rb.Speed > Steering.StandingSpeed ? AnimationState.Run : AnimationState.Idle);
     }
 
