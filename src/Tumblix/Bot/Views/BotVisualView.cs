@@ -13,7 +13,7 @@ public sealed class BotVisualView : View<BotVisual>
     public void ChangeVisual()
     {
         var visual = _container.ReplaceModel(Data.CurrentVisualPrefab);
-        visual.SceneObject.SetLayer(SkinLayer);
+        visual.SceneObject.ChangeLayerRecursively(SkinLayer);
         Data.InvokeOnBotVisualChanged(visual);
     }
 

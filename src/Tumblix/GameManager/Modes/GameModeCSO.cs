@@ -35,6 +35,7 @@ public sealed class GameModeCSO : ComposedSO
     [field: Designer]
     public string StageTextProgress { get; internal set; } = "{0}";
 
+    public GameMode GameMode => gameMode;
     public string DisplayName => Name;
     public Sprite Icon => icon;
     public AnimatorController AnimatorController => animatorController;

@@ -32,7 +32,7 @@ public sealed class StartStage_GlassBridgeCSO : StartStage_GameModeSO
 public sealed class StartStage_LavaSO : StartStage_GameModeSO
 {
     public override void CreateGame() =>
-        PopupManager.Current.ShowImmediately<SelectMapPopup>().OnNextHide(SpawnGameMode);
+        PopupManager.Current.ShowImmediately<SelectMapPopup>()!.OnNextHide(SpawnGameMode);
 }
 
 /// <summary>Starts a round on pogo sticks.</summary>

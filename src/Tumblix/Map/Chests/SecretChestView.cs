@@ -58,7 +58,7 @@ public abstract class SecretChestView : View<SecretChestHandler>
         if (_isShowed)
             return;
         _isShowed = true;
-        var dialog = PopupManager.Current.ShowImmediately<SecretChestPopup>(DescribePrize());
+        var dialog = PopupManager.Current.ShowImmediately<SecretChestPopup>(DescribePrize())!;
         dialog.OnNextHide(() =>
         {
             if (dialog.Claimed)

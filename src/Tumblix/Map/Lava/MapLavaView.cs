@@ -108,7 +108,7 @@ public sealed class MapLavaView : View<LavaHandler>
     {
         StopAllRoutines();
         ShowMessage("");
-        return PopupManager.Current.ShowImmediately<LavaEndgamePopup>(new EndgameConfig(isWin, canRevive));
+        return PopupManager.Current.ShowImmediately<LavaEndgamePopup>(new EndgameConfig(isWin, canRevive))!;
     }
 
     private void ShowMessage(string text) => Data.UIController.MessageHandler.InvokeMessage(text, show: text != "");

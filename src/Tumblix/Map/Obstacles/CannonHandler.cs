@@ -32,7 +32,7 @@ public sealed class CannonHandler : Behaviour
                 _ball
                     .TweenJump(_target.Position, LobHeight, 1, _duration)
                     .SetDelay(LobDelay)
-                    .SetEase(Ease.Flash)
+                    .SetEase(Ease.Linear)
                     .OnComplete(() => _ball.LocalPosition = Vector3.Zero);
                 break;
         }

@@ -40,5 +40,11 @@ public sealed class FadeHandler : PlayerTrigger
             });
     }
 
-    private Tween FadeTo(float alpha) => _meshRenderer.Material.TweenFade(alpha, _fadeDuration).SetTarget(this);
+    private Tween FadeTo(float alpha)
+    {
+        var material = _meshRenderer.Material;
+        return Tween
+            .To(() => material.Color.A, a => material.Color = material.Color with { A = a }, alpha, _fadeDuration)
+            .SetTarget(this);
+    }
 }

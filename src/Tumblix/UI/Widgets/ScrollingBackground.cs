@@ -18,6 +18,6 @@ public sealed class ScrollingBackground : Behaviour
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
         var uvRect = backgroundImage.UvRect;
-        backgroundImage.UvRect = new(uvRect.Position + new Vector2(cos, sin) * scrollSpeed * Time.Delta, uvRect.Size);
+        backgroundImage.UvRect = new(uvRect.Min + new Vector2(cos, sin) * scrollSpeed * Time.Delta, uvRect.Size);
     }
 }
