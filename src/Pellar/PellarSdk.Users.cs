@@ -5,7 +5,7 @@ namespace Pellar;
 public sealed partial class PellarSdk
 {
     private static ServerLogger? Server =>
-        isInitialized && ServerLogger.Instance != null && ServerLogger.Instance.SocketManager != null
+        isInitialized && ServerLogger.Instance != null && ServerLogger.Instance.SocketManager is { IsClosed: false }
             ? ServerLogger.Instance
             : null;
 

@@ -18,6 +18,9 @@ public abstract class WorldTest : IDisposable
     protected string DataFolder { get; } = Directory.CreateTempSubdirectory("tumblix-test-").FullName;
     protected ManualClock TestClock { get; } = new();
 
+    /// <summary>Takes effect at the next <see cref="Restart"/>.</summary>
+    protected string DeviceId { get; set; } = "test-device";
+
     /// <summary>Every line so far, errors included.</summary>
     protected IReadOnlyCollection<LogEntry> Logged => _log;
 
@@ -51,6 +54,20 @@ public abstract class WorldTest : IDisposable
         return frames;
     }
 
+    /// <summary>Runs frames that take no game time until something outside the world, such as a server, has acted.</summary>
+    protected void AwaitOutside(Func<bool> condition)
+    {
+        var happened = SpinWait.SpinUntil(
+            () =>
+            {
+                World.Step(0);
+                return condition();
+            },
+            TimeSpan.FromSeconds(30)
+        );
+        Assert.True(happened, "What the test was waiting for never happened.");
+    }
+
     /// <summary>Shuts the world down and starts another on the same data folder, with the same seed.</summary>
     protected void Restart()
     {
@@ -74,6 +91,7 @@ public abstract class WorldTest : IDisposable
                 DataFolder = DataFolder,
                 Seed = 1,
                 Clock = TestClock,
+                DeviceId = DeviceId,
             }
         );
 

@@ -20,7 +20,6 @@ public sealed class SocketManager
     private ISocketLink? _link;
     private Tween? _retry;
     private int _failedAttempts;
-    private bool _isClosed;
 
     /// <param name="query">Read anew for every handshake.</param>
     internal SocketManager(Func<ISocketLink> createLink, IReadOnlyDictionary<string, string> query) =>
@@ -31,6 +30,9 @@ public sealed class SocketManager
 
     public bool IsOpen { get; private set; }
 
+    /// <summary>Closed for good, by either side, as opposed to waiting for a connection.</summary>
+    public bool IsClosed { get; private set; }
+
     public void On(CallbackInfo handler) => _handlers.Add(handler);
 
     public void Off(CallbackInfo handler) => _handlers.Remove(handler);
@@ -40,7 +42,7 @@ public sealed class SocketManager
         string json = _encoder.Encode([eventName, payload]);
         if (IsOpen)
             _link!.Send(json);
-        else if (!_isClosed)
+        else if (!IsClosed)
             _offline.Enqueue(json);
     }
 
@@ -49,7 +51,7 @@ public sealed class SocketManager
         if (_link != null)
             return;
 
-        _isClosed = false;
+        IsClosed = false;
         World world = World.Current;
         ISocketLink link = _link = _createLink();
         link.Connected += id => Post(() => OnConnected(id));
@@ -68,7 +70,7 @@ public sealed class SocketManager
 
     public void Close()
     {
-        _isClosed = true;
+        IsClosed = true;
         _retry?.Kill();
         _offline.Clear();
         DropLink();

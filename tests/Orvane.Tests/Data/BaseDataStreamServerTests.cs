@@ -1,0 +1,95 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Orvane.Tests;
+
+public sealed class BaseDataStreamServerTests : RecordTest
+{
+    private readonly int _port = LoopbackServer.FreePort();
+
+    [Fact]
+    public void Posted_record_is_saved_and_served()
+    {
+        OrvaneSettings.Current.probeAddress = "127.0.0.1";
+        Assert.Equal("Data host: 127.0.0.1", Start().serverInfo);
+
+        Assert.Equal("Successfully", Ask("POST", "/Wallet", """{"owner":"Zoë"}"""));
+        Assert.Equal("""{"coins":5,"owner":"Zoë"}""", Ask("GET", "/Wallet"));
+        Relaunch();
+        Assert.Equal("Zoë", Wallet.Cache!.owner);
+    }
+
+    [Theory]
+    [InlineData("GET", "/", null, "^Error$")]
+    [InlineData("PUT", "/Wallet", "{}", "^Error$")]
+    [InlineData("POST", "/Wallet", null, "^Error$")]
+    [InlineData("GET", "/Purse", null, "No record type")]
+    [InlineData("POST", "/Wallet", "{oops", "invalid start")]
+    [InlineData("POST", "/Wallet", "null", "object")]
+    public void Bad_request_is_answered_and_changes_nothing(string method, string path, string? body, string reply)
+    {
+        Start();
+        Assert.Matches(reply, Ask(method, path, body));
+        Assert.False(File.Exists(WalletPath));
+    }
+
+    [Fact]
+    public void Failed_write_is_not_called_a_success()
+    {
+        Start();
+        Directory.CreateDirectory(WalletPath);
+
+        string reply = Ask("POST", "/Wallet", "{}");
+        Assert.Equal(Assert.Single(TakeErrors()).Exception!.Message, reply);
+    }
+
+    [Fact]
+    public void Peer_that_is_not_allowed_can_neither_read_nor_write()
+    {
+        OrvaneSettings.Current.allowedPeers = ["127.1.0.0/16"];
+        Start();
+
+        Assert.Equal(["Error", "Error"], [Ask("GET", "/Wallet"), Ask("POST", "/Wallet", "{}")]);
+        Assert.False(File.Exists(WalletPath));
+    }
+
+    [Fact]
+    public void Port_is_closed_after_destruction_and_after_a_failed_start()
+    {
+        Start().DestroyNow();
+        Step(2);
+        AssertPortClosed();
+
+        OrvaneSettings.Current.probeAddress = "nowhere";
+        Assert.Null(Start().serverInfo);
+        Assert.Single(TakeErrors());
+        AssertPortClosed();
+
+        void AssertPortClosed() => Assert.ThrowsAny<SocketException>(() => new TcpClient("127.0.0.1", _port));
+    }
+
+    private BaseDataStreamServer Start()
+    {
+        BaseDataStreamServer server = new SceneObject("Server").Add(new BaseDataStreamServer { port = _port });
+        Step();
+        return server;
+    }
+
+    private string Ask(string method, string path, string? body = null)
+    {
+        Task<string> reply = Task.Run(async () =>
+        {
+            using var client = new HttpClient();
+            using var request = new HttpRequestMessage(new HttpMethod(method), $"http://127.0.0.1:{_port}{path}");
+            request.Content = body == null ? null : new StringContent(body);
+            using HttpResponseMessage response = await client.SendAsync(request);
+            Assert.Equal(
+                (HttpStatusCode.OK, "text/html"),
+                (response.StatusCode, response.Content.Headers.ContentType?.MediaType)
+            );
+            return await response.Content.ReadAsStringAsync();
+        });
+        AwaitOutside(() => reply.IsCompleted);
+        return reply.Result;
+    }
+}
