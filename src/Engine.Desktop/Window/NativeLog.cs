@@ -4,7 +4,7 @@ using Raylib_cs;
 
 namespace Engine.Desktop;
 
-/// <summary>Keeps Raylib's chatter off the console, and catches the one message that it does not survive.</summary>
+/// <summary>Keeps Raylib's chatter off the console, and catches the failures that it reports but does not survive.</summary>
 internal static unsafe class NativeLog
 {
     private static string _title = "";
@@ -19,10 +19,14 @@ internal static unsafe class NativeLog
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnMessage(int level, sbyte* format, sbyte* arguments)
     {
-        var reason = new string(format) switch
+        if (Raylib.IsWindowReady() || !new string(format).StartsWith("GLFW"))
+            return;
+        var reason = Logging.GetLogMessage((nint)format, (nint)arguments).Split(' ') switch
         {
-            "GLFW: Failed to initialize GLFW" or "GLFW: Failed to get primary monitor" => "there is no display",
-            "GLFW: Failed to initialize Window" => "the graphics driver does not offer OpenGL 3.3",
+            [_, "Failed", "to", "initialize", "GLFW"] => "there is no display",
+            // The codes for no OpenGL at all, too old a version, and no usable pixel format.
+            [_, "Error:", "65542" or "65543" or "65545", ..] => "the graphics driver does not offer OpenGL 3.3",
+            [_, "Failed", "to", "initialize", "Window"] => "the window system refused",
             _ => null,
         };
         if (reason is null)

@@ -53,6 +53,7 @@ internal sealed class NativeWindow : IDisposable
         var corner = Raylib.GetMonitorPosition(monitor) + (room - fitted) / 2;
         Raylib.SetWindowSize((int)fitted.X, (int)fitted.Y);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        Raylib.PollInputEvents();
     }
 
     private static void SetIcon(Texture icon)
