@@ -3,6 +3,9 @@ namespace Engine.Desktop;
 /// <summary>How a <see cref="DesktopHost"/> opens its window.</summary>
 public sealed record WindowOptions
 {
+    public const int MinWidth = 320;
+    public const int MinHeight = 240;
+
     public required string Title { get; init; }
 
     /// <summary>With none, the world's screen size, or as much of it as fits the monitor.</summary>

@@ -1,14 +1,13 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using static Engine.Desktop.WindowOptions;
 
 namespace Tumblix.Desktop;
 
 /// <summary>The executable's options.</summary>
 internal static class CommandLine
 {
-    private const int MinWidth = 320;
-    private const int MinHeight = 240;
     private const int MaxSide = 8192;
 
     /// <summary>Calls <paramref name="play"/> with the data folder and window size, or prints the usage.</summary>

@@ -38,7 +38,15 @@ internal static class Launcher
             }
         );
         world.Run(StartGame);
-        host.Run(stop.Token);
+        try
+        {
+            host.Run(stop.Token);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            throw;
+        }
         Log.Info("Shutting down.");
     }
 

@@ -4,6 +4,7 @@ namespace Engine.Desktop;
 /// The OpenGL 3.3 calls that the renderer makes in the window's context. Raylib's own wrapper has no depth-compare
 /// sampling, multisampled targets or 32-bit indices.
 /// </summary>
+// csharpier-ignore
 internal static unsafe partial class Gl
 {
     public static readonly delegate* unmanaged<uint, void> ActiveTexture = (delegate* unmanaged<uint, void>)Find(

@@ -1,15 +1,18 @@
 namespace Engine.Desktop;
 
-/// <summary>Draws a whole picture into the window's back buffer: cameras with targets, those without, then the overlays.</summary>
+/// <summary>Draws a whole picture into the window's back buffer: cameras with targets, those without, then the UI.</summary>
 internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
 {
     private const uint Window = 0;
     private const int Samples = 4;
 
     private readonly CameraPainter _painter;
-    private readonly IOverlay[] _overlays = [new UiOverlay()];
+    private readonly UiOverlay _ui = new();
     private readonly List<Camera> _cameras = [];
     private readonly OffscreenTarget _screenSamples = new();
+
+    // Shared, so that a picture taken once does not keep buffers eight times its size.
+    private readonly OffscreenTarget _requestSamples = new();
     private readonly GpuCache<RenderTexture, OffscreenTarget> _textureSamples = new();
     private readonly uint _textureFramebuffer = Gl.Create(Gl.GenFramebuffers);
 
@@ -22,21 +25,16 @@ internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
     {
         Gpu.BeginFrame();
         _textureSamples.FreeOrphans();
+        _ui.Collect();
         SortCameras();
         foreach (var camera in _cameras)
         {
             if (camera.Target != null)
-                Render(camera);
+                DrawToTarget(camera, _textureSamples.For(camera.Target));
         }
         DrawScreenCameras(smooth);
         _cameras.Clear();
-
-        Gl.Viewport(0, 0, Screen.Width, Screen.Height);
-        Gl.Disable(Gl.DepthTest);
-        Gl.Enable(Gl.Blend);
-        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
-        foreach (var overlay in _overlays)
-            overlay.Draw(Gpu, Screen.Width, Screen.Height);
+        _ui.Draw(Gpu, Screen.Width, Screen.Height);
     }
 
     public static void ClearWindow() => Clear(Window);
@@ -53,16 +51,7 @@ internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
         return picture;
     }
 
-    public void Render(Camera camera)
-    {
-        var target = camera.Target!;
-        var samples = _textureSamples.For(target);
-        _painter.Paint(camera, samples.Prepare(target.Width, target.Height, Samples), softShadows: true);
-        AttachTexture(target);
-        samples.ResolveTo(_textureFramebuffer);
-        if (target.Filter == TextureFilter.Mipmapped)
-            Gl.GenerateMipmap(Gl.Texture2D);
-    }
+    public void Render(Camera camera) => DrawToTarget(camera, _requestSamples);
 
     public void ReadBack(RenderTexture source, Texture destination)
     {
@@ -80,10 +69,10 @@ internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
 
     public void Dispose()
     {
-        foreach (var overlay in _overlays)
-            overlay.Dispose();
+        _ui.Dispose();
         _painter.Dispose();
         _screenSamples.Dispose();
+        _requestSamples.Dispose();
         _textureSamples.Dispose();
         Gl.Free(Gl.DeleteFramebuffers, _textureFramebuffer);
         Gpu.Dispose();
@@ -113,6 +102,16 @@ internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
         }
         if (smooth)
             _screenSamples.ResolveTo(Window);
+    }
+
+    private void DrawToTarget(Camera camera, OffscreenTarget samples)
+    {
+        var target = camera.Target!;
+        _painter.Paint(camera, samples.Prepare(target.Width, target.Height, Samples), softShadows: true);
+        AttachTexture(target);
+        samples.ResolveTo(_textureFramebuffer);
+        if (target.Filter == TextureFilter.Mipmapped)
+            Gl.GenerateMipmap(Gl.Texture2D);
     }
 
     private void AttachTexture(RenderTexture texture)

@@ -3,7 +3,7 @@ using Engine.UI;
 namespace Engine.Desktop;
 
 /// <summary>Draws the UI. Its triangles come cut, faded and in order, so each batch is one plain draw call.</summary>
-internal sealed unsafe class UiOverlay : IOverlay
+internal sealed unsafe class UiOverlay : IDisposable
 {
     private readonly UiDrawList _list = new();
     private readonly ShaderProgram _program = new(["ui.glsl"]);
@@ -22,9 +22,15 @@ internal sealed unsafe class UiOverlay : IOverlay
         Gl.Attribute(2, 4, Gl.UnsignedByte, sizeof(UiVertex), 16);
     }
 
+    /// <summary>Runs before anything is drawn: a sprite that is shown for the first time may ask a camera to render.</summary>
+    public void Collect() => _list.Build();
+
     public void Draw(GpuDevice gpu, int width, int height)
     {
-        _list.Build();
+        Gl.Viewport(0, 0, width, height);
+        Gl.Disable(Gl.DepthTest);
+        Gl.Enable(Gl.Blend);
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         _program.Use();
         ShaderProgram.Set(_screen, new Vector4(width, height, 0, 0));
         Gl.BindVertexArray(_array);

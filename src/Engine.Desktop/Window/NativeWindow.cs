@@ -5,9 +5,6 @@ namespace Engine.Desktop;
 /// <summary>The window and its OpenGL context. Window units become the engine's pixels here and nowhere else.</summary>
 internal sealed class NativeWindow : IDisposable
 {
-    private const int MinWidth = 320;
-    private const int MinHeight = 240;
-
     public NativeWindow(WindowOptions options, Vector2Int preferredSize)
     {
         NativeLog.Install(options.Title);
@@ -17,7 +14,7 @@ internal sealed class NativeWindow : IDisposable
         var size = options.Size ?? preferredSize;
         Raylib.InitWindow(size.X, size.Y, options.Title);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetWindowMinSize(MinWidth, MinHeight);
+        Raylib.SetWindowMinSize(WindowOptions.MinWidth, WindowOptions.MinHeight);
         if (options.Size is null)
             FitMonitor(size);
         if (options.Icon is not null)

@@ -28,11 +28,13 @@ public sealed class SoundSource : Behaviour
     /// <summary>Whether the clip is playing; one-shots don't count. It goes by the frame clock, with or without a device.</summary>
     public bool IsPlaying => _started && (Loop || (Time.RealElapsed - _startTime) * Pitch < _length);
 
+    private bool CanPlay => Enabled && SceneObject.ActiveInHierarchy;
+
     /// <summary>Plays the clip from its start.</summary>
     public void Play()
     {
         Sounds.System.Mixer?.Stop(this, oneShotsToo: false);
-        _started = Clip != null && IsActiveAndEnabled;
+        _started = Clip != null && CanPlay;
         if (!_started)
             return;
         (_startTime, _length) = (Time.RealElapsed, Clip!.Length);
@@ -41,7 +43,7 @@ public sealed class SoundSource : Behaviour
 
     public void PlayOneShot(SoundClip? clip, float volume = 1)
     {
-        if (clip != null && IsActiveAndEnabled)
+        if (clip != null && CanPlay)
             Sounds.System.Start(this, clip, volume, isOneShot: true);
     }
 

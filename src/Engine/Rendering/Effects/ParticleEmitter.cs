@@ -71,7 +71,8 @@ public sealed partial class ParticleEmitter : Renderer
 
     private void Begin()
     {
-        if (!IsActiveAndEnabled)
+        // Not IsActiveAndEnabled: a parent that is waking up may play an effect whose own turn is still to come.
+        if (!Enabled || !SceneObject.ActiveInHierarchy)
             return;
         if (!IsPaused && !(Loop && IsRunning))
             (IsRunning, _burstIsDue, _cycleTime, _owed) = (true, true, 0, 0);
