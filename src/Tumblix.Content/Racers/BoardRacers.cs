@@ -9,8 +9,10 @@ internal static class BoardRacers
     /// <summary>The states of a board's animator that jumps are drawn from.</summary>
     public static readonly string[] Tricks = ["Ollie", "Kickflip", "Spin"];
 
-    private const float WheelFriction = 0.6f;
-    private const float JumpForce = 4;
+    // With more friction the push would pin a board to a wall that it had missed the top of; drag does the braking.
+    private const float WheelFriction = 0.4f;
+    private const float Drag = 0.4f;
+    private const float JumpForce = 6;
 
     public static PlayerView CreatePlayer() => RacerTemplate.ForPlayer("Skateboard player", AddPlayerMotion);
 
@@ -18,7 +20,7 @@ internal static class BoardRacers
 
     private static void AddPlayerMotion(PlayerView player, RacerBody body)
     {
-        var rigidBody = body.AddRigidBody(WheelFriction);
+        var rigidBody = body.AddRigidBody(WheelFriction, Drag);
         player.AddSubView(
             nameof(Player.Jump),
             new PlayerSkateboardJumpView
@@ -31,7 +33,7 @@ internal static class BoardRacers
         var move = new PlayerSkateboardMoveView
         {
             smokeFx = RacerEffects.BoardSmoke(body.Facing.SceneObject),
-            turnSpeed = 9,
+            turnSpeed = 14,
         };
         player.AddSubView(nameof(Player.Move), Paced(move, rigidBody, body, share: 1));
         player.AddSubView(nameof(Player.Move), WithProbes(new PlayerSkateboardAutoBalancingView(), body));
@@ -49,7 +51,7 @@ internal static class BoardRacers
 
     private static void AddBotMotion(BotView bot, RacerBody body)
     {
-        var rigidBody = body.AddRigidBody(WheelFriction);
+        var rigidBody = body.AddRigidBody(WheelFriction, Drag);
         var move = new BotMoveView
         {
             stoppingDistance = 2 * Reach.BotCheckpointRadius,

@@ -74,7 +74,7 @@ internal static class FootRacers
             new BotJumpView
             {
                 rb = rigidBody,
-                jumpNormalForce = 14,
+                jumpNormalForce = 6,
                 forceMode = ForceMode.VelocityChange,
             }
         );
@@ -123,7 +123,7 @@ internal static class FootRacers
             {
                 rb = rigidBody,
                 rotateTarget = body.Facing,
-                jumpNormalForce = 2.4f,
+                jumpNormalForce = 2.1f,
             }
         );
         bot.AddSubView(nameof(Bot.Climb), new BotClimbWaypointView { rb = rigidBody, rotateTarget = body.Facing });

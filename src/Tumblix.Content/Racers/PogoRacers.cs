@@ -20,9 +20,9 @@ internal static class PogoRacers
                 characterController = capsule,
                 rotateTarget = body.Facing,
                 jumpForce = 1.8f,
-                jumpAccleration = 100,
+                jumpAccleration = 270,
                 jumpMultiphier = new Vector2(-0.3f, 0.5f),
-                gravity = -25,
+                gravity = -22,
                 maxFallSpeed = -5.5f,
             }
         );

@@ -52,8 +52,15 @@ internal sealed class RacerBody
     }
 
     /// <summary>An upright body that is moved by forces.</summary>
-    public RigidBody AddRigidBody(float friction) =>
-        Root.Add(new RigidBody { FreezeRotation = true, Friction = friction });
+    public RigidBody AddRigidBody(float friction, float drag = 0) =>
+        Root.Add(
+            new RigidBody
+            {
+                FreezeRotation = true,
+                Friction = friction,
+                Drag = drag,
+            }
+        );
 
     public void AddCapsule() =>
         Root.Add(

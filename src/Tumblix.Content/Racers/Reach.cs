@@ -1,20 +1,55 @@
 namespace Tumblix.Content;
 
-/// <summary>What the racers can do, for courses to be built to. Tests hold the templates to these figures.</summary>
+/// <summary>
+/// What the racers can do, for courses to be built to. Speeds and radii tune the templates; lengths and heights are
+/// measured on level ground, from take-off to landing, and tests hold the templates to them.
+/// </summary>
 internal static class Reach
 {
+    /// <summary>No jump that a course requires uses more than this share of the reach.</summary>
+    public const float RequiredShare = 0.8f;
+
     public const float RunSpeed = 7;
     public const float ClimbSpeed = 4.5f;
+    public const float JumpLength = 6;
+    public const float JumpHeight = 2.6f;
+    public const float JumpSeconds = 0.8f;
+    public const float StandingJumpHeight = 1.4f;
+    public const float TrampolineLength = 10.6f;
+    public const float TrampolineHeight = 7.8f;
+
+    /// <summary>From a standstill. Held on, the next two hops are <see cref="SecondHop"/> and <see cref="FullHop"/>.</summary>
+    public const float FirstHop = 3.1f;
+    public const float SecondHop = 5.2f;
+    public const float FullHop = 5.9f;
+    public const float HopHeight = 3.5f;
+    public const float HopSeconds = 0.87f;
+
+    public const float BoardSpeed = 11;
+
+    /// <summary>A board that reaches this on a slope settles at <see cref="BoardSlopeSpeed"/>.</summary>
+    public const float BoardSlopePeakSpeed = 18;
+    public const float BoardSlopeSpeed = 13.5f;
+    public const float BoardFlySpeed = 19;
+    public const float BoardJumpLength = 14;
+    public const float BoardJumpHeight = 1.8f;
+
+    /// <summary>From the foot of a fly slope of about 14 degrees, taken at <see cref="BoardSpeed"/>.</summary>
+    public const float BoardFlyLength = 23;
 
     public const float BotSpeed = 6.8f;
+
+    /// <summary>A bot takes off half a unit before an edge, and cannot cut a jump short.</summary>
+    public const float BotJumpLength = 7.1f;
+    public const float BotJumpHeight = 1.35f;
 
     /// <summary>A bot this near its checkpoint, seen from above, turns to the next.</summary>
     public const float BotCheckpointRadius = 2;
 
     /// <summary>A bot whose feet are this near its waypoint turns to the next.</summary>
-    public const float WaypointRadius = 0.7f;
+    public const float WaypointRadius = 1.3f;
 
-    public const float BoardSpeed = 11;
-    public const float BoardSlopePeakSpeed = 18;
-    public const float BoardFlySpeed = 19;
+    /// <summary>The widest gap, and the highest step, that a bot on a path jumps reliably.</summary>
+    public const float WaypointGap = 1;
+    public const float WaypointRise = 1.8f;
 }

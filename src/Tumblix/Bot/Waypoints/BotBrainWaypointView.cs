@@ -70,12 +70,16 @@ public sealed class BotBrainWaypointView : RacerView<BotMove>
     private void PassWaypoint()
     {
         if (Data.WaypoinIdx < Data.Waypoints.Count - 1)
-        {
             Data.UpdateWaypoint(Data.WaypoinIdx + 1);
-            return;
-        }
+        // The bot stays where it finishes, so that must not be in mid-air.
+        else if (!Racer.Jump.IsJumping)
+            FinishPath();
+    }
+
+    private void FinishPath()
+    {
         _pathFinished = true;
-        Data.Bot.Jump.AutoJump = Data.Bot.Jump.IsJumping = false;
+        Data.Bot.Jump.AutoJump = false;
         Data.InvokeOnBotMove(false);
         rb.IsKinematic = true;
         Animate(AnimationState.Idle);

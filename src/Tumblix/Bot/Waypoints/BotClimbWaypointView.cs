@@ -19,7 +19,7 @@ public sealed class BotClimbWaypointView : RacerView<BotClimb>
 
     private void Data_OnEnterCollision(Contact contact, Transform source)
     {
-        if (contact.Collider.Tag != TagName.LadderTag || Data.IsClimmbing)
+        if (contact.Tag != TagName.LadderTag || Data.IsClimmbing)
             return;
 
         var height = Data.Bot.Move.TargetTransform.Position.Y;

@@ -50,7 +50,7 @@ public sealed class BotJumpWaypointView : RacerView<BotJump>
 
     private void OnEnterCollision(Contact contact, Transform source)
     {
-        if (contact.Collider.Tag != TagName.GroundTag)
+        if (contact.Tag != TagName.GroundTag)
             return;
         Data.IsJumping = false;
         Animate(AnimationState.Idle);

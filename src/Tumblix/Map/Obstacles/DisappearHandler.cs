@@ -39,7 +39,7 @@ public sealed class DisappearHandler : Behaviour
 
     private void OnTouched(Contact contact, Transform source)
     {
-        if (contact.Collider.Tag == TagName.PlayerTag)
+        if (contact.Tag == TagName.PlayerTag)
             Disappear();
     }
 

@@ -5,5 +5,5 @@ namespace Tumblix;
 /// <summary>Tilts the player's board for as long as it touches a slope.</summary>
 public sealed class PlayerSkateboardAutoBalancingView : DeckBalancingView<PlayerMove>
 {
-    protected override bool LeavesSurface(Contact ended) => ended.Collider.Tag == TagName.SlopeTag;
+    protected override bool LeavesSurface(Contact ended) => ended.Tag == TagName.SlopeTag;
 }

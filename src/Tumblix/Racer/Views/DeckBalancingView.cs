@@ -62,7 +62,7 @@ public abstract class DeckBalancingView<T> : RacerView<T>
             TiltTowards(pitch: 0, roll: 0);
     }
 
-    private void OnTouch(Contact contact, Transform source) => _onSurface |= contact.Collider.Tag == TagName.SlopeTag;
+    private void OnTouch(Contact contact, Transform source) => _onSurface |= contact.Tag == TagName.SlopeTag;
 
     private void OnExitCollision(Contact contact, Transform source) => _onSurface &= !LeavesSurface(contact);
 

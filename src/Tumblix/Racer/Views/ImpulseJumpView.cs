@@ -58,7 +58,7 @@ public abstract class ImpulseJumpView<T> : RacerView<T>
 
     private void OnEnterCollision(Contact contact, Transform source)
     {
-        var tag = contact.Collider.Tag;
+        var tag = contact.Tag;
         if (tag == TagName.GroundTag || (tag == TagName.SlopeTag && Data.IsJumping))
             Land();
     }

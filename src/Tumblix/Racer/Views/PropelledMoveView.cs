@@ -81,26 +81,31 @@ public abstract class PropelledMoveView<T> : RacerView<T>
 
     private void OnEnterCollision(Contact contact, Transform source)
     {
-        var tag = contact.Collider.Tag;
+        var tag = contact.Tag;
         if (tag == TagName.SlopeTag)
             RideSlope();
         else if (tag == TagName.FlySlopeTag)
             Boost();
         else if (tag == TagName.GroundTag)
+        {
             RideGround();
+            ApplyPropulsion();
+        }
     }
 
     private void OnStayCollision(Contact contact, Transform source)
     {
-        if (contact.Collider.Tag == TagName.SlopeTag)
+        // At the foot of a slope both are touched for a moment, and the slope's pace must not be the one that lasts.
+        if (contact.Tag == TagName.SlopeTag)
             RideSlope();
+        else if (contact.Tag == TagName.GroundTag && !OnFlyingSlope)
+            RideGround();
     }
 
     private void RideGround()
     {
         _forwardForce = normalForwardForce * GroundGrip;
         Data.MaxSpeed = normalForwardForce;
-        ApplyPropulsion();
     }
 
     private void RideSlope() => SetPace(rb.Speed < Data.MaxSpeed ? slopeForwardForce : slopeForwardForce * SlopeBrake);
