@@ -20,7 +20,9 @@ public sealed class OrvaneSettings
     /// <summary>Scheme and host of an IP geolocation service.</summary>
     public string locationHost = "";
 
-    /// <summary>Any routable IPv4 address: the data server shows the local address that leads there. Nothing is sent.</summary>
+    /// <summary>
+    /// Any routable IPv4 address: the data server shows the local address that leads there. Nothing is sent.
+    /// </summary>
     public string probeAddress = "";
 
     /// <summary>The IP addresses and networks (such as <c>192.168.1.0/24</c>) that may use the data server.</summary>

@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Pellar.Local;
 
-/// <summary>A file of JSON lines. A full one is set aside in place of the one before, so there are two at most.</summary>
+/// <summary>
+/// A file of JSON lines. A full one is set aside in place of the one before, so there are two at most.
+/// </summary>
 internal sealed class Journal(string path)
 {
     public const int MaxBytes = 256 * 1024;

@@ -10,7 +10,9 @@ public sealed class LocalServices
     public LocalSettings Settings { get; }
     public HouseAds Ads { get; }
 
-    /// <summary>Reads the settings and installs every service for the current world. Call it before the SDK starts.</summary>
+    /// <summary>
+    /// Reads the settings and installs every service for the current world. Call it before the SDK starts.
+    /// </summary>
     /// <param name="cards">Draws the advertisements. With none, a full-screen card closes when its time is up.</param>
     /// <param name="browser">Opens addresses in place of the system's browser.</param>
     public static LocalServices Install(IAdCards? cards = null, IBrowser? browser = null)

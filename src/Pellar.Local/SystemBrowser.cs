@@ -3,7 +3,9 @@ using System.Diagnostics;
 
 namespace Pellar.Local;
 
-/// <summary>Hands http and https addresses to the desktop's opener, as one argument and with no shell in between.</summary>
+/// <summary>
+/// Hands http and https addresses to the desktop's opener, as one argument and with no shell in between.
+/// </summary>
 internal sealed class SystemBrowser : IBrowser
 {
     public bool Open(string address)

@@ -10,7 +10,9 @@ public static class AppUtils
 
     public static long CurrentTimeSeconds() => CurrentTimeMiliseconds() / 1000;
 
-    /// <summary>The version code as first determined; 1, with an error line, while the version has the wrong form.</summary>
+    /// <summary>
+    /// The version code as first determined; 1, with an error line, while the version has the wrong form.
+    /// </summary>
     public static int GetAppVersion()
     {
         if (appVersion < 0 && TryGetVersionCode() is { } code)

@@ -1,6 +1,8 @@
 namespace Pellar;
 
-/// <summary>The SDK's facade: starts every service at launch and sends the application's events to the log server.</summary>
+/// <summary>
+/// The SDK's facade: starts every service at launch and sends the application's events to the log server.
+/// </summary>
 public sealed partial class PellarSdk
 {
     private const string TimeFirstOpenKey = "pref_time_first_open";

@@ -20,7 +20,9 @@ public abstract class SdkTest : WorldTest
 
     protected void Install() => Services = LocalServices.Install(Cards);
 
-    /// <summary>Starts the SDK and gives the remote configuration and the first advertisements time to arrive.</summary>
+    /// <summary>
+    /// Starts the SDK and gives the remote configuration and the first advertisements time to arrive.
+    /// </summary>
     protected void Launch()
     {
         Install();

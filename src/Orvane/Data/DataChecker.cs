@@ -73,7 +73,9 @@ public sealed class DataChecker
         return $"{(seqDic[key] + 1).ToString().PadLeft(SEQ_LENGTH, '0')}{myDUID}{json}";
     }
 
-    /// <summary>Counts a save and rewrites the sequence file alone. A write failure is logged; the count stays.</summary>
+    /// <summary>
+    /// Counts a save and rewrites the sequence file alone. A write failure is logged; the count stays.
+    /// </summary>
     public static long IncAndSaveSequence(string key)
     {
         try

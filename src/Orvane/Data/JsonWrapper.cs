@@ -24,7 +24,9 @@ public static class JsonWrapper
     public static string ToJson(object value, bool prettyPrint = false) =>
         JsonSerializer.Serialize(value, prettyPrint ? Pretty : Compact);
 
-    /// <summary>Sets the fields that the JSON names, on the given object or a new one. Bad JSON changes nothing.</summary>
+    /// <summary>
+    /// Sets the fields that the JSON names, on the given object or a new one. Bad JSON changes nothing.
+    /// </summary>
     public static T FromJsonOverwrite<T>(string json, T? objectToOverwrite)
         where T : class
     {

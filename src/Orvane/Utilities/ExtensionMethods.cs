@@ -1,6 +1,8 @@
 namespace Orvane;
 
-/// <summary>Delayed and repeated actions on a component. Each answers with a handle that cancels what is still to come, or null.</summary>
+/// <summary>
+/// Delayed and repeated actions on a component. Each answers with a handle that cancels what is still to come, or null.
+/// </summary>
 public static class ExtensionMethods
 {
     private const int Endless = -1;

@@ -59,8 +59,8 @@ public sealed class AdRules
     public bool CheckNeedShowInterstitial() => !FreeAds && IsInterstitialOKToShow() && IsInterstitialReady();
 
     /// <summary>
-    /// Runs <paramref name="onClosed"/> exactly once: after the advertisement, or at once when none shows. True when one
-    /// was started or the free-ads switch took its place.
+    /// Runs <paramref name="onClosed"/> exactly once: after the advertisement, or at once when none shows. True when
+    /// one was started or the free-ads switch took its place.
     /// </summary>
     public bool ShowInterstitial(Action? onClosed, string? placement, params object?[]? parameters)
     {
@@ -81,7 +81,9 @@ public sealed class AdRules
         return true;
     }
 
-    /// <summary>Answers exactly once. Free ads and a blocked placement grant the reward without an advertisement.</summary>
+    /// <summary>
+    /// Answers exactly once. Free ads and a blocked placement grant the reward without an advertisement.
+    /// </summary>
     public void ShowRewarded(Action<bool>? onReward, string? placement, params object?[]? parameters)
     {
         bool isFree = FreeAds || IsBlockAds(placement);

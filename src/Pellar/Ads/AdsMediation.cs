@@ -1,6 +1,8 @@
 namespace Pellar;
 
-/// <summary>The back-end over the mediation service: sets up each configured format and reports paid impressions.</summary>
+/// <summary>
+/// The back-end over the mediation service: sets up each configured format and reports paid impressions.
+/// </summary>
 public sealed class AdsMediation : IAdsManager
 {
     private const string Currency = "USD";

@@ -1,6 +1,8 @@
 namespace Pellar;
 
-/// <summary>Keeps one advertisement of a full-screen unit loaded, and reports the end of each show exactly once.</summary>
+/// <summary>
+/// Keeps one advertisement of a full-screen unit loaded, and reports the end of each show exactly once.
+/// </summary>
 internal sealed class FullScreenSlot(IAdMediation mediation, AdUnit unit, bool retryFailedLoads)
 {
     private const int MaxRetryExponent = 6;

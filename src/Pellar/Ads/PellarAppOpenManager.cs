@@ -1,6 +1,8 @@
 namespace Pellar;
 
-/// <summary>Asks for an app-open advertisement when the first has loaded, and whenever the application resumes.</summary>
+/// <summary>
+/// Asks for an app-open advertisement when the first has loaded, and whenever the application resumes.
+/// </summary>
 public sealed class PellarAppOpenManager : Behaviour
 {
     private bool needShowAppOpenFirst = true;

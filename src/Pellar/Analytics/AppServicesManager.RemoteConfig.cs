@@ -9,7 +9,9 @@ public static partial class AppServicesManager
 
     public static event Action? eventRemoteConfigLoaded;
 
-    /// <summary>What <see cref="GetStringValueConfig"/> falls back on while there are no remote values to read.</summary>
+    /// <summary>
+    /// What <see cref="GetStringValueConfig"/> falls back on while there are no remote values to read.
+    /// </summary>
     public static Dictionary<string, object> defaultConfig { get; } = [];
 
     private static IReadOnlyDictionary<string, string>? ActiveValues => Provider.RemoteValues?.Active;

@@ -2,7 +2,9 @@ using EngineLog = Engine.Log;
 
 namespace Pellar;
 
-/// <summary>Starts the app-services provider's analytics, messaging and remote configuration, if it can run here.</summary>
+/// <summary>
+/// Starts the app-services provider's analytics, messaging and remote configuration, if it can run here.
+/// </summary>
 public static partial class AppServicesManager
 {
     private const string topic = "TestTopic";

@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Pellar;
 
-/// <summary>The remotely tuned settings: built-in defaults until the launch's one fetch replaces <see cref="CONFIG"/>.</summary>
+/// <summary>
+/// The remotely tuned settings: built-in defaults until the launch's one fetch replaces <see cref="CONFIG"/>.
+/// </summary>
 public sealed class RemoteConfig
 {
     private const float FallbackInterstitialSeconds = 60;
@@ -35,7 +37,9 @@ public sealed class RemoteConfig
     /// <summary>Does nothing: <see cref="CONFIG"/> holds the defaults from the start.</summary>
     public static void Init() { }
 
-    /// <summary>A record with these remote values over the defaults, not yet decoded. Unknown keys are ignored.</summary>
+    /// <summary>
+    /// A record with these remote values over the defaults, not yet decoded. Unknown keys are ignored.
+    /// </summary>
     /// <exception cref="FormatException">A value does not fit its field; the message names the key.</exception>
     public static RemoteConfig FromValues(IReadOnlyDictionary<string, string> values)
     {
@@ -57,7 +61,9 @@ public sealed class RemoteConfig
         }
     }
 
-    /// <summary>Derives the three decoded fields from their texts. A bad text is logged and costs only its own field.</summary>
+    /// <summary>
+    /// Derives the three decoded fields from their texts. A bad text is logged and costs only its own field.
+    /// </summary>
     public void DecodeData()
     {
         if (!string.IsNullOrEmpty(adsConfigStr))

@@ -8,7 +8,9 @@ internal static class LogQuery
     // The server's own set: it leaves ( ) * ~ alone and wants lower-case digits, which no stock escaper does.
     private const string Escaped = "@&;:<>=?\"'/\\!#%+$,{}|^[]`";
 
-    /// <summary>The query with its question mark, or nothing. A repeated key keeps its place and takes the last value.</summary>
+    /// <summary>
+    /// The query with its question mark, or nothing. A repeated key keeps its place and takes the last value.
+    /// </summary>
     public static string From(object?[]? keyValues)
     {
         var values = new OrderedDictionary<string, string>();

@@ -1,6 +1,8 @@
 namespace Pellar;
 
-/// <summary>An ads mediation service. It raises its events on the main thread, never inside the call that causes them.</summary>
+/// <summary>
+/// An ads mediation service. It raises its events on the main thread, never inside the call that causes them.
+/// </summary>
 public interface IAdMediation
 {
     event Action? Initialized;

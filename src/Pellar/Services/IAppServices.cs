@@ -1,6 +1,8 @@
 namespace Pellar;
 
-/// <summary>An app-services provider: analytics, push messages and remote configuration. Tasks may end on any thread.</summary>
+/// <summary>
+/// An app-services provider: analytics, push messages and remote configuration. Tasks may end on any thread.
+/// </summary>
 public interface IAppServices
 {
     IPushMessaging Messaging { get; }

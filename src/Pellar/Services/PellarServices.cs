@@ -2,7 +2,9 @@ using Pellar.Core.Pref;
 
 namespace Pellar;
 
-/// <summary>The outside services that the SDK talks to, which the application installs before it starts the SDK.</summary>
+/// <summary>
+/// The outside services that the SDK talks to, which the application installs before it starts the SDK.
+/// </summary>
 public sealed record PellarServices
 {
     private static PellarServices? _current;

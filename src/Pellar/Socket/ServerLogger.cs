@@ -2,7 +2,9 @@ using Pellar.Core.Pref;
 
 namespace Pellar;
 
-/// <summary>The client of the log and leaderboard server: identifies the installation, reports sessions and logs events.</summary>
+/// <summary>
+/// The client of the log and leaderboard server: identifies the installation, reports sessions and logs events.
+/// </summary>
 public partial class ServerLogger : SocketConnection, ILogger
 {
     private const int Platform = 4;

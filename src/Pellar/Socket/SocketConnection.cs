@@ -63,8 +63,8 @@ public class SocketConnection : Behaviour
     }
 
     /// <summary>
-    /// Binds each public void method that is marked <see cref="EventIO"/>, or whose one parameter is a marked message or
-    /// a <see cref="ConnectionEvents"/>.
+    /// Binds each public void method that is marked <see cref="EventIO"/>, or whose one parameter is a marked message
+    /// or a <see cref="ConnectionEvents"/>.
     /// </summary>
     public void Register(object? listener)
     {

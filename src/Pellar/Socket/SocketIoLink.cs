@@ -1,8 +1,10 @@
 using System.Collections.Specialized;
 using System.Text.Json;
 using System.Threading.Channels;
+using Microsoft.Extensions.DependencyInjection;
 using SocketIOClient;
 using SocketIOClient.Common;
+using SocketIOClient.Protocol.WebSocket;
 
 namespace Pellar;
 
@@ -45,8 +47,13 @@ internal sealed class SocketIoLink(Uri endpoint, int revision) : ISocketLink
     {
         try
         {
+            using var socket = new WatchedWebSocket(() => Ended?.Invoke(LinkEnd.Lost));
             // The library would take a path in the address for a namespace.
-            using var client = new SocketIO(new Uri(endpoint.GetLeftPart(UriPartial.Authority)), options);
+            using var client = new SocketIO(
+                new Uri(endpoint.GetLeftPart(UriPartial.Authority)),
+                options,
+                services => services.AddSingleton<IWebSocketClient>(socket)
+            );
             client.OnConnected += (_, _) => Connected?.Invoke(client.Id ?? "");
             client.OnDisconnected += (_, reason) =>
                 Ended?.Invoke(reason == DisconnectReason.IOServerDisconnect ? LinkEnd.ClosedByServer : LinkEnd.Lost);

@@ -3,7 +3,9 @@ using Pellar.Core.Pref;
 
 namespace Pellar.Tests;
 
-/// <summary>The leaderboard client against a real Socket.IO server. <c>.ci/leaderboard</c> installs one and runs this.</summary>
+/// <summary>
+/// The leaderboard client against a real Socket.IO server. <c>.ci/leaderboard</c> installs one and runs this.
+/// </summary>
 public sealed class LeaderboardServerTests : SdkTest
 {
     private const string ScriptVariable = "TUMBLIX_LEADERBOARD_SERVER";

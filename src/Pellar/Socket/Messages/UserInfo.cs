@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Pellar;
 
-/// <summary>A user's record. Each getter answers with its default when the property is missing or does not convert.</summary>
+/// <summary>
+/// A user's record. Each getter answers with its default when the property is missing or does not convert.
+/// </summary>
 public sealed class UserInfo
 {
     public string? id;
