@@ -11,6 +11,9 @@ public static class Time
 
     public static float UnscaledDelta => Now.UnscaledDelta;
 
+    /// <summary>The real time between two physics steps, which grows as the game slows down.</summary>
+    public static float UnscaledPhysicsDelta => Scale > 0 ? PhysicsDelta / Scale : PhysicsDelta;
+
     /// <summary>Game time since the world began.</summary>
     public static float Elapsed => (float)Now.Elapsed;
 

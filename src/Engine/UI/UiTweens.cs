@@ -3,10 +3,10 @@ namespace Engine.UI;
 /// <summary>Tweens of UI properties. Each has the component it changes as its target.</summary>
 public static class UiTweens
 {
-    public static Tween TweenFade(this CanvasGroup group, float alpha, float seconds) =>
+    public static ValueTween<float> TweenFade(this CanvasGroup group, float alpha, float seconds) =>
         Tween.To(() => group.Alpha, value => group.Alpha = value, alpha, seconds).SetTarget(group);
 
-    public static Tween TweenFade(this Graphic graphic, float alpha, float seconds) =>
+    public static ValueTween<float> TweenFade(this Graphic graphic, float alpha, float seconds) =>
         Tween.To(() => graphic.Alpha, value => graphic.Alpha = value, alpha, seconds).SetTarget(graphic);
 
     public static Tween TweenColor(this Graphic graphic, Color color, float seconds) =>

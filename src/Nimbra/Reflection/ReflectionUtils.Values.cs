@@ -4,6 +4,9 @@ namespace Nimbra;
 
 public static partial class ReflectionUtils
 {
+    // A failure inside a member reaches the caller as itself, not inside reflection's wrapper.
+    private const BindingFlags Unwrapped = BindingFlags.DoNotWrapExceptions;
+
     public static Type? GetMemberInfoReturnType(MemberInfo? memberInfo) =>
         memberInfo switch
         {
@@ -30,9 +33,9 @@ public static partial class ReflectionUtils
     public static object? GetMemberInfoValue(MemberInfo? memberInfo, object? target, object?[]? paramss = null) =>
         memberInfo switch
         {
-            MethodInfo method => method.Invoke(target, paramss),
+            MethodInfo method => method.Invoke(target, Unwrapped, null, paramss, null),
             FieldInfo field => field.GetValue(target),
-            PropertyInfo { CanRead: true } property => property.GetValue(target),
+            PropertyInfo { CanRead: true } property => property.GetValue(target, Unwrapped, null, null, null),
             _ => null,
         };
 
@@ -42,13 +45,13 @@ public static partial class ReflectionUtils
         switch (memberInfo)
         {
             case MethodInfo method:
-                method.Invoke(target, [value]);
+                method.Invoke(target, Unwrapped, null, [value], null);
                 break;
             case FieldInfo field:
                 field.SetValue(target, value);
                 break;
             case PropertyInfo { CanWrite: true } property:
-                property.SetValue(target, value);
+                property.SetValue(target, value, Unwrapped, null, null, null);
                 break;
         }
     }

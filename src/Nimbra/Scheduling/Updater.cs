@@ -92,13 +92,7 @@ public sealed partial class Updater : Behaviour
 
     public void DoUnregisterInterval(IntervalUpdate iu) => iu.MarkRemove();
 
-    // Physics steps come further apart in real time as the game slows down.
-    protected override void OnPhysicsStep() =>
-        RunSets(
-            UpdateType.Fixed,
-            Time.PhysicsDelta,
-            Time.Scale > 0 ? Time.PhysicsDelta / Time.Scale : Time.PhysicsDelta
-        );
+    protected override void OnPhysicsStep() => RunSets(UpdateType.Fixed, Time.PhysicsDelta, Time.UnscaledPhysicsDelta);
 
     protected override void OnUpdate()
     {

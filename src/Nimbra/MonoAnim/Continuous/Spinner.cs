@@ -1,0 +1,23 @@
+namespace Nimbra.MonoAnim;
+
+/// <summary>Turns steadily about an axis.</summary>
+public class Spinner : AContinuousAnim
+{
+    [Designer]
+    public Vector3 axis = Vector3.UnitZ;
+
+    /// <summary>Degrees a second.</summary>
+    [Designer]
+    public float speed = 90;
+
+    [Designer]
+    public Space space = Space.Self;
+
+    private Quaternion _cachedRotation;
+
+    protected override void Begin() => _cachedRotation = trans.LocalRotation;
+
+    protected override void Revert() => trans.LocalRotation = _cachedRotation;
+
+    protected override void DoAnim() => trans.Rotate(axis, speed * deltaTime * speedScale, space);
+}
