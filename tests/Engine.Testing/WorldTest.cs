@@ -21,6 +21,9 @@ public abstract class WorldTest : IDisposable
     /// <summary>Takes effect at the next <see cref="Restart"/>.</summary>
     protected string DeviceId { get; set; } = "test-device";
 
+    /// <summary>Holds from the next <see cref="Restart"/> on.</summary>
+    protected bool IsDevelopment { get; set; }
+
     /// <summary>Every line so far, errors included.</summary>
     protected IReadOnlyCollection<LogEntry> Logged => _log;
 
@@ -89,6 +92,8 @@ public abstract class WorldTest : IDisposable
             new WorldOptions
             {
                 DataFolder = DataFolder,
+                AssetFolder = Path.Combine(DataFolder, "Assets"),
+                IsDevelopment = IsDevelopment,
                 Seed = 1,
                 Clock = TestClock,
                 DeviceId = DeviceId,

@@ -4,6 +4,8 @@ namespace Engine;
 public static class App
 {
     public static string DataFolder => World.Current.Options.DataFolder;
+    public static string AssetFolder => World.Current.Options.AssetFolder;
+    public static bool IsDevelopment => World.Current.Options.IsDevelopment;
     public static string Version => World.Current.Options.Version;
     public static string Identifier => World.Current.Options.Identifier;
 

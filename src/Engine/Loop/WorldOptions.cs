@@ -6,6 +6,12 @@ public sealed record WorldOptions
     /// <summary>Where the save, the preferences and every other file are kept.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>Where development tools read and write their files.</summary>
+    public string AssetFolder { get; init; } = Path.GetFullPath("Assets");
+
+    /// <summary>Keeps the objects that are meant for developers' eyes only.</summary>
+    public bool IsDevelopment { get; init; }
+
     /// <summary>With none, every run differs.</summary>
     public int? Seed { get; init; }
 

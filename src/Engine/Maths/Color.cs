@@ -59,6 +59,17 @@ public record struct Color(float R, float G, float B, float A = 1)
     /// <summary>Eight upper-case hexadecimal digits: red, green, blue, alpha.</summary>
     public readonly string ToHex() => $"{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}{ToByte(A):X2}";
 
+    /// <summary>Hue, saturation and value, each from 0 to 1. A grey has hue 0.</summary>
+    public readonly Vector3 ToHsv()
+    {
+        var value = MathF.Max(R, MathF.Max(G, B));
+        var chroma = value - MathF.Min(R, MathF.Min(G, B));
+        if (chroma == 0 || value == 0)
+            return new(0, 0, value);
+        var sixths = value == R ? (G - B) / chroma : value == G ? 2 + (B - R) / chroma : 4 + (R - G) / chroma;
+        return new(Scalar.Repeat(sixths / 6, 1), chroma / value, value);
+    }
+
     public readonly Vector4 ToVector4() => new(R, G, B, A);
 
     public static Color FromVector4(Vector4 v) => new(v.X, v.Y, v.Z, v.W);

@@ -1,7 +1,11 @@
 namespace Engine;
 
 /// <summary>A point of a <see cref="Curve"/>, with the slopes at which the curve arrives and leaves.</summary>
-public readonly record struct Keyframe(float Time, float Value, float InSlope = 0, float OutSlope = 0);
+/// <remarks>A weight is the share of the way to the neighbouring key over which that slope pulls.</remarks>
+public readonly record struct Keyframe(float Time, float Value, float InSlope = 0, float OutSlope = 0, float InWeight = Keyframe.EvenWeight, float OutWeight = Keyframe.EvenWeight)
+{
+    public const float EvenWeight = 1f / 3;
+}
 
 /// <summary>An unchanging cubic curve through keyframes, level beyond its ends.</summary>
 [Immutable]
@@ -54,8 +58,26 @@ public sealed class Curve(params IEnumerable<Keyframe> keys)
         var (a, b) = (_keys[next - 1], _keys[next]);
         var span = b.Time - a.Time;
         var t = (time - a.Time) / span;
+        if (a.OutWeight != Keyframe.EvenWeight || b.InWeight != Keyframe.EvenWeight)
+            return Weighted(a, b, t);
         var bend = span * t * (1 - t) * (a.OutSlope * (1 - t) - b.InSlope * t);
         return Scalar.SmoothStep(a.Value, b.Value, t) + bend;
+    }
+
+    // Uneven weights bend time as well, so the place on the Bezier curve has to be searched for.
+    private static float Weighted(in Keyframe a, in Keyframe b, float t)
+    {
+        var (pullA, pullB, span) = (Scalar.Clamp01(a.OutWeight), Scalar.Clamp01(b.InWeight), b.Time - a.Time);
+        var place = 0.5f;
+        for (var step = 0.25f; step > 1e-7f; step /= 2)
+            place += Bezier(0, pullA, 1 - pullB, 1, place) < t ? step : -step;
+        return Bezier(a.Value, a.Value + a.OutSlope * pullA * span, b.Value - b.InSlope * pullB * span, b.Value, place);
+    }
+
+    private static float Bezier(float p0, float p1, float p2, float p3, float t)
+    {
+        var rest = 1 - t;
+        return rest * rest * (rest * p0 + 3 * t * p1) + t * t * (3 * rest * p2 + t * p3);
     }
 
     private static float Slope((float Time, float Value)[] points, int from, int to) =>

@@ -19,6 +19,11 @@ public static class Resources
                 .OfType<T>(),
         ];
 
+    /// <summary>
+    /// Every live object in a scene or among the resources, active or not, and all that they refer to.
+    /// </summary>
+    public static IEnumerable<EngineObject> FindAllLoaded() => Census.From([.. Scenes.Roots, .. World.Current.Resources.Values]);
+
     private static T? As<T>(EngineObject? resource)
         where T : class =>
         resource switch

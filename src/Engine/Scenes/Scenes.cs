@@ -27,7 +27,7 @@ public static class Scenes
 
     private static SceneLoader Loader => World.Current.Scenes;
 
-    private static IEnumerable<SceneObject> Roots =>
+    internal static IEnumerable<SceneObject> Roots =>
         Kept.RootList.Concat(Loader.Open.SelectMany(scene => scene.RootList));
 
     /// <param name="name">What <see cref="Load"/> will be given.</param>

@@ -47,6 +47,6 @@ public static class SuperLog
     {
         if (string.IsNullOrEmpty(prefix))
             return "";
-        return color is { } tint ? $"<color=#{tint.ToHex()}>{prefix}: </color>" : $"{prefix}: ";
+        return color is { } tint ? ColorUtils.ColoredText($"{prefix}: ", tint) : $"{prefix}: ";
     }
 }

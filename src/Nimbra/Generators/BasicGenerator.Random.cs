@@ -4,7 +4,8 @@ namespace Nimbra;
 public static partial class BasicGenerator
 {
     /// <summary>
-    /// The best of several random tries at many numbers whose total comes close to the sum from below; null if none may be picked.
+    /// The best of several random tries at many numbers whose total comes close to the sum from below; null if none may
+    /// be picked.
     /// </summary>
     public static List<int>? GenerateNumbersWithSum(
         int sum,

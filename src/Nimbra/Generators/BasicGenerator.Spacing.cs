@@ -18,7 +18,8 @@ public static partial class BasicGenerator
     }
 
     /// <summary>
-    /// Sorts by value and cuts at each gap of at least three standard deviations times the factor. Equal values are never parted.
+    /// Sorts by value and cuts at each gap of at least three standard deviations times the factor. Equal values are
+    /// never parted.
     /// </summary>
     public static List<List<T>> GroupByProximity<T>(IDictionary<T, float> ts0, float proximityFactor)
     {

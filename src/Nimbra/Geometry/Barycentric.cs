@@ -1,6 +1,8 @@
 namespace Nimbra;
 
-/// <summary>The weights of a triangle's three vertices that blend to a point. Not finite for a degenerate triangle.</summary>
+/// <summary>
+/// The weights of a triangle's three vertices that blend to a point. Not finite for a degenerate triangle.
+/// </summary>
 public struct Barycentric(float aU, float aV, float aW)
 {
     public float u = aU;

@@ -1,6 +1,8 @@
 namespace Nimbra;
 
-/// <summary>Plane geometry. A line is a point and a direction, a segment its two ends, a polygon a closed list.</summary>
+/// <summary>
+/// Plane geometry. A line is a point and a direction, a segment its two ends, a polygon a closed list.
+/// </summary>
 public static partial class Math2DUtils
 {
     public static float PointToRectSquared(Vector2 point, Rect r) => Vector2.DistanceSquared(point, r.Clamp(point));
@@ -59,7 +61,9 @@ public static partial class Math2DUtils
         );
     }
 
-    /// <summary>Parallel lines have no point; <paramref name="overlap"/> then tells whether they are one line.</summary>
+    /// <summary>
+    /// Parallel lines have no point; <paramref name="overlap"/> then tells whether they are one line.
+    /// </summary>
     public static void LinesIntersect(
         Vector2 p1,
         Vector2 d1,
@@ -126,7 +130,8 @@ public static partial class Math2DUtils
     public static bool AreParallel(Vector2Int v1, Vector2Int v2) =>
         v1.X != 0 ? v1.Y * v2.X / v1.X == v2.Y : v2.X == 0 && (v1.Y == v2.Y || v1.Y * v2.Y != 0);
 
-    // A coordinate that one line holds constant is taken as it is: rounded, it would miss that segment's flat rectangle.
+    // A coordinate that one line holds constant is taken as it is: rounded, it would miss that segment's flat
+    // rectangle.
     private static Vector2 Crossing(Vector2 p1, Vector2 d1, Vector2 p2, Vector2 d2)
     {
         if (d1.X == 0)

@@ -146,7 +146,9 @@ public static partial class Math2DUtils
         };
     }
 
-    /// <summary>Moves one vertex of each loop onto its crossing, and lists the vertices that are then surplus.</summary>
+    /// <summary>
+    /// Moves one vertex of each loop onto its crossing, and lists the vertices that are then surplus.
+    /// </summary>
     private static List<int> CutLoops(List<Vector2> poly)
     {
         List<int> surplus = [];

@@ -24,7 +24,9 @@ public static partial class Math3DUtils
     public static Vector3 PointToLine(Vector3 point, Vector3 linePoint, Vector3 lineDir) =>
         ProjectPointOnLine(point, linePoint, lineDir) - point;
 
-    /// <summary>Whether the segments pass each other, at whatever distance, and the point half-way between them there.</summary>
+    /// <summary>
+    /// Whether the segments pass each other, at whatever distance, and the point half-way between them there.
+    /// </summary>
     public static bool SegmentsApproxIntersect(
         Vector3 pa1,
         Vector3 pa2,
@@ -41,7 +43,9 @@ public static partial class Math3DUtils
         return true;
     }
 
-    /// <summary>The squared distance between two segments, and how far along each, from 0 to 1, they come closest.</summary>
+    /// <summary>
+    /// The squared distance between two segments, and how far along each, from 0 to 1, they come closest.
+    /// </summary>
     public static float SegmentsShortestPath(
         Vector3 s1a,
         Vector3 s1b,
@@ -112,7 +116,8 @@ public static partial class Math3DUtils
     }
 
     /// <summary>
-    /// The places along two lines, of directions u and v and with origins w apart, where they come closest; none if they are parallel.
+    /// The places along two lines, of directions u and v and with origins w apart, where they come closest; none if
+    /// they are parallel.
     /// </summary>
     private static Vector2? ClosestOnLines(Vector3 u, Vector3 v, Vector3 w)
     {

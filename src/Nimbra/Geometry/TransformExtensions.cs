@@ -1,6 +1,8 @@
 namespace Nimbra;
 
-/// <summary>Converts between the world and the space a transform is placed in, which at the root are the same.</summary>
+/// <summary>
+/// Converts between the world and the space a transform is placed in, which at the root are the same.
+/// </summary>
 public static class TransformExtensions
 {
     public static Vector3 ParentTransformPoint(this Transform t, Vector3 p) => t.Parent?.TransformPoint(p) ?? p;

@@ -40,7 +40,9 @@ public static partial class MathExtensions
 
     public static Bounds Offset(this Bounds b, Vector3 v) => new(b.Center + v, b.Size);
 
-    /// <summary>The box between two points given as fractions of this one. Its size is negative where they cross.</summary>
+    /// <summary>
+    /// The box between two points given as fractions of this one. Its size is negative where they cross.
+    /// </summary>
     public static Bounds Extract(this Bounds b, Vector3 from, Vector3 to, bool clamped)
     {
         return Bounds.FromMinMax(At(from), At(to));

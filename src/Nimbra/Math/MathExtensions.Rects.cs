@@ -7,7 +7,9 @@ public static partial class MathExtensions
             ? r1.XMin <= r2.XMax && r2.XMin <= r1.XMax && r1.YMin <= r2.YMax && r2.YMin <= r1.YMax
             : r1.XMin < r2.XMax && r2.XMin < r1.XMax && r1.YMin < r2.YMax && r2.YMin < r1.YMax;
 
-    /// <summary>Grows until the point lies between the edges or on one. A maximum edge is not one of the cells.</summary>
+    /// <summary>
+    /// Grows until the point lies between the edges or on one. A maximum edge is not one of the cells.
+    /// </summary>
     public static RectInt Encapsulate(this RectInt r, int x, int y)
     {
         int xMin = Math.Min(r.XMin, x);

@@ -2,7 +2,9 @@ namespace Nimbra;
 
 public static partial class MathUtils
 {
-    /// <summary>Shares an amount out so that the poorest are raised first, and tells what each holder receives.</summary>
+    /// <summary>
+    /// Shares an amount out so that the poorest are raised first, and tells what each holder receives.
+    /// </summary>
     public static Dictionary<T, float> EquityDistribute<T>(float amount, IDictionary<T, float> having)
         where T : notnull
     {
@@ -27,7 +29,9 @@ public static partial class MathUtils
         );
     }
 
-    /// <summary>Deals units out one at a time, in order, up to each element's cap. Those that fit nowhere are dropped.</summary>
+    /// <summary>
+    /// Deals units out one at a time, in order, up to each element's cap. Those that fit nowhere are dropped.
+    /// </summary>
     public static Dictionary<T, int> OrderedDistribute<T>(
         IEnumerable<T> ts,
         int count,

@@ -7,7 +7,9 @@ public static partial class MathUtils
     // A range of ratios that no shape can meet would otherwise be approached for ever.
     private const int MaxShapeAdjustments = 10_001;
 
-    /// <summary>How many elements of a size within limits fill a length, and whether that is the default count.</summary>
+    /// <summary>
+    /// How many elements of a size within limits fill a length, and whether that is the default count.
+    /// </summary>
     public static bool CalculateIdealCount(
         float availableSpace,
         float minSize,
@@ -95,7 +97,9 @@ public static partial class MathUtils
             action?.Invoke(CoordsToIndex(area.XMin + i, area.YMin + j, width), i, j);
     }
 
-    /// <summary>Walks an area column by column, giving (column and row in the grid, column and row in the area).</summary>
+    /// <summary>
+    /// Walks an area column by column, giving (column and row in the grid, column and row in the area).
+    /// </summary>
     public static void Recoords2D2D(RectInt area, Action<int, int, int, int>? action)
     {
         for (int i = 0; i < area.Width; i++)

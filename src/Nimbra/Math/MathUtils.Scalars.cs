@@ -37,7 +37,9 @@ public static partial class MathUtils
         return remainder < 0 ? remainder + count : remainder;
     }
 
-    /// <summary>Wraps into the span. A whole number of spans below <paramref name="a"/> gives <paramref name="b"/>.</summary>
+    /// <summary>
+    /// Wraps into the span. A whole number of spans below <paramref name="a"/> gives <paramref name="b"/>.
+    /// </summary>
     public static double Repeat(double d, double a, double b)
     {
         if (a == b)

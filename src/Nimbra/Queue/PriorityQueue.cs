@@ -1,6 +1,8 @@
 namespace Nimbra.Queue;
 
-/// <summary>A queue whose smallest priority leaves first, and whose priorities can be changed while they wait.</summary>
+/// <summary>
+/// A queue whose smallest priority leaves first, and whose priorities can be changed while they wait.
+/// </summary>
 public sealed class PriorityQueue<T>
 {
     private readonly List<(T Item, int Priority)> elements = [];

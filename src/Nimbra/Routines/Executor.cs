@@ -110,6 +110,7 @@ public class Executor : Behaviour
     protected override void OnCreate()
     {
         First.Target ??= this;
+        Kit.TimeUtils.TryRunUpdate();
     }
 
     protected override void OnDisable() => StopAllRoutines();

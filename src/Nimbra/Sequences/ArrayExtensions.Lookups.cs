@@ -4,7 +4,9 @@ namespace Nimbra;
 
 public static partial class ArrayExtensions
 {
-    /// <summary>The share of elements that pass, to <paramref name="rounds"/> decimals if that is not negative.</summary>
+    /// <summary>
+    /// The share of elements that pass, to <paramref name="rounds"/> decimals if that is not negative.
+    /// </summary>
     public static float RatioOf<T>(this IEnumerable<T> arr, Func<T, bool>? pred, int rounds = -1)
     {
         int total = 0;
@@ -24,7 +26,9 @@ public static partial class ArrayExtensions
     public static Dictionary<T, T?> Match<T, K>(this IEnumerable<T> ie1, IEnumerable<T> ie2, Func<T, K> keyFunc)
         where T : notnull => ie1.Match(ie2, keyFunc, keyFunc);
 
-    /// <summary>Pairs each distinct element with the first of the other sequence that has its key, or the default value.</summary>
+    /// <summary>
+    /// Pairs each distinct element with the first of the other sequence that has its key, or the default value.
+    /// </summary>
     public static Dictionary<T, T?> Match<T, K>(
         this IEnumerable<T> ie1,
         IEnumerable<T> ie2,
@@ -54,7 +58,9 @@ public static partial class ArrayExtensions
     public static Dictionary<V, K> Flip<K, V>(this IDictionary<K, V> dict)
         where V : notnull => dict.ToDictionary(pair => pair.Value, pair => pair.Key);
 
-    /// <summary>Swaps keys and values; of the keys that share a value, the picked one stays, by default the first.</summary>
+    /// <summary>
+    /// Swaps keys and values; of the keys that share a value, the picked one stays, by default the first.
+    /// </summary>
     public static Dictionary<V, K> FlipSafe<K, V>(this IDictionary<K, V> dict, Func<IGrouping<V, K>, K>? picker = null)
         where V : notnull =>
         dict.GroupBy(pair => pair.Value, pair => pair.Key).ToDictionary(keys => keys.Key, picker ?? Enumerable.First);

@@ -23,7 +23,8 @@ public static partial class ArrayExtensions
         l.SeededShuffle(seedFunc)?.Take(count);
 
     /// <summary>
-    /// An order that looks random but depends on the elements' seed texts alone; null if the sequence is missing or empty.
+    /// An order that looks random but depends on the elements' seed texts alone; null if the sequence is missing or
+    /// empty.
     /// </summary>
     public static IEnumerable<T>? SeededShuffle<T>(this IEnumerable<T>? l, Func<T, string?>? seedFunc) =>
         l is null || !l.Any()

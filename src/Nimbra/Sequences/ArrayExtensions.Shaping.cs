@@ -27,12 +27,15 @@ public static partial class ArrayExtensions
             yield return item;
     }
 
-    /// <summary>Chunks of a fixed size. They share one cursor: walk each to its end before asking for the next.</summary>
+    /// <summary>
+    /// Chunks of a fixed size. They share one cursor: walk each to its end before asking for the next.
+    /// </summary>
     public static IEnumerable<IEnumerable<T>> SplitEvery<T>(this IEnumerable<T> l, int every) =>
         Split(l, (_, taken) => taken >= every);
 
     /// <summary>
-    /// Chunks that begin at each element that passes. They share one cursor: walk each to its end before asking for the next.
+    /// Chunks that begin at each element that passes. They share one cursor: walk each to its end before asking for the
+    /// next.
     /// </summary>
     public static IEnumerable<IEnumerable<T>> SplitWhere<T>(this IEnumerable<T> l, Func<T, bool> where) =>
         Split(l, (item, _) => where(item));

@@ -74,7 +74,9 @@ public static partial class ArrayUtils
         return cells;
     }
 
-    /// <summary>Copies an area out, flat. The grid knows its own width, so <paramref name="width"/> is ignored.</summary>
+    /// <summary>
+    /// Copies an area out, flat. The grid knows its own width, so <paramref name="width"/> is ignored.
+    /// </summary>
     public static T[] RectIntSelect1D<T>(this T[,] list, int width, RectInt area)
     {
         var cells = new T[area.Width * area.Height];

@@ -1,12 +1,15 @@
 namespace Nimbra;
 
-/// <summary>Reusable lists, small sequence builders, nested walks, and conversions between flat and 2D arrays.</summary>
+/// <summary>
+/// Reusable lists, small sequence builders, nested walks, and conversions between flat and 2D arrays.
+/// </summary>
 public static partial class ArrayUtils
 {
     private static readonly Dictionary<int, object> _CachedLists = [];
 
     /// <summary>
-    /// Refills the one list kept for a call site's id, so that no list is allocated. It holds until that id is used again.
+    /// Refills the one list kept for a call site's id, so that no list is allocated. It holds until that id is used
+    /// again.
     /// </summary>
     public static List<T> ToCachedList<T>(this IEnumerable<T> ie, int cachedIndex)
     {
@@ -54,7 +57,8 @@ public static partial class ArrayUtils
     }
 
     /// <summary>
-    /// Walks every choice of one element from each sequence, depth first. The branch is the walk's live stack: copy it to keep it.
+    /// Walks every choice of one element from each sequence, depth first. The branch is the walk's live stack: copy it
+    /// to keep it.
     /// </summary>
     public static void ForNested<T>(
         IEnumerable<IEnumerable<T>?> ies,

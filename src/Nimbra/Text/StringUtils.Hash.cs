@@ -5,7 +5,9 @@ namespace Nimbra;
 
 public static partial class StringUtils
 {
-    /// <summary>The SHA-256 of the text's UTF-8 bytes in lower-case hexadecimal: the same on every run and device.</summary>
+    /// <summary>
+    /// The SHA-256 of the text's UTF-8 bytes in lower-case hexadecimal: the same on every run and device.
+    /// </summary>
     public static string FastHash(this string str) =>
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(str)));
 }
