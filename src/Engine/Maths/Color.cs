@@ -66,7 +66,10 @@ public record struct Color(float R, float G, float B, float A = 1)
         var chroma = value - MathF.Min(R, MathF.Min(G, B));
         if (chroma == 0 || value == 0)
             return new(0, 0, value);
-        var sixths = value == R ? (G - B) / chroma : value == G ? 2 + (B - R) / chroma : 4 + (R - G) / chroma;
+        var sixths =
+            value == R ? (G - B) / chroma
+            : value == G ? 2 + (B - R) / chroma
+            : 4 + (R - G) / chroma;
         return new(Scalar.Repeat(sixths / 6, 1), chroma / value, value);
     }
 

@@ -2,7 +2,14 @@ namespace Engine;
 
 /// <summary>A point of a <see cref="Curve"/>, with the slopes at which the curve arrives and leaves.</summary>
 /// <remarks>A weight is the share of the way to the neighbouring key over which that slope pulls.</remarks>
-public readonly record struct Keyframe(float Time, float Value, float InSlope = 0, float OutSlope = 0, float InWeight = Keyframe.EvenWeight, float OutWeight = Keyframe.EvenWeight)
+public readonly record struct Keyframe(
+    float Time,
+    float Value,
+    float InSlope = 0,
+    float OutSlope = 0,
+    float InWeight = Keyframe.EvenWeight,
+    float OutWeight = Keyframe.EvenWeight
+)
 {
     public const float EvenWeight = 1f / 3;
 }

@@ -28,7 +28,13 @@ public readonly struct Wait
     /// <summary>
     /// Whether what it waits for has happened already. Yielding it would still take until the next frame.
     /// </summary>
-    public bool IsOver => Subject switch { Func<bool> condition => condition(), IPending pending => pending.IsDone, _ => IsRealTime && Duration <= 0 };
+    public bool IsOver =>
+        Subject switch
+        {
+            Func<bool> condition => condition(),
+            IPending pending => pending.IsDone,
+            _ => IsRealTime && Duration <= 0,
+        };
 
     internal FramePhase Phase => _phase ?? FramePhase.Update;
     internal float Duration { get; }

@@ -11,9 +11,12 @@ internal static class Census
         var waiting = new Queue<object?>(roots);
         while (waiting.TryDequeue(out var value))
         {
-            if (!EngineObject.IsAlive(value) || !seen.Add(value)) continue;
-            if (value is EngineObject found) yield return found;
-            foreach (var held in HeldBy(value)) waiting.Enqueue(held);
+            if (!EngineObject.IsAlive(value) || !seen.Add(value))
+                continue;
+            if (value is EngineObject found)
+                yield return found;
+            foreach (var held in HeldBy(value))
+                waiting.Enqueue(held);
         }
     }
 
@@ -27,5 +30,6 @@ internal static class Census
             _ => FieldValues(value),
         };
 
-    private static IEnumerable<object?> FieldValues(object value) => CopyPlan.Of(value.GetType()).Fields.Select(field => field.GetValue(value));
+    private static IEnumerable<object?> FieldValues(object value) =>
+        CopyPlan.Of(value.GetType()).Fields.Select(field => field.GetValue(value));
 }

@@ -22,7 +22,8 @@ public static class Resources
     /// <summary>
     /// Every live object in a scene or among the resources, active or not, and all that they refer to.
     /// </summary>
-    public static IEnumerable<EngineObject> FindAllLoaded() => Census.From([.. Scenes.Roots, .. World.Current.Resources.Values]);
+    public static IEnumerable<EngineObject> FindAllLoaded() =>
+        Census.From([.. Scenes.Roots, .. World.Current.Resources.Values]);
 
     private static T? As<T>(EngineObject? resource)
         where T : class =>

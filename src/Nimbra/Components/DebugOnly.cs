@@ -5,6 +5,7 @@ public sealed class DebugOnly : Behaviour
 {
     protected override void OnCreate()
     {
-        if (!App.IsDevelopment) SceneObject.DestroyNow();
+        if (!App.IsDevelopment)
+            SceneObject.DestroyNow();
     }
 }

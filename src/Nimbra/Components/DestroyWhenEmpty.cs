@@ -5,6 +5,7 @@ public sealed class DestroyWhenEmpty : Behaviour
 {
     protected override void OnUpdate()
     {
-        if (Transform.Children.Count == 0) SceneObject.DestroyNow();
+        if (Transform.Children.Count == 0)
+            SceneObject.DestroyNow();
     }
 }

@@ -7,15 +7,18 @@ public sealed class HideAndDontSaver : Behaviour
 {
     private Scene? _home;
 
-    [field: Designer] public HideFlags Flags { get; set; } = HideFlags.HideAndDontSave;
+    [field: Designer]
+    public HideFlags Flags { get; set; } = HideFlags.HideAndDontSave;
 
-    public static HideAndDontSaver Set(SceneObject go, HideFlags? overrideFlags = null) => go.Add(new HideAndDontSaver { Flags = overrideFlags ?? HideFlags.HideAndDontSave });
+    public static HideAndDontSaver Set(SceneObject go, HideFlags? overrideFlags = null) =>
+        go.Add(new HideAndDontSaver { Flags = overrideFlags ?? HideFlags.HideAndDontSave });
 
     protected override void OnCreate()
     {
         _home = SceneObject.Scene;
         // Only a root: keeping any other object would keep its whole hierarchy.
-        if (Flags.HasFlag(HideFlags.DontUnload) && Transform.Parent is null) SceneObject.KeepAcrossScenes();
+        if (Flags.HasFlag(HideFlags.DontUnload) && Transform.Parent is null)
+            SceneObject.KeepAcrossScenes();
         Scenes.Unloaded += OnSceneUnloaded;
     }
 
@@ -27,6 +30,7 @@ public sealed class HideAndDontSaver : Behaviour
 
     private void OnSceneUnloaded(Scene scene)
     {
-        if (scene == _home) DestroyNow();
+        if (scene == _home)
+            DestroyNow();
     }
 }

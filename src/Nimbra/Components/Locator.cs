@@ -6,12 +6,15 @@ public sealed class Locator : Behaviour
     /// <summary>Scratch space for the searches that fill a list.</summary>
     public static readonly List<Locator> TempList = [];
 
-    [Designer] public string? label;
+    [Designer]
+    public string? label;
 
     /// <summary>All in the branch of an object or component; null for anything else.</summary>
-    public static Locator[]? Locate(EngineObject? obj, bool includeInactive) => Branch(obj)?.GetComponentsInChildren<Locator>(includeInactive);
+    public static Locator[]? Locate(EngineObject? obj, bool includeInactive) =>
+        Branch(obj)?.GetComponentsInChildren<Locator>(includeInactive);
 
-    public static Locator? Locate(EngineObject? obj, string? label, bool includeInactive) => Locate(obj, includeInactive)?.FirstOrDefault(locator => locator.label == label);
+    public static Locator? Locate(EngineObject? obj, string? label, bool includeInactive) =>
+        Locate(obj, includeInactive)?.FirstOrDefault(locator => locator.label == label);
 
     public static void LocateAllNonAlloc(EngineObject? obj, bool includeInactive, List<Locator> list)
     {
@@ -23,7 +26,8 @@ public sealed class Locator : Behaviour
     {
         LocateAllNonAlloc(obj, includeInactive, list);
         for (int i = list.Count - 1; i >= 0; i--)
-            if (list[i].label != label) list.RemoveAt(i);
+            if (list[i].label != label)
+                list.RemoveAt(i);
     }
 
     private static SceneNode? Branch(EngineObject? obj) => obj == null ? null : obj as SceneNode;

@@ -3,25 +3,30 @@ namespace Nimbra;
 /// <summary>Switches a component or an object off and straight on again, so that it starts afresh.</summary>
 public sealed class ReEnabler : Behaviour
 {
-    [Designer] public Behaviour? targetMono;
+    [Designer]
+    public Behaviour? targetMono;
 
     /// <summary>Without one, the component's own object.</summary>
-    [Designer] public SceneObject? targetGameObject;
+    [Designer]
+    public SceneObject? targetGameObject;
 
-    [Designer] public bool oncePerFrame;
+    [Designer]
+    public bool oncePerFrame;
 
     public long LastReFrame { get; private set; }
 
     public void ReEnable()
     {
-        if (!TakeTurn() || targetMono == null) return;
+        if (!TakeTurn() || targetMono == null)
+            return;
         targetMono.Enabled = false;
         targetMono.Enabled = true;
     }
 
     public void ReActive()
     {
-        if (!TakeTurn()) return;
+        if (!TakeTurn())
+            return;
         var target = targetGameObject == null ? SceneObject : targetGameObject;
         target.Active = false;
         target.Active = true;
@@ -35,7 +40,8 @@ public sealed class ReEnabler : Behaviour
 
     private bool TakeTurn()
     {
-        if (oncePerFrame && Time.Frame <= LastReFrame) return false;
+        if (oncePerFrame && Time.Frame <= LastReFrame)
+            return false;
         LastReFrame = Time.Frame;
         return true;
     }

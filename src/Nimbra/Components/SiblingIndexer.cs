@@ -3,12 +3,14 @@ namespace Nimbra;
 /// <summary>Ranks its object among its siblings: by a set value, then by their order in the hierarchy.</summary>
 public sealed class SiblingIndexer : Behaviour
 {
-    [Designer] public int value;
+    [Designer]
+    public int value;
 
     public int CalculatingValue => value;
 
     // The sort is stable, and the siblings come in hierarchy order.
-    public int Index => GetSiblingIndexers()?.OrderBy(sibling => sibling.value).TakeWhile(sibling => sibling != this).Count() ?? 0;
+    public int Index =>
+        GetSiblingIndexers()?.OrderBy(sibling => sibling.value).TakeWhile(sibling => sibling != this).Count() ?? 0;
 
     /// <summary>The object's rank; 0 if it has no indexer.</summary>
     public static int GetIndex(SceneObject go) => go.GetComponent<SiblingIndexer>()?.Index ?? 0;

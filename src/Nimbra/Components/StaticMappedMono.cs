@@ -6,21 +6,25 @@ public class StaticMappedMono : Behaviour
     public static readonly HashSet<StaticMappedMono> AllMonos = [];
     public static readonly Dictionary<string, List<StaticMappedMono>> Dict = [];
 
-    [Designer] private string label = "";
+    [Designer]
+    private string label = "";
 
     /// <summary>Stays registered from waking until destruction, enabled or not.</summary>
-    [Designer] public bool registerInactive;
+    [Designer]
+    public bool registerInactive;
 
     public string Label
     {
         get => label;
         set
         {
-            if (IsLabel(value)) return;
+            if (IsLabel(value))
+                return;
             bool wasRegistered = IsRegistered;
             Unregister();
             label = value;
-            if (wasRegistered) Register();
+            if (wasRegistered)
+                Register();
         }
     }
 
@@ -49,14 +53,16 @@ public class StaticMappedMono : Behaviour
 
     protected override void OnCreate()
     {
-        if (registerInactive) Register();
+        if (registerInactive)
+            Register();
     }
 
     protected override void OnEnable() => Register();
 
     protected override void OnDisable()
     {
-        if (!registerInactive) Unregister();
+        if (!registerInactive)
+            Unregister();
     }
 
     protected override void OnDestroy() => Unregister();

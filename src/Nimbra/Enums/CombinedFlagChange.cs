@@ -3,7 +3,8 @@ namespace Nimbra;
 /// <summary>
 /// Gathers the flags of several changes into one notification. Batches nest; only the outermost delivers.
 /// </summary>
-public sealed class CombinedFlagChange<T> where T : struct, Enum
+public sealed class CombinedFlagChange<T>
+    where T : struct, Enum
 {
     public bool IsCombining => CombiningLevels > 0;
     public int CombiningLevels { get; private set; }
@@ -16,21 +17,26 @@ public sealed class CombinedFlagChange<T> where T : struct, Enum
 
     public void Begin()
     {
-        if (CombiningLevels++ == 0) CombinedInt = 0;
+        if (CombiningLevels++ == 0)
+            CombinedInt = 0;
     }
 
     /// <summary>Does nothing while no batch is open.</summary>
     public void End()
     {
-        if (!IsCombining || --CombiningLevels > 0) return;
-        if (CombinedInt != 0) OnChanged?.Invoke(Combined);
+        if (!IsCombining || --CombiningLevels > 0)
+            return;
+        if (CombinedInt != 0)
+            OnChanged?.Invoke(Combined);
         CombinedInt = 0;
     }
 
     /// <summary>Outside a batch the change is passed on at once.</summary>
     public void Change(T flags)
     {
-        if (IsCombining) CombinedInt |= Convert.ToInt32(flags);
-        else OnChanged?.Invoke(flags);
+        if (IsCombining)
+            CombinedInt |= Convert.ToInt32(flags);
+        else
+            OnChanged?.Invoke(flags);
     }
 }

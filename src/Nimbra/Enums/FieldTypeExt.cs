@@ -25,9 +25,11 @@ public static class FieldTypeExt
 
     /// <summary>The kind that the type is, or failing that the number or vector that it converts itself to.</summary>
     public static FieldType GetMatchingFieldType(Type stype) =>
-        Kinds.Where(kind => stype.IsAssignableTo(kind.Type))
+        Kinds
+            .Where(kind => stype.IsAssignableTo(kind.Type))
             .Concat(Kinds.Where(kind => kind.ByConversion && ReflectionUtils.HasImplicitConversion(stype, kind.Type)))
-            .FirstOrDefault().Kind;
+            .FirstOrDefault()
+            .Kind;
 
     public static bool Matches(this FieldType f, Type stype) => GetMatchingFieldType(stype) == f;
 }

@@ -6,7 +6,18 @@ public static class RectPivotsExt
     public static readonly RectPivot[] AllPivots = Enum.GetValues<RectPivot>();
 
     public static Side8 GetSide8(this RectPivot pivot) =>
-        pivot switch { RectPivot.TopLeft => Side8.TopLeft, RectPivot.TopMid => Side8.Top, RectPivot.TopRight => Side8.TopRight, RectPivot.MidLeft => Side8.Left, RectPivot.MidRight => Side8.Right, RectPivot.BotLeft => Side8.BottomLeft, RectPivot.BotMid => Side8.Bottom, RectPivot.BotRight => Side8.BottomRight, _ => Side8.None };
+        pivot switch
+        {
+            RectPivot.TopLeft => Side8.TopLeft,
+            RectPivot.TopMid => Side8.Top,
+            RectPivot.TopRight => Side8.TopRight,
+            RectPivot.MidLeft => Side8.Left,
+            RectPivot.MidRight => Side8.Right,
+            RectPivot.BotLeft => Side8.BottomLeft,
+            RectPivot.BotMid => Side8.Bottom,
+            RectPivot.BotRight => Side8.BottomRight,
+            _ => Side8.None,
+        };
 
     /// <summary>From -1 to 1 on each axis.</summary>
     public static Vector2 Position(this RectPivot pivot) => pivot.GetSide8().Dir();

@@ -11,5 +11,11 @@ public static class UpdateTypeExt
     public static bool Contains(this UpdateType prop, UpdateType prop2) => (prop & prop2) != 0;
 
     /// <summary>A combination of passes tweens in the normal one.</summary>
-    public static TweenPass GetTweenUpdateType(this UpdateType prop) => prop switch { UpdateType.Fixed => TweenPass.PhysicsStep, UpdateType.Late => TweenPass.LateUpdate, _ => TweenPass.Update };
+    public static TweenPass GetTweenUpdateType(this UpdateType prop) =>
+        prop switch
+        {
+            UpdateType.Fixed => TweenPass.PhysicsStep,
+            UpdateType.Late => TweenPass.LateUpdate,
+            _ => TweenPass.Update,
+        };
 }

@@ -4,7 +4,12 @@ namespace Nimbra;
 public static class PhysicsUtils
 {
     /// <summary>Of two hits as near, the first collider's is kept.</summary>
-    public static bool RaycastShortest(Ray ray, out RayHit hit, IEnumerable<Collider> cols, float maxDist = float.PositiveInfinity)
+    public static bool RaycastShortest(
+        Ray ray,
+        out RayHit hit,
+        IEnumerable<Collider> cols,
+        float maxDist = float.PositiveInfinity
+    )
     {
         hit = default;
         bool found = false;
@@ -14,5 +19,10 @@ public static class PhysicsUtils
         return found;
     }
 
-    public static bool RaycastShortest(Ray ray, out RayHit hit, float maxDist = float.PositiveInfinity, params Collider[] cols) => RaycastShortest(ray, out hit, cols, maxDist);
+    public static bool RaycastShortest(
+        Ray ray,
+        out RayHit hit,
+        float maxDist = float.PositiveInfinity,
+        params Collider[] cols
+    ) => RaycastShortest(ray, out hit, cols, maxDist);
 }

@@ -10,7 +10,8 @@ public static class GridExtension
         var exact = new Vector3(q, r, -q - r);
         var cell = exact.Rounded();
         var error = (exact - cell).Abs();
-        if (error.X > error.Y && error.X > error.Z) return new(-cell.Y - cell.Z, cell.Y);
+        if (error.X > error.Y && error.X > error.Z)
+            return new(-cell.Y - cell.Z, cell.Y);
         return new(cell.X, error.Y > error.Z ? -cell.X - cell.Z : cell.Y);
     }
 }

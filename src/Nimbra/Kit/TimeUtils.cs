@@ -42,7 +42,8 @@ public static class TimeUtils
     /// <summary>Starts refreshing the cached readings at the start of every frame, unless that is under way.</summary>
     public static void TryRunUpdate()
     {
-        if (_refreshedWorld == World.Current) return;
+        if (_refreshedWorld == World.Current)
+            return;
         _refreshedWorld = World.Current;
         Refresh();
 
@@ -106,14 +107,21 @@ public static class TimeUtils
     public static string FormatFullFromEpochUTC(double seconds) => FullDate(SecondsToDateTimeUtc(seconds));
 
     /// <summary>Whether one counts seconds from 1970 and the other from year 1.</summary>
-    public static bool IsDifferentTimeSystem(double d1, double d2) => (d1 < TimeSystemThreshold) != (d2 < TimeSystemThreshold);
+    public static bool IsDifferentTimeSystem(double d1, double d2) =>
+        (d1 < TimeSystemThreshold) != (d2 < TimeSystemThreshold);
 
     public static double ConvertTimeSystem(double d1, double fromSystem, double toSystem) => d1 - fromSystem + toSystem;
 
     /// <summary>Converts a reading only if it is in the old system and the target is another.</summary>
-    public static bool TryConvertTimeSystem(double d1, double targetTimeSystem, double possibleOldTimeSystem, out double d2)
+    public static bool TryConvertTimeSystem(
+        double d1,
+        double targetTimeSystem,
+        double possibleOldTimeSystem,
+        out double d2
+    )
     {
-        bool converts = IsDifferentTimeSystem(d1, targetTimeSystem) && !IsDifferentTimeSystem(d1, possibleOldTimeSystem);
+        bool converts =
+            IsDifferentTimeSystem(d1, targetTimeSystem) && !IsDifferentTimeSystem(d1, possibleOldTimeSystem);
         d2 = converts ? ConvertTimeSystem(d1, possibleOldTimeSystem, targetTimeSystem) : d1;
         return converts;
     }

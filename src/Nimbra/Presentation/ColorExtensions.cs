@@ -3,7 +3,8 @@ namespace Nimbra;
 /// <summary>Compares stored colours, and replaces a colour's alpha.</summary>
 public static class ColorExtensions
 {
-    public static bool Compare(this Color32 c1, Color32 c2, bool withAlpha = true) => c1 == (withAlpha ? c2 : c2 with { A = c1.A });
+    public static bool Compare(this Color32 c1, Color32 c2, bool withAlpha = true) =>
+        c1 == (withAlpha ? c2 : c2 with { A = c1.A });
 
     public static Color SetAlpha(this Color c, float a) => c.WithAlpha(a);
 }

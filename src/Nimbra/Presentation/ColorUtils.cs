@@ -13,23 +13,39 @@ public static class ColorUtils
     public static readonly Color niceBlue = Color.FromBytes(51, 153, 255);
     public static readonly Color assetPreviewBackground = Color.FromBytes(82, 82, 82);
 
-    public enum HSVValueType { Hue, Saturation, Value }
+    public enum HSVValueType
+    {
+        Hue,
+        Saturation,
+        Value,
+    }
 
-    public enum BlendFunc { Add, Multiply, Halfway, AlphaBlend, AlphaAdd }
+    public enum BlendFunc
+    {
+        Add,
+        Multiply,
+        Halfway,
+        AlphaBlend,
+        AlphaAdd,
+    }
 
-    public static Color RandomColor(bool randomAlpha = false) => new(Rng.Value, Rng.Value, Rng.Value, randomAlpha ? Rng.Value : 1);
+    public static Color RandomColor(bool randomAlpha = false) =>
+        new(Rng.Value, Rng.Value, Rng.Value, randomAlpha ? Rng.Value : 1);
 
     /// <summary>Each changed component wraps round, saturation and value too.</summary>
-    public static Color ShiftHSV(this Color c, float dh = 0, float ds = 0, float dv = 0) => MoveHsv(c, new(dh, ds, dv), sum => sum - MathF.Floor(sum));
+    public static Color ShiftHSV(this Color c, float dh = 0, float ds = 0, float dv = 0) =>
+        MoveHsv(c, new(dh, ds, dv), sum => sum - MathF.Floor(sum));
 
     /// <summary>Each changed component stops at 0 and 1.</summary>
-    public static Color OffsetHSV(this Color c, float dh = 0, float ds = 0, float dv = 0) => MoveHsv(c, new(dh, ds, dv), Scalar.Clamp01);
+    public static Color OffsetHSV(this Color c, float dh = 0, float ds = 0, float dv = 0) =>
+        MoveHsv(c, new(dh, ds, dv), Scalar.Clamp01);
 
     public static string ColoredText(string text, Color color) => $"<color={color.RichTextTag()}>{text}</color>";
 
     public static string RichTextTag(this Color color) => $"#{color.ToHex()}";
 
-    public static float GetHSVValue(this Color c, HSVValueType type = HSVValueType.Hue) => Enum.IsDefined(type) ? c.ToHsv()[(int)type] : 0;
+    public static float GetHSVValue(this Color c, HSVValueType type = HSVValueType.Hue) =>
+        Enum.IsDefined(type) ? c.ToHsv()[(int)type] : 0;
 
     public static Vector3 GetHSVVector(this Color c) => c.ToHsv();
 
@@ -50,13 +66,15 @@ public static class ColorUtils
 
     public static Gradient MakeGradient(params Color[] colors) => Gradient.Of(colors);
 
-    public static Gradient MakeGradient(params (Color Color, float Time)[] keys) => new(keys.Select(key => (key.Time, key.Color)));
+    public static Gradient MakeGradient(params (Color Color, float Time)[] keys) =>
+        new(keys.Select(key => (key.Time, key.Color)));
 
     private static Color MoveHsv(Color c, Vector3 delta, Func<float, float> limit)
     {
         var hsv = c.ToHsv();
         for (int i = 0; i < 3; i++)
-            if (delta[i] != 0) hsv[i] = limit(hsv[i] + delta[i]);
+            if (delta[i] != 0)
+                hsv[i] = limit(hsv[i] + delta[i]);
         return FromHSVVector(hsv).WithAlpha(c.A);
     }
 }

@@ -21,15 +21,26 @@ public static partial class StringUtils
 
     /// <summary>1st, 2nd, 11th; a number that is not positive gets no suffix.</summary>
     public static string ToOrdinals(this int i) =>
-        i + (i % 10) switch { _ when i <= 0 => "", _ when i % 100 is 11 or 12 or 13 => "th", 1 => "st", 2 => "nd", 3 => "rd", _ => "th" };
+        i
+        + (i % 10) switch
+        {
+            _ when i <= 0 => "",
+            _ when i % 100 is 11 or 12 or 13 => "th",
+            1 => "st",
+            2 => "nd",
+            3 => "rd",
+            _ => "th",
+        };
 
     public static string ToRoman(this int number)
     {
-        if (number is < 0 or > 3999) throw new ArgumentOutOfRangeException(nameof(number), "insert value betwheen 1 and 3999");
+        if (number is < 0 or > 3999)
+            throw new ArgumentOutOfRangeException(nameof(number), "insert value betwheen 1 and 3999");
 
         var numeral = new StringBuilder();
         foreach (var (symbol, value) in RomanSymbols)
-            for (; number >= value; number -= value) numeral.Append(symbol);
+            for (; number >= value; number -= value)
+                numeral.Append(symbol);
         return numeral.ToString();
     }
 
@@ -55,12 +66,18 @@ public static partial class StringUtils
     }
 
     /// <summary>1500 as "1.5K". Rounding does not move on to the next unit: 999999 is "1000K".</summary>
-    public static string ShortFormat(this double d, int maxDecimal = _ShortFormatDefaultMaxDecimals, string format = _ShortFormatDefaultFormat)
+    public static string ShortFormat(
+        this double d,
+        int maxDecimal = _ShortFormatDefaultMaxDecimals,
+        string format = _ShortFormatDefaultFormat
+    )
     {
-        if (!double.IsFinite(d)) return d.ToText();
+        if (!double.IsFinite(d))
+            return d.ToText();
 
         int thousands = 0;
-        for (; Math.Abs(d) >= 1000; thousands++) d /= 1000;
+        for (; Math.Abs(d) >= 1000; thousands++)
+            d /= 1000;
         double rounded = Math.Round(d, maxDecimal);
         return string.Format(format, rounded == 0 ? 0 : rounded, UnitSuffix(thousands));
     }
@@ -79,8 +96,10 @@ public static partial class StringUtils
     /// <summary>K, M, B, T, and then a to z, aa, ab and so on.</summary>
     private static string UnitSuffix(int thousands)
     {
-        if (thousands == 0) return "";
-        if (thousands <= _sfChars1.Length) return _sfChars1[thousands - 1].ToString();
+        if (thousands == 0)
+            return "";
+        if (thousands <= _sfChars1.Length)
+            return _sfChars1[thousands - 1].ToString();
 
         string suffix = "";
         for (int rest = thousands - _sfChars1.Length - 1; rest >= 0; rest = rest / _sfChars2.Length - 1)

@@ -18,5 +18,6 @@ public readonly struct TimeInterval
     public readonly string name;
     public readonly string abbr;
 
-    private TimeInterval(long ticks, string name, string abbr) => (this.ticks, this.name, this.abbr) = (ticks, name, abbr);
+    private TimeInterval(long ticks, string name, string abbr) =>
+        (this.ticks, this.name, this.abbr) = (ticks, name, abbr);
 }

@@ -31,8 +31,17 @@ public static class TimeUtils
     public static string UnitsString(long ticks, int maxUnits = 2)
     {
         var span = new TimeSpan(ticks);
-        (int Count, char Unit)[] parts = [(span.Days, 'd'), (span.Hours, 'h'), (span.Minutes, 'm'), (span.Seconds, 's')];
-        return string.Join(' ', parts.Where(part => part.Count != 0).Take(maxUnits).Select(part => $"{part.Count}{part.Unit}"));
+        (int Count, char Unit)[] parts =
+        [
+            (span.Days, 'd'),
+            (span.Hours, 'h'),
+            (span.Minutes, 'm'),
+            (span.Seconds, 's'),
+        ];
+        return string.Join(
+            ' ',
+            parts.Where(part => part.Count != 0).Take(maxUnits).Select(part => $"{part.Count}{part.Unit}")
+        );
     }
 
     /// <summary>"01:02:05", to the nearest second. The hours run on past a day.</summary>
@@ -44,7 +53,8 @@ public static class TimeUtils
     }
 
     /// <summary>Rounds down to a multiple of some ticks.</summary>
-    public static DateTime Trim(this DateTime date, long roundTicks) => new(roundTicks == 0 ? 0 : date.Ticks - date.Ticks % roundTicks, date.Kind);
+    public static DateTime Trim(this DateTime date, long roundTicks) =>
+        new(roundTicks == 0 ? 0 : date.Ticks - date.Ticks % roundTicks, date.Kind);
 
     public static QuickStopwatch BeginStopwatch(string label) => new(label);
 
@@ -57,7 +67,8 @@ public static class TimeUtils
         public long Stop(bool print = true)
         {
             sw.Stop();
-            if (print) SuperLog.Log($"{label} took {sw.ElapsedMilliseconds} ms", prefix: "Stopwatch", prefixColor: Color.Gray);
+            if (print)
+                SuperLog.Log($"{label} took {sw.ElapsedMilliseconds} ms", prefix: "Stopwatch", prefixColor: Color.Gray);
             return sw.ElapsedMilliseconds;
         }
     }

@@ -5,13 +5,21 @@ public class ObjectComponentTests : WorldTest
     [Fact]
     public void A_toggler_flips_what_it_can_and_reports_the_rest()
     {
-        var (host, renderer) = (new SceneObject("host"), new SceneObject("lamp").Add(new MeshRenderer { Enabled = false }));
+        var (host, renderer) = (
+            new SceneObject("host"),
+            new SceneObject("lamp").Add(new MeshRenderer { Enabled = false })
+        );
         var picture = new Texture(1, 1) { Name = "picture" };
 
-        new SceneObject("toggler").Add(new ObjectToggler { objects = [picture, host, null, host.Transform, renderer] }).Toggle();
+        new SceneObject("toggler")
+            .Add(new ObjectToggler { objects = [picture, host, null, host.Transform, renderer] })
+            .Toggle();
 
         Assert.Equal((false, true), (host.Active, renderer.Enabled));
-        Assert.Equal(["picture (Texture) can not be toggled", "host (Transform) does not have enabled property"], TakeErrors().Select(error => error.Text));
+        Assert.Equal(
+            ["picture (Texture) can not be toggled", "host (Transform) does not have enabled property"],
+            TakeErrors().Select(error => error.Text)
+        );
     }
 
     [Fact]
@@ -75,7 +83,10 @@ public class ObjectComponentTests : WorldTest
         Scenes.Load("next");
         Step();
 
-        Assert.Equal((false, true, true, true), (host.IsDestroyed, child.IsDestroyed, saver.IsDestroyed, plain.IsDestroyed));
+        Assert.Equal(
+            (false, true, true, true),
+            (host.IsDestroyed, child.IsDestroyed, saver.IsDestroyed, plain.IsDestroyed)
+        );
     }
 
     [Fact]
@@ -84,7 +95,14 @@ public class ObjectComponentTests : WorldTest
         var floor = new SceneObject("floor").Add<BoxCollider>();
         var ball = new SceneObject("ball") { Transform = { Position = new(0, 2, 0) } }.Add<SphereCollider>();
         ball.SceneObject.Add<RigidBody>();
-        floor.SceneObject.Add(new CollisionIgnorer { colliders1 = [floor, null], colliders2 = [ball], ignoreOnAwake = true });
+        floor.SceneObject.Add(
+            new CollisionIgnorer
+            {
+                colliders1 = [floor, null],
+                colliders2 = [ball],
+                ignoreOnAwake = true,
+            }
+        );
 
         StepSeconds(1.5f);
 
@@ -100,7 +118,10 @@ public class ObjectComponentTests : WorldTest
         root.Add(new Locator { label = "hip" });
         hidden.SceneObject.Active = false;
 
-        Assert.Equal((shown, hidden), (Locator.Locate(root.Transform, "hand", false), Locator.Locate(root, "hand", true)));
+        Assert.Equal(
+            (shown, hidden),
+            (Locator.Locate(root.Transform, "hand", false), Locator.Locate(root, "hand", true))
+        );
         Locator.LocateAllNonAlloc(root, true, "hand", Locator.TempList);
         Assert.Equal([hidden, shown], Locator.TempList);
         Locator.LocateAllNonAlloc(new Material(), true, Locator.TempList);
@@ -110,7 +131,12 @@ public class ObjectComponentTests : WorldTest
     [Fact]
     public void Siblings_rank_by_value_and_then_by_position()
     {
-        SceneObject[] roots = [.. new[] { 2, 1, 1 }.Select(value => new SceneObject("root").Add(new SiblingIndexer { value = value }).SceneObject)];
+        SceneObject[] roots =
+        [
+            .. new[] { 2, 1, 1 }.Select(value =>
+                new SceneObject("root").Add(new SiblingIndexer { value = value }).SceneObject
+            ),
+        ];
         Assert.Equal([2, 0, 1], roots.Select(SiblingIndexer.GetIndex));
     }
 

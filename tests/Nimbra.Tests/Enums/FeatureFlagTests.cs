@@ -28,7 +28,8 @@ public class FeatureFlagTests : WorldTest
     [InlineData(typeof(Transform), FieldType.EngineObject)]
     [InlineData(typeof(SerializableVector3), FieldType.Vector3)]
     [InlineData(typeof(Color32), FieldType.None)]
-    public void A_type_has_the_kind_that_it_is_or_converts_itself_to(Type type, FieldType kind) => Assert.Equal(kind, FieldTypeExt.GetMatchingFieldType(type));
+    public void A_type_has_the_kind_that_it_is_or_converts_itself_to(Type type, FieldType kind) =>
+        Assert.Equal(kind, FieldTypeExt.GetMatchingFieldType(type));
 
     [Theory]
     [InlineData(LogicOperatorType.AND, new bool[0], false)]
@@ -36,11 +37,15 @@ public class FeatureFlagTests : WorldTest
     [InlineData(LogicOperatorType.OR, new[] { false, true }, true)]
     [InlineData(LogicOperatorType.XOR, new[] { true, true, true }, true)]
     [InlineData(LogicOperatorType.AND | LogicOperatorType.OR, new[] { false, true }, false)]
-    public void Truth_values_are_folded_from_the_first(LogicOperatorType type, bool[] values, bool expected) => Assert.Equal(expected, type.Combine(values));
+    public void Truth_values_are_folded_from_the_first(LogicOperatorType type, bool[] values, bool expected) =>
+        Assert.Equal(expected, type.Combine(values));
 
     [Fact]
     public void Pivots_run_in_reading_order() =>
-        Assert.Equal(["02", "12", "22", "01", "11", "21", "00", "10", "20"], RectPivotsExt.AllPivots.Select(pivot => pivot.RectPosition(new(0, 0, 2, 2))).Select(at => $"{at.X}{at.Y}"));
+        Assert.Equal(
+            ["02", "12", "22", "01", "11", "21", "00", "10", "20"],
+            RectPivotsExt.AllPivots.Select(pivot => pivot.RectPosition(new(0, 0, 2, 2))).Select(at => $"{at.X}{at.Y}")
+        );
 
     [Fact]
     public void Nested_batches_deliver_their_changes_once_at_the_outermost_end()

@@ -7,7 +7,15 @@ public class KitComponentTests : WorldTest
     [Fact]
     public void A_new_blend_takes_over_from_the_running_one()
     {
-        var blender = new SceneObject("blender").Add(new CameraBlender { target = CameraAt(0, 1), cam1 = CameraAt(2, 40), cam2 = CameraAt(10, 80), blend = -1 });
+        var blender = new SceneObject("blender").Add(
+            new CameraBlender
+            {
+                target = CameraAt(0, 1),
+                cam1 = CameraAt(2, 40),
+                cam2 = CameraAt(10, 80),
+                blend = -1,
+            }
+        );
         var target = blender.target!;
         List<string> finished = [];
         Assert.Equal((2, 40), (target.Transform.Position.X, target.FieldOfView));
@@ -30,7 +38,14 @@ public class KitComponentTests : WorldTest
         var pad = Canvas.Create("canvas").Transform.AddRect("pad").Pin(Alignment.Center, new(200));
         pad.SceneObject.Add<Image>();
         var knob = pad.AddRect("knob");
-        var stick = pad.SceneObject.Add(new MobileInputController { Background = pad, Knob = knob, offset = 0.5f });
+        var stick = pad.SceneObject.Add(
+            new MobileInputController
+            {
+                Background = pad,
+                Knob = knob,
+                offset = 0.5f,
+            }
+        );
         var character = new SceneObject("character").Add<CapsuleController>().SceneObject;
         character.Add(new CharacterMovement { m_inpul_Right = pad.SceneObject });
         Step();
@@ -75,5 +90,8 @@ public class KitComponentTests : WorldTest
         Assert.True(material.IsDestroyed);
     }
 
-    private static Camera CameraAt(float x, float fieldOfView) => new SceneObject("camera") { Transform = { Position = new(x, 0, 0) } }.Add(new Camera { FieldOfView = fieldOfView });
+    private static Camera CameraAt(float x, float fieldOfView) =>
+        new SceneObject("camera") { Transform = { Position = new(x, 0, 0) } }.Add(
+            new Camera { FieldOfView = fieldOfView }
+        );
 }

@@ -19,7 +19,9 @@ public class PathHelperTests
     [InlineData(new[] { 45f }, 0, 360)]
     public void A_sector_begins_after_the_widest_gap(float[] bearings, float from, float to)
     {
-        var sector = Vector2.One.GetRangeAngle([.. bearings.Select(bearing => Vector2.One + Vector2.UnitX.Rotate(bearing))]);
+        var sector = Vector2.One.GetRangeAngle([
+            .. bearings.Select(bearing => Vector2.One + Vector2.UnitX.Rotate(bearing)),
+        ]);
         Near.Equal(new Vector2(from, to), new(sector.From, sector.To), 0.01f);
     }
 
@@ -28,11 +30,13 @@ public class PathHelperTests
     [InlineData(720, 0)]
     [InlineData(-400, 320)]
     [InlineData(-360, 360)]
-    public void Angles_are_brought_into_one_turn(float angle, float limited) => Assert.Equal(limited, angle.LimitAngleTo360());
+    public void Angles_are_brought_into_one_turn(float angle, float limited) =>
+        Assert.Equal(limited, angle.LimitAngleTo360());
 
     [Theory]
     [InlineData(0.5f, 0.5f, 0, 1)]
     [InlineData(0.45f, 0.3f, 1, 0)]
     [InlineData(2.3f, -0.8f, 2, -1)]
-    public void Hexagon_rounding_rebuilds_the_least_sure_coordinate(float q, float r, int column, int row) => Assert.Equal(new(column, row), GridExtension.HexRound(q, r));
+    public void Hexagon_rounding_rebuilds_the_least_sure_coordinate(float q, float r, int column, int row) =>
+        Assert.Equal(new(column, row), GridExtension.HexRound(q, r));
 }

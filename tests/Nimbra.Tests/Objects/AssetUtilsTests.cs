@@ -17,7 +17,10 @@ public class AssetUtilsTests : WorldTest
     public void The_search_reaches_inactive_objects_resources_and_what_they_refer_to()
     {
         var shared = new Material { Name = "shared" };
-        var template = Template.Build("template", root => root.AddChild("part").Add(new MeshRenderer { SharedMaterial = shared }).SceneObject);
+        var template = Template.Build(
+            "template",
+            root => root.AddChild("part").Add(new MeshRenderer { SharedMaterial = shared }).SceneObject
+        );
         var hidden = new SceneObject("hidden") { Active = false };
         hidden.Add(new MeshRenderer { SharedMaterial = shared });
         hidden.Add(new SelfInstantiator { prefab = template });
@@ -25,7 +28,13 @@ public class AssetUtilsTests : WorldTest
         Resources.Register("gone", new Material());
         Resources.Load<Material>("gone")!.DestroyNow();
 
-        Assert.Equal(["registered", "shared"], AssetUtils.FindAllAssets<Material>().Select(found => found.Name).Order());
-        Assert.Equal(["hidden", "part"], AssetUtils.FindAllAssetComponents(typeof(Renderer)).Select(found => found.Name));
+        Assert.Equal(
+            ["registered", "shared"],
+            AssetUtils.FindAllAssets<Material>().Select(found => found.Name).Order()
+        );
+        Assert.Equal(
+            ["hidden", "part"],
+            AssetUtils.FindAllAssetComponents(typeof(Renderer)).Select(found => found.Name)
+        );
     }
 }

@@ -83,5 +83,6 @@ public class MeasuringTests : WorldTest
         Assert.Same(target, camera.Target);
     }
 
-    private MeshRenderer AddCube(Vector3 at) => _root.AddChild("cube", at).Add(new MeshRenderer { Mesh = Shapes.Cube() });
+    private MeshRenderer AddCube(Vector3 at) =>
+        _root.AddChild("cube", at).Add(new MeshRenderer { Mesh = Shapes.Cube() });
 }

@@ -51,7 +51,14 @@ public class ObjectExtensionsTests : WorldTest
         Assert.Equal("cbacroot", visited);
         Assert.Same(a, Root.GetOrCreateChildTransform("a"));
         Assert.Equal((shallow, deep), (Root.FindDeep("c"), Root.FindDeep("b/c")));
-        Assert.Equal(("a/b/c", "root/a/b", null), (deep.GetPathFrom(Root, false, true), deep.GetPathFrom(Root, true, false), shallow.GetPathFrom(a, true, true)));
+        Assert.Equal(
+            ("a/b/c", "root/a/b", null),
+            (
+                deep.GetPathFrom(Root, false, true),
+                deep.GetPathFrom(Root, true, false),
+                shallow.GetPathFrom(a, true, true)
+            )
+        );
         Assert.Equal((3, 0, -1), (deep.GetDepthFrom(Root), a.GetDepthFrom(a), Root.GetDepthFrom(a)));
         Assert.Equal(["", "a", "a.b", "a.b.c", "c"], Root.GetChildPathDictionary(".").Values);
     }
@@ -89,8 +96,15 @@ public class ObjectExtensionsTests : WorldTest
     public void A_repeated_call_runs_until_its_duration_is_reached(float interval, string expected)
     {
         List<string> calls = [];
-        _host.QKRZRepeatCall((elapsed, step) => calls.Add($"{elapsed}+{step}"), duration: 1, interval, realtime: true, () => calls.Add("done"));
-        for (int i = 0; i < 8; i++) World.Step(0.25f);
+        _host.QKRZRepeatCall(
+            (elapsed, step) => calls.Add($"{elapsed}+{step}"),
+            duration: 1,
+            interval,
+            realtime: true,
+            () => calls.Add("done")
+        );
+        for (int i = 0; i < 8; i++)
+            World.Step(0.25f);
 
         Assert.Equal(expected, string.Join(' ', calls));
     }

@@ -25,13 +25,28 @@ public class PresentationTests : WorldTest
     [InlineData(ColorUtils.BlendFunc.Halfway, "#8000809F")]
     [InlineData(ColorUtils.BlendFunc.AlphaBlend, "#4000BFCF")]
     [InlineData(ColorUtils.BlendFunc.AlphaAdd, "#4000BFFF")]
-    public void Faint_red_is_blended_onto_blue(ColorUtils.BlendFunc func, string tag) => Assert.Equal(tag, Color.Red.SetAlpha(0.25f).Blend(Color.Blue, func).RichTextTag());
+    public void Faint_red_is_blended_onto_blue(ColorUtils.BlendFunc func, string tag) =>
+        Assert.Equal(tag, Color.Red.SetAlpha(0.25f).Blend(Color.Blue, func).RichTextTag());
 
     [Fact]
     public void Curves_are_read_in_whole_keys_and_weights_pull_them()
     {
         var even = AnimUtils.MakeCurve(AnimUtils.MakeCurveMode.WithTangents, 0, 0, 0, 1, 2, 2, 0, 0);
-        var nearlyEven = AnimUtils.MakeCurve(AnimUtils.MakeCurveMode.WithWeights, 0, 0, 0, 1, 0, 0.3333f, 2, 2, 0, 0, 0.3333f, 0);
+        var nearlyEven = AnimUtils.MakeCurve(
+            AnimUtils.MakeCurveMode.WithWeights,
+            0,
+            0,
+            0,
+            1,
+            0,
+            0.3333f,
+            2,
+            2,
+            0,
+            0,
+            0.3333f,
+            0
+        );
         var heldLow = AnimUtils.MakeCurve(AnimUtils.MakeCurveMode.WithWeights, 0, 0, 0, 0, 0, 1, 1, 1, 0, 0, 0, 0);
 
         Assert.Equal([new(0, 1)], AnimUtils.MakeCurve(vs: [0, 1, 1]).Keys);
@@ -52,7 +67,10 @@ public class PresentationTests : WorldTest
 
         scroll.NormalizedPosition = UIUtils.CalculateScrollNormalized(scroll, row, pivot, pivot);
 
-        Near.Equal(viewport.TransformPoint(pivot.RectPosition(viewport.Rect).XY0), row.TransformPoint(pivot.RectPosition(row.Rect).XY0));
+        Near.Equal(
+            viewport.TransformPoint(pivot.RectPosition(viewport.Rect).XY0),
+            row.TransformPoint(pivot.RectPosition(row.Rect).XY0)
+        );
     }
 
     [Fact]

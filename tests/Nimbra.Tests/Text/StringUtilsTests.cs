@@ -8,7 +8,8 @@ public class StringUtilsTests
     [InlineData(112, "112th", "CXII")]
     [InlineData(1001, "1001st", "MI")]
     [InlineData(1994, "1994th", "MCMXCIV")]
-    public void Numbers_are_written_as_ordinals_and_numerals(int number, string ordinal, string roman) => Assert.Equal((ordinal, roman), (number.ToOrdinals(), number.ToRoman()));
+    public void Numbers_are_written_as_ordinals_and_numerals(int number, string ordinal, string roman) =>
+        Assert.Equal((ordinal, roman), (number.ToOrdinals(), number.ToRoman()));
 
     [Fact]
     public void Numerals_end_before_four_thousand() => Assert.Throws<ArgumentOutOfRangeException>(() => 4000.ToRoman());
@@ -18,7 +19,8 @@ public class StringUtilsTests
     [InlineData("flaw", "lawn", 2)]
     [InlineData(null, "abc", 3)]
     [InlineData("ab", null, 2)]
-    public void Edit_distance_counts_single_changes(string? source, string? target, int distance) => Assert.Equal(distance, StringUtils.LevenshteinDistance(source, target));
+    public void Edit_distance_counts_single_changes(string? source, string? target, int distance) =>
+        Assert.Equal(distance, StringUtils.LevenshteinDistance(source, target));
 
     [Theory]
     [InlineData(100, "100", "100")]

@@ -3,10 +3,12 @@ namespace Engine;
 /// <summary>A rectangle centred on its offset.</summary>
 public sealed class BoxCollider2D : Collider2D
 {
-    [field: Designer] public Vector2 Size { get; set; } = Vector2.One;
+    [field: Designer]
+    public Vector2 Size { get; set; } = Vector2.One;
 
     /// <summary>Takes the size of the sprite renderer on the same object, if there is one.</summary>
-    [field: Designer] public bool AutoTiling { get; set; }
+    [field: Designer]
+    public bool AutoTiling { get; set; }
 
     public Rect LocalRect
     {

@@ -5,7 +5,8 @@ namespace Engine;
 /// </summary>
 public abstract class Collider2D : Behaviour
 {
-    [field: Designer] public Vector2 Offset { get; set; }
+    [field: Designer]
+    public Vector2 Offset { get; set; }
 
     /// <summary>In world space.</summary>
     public abstract Bounds Bounds { get; }

@@ -5,11 +5,15 @@ namespace Nimbra;
 /// <summary>A plain on-screen stick: a knob that follows the pointer within a round pad.</summary>
 public sealed class MobileInputController : Behaviour, IPointerDownHandler, IPointerUpHandler, IDragHandler
 {
-    [Designer] public RectTransform Background = null!;
-    [Designer] public RectTransform Knob = null!;
+    [Designer]
+    public RectTransform Background = null!;
+
+    [Designer]
+    public RectTransform Knob = null!;
 
     /// <summary>How far the knob travels, as a share of the room that it has on the pad.</summary>
-    [Designer] public float offset;
+    [Designer]
+    public float offset;
 
     public float Horizontal { get; private set; }
     public float Vertical { get; private set; }
@@ -23,7 +27,8 @@ public sealed class MobileInputController : Behaviour, IPointerDownHandler, IPoi
 
     public void OnPointerDown(PointerData pointer) => OnDrag(pointer);
 
-    public void OnDrag(PointerData pointer) => MoveStick(Vector2.ClampLength((pointer.Position - Background.Position.XY) / Room, 1));
+    public void OnDrag(PointerData pointer) =>
+        MoveStick(Vector2.ClampLength((pointer.Position - Background.Position.XY) / Room, 1));
 
     public void OnPointerUp(PointerData pointer) => MoveStick(Vector2.Zero);
 

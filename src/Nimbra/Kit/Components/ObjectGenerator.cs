@@ -5,8 +5,11 @@ namespace Nimbra;
 /// </summary>
 public sealed class ObjectGenerator : Behaviour
 {
-    [Designer] public SceneObject[] gameobjects = [];
-    [Designer] public AnimatorController? runtimeAnimator;
+    [Designer]
+    public SceneObject[] gameobjects = [];
+
+    [Designer]
+    public AnimatorController? runtimeAnimator;
 
     public void SetObject()
     {

@@ -3,11 +3,20 @@ namespace Nimbra;
 /// <summary>Holds the points of a path while they are being edited.</summary>
 public sealed class PathTool : Behaviour
 {
-    [Designer] public float anchorHandleSize = 0.15f;
-    [Designer] public bool editView = true;
-    [Designer] public bool isLoop;
-    [Designer] public List<Vector3> points = [];
-    [Designer] public Vector3 root;
+    [Designer]
+    public float anchorHandleSize = 0.15f;
+
+    [Designer]
+    public bool editView = true;
+
+    [Designer]
+    public bool isLoop;
+
+    [Designer]
+    public List<Vector3> points = [];
+
+    [Designer]
+    public Vector3 root;
 
     /// <summary>Hears of a point's new position before it is stored.</summary>
     public Action<int, Vector3>? updatePosition;
@@ -16,7 +25,8 @@ public sealed class PathTool : Behaviour
 
     public void UpdatePoint(int index, Vector3 position, bool invokeAction = true)
     {
-        if (invokeAction) updatePosition?.Invoke(index, position);
+        if (invokeAction)
+            updatePosition?.Invoke(index, position);
         points[index] = position;
     }
 }

@@ -3,7 +3,8 @@ namespace Nimbra;
 /// <summary>A view that changes every frame, for trying bindings out.</summary>
 public sealed class TestView : View
 {
-    [Designer] public string _testString = "";
+    [Designer]
+    public string _testString = "";
 
     public string TestString => _testString;
 
