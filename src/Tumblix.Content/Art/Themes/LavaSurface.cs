@@ -1,0 +1,70 @@
+namespace Tumblix.Content;
+
+/// <summary>Glowing, flowing lava: one unlit square with a moving texture.</summary>
+internal static class LavaSurface
+{
+    /// <summary>The width of one repeat of the pattern.</summary>
+    private const float TileSize = 22;
+    private const int Pixels = 256;
+    private const int CellsAcross = 6;
+
+    private static readonly Gradient Heat = new(
+        (0, Color.Hex(0xFFF07A)),
+        (0.07f, Color.Hex(0xFFC42E)),
+        (0.2f, Color.Hex(0xFF8A1C)),
+        (0.45f, Color.Hex(0xFA5318)),
+        (1, Color.Hex(0xD92C22))
+    );
+
+    private static readonly Lazy<Material> Molten = new(() =>
+        new()
+        {
+            Name = "Lava",
+            Texture = Paint(),
+            Unlit = true,
+            Scroll = new(0.012f, 0.02f),
+            Ripple = 0.018f,
+        }
+    );
+
+    /// <summary>Shows a level square of lava centred on an object. The default reaches the horizon.</summary>
+    public static MeshRenderer AddTo(SceneObject target, float width = 900)
+    {
+        var mesh = Solids.Decal([new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)]).Scaled(width / 2).ToMesh("Lava");
+        mesh.Uvs = [.. mesh.Vertices.Select(corner => new Vector2(corner.X, corner.Z) / TileSize)];
+        var renderer = target.Show(mesh, Molten.Value);
+        renderer.CastsShadows = false;
+        return renderer;
+    }
+
+    /// <summary>Rounded plates of cooler crust, with the heat showing in the cracks between them.</summary>
+    private static Texture Paint()
+    {
+        var random = new RandomSource(seed: 3);
+        Vector2[] offsets =
+        [
+            .. Enumerable.Range(0, CellsAcross * CellsAcross).Select(_ => random.InsideUnitCircle * 0.42f),
+        ];
+        var texture = new Texture(Pixels, Pixels) { Wrap = TextureWrap.Repeat, Filter = TextureFilter.Mipmapped };
+        for (var y = 0; y < Pixels; y++)
+        for (var x = 0; x < Pixels; x++)
+            texture.SetPixel(x, y, Heat.Evaluate(Crust(new Vector2(x, y) * CellsAcross / Pixels, offsets)));
+        return texture;
+    }
+
+    /// <summary>From 0 in a crack to 1 in the middle of a plate, by how far the nearest centre outweighs the others.</summary>
+    private static float Crust(Vector2 point, Vector2[] offsets)
+    {
+        var (strongest, total) = (0f, 0f);
+        for (var row = (int)point.Y - 1; row <= (int)point.Y + 1; row++)
+        for (var column = (int)point.X - 1; column <= (int)point.X + 1; column++)
+        {
+            var offset = offsets[
+                (row + CellsAcross) % CellsAcross * CellsAcross + (column + CellsAcross) % CellsAcross
+            ];
+            var pull = MathF.Exp(-7 * Vector2.Distance(point, new Vector2(column + 0.5f, row + 0.5f) + offset));
+            (strongest, total) = (MathF.Max(strongest, pull), total + pull);
+        }
+        return Scalar.Clamp01(MathF.Log(strongest / (total - strongest)) / 5 + 0.04f);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Tumblix.Content;
+
+/// <summary>A piece of scenery that stands on its origin, modelled and baked at its first use and shared from then on.</summary>
+internal sealed class Prop
+{
+    private readonly Lazy<Model> _model;
+    private readonly Lazy<Mesh> _mesh;
+
+    public Prop(Func<Model> model)
+    {
+        _model = new(model);
+        _mesh = new(() => Model.ToMesh(nameof(Prop)));
+    }
+
+    /// <summary>For merging into a larger mesh.</summary>
+    public Model Model => _model.Value;
+
+    public Mesh Mesh => _mesh.Value;
+
+    /// <summary>Stands a copy under a parent. It has no collider.</summary>
+    public MeshRenderer Place(Transform parent, Vector3 position, float yaw = 0, float scale = 1)
+    {
+        var copy = parent.SceneObject.AddChild(nameof(Prop), position);
+        copy.Transform.LocalRotation = Quaternion.Euler(0, yaw, 0);
+        copy.Transform.LocalScale = new(scale);
+        return copy.Show(Mesh);
+    }
+}
