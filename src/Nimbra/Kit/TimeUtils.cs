@@ -12,8 +12,10 @@ public static class TimeUtils
     public static readonly DateTime Epoch = Nimbra.TimeUtils.Epoch;
     public static readonly DateTime EpochUtc = Nimbra.TimeUtils.EpochUtc;
 
+    // Weak, so that a closed world can be collected.
+    private static readonly WeakReference RefreshedWorld = new(null);
+
     private static (long Local, long Utc) _cachedTicks;
-    private static World? _refreshedWorld;
 
     public static long CurrentTicks => DateTimeToTicks(Clock.Now);
     public static long CurrentTicksUtc => DateTimeUTCToTicks(Clock.UtcNow);
@@ -42,9 +44,9 @@ public static class TimeUtils
     /// <summary>Starts refreshing the cached readings at the start of every frame, unless that is under way.</summary>
     public static void TryRunUpdate()
     {
-        if (_refreshedWorld == World.Current)
+        if (RefreshedWorld.Target == World.Current)
             return;
-        _refreshedWorld = World.Current;
+        RefreshedWorld.Target = World.Current;
         Refresh();
 
         static void Refresh()
