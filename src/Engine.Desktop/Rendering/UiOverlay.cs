@@ -29,6 +29,7 @@ internal sealed unsafe class UiOverlay : IDisposable
     {
         Gl.Viewport(0, 0, width, height);
         Gl.Disable(Gl.DepthTest);
+        Gl.Disable(Gl.CullFace);
         Gl.Enable(Gl.Blend);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         _program.Use();

@@ -36,6 +36,7 @@ internal static class BoardRacers
             turnSpeed = 14,
         };
         player.AddSubView(nameof(Player.Move), Paced(move, rigidBody, body, share: 1));
+        Speedometer.AddTo(move);
         player.AddSubView(nameof(Player.Move), WithProbes(new PlayerSkateboardAutoBalancingView(), body));
         player.AddSubView(
             nameof(Player.Vehicle),

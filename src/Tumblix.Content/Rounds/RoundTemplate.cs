@@ -23,10 +23,8 @@ internal static class RoundTemplate
             new PlayerControllerView { playerView = PlayerFor(kind) }
         );
         round.AddSubView(nameof(GamePlayController.BotController), SpawnerFor(kind));
-        AddHud(round, kind);
+        Hud.AddTo(round, kind);
     }
-
-    private static void AddHud(GamePlayControllerView round, RoundKind kind) { }
 
     private static PlayerView PlayerFor(RoundKind kind) =>
         kind switch

@@ -1,0 +1,72 @@
+using Engine.UI;
+
+namespace Tumblix.Content;
+
+/// <summary>The checkpoint box and the secret chest.</summary>
+internal static class ChestDialogs
+{
+    private const float Pitch = 170;
+    private const float EntryWidth = 150;
+
+    public static CheckpointBoxPopup CheckpointBox(RewardSO[] rewards) =>
+        Dialog<CheckpointBoxPopup>.Framed(
+            "Checkpoint box",
+            Hues.Pink,
+            new(620, 430),
+            (popup, dialog) =>
+            {
+                var window = dialog.Body.Window(Hues.Purple.Darker(0.3f), 3 * Pitch + 20, 230).At(0, 34);
+                popup._effect = window.Sunburst(Hues.Yellow, 520).SceneObject;
+
+                // The dialog scrolls from the start to half the strip's width and jumps back. With one round of the
+                // rewards between the two, the jump cannot be seen.
+                const float start = Pitch + EntryWidth / 2;
+                var halfWidth = start + rewards.Length * Pitch;
+                var strip = window.Group("Strip", 2 * halfWidth, 200);
+                strip.Pivot = Alignment.Left.Point;
+                strip.AnchoredPosition = new(-start, 0);
+                strip.With(new RowLayout { Spacing = Pitch - EntryWidth, Alignment = Alignment.Left });
+                popup.contentPanel = strip;
+                popup._rewards = rewards;
+                popup._prefab = Template.Deferred<CheckpointBoxItem>("Entry", FillEntry, new RectTransform());
+                popup.duration = 2.05f;
+                popup.scrollSpeed = halfWidth;
+
+                window.Surface(Surfaces.Frame, Hues.Yellow).At(0, 0).Sized(Pitch + 4, 204);
+                var buttons = dialog.AddButtonRow();
+                popup._freeSpinBtn = buttons.TextButton("Claim", "Claim", Hues.Green).OnClick(popup.FreeClaim);
+                popup._adsSpinBtn = buttons.AdButton("Claim x3", "Claim x3").OnClick(popup.AdsSpin);
+            }
+        );
+
+    public static SecretChestPopup SecretChest() =>
+        Dialog<SecretChestPopup>.Framed(
+            "Secret chest",
+            Hues.Purple,
+            new(580, 540),
+            (popup, dialog) =>
+            {
+                dialog.FreezeTime();
+                popup._closeBtn = dialog.AddCloseButton().SceneObject;
+
+                var window = dialog.Body.Window(Hues.Blue, 500, 350).At(0, 28);
+                window.Sunburst(Color.White, 640);
+                popup._preview = PreviewStudio.AddTo(window, 350);
+                window.Picture(Icons.Chest, 96).At(Alignment.BottomLeft, 12, 8).Rocking();
+
+                var buttons = dialog.AddButtonRow();
+                popup._freeBtn = buttons
+                    .TextButton("Claim", "Claim", Hues.Green, Icons.Check, 300)
+                    .OnClick(popup.ClaimFreeReward)
+                    .SceneObject;
+                popup._adsBtn = buttons.AdButton("Unlock", "Unlock", 300).OnClick(popup.ClaimReward).SceneObject;
+            }
+        );
+
+    private static void FillEntry(CheckpointBoxItem entry)
+    {
+        var tile = entry.Sized(EntryWidth, 180).Surface(Surfaces.Tile, Hues.Paper);
+        entry._icon = tile.Picture(null, 104).At(0, 22);
+        entry._text = tile.Heading("", 36, 130).At(Alignment.Bottom, 0, 14);
+    }
+}

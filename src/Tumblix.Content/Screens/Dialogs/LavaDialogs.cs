@@ -1,0 +1,79 @@
+using Engine.UI;
+using Nimbra;
+
+namespace Tumblix.Content;
+
+/// <summary>The dialogs before and after a lava round.</summary>
+internal static class LavaDialogs
+{
+    /// <summary>It fills the screen, since no stage stands behind it yet.</summary>
+    public static SelectMapPopup StagePicker() =>
+        Dialog<SelectMapPopup>.Bare(popup =>
+        {
+            popup.ShowMode = PopupShowMode.BlackOut;
+            var screen = popup.Wallpaper(Color.Lerp(Hues.Red, Hues.Orange, 0.45f));
+            popup._titleTxt = screen.Heading("", 76, 900).At(0, 250);
+
+            // The row begins with a screen's width of nothing, so the cards roll in and all come to rest in view.
+            const float width = 1280;
+            var viewport = screen.Group("Stages", width, 320).At(0, 10);
+            var row = viewport.Group("Row").Pin(Alignment.Left, new(2 * width, 320));
+            row.With(new RowLayout { Spacing = 14, Padding = new(width, 0, 0, 0) });
+            popup._container = row;
+            popup._scrollRect = viewport.With(
+                new ScrollView
+                {
+                    Content = row,
+                    Vertical = false,
+                    Enabled = false,
+                }
+            );
+            popup._mapItemPrefab = Template.Deferred<MapItem>("Stage", FillStageCard, new RectTransform());
+
+            popup._chooseMapGO = screen.Heading("Choose your arena!", 42, 900).At(0, -220).Pulsing().SceneObject;
+            popup._block = screen.Group("Block").With(new Image { Color = Color.Clear }).SceneObject;
+        });
+
+    public static LavaEndgamePopup Result() =>
+        Dialog<LavaEndgamePopup>.Framed(
+            "",
+            Hues.Red,
+            new(620, 500),
+            (popup, dialog) =>
+            {
+                popup._titleText = dialog.Title;
+                dialog.Body.Text("Outlast the lava to unlock a new character!", 24, 560).At(0, 168);
+
+                var window = dialog.Body.Window(Hues.Orange, 520, 260).At(0, 4);
+                window.Sunburst(Hues.Yellow.Lighter(0.4f), 620);
+                // The character's colours rise over its silhouette.
+                popup._fillChar = window.Picture(Icons.Mystery, 240);
+                popup._fillChar.Color = Hues.Ink;
+                popup._shadowChar = window.Picture(Icons.StarLit, 240);
+                popup._shadowChar.FillMethod = FillMethod.BottomToTop;
+                popup._shadowChar.FillAmount = 0;
+                popup._progressText = window.Heading("0%", 48, 150).At(Alignment.BottomRight, -10, 10);
+
+                var buttons = dialog.AddButtonRow();
+                popup._noThanksButton = buttons
+                    .TextButton("No thanks", "No thanks", Hues.Blue)
+                    .OnClick(popup.ClickNoThanks)
+                    .WithClickSound();
+                popup._reviveButton = buttons.AdButton("Revive", "Revive").OnClick(popup.ClickRevive).WithClickSound();
+                popup._continueButton = buttons
+                    .TextButton("Continue", "Continue", Hues.Green)
+                    .OnClick(popup.ClickContinue)
+                    .WithClickSound();
+                popup._continuteText = popup._continueButton.GetComponentInChildren<Label>(includeInactive: true)!;
+            }
+        );
+
+    private static void FillStageCard(MapItem card)
+    {
+        var size = new Vector2(296, 276);
+        card._mapBtn = card.Sized(size.X, size.Y).MakePressable<Button>();
+        var face = card._mapBtn.Face.Surface(Surfaces.Card(Hues.Purple, size));
+        face.Photo(272, 186, out card._icon).At(Alignment.Top, 0, -12);
+        card._nameTxt = face.Heading("", 30, 268).At(Alignment.Bottom, 0, 26);
+    }
+}

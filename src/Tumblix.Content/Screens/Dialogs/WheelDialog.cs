@@ -1,0 +1,139 @@
+using Engine.UI;
+using SkiaSharp;
+using static Tumblix.Content.Brushwork;
+
+namespace Tumblix.Content;
+
+/// <summary>The lucky wheel.</summary>
+internal static class WheelDialog
+{
+    private const int Pieces = 8;
+    private const float Size = 480;
+    private const float Middle = Size / 2;
+    private const float Rim = 26;
+
+    private static readonly Sprite Disc = Sprite.Paint("Wheel", Size, Size, PaintDisc);
+
+    private static readonly Sprite Pointer = Sprite.Paint(
+        "Pointer",
+        64,
+        84,
+        canvas =>
+        {
+            canvas.Candy(Circle(32, 30, 24).Plus(Shape("M12,42 H52 L32,76 Z").Puffed(2)), Hues.Red);
+            canvas.Candy(Circle(32, 29, 8), Color.White, outline: 3, lip: 2);
+        }
+    );
+
+    public static LuckySpinPopup Create(LuckySpinManagerCSO manager) =>
+        Dialog<LuckySpinPopup>.Framed(
+            "Lucky wheel",
+            Hues.Pink,
+            new(940, 570),
+            (popup, dialog) =>
+            {
+                popup._manager = manager;
+                popup._spinDuration = 4.5f;
+                popup._bgColor = Hues.Pink;
+                dialog.AddCloseButton(popup.HideLuckyWheel);
+
+                var stand = dialog.Body.Group("Stand", Size, Size).At(-190, -14);
+                popup._effectSpin = stand.Sunburst(Hues.Yellow, Size * 1.5f).SceneObject;
+                popup._wheelCirle = AddWheel(stand);
+                popup._wheelHandle = AddPointer(stand);
+                AddStars(stand);
+                stand.Medal(Icons.StarLit, Hues.Purple, 92);
+
+                var side = dialog.Body.Window(Hues.Purple, 340, 440).At(Alignment.Right, -36, -22);
+                side.Sunburst(Color.White.WithAlpha(0.7f), 420).At(0, 100);
+                side.Picture(Icons.Gift, 160).At(0, 100).Rocking();
+                side.Heading("Every spin wins!", 32, 310).At(0, -24);
+                side.Heading("One free spin each day", 21, 310).At(0, -68);
+                popup._freeSpin = SpinButton(side, "Free spin", "Free spin", Hues.Green, null, popup.InvokeFreeSpin);
+                popup._adsSpin = SpinButton(
+                    side,
+                    "Spin for ad",
+                    "Spin again",
+                    Hues.Orange,
+                    Icons.Video,
+                    popup.InvokeAdsSpin
+                );
+            }
+        );
+
+    private static RectTransform AddWheel(RectTransform stand)
+    {
+        var wheel = stand.Surface(Disc).Box;
+        for (var piece = 0; piece < Pieces; piece++)
+        {
+            var spoke = wheel.Group($"Piece {piece}").Tilted(piece * 360f / Pieces);
+            spoke.With(
+                new LuckySpinItem
+                {
+                    _icon = spoke.Picture(null, 74).At(0, 148),
+                    _text = spoke.Heading("", 28, 80).At(0, 90),
+                }
+            );
+        }
+        return wheel;
+    }
+
+    private static RectTransform AddPointer(RectTransform stand)
+    {
+        // The dialog turns the handle clockwise from its rest; mirrored, its tip gives way to the wheel.
+        const float rest = -70;
+        var mirror = stand.Group("Pointer", 0, 0).At(0, Middle - 10);
+        mirror.LocalScale = new(-1, 1, 1);
+        var handle = mirror.Group("Handle", 0, 0).Tilted(rest);
+        handle.Group("Upright", 0, 0).Tilted(-rest).Picture(Pointer, 72).At(0, -11);
+        return handle;
+    }
+
+    // They wait behind the hub until they are shot out.
+    private static void AddStars(RectTransform stand)
+    {
+        const int count = 14;
+        for (var star = 0; star < count; star++)
+            stand.Picture(Icons.StarLit, 52).Tilted(star * 360f / count).With(new StarDustEffect { distance = 1500 });
+    }
+
+    private static LuckySpinButton SpinButton(
+        Component parent,
+        string name,
+        string text,
+        Color color,
+        Sprite? icon,
+        Action spin
+    )
+    {
+        var button = parent.Pressable<Button>(name, 290, 84).At(Alignment.Bottom, 0, 24).OnClick(spin);
+        return new()
+        {
+            SpinButton = button,
+            OnSpin = button.Face.Lettered(text, color, icon).SceneObject,
+            OffSpin = button.Face.Lettered("Good luck!", Hues.Slate).SceneObject,
+        };
+    }
+
+    private static void PaintDisc(SKCanvas canvas)
+    {
+        const float radius = Middle - 6 - Rim;
+        canvas.Candy(Circle(Middle, Middle, Middle - 6), Hues.Orange, outline: 5, lip: 0);
+        for (var piece = 0; piece < Pieces; piece++)
+        {
+            var wedge = Wedge(Middle, Middle, radius, (piece - 0.5f) / Pieces, (piece + 0.5f) / Pieces);
+            canvas.Inked(wedge, 3.5f);
+            canvas.Flat(
+                wedge,
+                piece % 2 == 0 ? Hues.Paper : new[] { Hues.Pink, Hues.Blue, Hues.Green, Hues.Purple }[piece / 2]
+            );
+        }
+        canvas.Glowing(Circle(Middle, Middle, radius), Color.White.WithAlpha(0.6f), Middle, Middle, radius);
+
+        for (var bulb = 0; bulb < 2 * Pieces; bulb++)
+        {
+            var at = new Vector2(Middle) + Heading(bulb * 0.5f / Pieces) * (radius + Rim / 2 + 2);
+            canvas.Candy(Circle(at.X, at.Y, 6.5f), bulb % 2 == 0 ? Color.White : Hues.Yellow, outline: 2.5f, lip: 0);
+        }
+    }
+}

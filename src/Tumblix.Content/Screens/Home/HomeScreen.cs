@@ -1,0 +1,107 @@
+using Engine.UI;
+
+namespace Tumblix.Content;
+
+/// <summary>The home screen: the logo and the ways to the dialogs on the left, the mini-games on the right.</summary>
+internal static class HomeScreen
+{
+    private const float Margin = 24;
+    private static readonly Vector2 CardSize = new(240, 252);
+
+    public static void Build()
+    {
+        var canvas = Canvas.Create("Home screen", sortingOrder: ScreenOrder.Main);
+        canvas.With(new CanvasGroup());
+        var view = canvas.With(new MainUIDetailView());
+        canvas.With(new UIInjecter { _mainUIDetailView = view });
+
+        // A fixed frame in the middle, so that the character in the backdrop stands in its gap in every window.
+        var frame = canvas.Group("Frame", 1280, 720);
+        frame.Picture(Logo.Sprite, 450).At(-392, 262).Rocking(1.5f, 4);
+        view.BindSubView(nameof(MainUIDetail.Self), ModeList(frame));
+
+        var navigator = view.BindSubView(nameof(MainUIDetail.Self), frame.With(new NavigatorView()));
+        AddTopBar(frame, navigator);
+
+        var places = frame.Row("Places", 400, 116, 14).At(Alignment.BottomLeft, Margin, Margin - 4);
+        Place(places, "Shop", Icons.Shop, Hues.Purple).OnClick(navigator.OpenShop);
+        var daily = Place(places, "Daily", Icons.Calendar, Hues.Blue).OnClick(navigator.OpenDaily);
+        Place(places, "Spin", Icons.Wheel, Hues.Pink).OnClick(navigator.OpenSpin);
+
+        var notification = view.BindSubView(nameof(MainUIDetail.Self), daily.With(new NotificationView()));
+        notification.BindShown(nameof(notification.NotiDaily), daily.Face.NoticeMark());
+    }
+
+    private static void AddTopBar(RectTransform frame, NavigatorView navigator)
+    {
+        frame
+            .RoundButton<Button>("Settings", Icons.Gear, Hues.Blue, 66)
+            .At(Alignment.TopRight, -Margin, -18)
+            .OnClick(navigator.OpenSettings);
+
+        var profile = frame
+            .Pressable<Button>("Profile", 280, 66)
+            .At(Alignment.TopRight, -Margin - 82, -18)
+            .OnClick(navigator.OpenUserInfo);
+        profile.Face.Surface(Surfaces.Groove).Filling(new Edges(20, 8, 0, 8));
+        profile.Face.Medal(Icons.Person, Hues.Orange, 66).At(Alignment.Left);
+        profile.Face.Picture(Icons.Pencil, 28).At(Alignment.Right, -14);
+        navigator._usernameText = profile.Face.Heading("", 22, 166).At(14, 0);
+        navigator._usernameText.ReadsTags = false;
+
+        var prompt = frame.Heading("Pick a game!", 40, 360).At(Alignment.TopLeft, 506, -28);
+        prompt.Alignment = Alignment.Left;
+    }
+
+    private static Button Place(Component row, string name, Sprite icon, Color color)
+    {
+        var button = row.Pressable<Button>(name, 118, 112);
+        button.Face.Surface(Surfaces.Slab(color));
+        button.Face.Picture(icon, 76).At(0, 22);
+        button.Face.Heading(name, 24, 104).At(Alignment.Bottom, 0, 13);
+        return button;
+    }
+
+    private static MapPreparationView ModeList(RectTransform frame)
+    {
+        const float gap = 12;
+        var grid = frame.Group("Modes", 3 * CardSize.X + 2 * gap, 2 * CardSize.Y + gap).At(Alignment.Right, -Margin, 0);
+        grid.With(
+            new GridLayout
+            {
+                CellSize = CardSize,
+                Spacing = new(gap),
+                Columns = 3,
+            }
+        );
+        return grid.With(
+            new MapPreparationView
+            {
+                _container = grid,
+                _gameItemPrefab = Template.Deferred<GameItem>("Mode", FillCard, new RectTransform()),
+            }
+        );
+    }
+
+    private static void FillCard(GameItem card)
+    {
+        card._gameBtn = card.Sized(CardSize.X, CardSize.Y).MakePressable<Button>();
+        var face = card._gameBtn.Face;
+
+        Color[] colors = [Hues.Green, Hues.Pink, Hues.Blue, Hues.Orange, Hues.Purple, Hues.Mint];
+        card._arrSpriteHightlight = [.. colors.Select(color => Surfaces.Card(color, CardSize))];
+        card._hightlight = face.Picture(null, 0);
+
+        var photo = face.Photo(216, 140, out card._icon).At(Alignment.Top, 0, -12);
+        var online = photo.Patch(Hues.Dim, 122, 24).At(Alignment.TopLeft, 9, -9);
+        online.Picture(Surfaces.Dot, 10).At(Alignment.Left, 9).Color = Hues.Green.Lighter(0.2f);
+        card._onlineTxt = online.Text("", 14, 98).At(8, 0);
+        card._onlineTxt.Color = Color.White;
+        photo.Medal(Icons.Play, Hues.Yellow, 48).At(Alignment.BottomRight, 4, -4);
+
+        card._nameTxt = face.Heading("", 28, 216).At(Alignment.Bottom, 0, 56);
+        card._progressTxt = face.Bar(Hues.Yellow, 204, 30, out card._progressBar)
+            .At(Alignment.Bottom, 0, 22)
+            .Heading("", 16, 190);
+    }
+}

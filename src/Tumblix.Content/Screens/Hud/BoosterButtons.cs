@@ -1,0 +1,81 @@
+using Engine.UI;
+using Nimbra;
+
+namespace Tumblix.Content;
+
+/// <summary>The column of booster buttons above the jump button.</summary>
+internal static class BoosterButtons
+{
+    private const float Size = 84;
+
+    public static void AddTo(RectTransform screen, UIControllerView hud, bool withDoubleJump, bool withSkip)
+    {
+        var column = screen.Column("Boosters", Size, 320, 16).At(Alignment.BottomRight, -Hud.Margin - 8, 196);
+        column.Alignment = Alignment.Bottom;
+        var boosters = hud.BindSubView(nameof(UIController.BoosterHandler), column.With(new BoosterHandlerView()));
+        var stock = Universe.Current.BoosterMananger;
+
+        if (withDoubleJump)
+        {
+            var button = Timed(column, "Double jump", Icons.DoubleJump, Hues.Blue, stock.DoubleJumpBooster);
+            var view = button.With(new DoubleJumpBoosterHandlerView { _buttonCooldown = button });
+            AddBadges(
+                button,
+                Key.Digit1,
+                "1",
+                boosters.BindSubView(nameof(BoosterHandler.DoubleJumpBooster), view),
+                nameof(view.CanJetpack)
+            );
+        }
+
+        var shift = Timed(column, "Shifter", Icons.Shifter, Hues.Mint, stock.ShifterBooster);
+        var shifter = shift.With(new ShifterBoosterHandlerView { _buttonCooldown = shift });
+        AddBadges(
+            shift,
+            Key.Digit2,
+            "2",
+            boosters.BindSubView(nameof(BoosterHandler.ShifterBooster), shifter),
+            nameof(shifter.CanShift)
+        );
+
+        if (withSkip)
+        {
+            var button = column.RoundButton<Button>("Skip checkpoint", Icons.Skip, Hues.Purple, Size);
+            var view = button.With(new SkipCheckpointBoosterHandler { _skipButton = button });
+            AddBadges(
+                button,
+                Key.Digit3,
+                "3",
+                boosters.BindSubView(nameof(BoosterHandler.SkipCheckpointBooster), view),
+                nameof(view.CanSkip)
+            );
+        }
+    }
+
+    // It cools down for as long as the effect lasts, so its number tells the time that is left.
+    private static ButtonCooldownImage Timed(
+        Component column,
+        string name,
+        Sprite icon,
+        Color color,
+        BoosterCSO booster
+    )
+    {
+        var button = column.RoundButton<ButtonCooldownImage>(name, icon, color, Size);
+        button.CooldownValue = booster.Duration;
+        button.CooldownImage = button.Face.Surface(Surfaces.Dot, Hues.Dim).Filling(3).Hidden();
+        button.CooldownImage.FillMethod = FillMethod.Counterclockwise;
+        button.CooldownText = button.Face.Heading("", 34, Size).Hidden();
+        return button;
+    }
+
+    private static void AddBadges(Button button, Key key, string keyName, View view, string inStock)
+    {
+        button.OnKey(key).WithClickSound().Face.KeyBadge(keyName, 28).At(Alignment.BottomLeft, -8, -2);
+
+        var count = button.Face.Picture(Surfaces.Ball(Hues.Red), 36).Named("Count").At(Alignment.TopRight, 10, 6);
+        view.BindText(nameof(BoosterButtonView<>.Quantity), count.Heading("0", 19, 30).At(0, 1));
+        view.BindShown(inStock, count);
+        view.BindShown(inStock, button.Face.Picture(Icons.Video, 36).At(Alignment.TopRight, 10, 8), when: false);
+    }
+}

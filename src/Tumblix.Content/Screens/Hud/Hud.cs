@@ -1,0 +1,92 @@
+using Engine.UI;
+
+namespace Tumblix.Content;
+
+/// <summary>The in-game screen of a stage template.</summary>
+internal static class Hud
+{
+    /// <summary>The distance that everything keeps from the window's edge.</summary>
+    public const float Margin = 22;
+
+    private const float StickSize = 160;
+
+    public static void AddTo(GamePlayControllerView round, RoundKind kind)
+    {
+        var canvas = Canvas.Create("HUD", round.Transform, ScreenOrder.Main);
+        canvas.With(new CanvasGroup());
+        var screen = canvas.Group("Safe area").With(new SafeArea()).Box;
+        var view = round.BindSubView(nameof(GamePlayController.UIController), screen.With(new UIControllerView()));
+
+        round.cameraControlJoyStick = AddCameraStick(screen);
+        round.moveControlJoystick = AddMoveStick(screen);
+        AddJumpButton(screen, view);
+        AddPauseButton(screen, view);
+        AddMessageLine(screen, view);
+
+        var extras = screen.Group("Extras");
+        var hasCheckpoints = kind is not (RoundKind.GlassBridge or RoundKind.Lava);
+        var isOnFoot = kind is not (RoundKind.Pogo or RoundKind.Skateboard);
+        BoosterButtons.AddTo(extras, view, withDoubleJump: isOnFoot, withSkip: hasCheckpoints);
+        if (hasCheckpoints)
+            ProgressBars.AddTo(screen, extras, view);
+        round.BindSubView(
+            nameof(GamePlayController.TutorialController),
+            TutorialHints.AddTo(screen, hiddenMeanwhile: extras)
+        );
+    }
+
+    private static FloatingJoystick AddCameraStick(RectTransform screen)
+    {
+        var area = screen.Group("Camera stick");
+        var background = area.Group("Background", StickSize, StickSize);
+        return Stick(area, background, background.Group("Handle", 0, 0));
+    }
+
+    private static FloatingJoystick AddMoveStick(RectTransform screen)
+    {
+        var area = screen.Group("Move stick");
+        area.AnchorMax = new(0.3f, 0.45f);
+        var keys = area.Group("Resting place", StickSize, StickSize).At(Alignment.BottomLeft, Margin + 14, Margin + 14);
+        keys.MoveKeys(34).At(0, 8).With(new CanvasGroup { Alpha = 0.75f });
+
+        var background = area.Picture(Surfaces.StickBase, StickSize).At(Alignment.BottomLeft, Margin + 14, Margin + 14);
+        var stick = Stick(area, background.Box, background.Picture(Surfaces.Ball(Hues.Blue), 68).Box);
+        stick.HandleRange = 0.7f;
+        stick.With(new JoystickKeys());
+        return stick;
+    }
+
+    private static FloatingJoystick Stick(RectTransform area, RectTransform background, RectTransform handle)
+    {
+        area.With(new Image { Color = Color.Clear });
+        return area.With(new FloatingJoystick { Background = background, Handle = handle });
+    }
+
+    private static void AddJumpButton(RectTransform screen, UIControllerView view)
+    {
+        var jump = screen
+            .RoundButton<Button>("Jump", Icons.Jump, Hues.Green, 132)
+            .At(Alignment.BottomRight, -Margin - 10, Margin + 16);
+        jump.Face.KeyBadge("Space").At(Alignment.Bottom, 0, -12);
+        jump.ClickOnPress = true;
+
+        var controls = view.BindSubView(nameof(UIController.ControlHandler), jump.With(new ControlHandlerView()));
+        jump.OnKey(Key.Space).OnClick(controls.OnJumpClicked).Held.Wire(controls.OnHoldingJump);
+    }
+
+    private static void AddPauseButton(RectTransform screen, UIControllerView view)
+    {
+        var pause = screen
+            .RoundButton<Button>("Pause", Icons.Pause, Hues.Blue, 70)
+            .At(Alignment.TopLeft, Margin, -Margin + 4);
+        pause.Face.KeyBadge("Esc", 26).At(Alignment.Bottom, 0, -16);
+        pause.OnKey(Key.Escape).OnClick(view.OpenPause).WithClickSound();
+    }
+
+    private static void AddMessageLine(RectTransform screen, UIControllerView view)
+    {
+        var line = screen.Group("Message line");
+        var label = line.Heading("", 40, 1000).At(Alignment.Top, 0, -84).Hidden();
+        view.BindSubView(nameof(UIController.MessageHandler), line.With(new MessageView { _messageTxt = label }));
+    }
+}

@@ -1,0 +1,47 @@
+using Nimbra.MonoAnim;
+
+namespace Tumblix.Content;
+
+/// <summary>The idle motions that keep a screen alive. They run on while the game is paused.</summary>
+internal static class Motion
+{
+    private static readonly Curve Gentle = Curve.EaseInOut(0, 0, 1, 1);
+
+    extension<T>(T part)
+        where T : Component
+    {
+        public T Pulsing(float amount = 0.06f, float seconds = 0.9f) =>
+            part.Moved(
+                new Pulser
+                {
+                    scale = new(amount),
+                    time = seconds,
+                    easeCurve = Gentle,
+                }
+            );
+
+        public T Spinning(float degreesPerSecond, Vector3? axis = null) =>
+            part.Moved(new Spinner { speed = degreesPerSecond, axis = axis ?? Vector3.UnitZ });
+
+        public T Rocking(float degrees = 5, float seconds = 2.4f) =>
+            part.Moved(new Tilter { range = degrees, speed = 360 / seconds });
+
+        public T Bobbing(float height, float seconds) =>
+            part.Moved(
+                new Mover
+                {
+                    targetOffset = Vector3.Up * height,
+                    timeMode = Mover.TimeMode.TimeBased,
+                    time = seconds / 2,
+                    easeCurve = Gentle,
+                }
+            );
+
+        private T Moved(AContinuousAnim animation)
+        {
+            animation.realtime = true;
+            part.With(animation);
+            return part;
+        }
+    }
+}
