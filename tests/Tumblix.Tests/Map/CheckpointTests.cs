@@ -1,0 +1,138 @@
+using Nimbra;
+using Tumblix.Content;
+
+namespace Tumblix.Tests;
+
+public sealed class CheckpointTests : RoundTest
+{
+    [Fact]
+    public void Trap_kills_once_and_a_second_later_the_player_is_back_at_the_checkpoint_it_reached()
+    {
+        PlayToTrap();
+        var deaths = 0;
+        Round.PlayerController.OnPlayerDied += () => deaths++;
+        RunIntoTrap();
+        Assert.Equal(1, Mode.CurrentCheckPoint);
+        Assert.False(Player.Visual.CurrentVisualConfig.SceneObject.ActiveInHierarchy);
+
+        Assert.InRange(StepUntil(() => !Player.Died.IsDead), 58, 61);
+        StepSeconds(1);
+        Near.Equal(new Vector3(0, 0, 5), Position, 0.05f);
+        Assert.True(Player.Visual.CurrentVisualConfig.SceneObject.ActiveInHierarchy);
+        Assert.Equal(1, deaths);
+    }
+
+    [Fact]
+    public void Third_death_in_a_row_at_a_checkpoint_offers_a_skip()
+    {
+        PlayToTrap();
+        for (var death = 1; death <= 3; death++)
+        {
+            RunIntoTrap();
+            StepSeconds(0.5f);
+            Assert.Equal(death == 3, Scenes.Find<WannaSkipPopup>() != null);
+            StepSeconds(1.5f);
+        }
+    }
+
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(7, 0)]
+    public void Round_resumes_at_the_stored_checkpoint_if_the_stage_has_it(int stored, int expected)
+    {
+        Play(RoundKind.Course, stage => LongCourse(stage, checkpoints: 3), checkpoint: stored);
+        Assert.Equal(expected, Mode.CurrentCheckPoint);
+        Near.Equal(Vector3.Forward * expected * 10, Position, 0.05f);
+    }
+
+    [Fact]
+    public void Only_the_first_section_and_those_near_the_player_are_switched_on()
+    {
+        Play(RoundKind.Course, stage => LongCourse(stage, checkpoints: 20));
+        Assert.Equal(Enumerable.Range(0, 10), ActiveSections());
+
+        GoTo(12);
+        Assert.Equal([0, .. Enumerable.Range(7, 10)], ActiveSections());
+
+        GoTo(3);
+        Assert.Equal(Enumerable.Range(0, 10), ActiveSections());
+
+        void GoTo(int checkpoint)
+        {
+            Scenes.Find<MapCheckpointView>()!.GoToCheckpoint(checkpoint);
+            StepSeconds(0.2f);
+        }
+
+        IEnumerable<int> ActiveSections() =>
+            Round.MapController.CheckpointHandler.Checkpoints.Where(point => point.Section.Active).Select(point => point._index);
+    }
+
+    [Fact]
+    public void Round_ends_once_and_what_the_player_runs_into_afterwards_does_not_count()
+    {
+        Play(
+            RoundKind.Course,
+            stage =>
+            {
+                LongCourse(stage, checkpoints: 2);
+                stage.Gate(TagName.FinishTag, 8).Add(new FallRaceModeFinishHandler());
+                stage.Gate(TagName.FinishTag, 9);
+                stage.Gate(TagName.TrapTag, 9.5f);
+            },
+            mode: ModeNames.RazoZodo
+        );
+        Hold(Key.W);
+        StepUntil(() => Mode.Config[0].IsClear);
+        foreach (var z in new[] { 9, 9.5f, 10 })
+        {
+            // The loading screen has taken the keys by now.
+            Player.View.Transform.Position = Vector3.Forward * z;
+            Step(2);
+        }
+
+        Assert.Same(Mode.Config[1], Mode.CurrentStage);
+        Assert.Equal(0, Mode.CurrentCheckPoint);
+        Assert.False(Player.Died.IsDead);
+    }
+
+    [Fact]
+    public void Views_of_an_earlier_round_no_longer_hear_the_boosters_or_the_mode()
+    {
+        Play(RoundKind.Course, stage => LongCourse(stage, checkpoints: 3));
+        var earlier = Player;
+        LoadRound();
+
+        var boosters = Universe.Current.BoosterMananger;
+        boosters.SkipCheckpointBoosterBooster.InvokeSkipCheckpoint();
+        boosters.ShifterBooster.InvokeShifter();
+        boosters.DoubleJumpBooster.InvokeJetPack();
+        Assert.Equal(1, Mode.CurrentCheckPoint);
+        Assert.True(Player.Shift.OnShifting && Player.DoubleJump.CanDoubleJump);
+        Assert.False(earlier.Shift.OnShifting || earlier.DoubleJump.CanDoubleJump);
+    }
+
+    private static void LongCourse(Stage stage, int checkpoints)
+    {
+        stage.Floor(-5, checkpoints * 10);
+        stage.Checkpoints([.. Enumerable.Range(0, checkpoints).Select(i => i * 10f)]);
+    }
+
+    private void PlayToTrap() =>
+        Play(
+            RoundKind.Course,
+            stage =>
+            {
+                stage.Floor(-5, 50);
+                stage.Checkpoints(0, 5, 40);
+                stage.Gate(TagName.TrapTag, 10);
+                stage.Gate(TagName.TrapTag, 10);
+            }
+        );
+
+    private void RunIntoTrap()
+    {
+        Hold(Key.W);
+        StepUntil(() => Player.Died.IsDead);
+        Release(Key.W);
+    }
+}
