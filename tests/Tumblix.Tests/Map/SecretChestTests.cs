@@ -31,9 +31,11 @@ public sealed class SecretChestTests : RoundTest
         Mode.SetCheckPoint(5);
 
         var dialog = Scenes.Find<SecretChestPopup>()!;
-        dialog.Claimed = claims;
-        dialog.HidePopup();
-        StepSeconds(0.5f);
+        if (claims)
+            dialog.ClaimReward();
+        else
+            dialog.HidePopup();
+        StepUntil(() => !dialog.SceneObject.Active);
         Assert.Equal(claims, prize.IsUnlock && Skins.CurrentCharacter == prize && worn.IsDestroyed);
         Assert.Equal(102.5f, Chest.Transform.Position.Z);
     }

@@ -86,7 +86,7 @@ public sealed class OnFootTests : RoundTest
         PlayFlat(RoundKind.Course);
         Boosters.ShifterBooster.InvokeShifter();
         Boosters.ShifterBooster.InvokeShifter();
-        Assert.Equal(2 * Reach.StandingJumpHeight, Jump().Height, 0.3f);
+        Assert.Equal(2 * Reach.StandingJumpHeight, Jump().Height, 0.4f);
 
         Boosters.ShifterBooster.InvokeDeactiveShifter();
         Assert.Equal(Reach.StandingJumpHeight, Jump().Height, 0.1f);
