@@ -78,8 +78,7 @@ public sealed class CheckpointTests : RoundTest
                 stage.Gate(TagName.FinishTag, 8).Add(new FallRaceModeFinishHandler());
                 stage.Gate(TagName.FinishTag, 9);
                 stage.Gate(TagName.TrapTag, 9.5f);
-            },
-            mode: ModeNames.RazoZodo
+            }
         );
         Hold(Key.W);
         StepUntil(() => Mode.Config[0].IsClear);

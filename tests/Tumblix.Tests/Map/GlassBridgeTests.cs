@@ -10,7 +10,7 @@ public sealed class GlassBridgeTests : RoundTest
     [Fact]
     public void One_pane_of_each_row_holds_and_the_other_drops_the_player_back_to_the_start_and_returns()
     {
-        Play(RoundKind.GlassBridge, Bridge, mode: "Glass Bridge");
+        Play(RoundKind.GlassBridge, Bridge);
         var bridge = Scenes.Find<MapGlassBridgeView>()!;
         Assert.All(bridge._leftSide.Zip(bridge._rightSide), row => Assert.NotEqual(row.First.CanFall, row.Second.CanFall));
         Assert.InRange(bridge._leftSide.Count(pane => pane.CanFall), 1, Rows - 1);

@@ -54,7 +54,6 @@ public sealed class LavaTests : RoundTest
                 lava.Active = false;
                 stage.StartDelay = 1;
                 stage.Add(new MapLavaView { _lava = lava.Transform, _delayTimer = 3, _timer = 4, _targetPosition = Vector3.Up * lavaTop });
-            },
-            mode: "Lava"
+            }
         );
 }
