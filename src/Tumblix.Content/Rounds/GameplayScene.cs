@@ -7,7 +7,8 @@ internal static class GameplayScene
 {
     public static void Build()
     {
-        new SceneObject("Pools").Add<PoolManager>();
+        Dialogs.AddForRound();
+        Toasts.AddTo(new SceneObject("Pools").Add<PoolManager>());
         new SceneObject("Game creator").Add<GameCreator>();
     }
 }

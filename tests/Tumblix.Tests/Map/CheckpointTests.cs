@@ -64,7 +64,9 @@ public sealed class CheckpointTests : RoundTest
         }
 
         IEnumerable<int> ActiveSections() =>
-            Round.MapController.CheckpointHandler.Checkpoints.Where(point => point.Section.Active).Select(point => point._index);
+            Round
+                .MapController.CheckpointHandler.Checkpoints.Where(point => point.Section.Active)
+                .Select(point => point._index);
     }
 
     [Fact]

@@ -12,7 +12,10 @@ public sealed class GlassBridgeTests : RoundTest
     {
         Play(RoundKind.GlassBridge, Bridge);
         var bridge = Scenes.Find<MapGlassBridgeView>()!;
-        Assert.All(bridge._leftSide.Zip(bridge._rightSide), row => Assert.NotEqual(row.First.CanFall, row.Second.CanFall));
+        Assert.All(
+            bridge._leftSide.Zip(bridge._rightSide),
+            row => Assert.NotEqual(row.First.CanFall, row.Second.CanFall)
+        );
         Assert.InRange(bridge._leftSide.Count(pane => pane.CanFall), 1, Rows - 1);
 
         DropOnto(bridge._leftSide.First(pane => !pane.CanFall));
@@ -40,8 +43,24 @@ public sealed class GlassBridgeTests : RoundTest
         stage.Floor(-3, 3);
         stage.KillVolume();
         var root = stage.Root.SceneObject;
-        root.Add(new PoolItemManager { _poolItems = [Template.Build("Break", o => o.Add(new BreakGlassPoolElement())), Template.Build("Touch", o => o.Add(new TouchGlassPoolElement()))] });
-        stage.Add(new MapGlassBridgeView { _leftContainer = Side(-2), _rightContainer = Side(2), secretChest = root.AddChild("Chest").Add(new SecretChest()) });
+        root.Add(
+            new PoolItemManager
+            {
+                _poolItems =
+                [
+                    Template.Build("Break", o => o.Add(new BreakGlassPoolElement())),
+                    Template.Build("Touch", o => o.Add(new TouchGlassPoolElement())),
+                ],
+            }
+        );
+        stage.Add(
+            new MapGlassBridgeView
+            {
+                _leftContainer = Side(-2),
+                _rightContainer = Side(2),
+                secretChest = root.AddChild("Chest").Add(new SecretChest()),
+            }
+        );
 
         Transform Side(float x)
         {
@@ -50,11 +69,14 @@ public sealed class GlassBridgeTests : RoundTest
             {
                 var pane = stage.Box("Pane", new(x, 0, 6 + row * 4), new(3, 0.4f, 3), isTrigger: true, side);
                 pane.Add(new GlassHandler());
-                stage.Box(TagName.GroundTag, Vector3.Down * 0.1f, new(3, 0.2f, 3), parent: pane.Transform).Add(new RigidBody { IsKinematic = true });
+                stage
+                    .Box(TagName.GroundTag, Vector3.Down * 0.1f, new(3, 0.2f, 3), parent: pane.Transform)
+                    .Add(new RigidBody { IsKinematic = true });
             }
             return side;
         }
     }
 
-    private void DropOnto(GlassHandler pane) => Round.PlayerController.UpdatePlayerPosition(pane.Transform.Position + Vector3.Up, Vector3.Zero);
+    private void DropOnto(GlassHandler pane) =>
+        Round.PlayerController.UpdatePlayerPosition(pane.Transform.Position + Vector3.Up, Vector3.Zero);
 }

@@ -53,7 +53,15 @@ public sealed class LavaTests : RoundTest
                 stage.Box(TagName.TrapTag, Vector3.Down * 5, new(50, 10, 50), isTrigger: true, lava.Transform);
                 lava.Active = false;
                 stage.StartDelay = 1;
-                stage.Add(new MapLavaView { _lava = lava.Transform, _delayTimer = 3, _timer = 4, _targetPosition = Vector3.Up * lavaTop });
+                stage.Add(
+                    new MapLavaView
+                    {
+                        _lava = lava.Transform,
+                        _delayTimer = 3,
+                        _timer = 4,
+                        _targetPosition = Vector3.Up * lavaTop,
+                    }
+                );
             }
         );
 }

@@ -9,7 +9,11 @@ public sealed class ObstacleTests : RoundTest
     [InlineData(6, 0, 3)]
     [InlineData(0, 5, 0)]
     [InlineData(4, -3, 4)]
-    public void Player_rides_a_moving_platform_without_drift_and_is_left_behind_after_stepping_off(float x, float y, float z)
+    public void Player_rides_a_moving_platform_without_drift_and_is_left_behind_after_stepping_off(
+        float x,
+        float y,
+        float z
+    )
     {
         Play(
             RoundKind.Course,
@@ -49,7 +53,10 @@ public sealed class ObstacleTests : RoundTest
     [Fact]
     public void Trampoline_throws_a_runner_three_times_as_high_as_a_jump()
     {
-        PlayFlat(RoundKind.Course, stage => stage.Box("Pad", new(0, 0, 8), new(4, 0.5f, 3), isTrigger: true).Add(new BangeeHandler()));
+        PlayFlat(
+            RoundKind.Course,
+            stage => stage.Box("Pad", new(0, 0, 8), new(4, 0.5f, 3), isTrigger: true).Add(new BangeeHandler())
+        );
         Hold(Key.W);
         StepUntil(() => Player.Jump.IsJumping);
         var flight = Flight(Position with { Y = 0 });
@@ -66,7 +73,14 @@ public sealed class ObstacleTests : RoundTest
             {
                 var section = stage.Root.SceneObject.AddChild("Section");
                 var tile = stage.Box(TagName.GroundTag, Vector3.Down / 2, new(4, 1, 4), parent: section.Transform);
-                section.Add(new DisappearHandler { _collisionDetector = tile.Add(new CollisionDetector()), _disappearGameObject = tile, _disappearTime = 3 });
+                section.Add(
+                    new DisappearHandler
+                    {
+                        _collisionDetector = tile.Add(new CollisionDetector()),
+                        _disappearGameObject = tile,
+                        _disappearTime = 3,
+                    }
+                );
             }
         );
         var handler = Scenes.Find<DisappearHandler>()!;
@@ -105,7 +119,9 @@ public sealed class ObstacleTests : RoundTest
             {
                 var door = stage.Box("Door", new(0, 2, 12), new(20, 4, 1));
                 var key = stage.Gate("Key", 4);
-                key.Add(new KeyHandler { _controlObject = door.Transform, _transKey = key.AddChild("Button").Transform });
+                key.Add(
+                    new KeyHandler { _controlObject = door.Transform, _transKey = key.AddChild("Button").Transform }
+                );
             }
         );
         var door = Scenes.Find<KeyHandler>()!._controlObject.SceneObject;

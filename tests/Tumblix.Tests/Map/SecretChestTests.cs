@@ -45,6 +45,12 @@ public sealed class SecretChestTests : RoundTest
         stage.Floor(-5, 120);
         stage.Checkpoints([.. Enumerable.Range(0, 12).Select(i => i * 10f)]);
         var chest = stage.Box("Chest", Vector3.Zero, Vector3.One, isTrigger: true);
-        stage.Add(new SkinSecretChestView { _skinReward = new(), secretChest = chest.Add(new SecretChest { container = chest.AddChild("Prize").Transform }) });
+        stage.Add(
+            new SkinSecretChestView
+            {
+                _skinReward = new(),
+                secretChest = chest.Add(new SecretChest { container = chest.AddChild("Prize").Transform }),
+            }
+        );
     }
 }

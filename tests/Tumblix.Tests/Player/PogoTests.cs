@@ -20,7 +20,11 @@ public sealed class PogoTests : RoundTest
         Hold(Key.Space);
         StepUntil(() => landings.Count == 5);
         float[] expected = [Reach.FirstHop, Reach.SecondHop, Reach.FullHop, Reach.FullHop];
-        Assert.Equal(expected, landings.Skip(1).Zip(landings, (to, from) => to - from), (a, b) => MathF.Abs(a - b) < 0.15f);
+        Assert.Equal(
+            expected,
+            landings.Skip(1).Zip(landings, (to, from) => to - from),
+            (a, b) => MathF.Abs(a - b) < 0.15f
+        );
 
         Release(Key.Space);
         StepSeconds(2.5f);

@@ -13,7 +13,12 @@ internal static class PlainGame
     {
         var animations = new AnimatorController
         {
-            States = [.. Enum.GetNames<AnimationState>().Concat(BoardRacers.Tricks).Select(name => new AnimatorState(name, new()))],
+            States =
+            [
+                .. Enum.GetNames<AnimationState>()
+                    .Concat(BoardRacers.Tricks)
+                    .Select(name => new AnimatorState(name, new())),
+            ],
         };
         var mode = Mode(kind, stage, animations);
         var settings = new UserConfigManagerCSO();
@@ -69,8 +74,19 @@ internal static class PlainGame
                 mode,
                 settings,
                 vehicles,
-                new SkinManagerCSO { characters = [.. Enumerable.Range(0, 3).Select(id => new CharacterCSO { itemID = id, prefab = Skin() })] },
-                new BoosterManangerCSO { _shifterBoosterCSO = new(), doubleJumpBoosterCso = new(), skipCheckpointBoosterBoosterCso = new() },
+                new SkinManagerCSO
+                {
+                    characters =
+                    [
+                        .. Enumerable.Range(0, 3).Select(id => new CharacterCSO { itemID = id, prefab = Skin() }),
+                    ],
+                },
+                new BoosterManangerCSO
+                {
+                    _shifterBoosterCSO = new(),
+                    doubleJumpBoosterCso = new(),
+                    skipCheckpointBoosterBoosterCso = new(),
+                },
                 new TutorialManagerCSO { _children = [new TutorialPhaseCSO()] },
                 new GameModeManagerCSO(),
                 new DailyLoginManagerCSO(),
@@ -88,8 +104,16 @@ internal static class PlainGame
             "Vehicle",
             root =>
             {
-                root.Add(new SphereCollider { Radius = BoardRacers.SphereRadius, Center = Vector3.Up * BoardRacers.SphereRadius });
-                return root.Add(new VehicleVisualConfig { _animator = root.Add(new Animator { Controller = animations }) });
+                root.Add(
+                    new SphereCollider
+                    {
+                        Radius = BoardRacers.SphereRadius,
+                        Center = Vector3.Up * BoardRacers.SphereRadius,
+                    }
+                );
+                return root.Add(
+                    new VehicleVisualConfig { _animator = root.Add(new Animator { Controller = animations }) }
+                );
             }
         );
 }

@@ -8,7 +8,13 @@ internal static class StageKit
 {
     extension(Stage stage)
     {
-        public SceneObject Box(string tag, Vector3 center, Vector3 size, bool isTrigger = false, Transform? parent = null)
+        public SceneObject Box(
+            string tag,
+            Vector3 center,
+            Vector3 size,
+            bool isTrigger = false,
+            Transform? parent = null
+        )
         {
             var box = (parent ?? stage.Root).SceneObject.AddChild(tag, center);
             box.Tag = tag;
@@ -25,21 +31,30 @@ internal static class StageKit
         {
             var (start, end) = (new Vector3(0, from.Y, from.X), new Vector3(0, to.Y, to.X));
             var turn = Quaternion.LookRotation(end - start);
-            var ramp = stage.Box(tag, (start + end) / 2 + turn * Vector3.Down / 2, new(20, 1, Vector3.Distance(start, end)));
+            var ramp = stage.Box(
+                tag,
+                (start + end) / 2 + turn * Vector3.Down / 2,
+                new(20, 1, Vector3.Distance(start, end))
+            );
             ramp.Transform.Rotation = turn;
             return ramp;
         }
 
         /// <summary>A trigger that spans the way.</summary>
-        public SceneObject Gate(string tag, float z) => stage.Box(tag, new(0, 0, z), new(20, 30, 0.5f), isTrigger: true);
+        public SceneObject Gate(string tag, float z) =>
+            stage.Box(tag, new(0, 0, z), new(20, 30, 0.5f), isTrigger: true);
 
-        public SceneObject KillVolume() => stage.Box(TagName.TrapTag, new(0, -20, 0), new(900, 10, 900), isTrigger: true);
+        public SceneObject KillVolume() =>
+            stage.Box(TagName.TrapTag, new(0, -20, 0), new(900, 10, 900), isTrigger: true);
 
         /// <summary>A ladder up the near face of a block.</summary>
         public void Ladder(float z, float height)
         {
             stage.Floor(z, z + 30, top: height, thickness: height);
-            var (center, size) = (new Vector3(0, (height - 0.05f) / 2, z - 0.05f), new Vector3(4, height - 0.05f, 0.1f));
+            var (center, size) = (
+                new Vector3(0, (height - 0.05f) / 2, z - 0.05f),
+                new Vector3(4, height - 0.05f, 0.1f)
+            );
             stage.Box(TagName.LadderTag, center, size, isTrigger: true);
             stage.Box(TagName.LadderTag, center, size).Layer = GameLayers.BotsOnly;
         }
@@ -50,7 +65,11 @@ internal static class StageKit
         {
             foreach (var place in places)
             {
-                var gate = stage.Root.SceneObject.AddChild("Section").AddChild("Start").AddChild("Gate").AddChild("Checkpoint", place);
+                var gate = stage
+                    .Root.SceneObject.AddChild("Section")
+                    .AddChild("Start")
+                    .AddChild("Gate")
+                    .AddChild("Checkpoint", place);
                 gate.Transform.EulerAngles = new(0, 180, 0);
                 gate.Add(
                     new CheckPointPlatform
