@@ -8,6 +8,9 @@ namespace Tumblix.Content;
 /// <param name="Accent">Rails, arches and banners.</param>
 internal readonly record struct FloorPalette(Color Top, Color Trim, Color Side, Color Underside, Color Accent)
 {
+    /// <summary>The quieter squares and rings on a top.</summary>
+    public Color Tile => Color.Lerp(Top, Trim, 0.45f);
+
     public static FloorPalette Hex(uint top, uint trim, uint side, uint underside, uint accent) =>
         new(Color.Hex(top), Color.Hex(trim), Color.Hex(side), Color.Hex(underside), Color.Hex(accent));
 }

@@ -1,0 +1,30 @@
+using System.Runtime.CompilerServices;
+
+namespace Tumblix.Content;
+
+/// <summary>Bakes each moving part once, so that all its copies, in every stage, are drawn in one call.</summary>
+internal static class SharedMeshes
+{
+    private static readonly Dictionary<(string File, int Line, object? Variant), Mesh> Baked = [];
+
+    /// <summary>Shows the part that this line of code models.</summary>
+    /// <param name="target">The object that draws it.</param>
+    /// <param name="variant">Every value that the model depends on, as a tuple; null if there is none.</param>
+    /// <param name="model">Called only the first time.</param>
+    /// <param name="material">Glossy plastic unless given.</param>
+    /// <param name="file">Left to the compiler.</param>
+    /// <param name="line">Left to the compiler.</param>
+    public static MeshRenderer ShowShared(
+        this SceneObject target,
+        object? variant,
+        Func<Model> model,
+        Material? material = null,
+        [CallerFilePath] string file = "",
+        [CallerLineNumber] int line = 0
+    )
+    {
+        if (!Baked.TryGetValue((file, line, variant), out var mesh))
+            Baked[(file, line, variant)] = mesh = model().ToMesh(target.Name);
+        return target.Show(mesh, material ?? Materials.Glossy);
+    }
+}

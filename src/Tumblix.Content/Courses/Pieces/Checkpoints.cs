@@ -1,0 +1,124 @@
+using Nimbra.MonoAnim;
+
+namespace Tumblix.Content;
+
+/// <summary>Every kind of piece that courses are made of, a file to each.</summary>
+internal static partial class Pieces
+{
+    /// <summary>Long and wide enough for the chest that may stand beside a checkpoint.</summary>
+    private const float PadSize = 8;
+
+    private static readonly Material[] CheckpointPaint =
+    [
+        new() { Name = "Unreached", Color = Color.Hex(0xE9ECFF) },
+        new()
+        {
+            Name = "Reached",
+            Color = Signals.Gold,
+            Gloss = 0.6f,
+        },
+    ];
+
+    /// <summary>A numbered pad with a flag that springs up.</summary>
+    public static Piece FlagCheckpoint(int index, float width = PadSize, float length = PadSize) =>
+        site =>
+        {
+            var zone = CheckpointPad(site, index, width, length);
+            var medal = zone.AddChild("Medal").ShowShared(null, () => Medal(0.04f));
+
+            // The zone faces back along the course, so this is the runner's left.
+            var flag = zone.AddChild("Flag", new(width / 2 - 0.7f, 0.3f, -1));
+            flag.Transform.LocalEulerAngles = new(-80, 0, 0);
+            flag.ShowShared(
+                null,
+                () => Solids.Cylinder(0.07f, 3.2f, sides: 8).At(0, 1.6f, 0) + Solids.Sphere(0.16f, 8).At(0, 3.25f, 0)
+            );
+            var cloth = flag.AddChild("Cloth").ShowShared(null, FlagCloth);
+            site.Draw(Props.Hub(0.36f, 0.35f).At(0.7f - width / 2, 0, 1));
+
+            Arm(
+                zone,
+                new CheckPointVadavad { _meshRenderer = [medal, cloth], _transFlag = flag.Transform },
+                width,
+                length
+            );
+            site.Leave(length / 2);
+        };
+
+    /// <summary>A numbered pad with a big button that sinks.</summary>
+    public static Piece ButtonCheckpoint(int index, float width = PadSize, float length = PadSize) =>
+        site =>
+        {
+            const float raised = 0.22f;
+            var zone = CheckpointPad(site, index, width, length);
+            var button = zone.AddChild("Button", Vector3.Up * raised);
+            var face = button.ShowShared(
+                null,
+                () =>
+                    Medal(0.03f) + Solids.Cylinder(1.5f, 0.4f, sides: 24).Painted(Color.White.Darker()).At(0, -0.2f, 0)
+            );
+            Arm(zone, new CheckPointPlatform { _meshTarget = face, _transTarget = button.Transform }, width, length);
+            site.Leave(length / 2);
+        };
+
+    /// <summary>Lays the floor and the sign, moves the cursor to their middle, and returns the checkpoint's object.</summary>
+    private static SceneObject CheckpointPad(Site site, int index, float width, float length)
+    {
+        if (index == 0)
+            site.Advance(-length / 2);
+        site.Floor(new(0, 0, length / 2), width, length);
+        site.Pass(new(0, 0, 1));
+        site.Advance(length / 2);
+        site.Rest(Vector3.Zero);
+        site.Draw(NumberSign(site.Theme, index + 1).At(width / 2 - 0.6f, 0, 0.4f));
+        if (index == 0)
+            site.Draw(Props.Fence(site.Theme, width - 1).Turned(0, 90, 0).At(0.5f - width / 2, 0, 0.4f - length / 2));
+
+        // The rules find a checkpoint's section three levels above it, and place racers turned away from it.
+        var zone = site.Add("Checkpoint").AddChild("Pad").AddChild("Zone");
+        zone.Transform.LocalEulerAngles = new(0, 180, 0);
+        return zone;
+    }
+
+    private static void Arm(SceneObject zone, ProgressCheckpoint checkpoint, float width, float length)
+    {
+        var star = zone.AddChild("Star", Vector3.Up * 1.5f);
+        star.ShowShared(
+            null,
+            () => Solids.Extrude(Outlines.Star(0.62f, 0.33f), 0.26f, 0.1f).Painted(Signals.Gold).Glowing(0.45f)
+        );
+        star.Add(new Spinner { axis = Vector3.Up, speed = 140 });
+
+        checkpoint._collider = Colliders.Zone(width + 4, 9, length - 3);
+        checkpoint._mats = CheckpointPaint;
+        checkpoint._inactiveObj = star;
+        checkpoint._fxConfetti = Effects.Confetti(zone);
+        zone.AsZone(checkpoint._collider).Add(checkpoint);
+    }
+
+    private static Model Medal(float height) =>
+        Model
+            .Of(
+                Solids.Decal(Outlines.Circle(1.5f, 24)).Painted(Color.White.Darker(0.2f)),
+                Patterns.Ring(1.5f, 0.22f, 24).At(0, Patterns.Coat, 0),
+                Solids.Decal(Outlines.Star(1.05f, 0.52f)).Turned(0, 180, 0).At(0, Patterns.Coat, 0)
+            )
+            .At(0, height - Patterns.Coat, 0);
+
+    private static Model FlagCloth() =>
+        Solids.Extrude([new(0, 3.05f), new(-1.5f, 3.05f), new(-1.1f, 2.55f), new(-1.5f, 2.05f), new(0, 2.05f)], 0.09f);
+
+    private static Model NumberSign(Theme theme, int number) =>
+        Model.Of(
+            Solids.Box(0.16f, 1.2f, 0.16f, 0.04f).Painted(theme.Floor.Side).At(0, 0.6f, 0.1f),
+            Solids
+                .Extrude(Outlines.RoundedRectangle(1.4f, 1.05f, 0.3f, 2), 0.16f)
+                .Painted(Signals.Chalk)
+                .At(0, 1.55f, 0.04f),
+            Solids
+                .Extrude(Outlines.RoundedRectangle(1.22f, 0.87f, 0.22f, 2), 0.1f, 0)
+                .Painted(Signals.Machine)
+                .At(0, 1.55f, -0.02f),
+            Numerals.Of(number).Scaled(0.55f).Painted(Signals.Chalk).Glowing(0.7f).At(0, 1.55f, -0.09f)
+        );
+}

@@ -1,0 +1,28 @@
+namespace Tumblix.Content;
+
+internal static partial class Pieces
+{
+    /// <summary>Nothing but air: the next piece is reached by a jump.</summary>
+    public static Piece Gap(float length, float rise = 0, float shift = 0) =>
+        site =>
+        {
+            site.Advance(length, rise, shift);
+            site.Then(Stride.Jump);
+        };
+
+    /// <summary>Broad platforms with a gap before each and after the last. With a rise they make a flight of steps.</summary>
+    public static Piece Hops(int count, float gap, float rise = 0, float length = 4.5f, float width = Lane) =>
+        Series(count, Gap(gap, rise), _ => Platform(length, width));
+
+    /// <summary>Pieces with the same thing before each and after the last.</summary>
+    public static Piece Series(int count, Piece between, Func<int, Piece> piece) =>
+        site =>
+        {
+            for (var i = 0; i < count; i++)
+                site.Lay(between, piece(i));
+            site.Lay(between);
+        };
+
+    /// <summary>-1 for even indices and 1 for odd ones.</summary>
+    private static float SideOf(int index) => index % 2 * 2 - 1;
+}

@@ -1,0 +1,57 @@
+using Nimbra.MonoAnim;
+
+namespace Tumblix.Content;
+
+internal static partial class Pieces
+{
+    /// <summary>Spiked balls that swing across a lane, each against the one before, with room to wait between them.</summary>
+    public static Piece Pendulums(int count, float secondsPerSwing, float width = Lane, float spacing = 5.5f) =>
+        site =>
+        {
+            const float pivot = 7.4f;
+            const float rope = 6.2f;
+            const float radius = 0.9f;
+            var length = count * spacing + 1;
+            site.Floor(new(0, 0, length / 2), width, length);
+            for (var i = 0; i < count; i++)
+            {
+                var z = 0.5f + spacing * (i + 0.5f);
+                site.Draw(Props.Gantry(site.Theme, MathF.Max(width + 2, 12), pivot).At(0, 0, z));
+                site.Draw(DangerStrip(width - 0.5f).At(0, 0, z));
+
+                var swing = site.Add("Pendulum", new(0, pivot, z));
+                swing.ShowShared(
+                    null,
+                    () =>
+                        Props.DeadlyBall(radius).At(0, -rope, 0)
+                        + Solids.Cylinder(0.07f, rope, 0, 6).Painted(Signals.Chalk).At(0, -rope / 2, 0)
+                        + Solids.Sphere(0.36f, 8).Painted(Signals.Gold)
+                );
+                swing.AsTrap(new SphereCollider { Radius = radius, Center = Vector3.Down * rope });
+                swing.Add(
+                    new Tilter
+                    {
+                        axis = Vector3.Forward,
+                        range = 44 * SideOf(i),
+                        speed = 360 / secondsPerSwing,
+                    }
+                );
+                site.Rest(new(0, 0, z - spacing / 2));
+            }
+            site.Leave(length);
+        };
+
+    /// <summary>Slanted marks across the floor where something deadly passes.</summary>
+    private static Model DangerStrip(float width)
+    {
+        var count = (int)(width / 0.8f);
+        var mark = Solids.Decal([new(-0.35f, -0.3f), new(0.05f, -0.3f), new(0.35f, 0.3f), new(-0.05f, 0.3f)]);
+        return Patterns.Patch(width, 0.6f).Painted(Signals.Chalk).At(0, Patterns.Coat, 0)
+            + Model.Many(
+                count,
+                i =>
+                    mark.Painted(Signals.Kills.Lighter(0.3f))
+                        .At((i + 0.5f) * width / count - width / 2, 2 * Patterns.Coat, 0)
+            );
+    }
+}

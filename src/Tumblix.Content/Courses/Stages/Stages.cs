@@ -1,0 +1,52 @@
+namespace Tumblix.Content;
+
+/// <summary>The stages of every mode, a file to each mode.</summary>
+internal static partial class Stages
+{
+    private const int PictureWidth = 480;
+    private const int PictureHeight = 300;
+
+    /// <summary>A stage of checkpoints, with chests of what its racers wear or ride.</summary>
+    /// <param name="name">What the stage is called.</param>
+    /// <param name="kind">Who races on it.</param>
+    /// <param name="course">Its sections.</param>
+    /// <param name="pictured">The section that its picture looks along.</param>
+    private static StageEntry OfCourse(string name, RoundKind kind, Course course, int pictured = 0) =>
+        new(
+            name,
+            RoundTemplate.Create(
+                name,
+                kind,
+                stage =>
+                {
+                    course.Build(stage);
+                    stage.Add(ChestsFor(kind, Chests.Create(stage.Root.SceneObject)));
+                }
+            ),
+            Picture(name, set => ShotOf(course.Lay(set, pictured + 3)[pictured]))
+        );
+
+    private static Sprite Picture(string name, Func<Transform, Shot> build) =>
+        Studio.Photograph(name, PictureWidth, PictureHeight, build);
+
+    private static Shot ShotOf(Site section)
+    {
+        var start = section.Line[1].Position;
+        return new(start + new Vector3(9, 8, -5), start + new Vector3(-1, 0.5f, 13), 48) { Sky = section.Theme.Sky };
+    }
+
+    private static SecretChestView ChestsFor(RoundKind kind, SecretChest chest) =>
+        kind switch
+        {
+            RoundKind.Pogo => VehicleChests(Universe.Current.PogoVehicle, chest),
+            RoundKind.Skateboard => VehicleChests(Universe.Current.SkateboardVehicle, chest),
+            _ => new SkinSecretChestView { secretChest = chest, _skinReward = new SkinRewardSO() },
+        };
+
+    private static VehicleSecretChestView VehicleChests(VehicleManagerCSO catalogue, SecretChest chest) =>
+        new()
+        {
+            secretChest = chest,
+            _reward = new VehicleRewardSO { vehicleManager = catalogue },
+        };
+}
