@@ -5,7 +5,9 @@ namespace Tumblix.Content;
 /// <summary>The layers of a round, and which of them pass through each other.</summary>
 internal static class GameLayers
 {
-    /// <summary>Whatever can be stood on. Bots and boards feel for this layer, so floors need it besides their tag.</summary>
+    /// <summary>
+    /// Whatever can be stood on. Bots and boards feel for this layer, so floors need it besides their tag.
+    /// </summary>
     public const int Ground = 8;
     public const int Player = 9;
     public const int Bot = BotVisualView.SkinLayer;

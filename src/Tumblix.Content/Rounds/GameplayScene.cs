@@ -2,11 +2,15 @@ using Nimbra;
 
 namespace Tumblix.Content;
 
-/// <summary>The scene that a round is played in. The round itself is added by the mode, a moment after it loads.</summary>
+/// <summary>
+/// The scene that a round is played in. The round itself is added by the mode, a moment after it loads.
+/// </summary>
 internal static class GameplayScene
 {
     public static void Build()
     {
+        // Only the lava mode keeps the player waiting long enough to see this, behind its stage picker.
+        new SceneObject("Waiting sky").Add(new Camera { Sky = Themes.Volcano.Sky });
         Dialogs.AddForRound();
         Toasts.AddTo(new SceneObject("Pools").Add<PoolManager>());
         new SceneObject("Game creator").Add<GameCreator>();

@@ -27,10 +27,11 @@ internal static class RoundCamera
                     },
                 ],
                 VerticalAxis = RestingHeight,
-                LookAtOffset = new Vector3(0, 1.9f, 0),
+                LookAtOffset = new Vector3(0, 2.1f, 0),
                 Obstacles = GameLayers.BlocksCamera,
             }
         );
+        eye.Add(new CameraHandover());
 
         var view = eye.Add(new CameraControllerView());
         view.AddSubView(nameof(CameraController.Self), new CameraControllerFollowView());

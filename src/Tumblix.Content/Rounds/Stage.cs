@@ -14,7 +14,9 @@ internal sealed class Stage(Transform root, MapControllerView map)
         set => map._timer = value;
     }
 
-    /// <summary>Gives the stage a feature: checkpoints, a sky, lava, chests. Add checkpoints before chests and floors.</summary>
+    /// <summary>
+    /// Gives the stage a feature: checkpoints, a sky, lava, chests. Add checkpoints before chests and floors.
+    /// </summary>
     public void Add<THandler>(View<THandler> feature)
         where THandler : MapHandler
     {

@@ -3,7 +3,9 @@ using Nimbra;
 
 namespace Tumblix;
 
-/// <summary>Orbits the camera by a finger's drag, and otherwise swings it round as the player steers sideways.</summary>
+/// <summary>
+/// Orbits the camera by a finger's drag, and otherwise swings it round as the player steers sideways.
+/// </summary>
 public sealed class CameraControllerMoveView : View<CameraController>
 {
     private const float HighestOrbit = 0.85f;

@@ -27,7 +27,9 @@ public sealed class MapController
     /// <summary>The paths that bots can follow.</summary>
     public IReadOnlyList<WaypointHandler> WaypointHandler { get; private set; } = [];
 
-    /// <summary>The mode that this stage was built for, which its views can still reach while the game shuts down.</summary>
+    /// <summary>
+    /// The mode that this stage was built for, which its views can still reach while the game shuts down.
+    /// </summary>
     public GameModeCSO CurrentGameMode { get; } = GameManager.Mode;
     public PlayerController PlayerController => GamePlayController.PlayerController;
     public UIController UIController => GamePlayController.UIController;

@@ -1,6 +1,8 @@
 namespace Tumblix;
 
-/// <summary>The looping sound of feet or wheels. It may be told its state every frame and acts on changes only.</summary>
+/// <summary>
+/// The looping sound of feet or wheels. It may be told its state every frame and acts on changes only.
+/// </summary>
 internal sealed class TravelSound(string audioName)
 {
     private bool _isPlaying;

@@ -46,7 +46,7 @@ public sealed class BotTests : RoundTest
     }
 
     [Fact]
-    public void Fallen_bot_returns_near_the_player_and_cannot_be_killed_while_it_recovers()
+    public void Fallen_bot_returns_near_the_player_and_takes_a_moment_to_recover()
     {
         Play(
             RoundKind.Course,

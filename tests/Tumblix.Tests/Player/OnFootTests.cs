@@ -135,6 +135,7 @@ public sealed class OnFootTests : RoundTest
         for (var i = 1; i <= 20; i++)
             Send(InputEvent.MouseMove(grip + new Vector2(15 * i, 0)));
         Send(InputEvent.MouseUp());
+        Assert.Same(Camera.Main, Player.Camera);
         var heading = Player.Camera.Transform.EulerAngles.Y;
         Assert.InRange(heading, 45, 120);
 

@@ -2,7 +2,9 @@ using Nimbra;
 
 namespace Tumblix;
 
-/// <summary>Runs a bot at its target, weaving a little, and moves the target on from checkpoint to checkpoint.</summary>
+/// <summary>
+/// Runs a bot at its target, weaving a little, and moves the target on from checkpoint to checkpoint.
+/// </summary>
 public sealed class BotMoveView : PropelledMoveView<BotMove>
 {
     [Designer]

@@ -1,6 +1,8 @@
 namespace Tumblix;
 
-/// <summary>Starts a pogo bot's hops, each with one step towards its target; the rest of the flight is the hop's.</summary>
+/// <summary>
+/// Starts a pogo bot's hops, each with one step towards its target; the rest of the flight is the hop's.
+/// </summary>
 public sealed class BotPogoMoveView : RacerView<BotMove>
 {
     [Designer]

@@ -1,6 +1,8 @@
 namespace Tumblix;
 
-/// <summary>Starts all the bots at once around the origin, each on a random path. The lava keeps those it takes.</summary>
+/// <summary>
+/// Starts all the bots at once around the origin, each on a random path. The lava keeps those it takes.
+/// </summary>
 public sealed class BotControllerView_Lava : BotControllerView
 {
     private const float Scatter = 2;

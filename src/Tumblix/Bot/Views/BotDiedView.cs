@@ -2,7 +2,9 @@ using Nimbra;
 
 namespace Tumblix;
 
-/// <summary>A bot's death. Once revived it stands for a moment, visible but still counted as dead, before it runs.</summary>
+/// <summary>
+/// A bot's death. Once revived it stands for a moment, visible but still counted as dead, before it runs.
+/// </summary>
 public sealed class BotDiedView : RacerDiedView<BotDied>
 {
     private const float RecoverySeconds = 1.5f;

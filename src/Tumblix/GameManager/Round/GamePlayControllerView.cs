@@ -2,7 +2,9 @@ using Nimbra;
 
 namespace Tumblix;
 
-/// <summary>The root of a stage template. Its sub-views bring the stage, the racers, the screen and the camera to life.</summary>
+/// <summary>
+/// The root of a stage template. Its sub-views bring the stage, the racers, the screen and the camera to life.
+/// </summary>
 public sealed class GamePlayControllerView : View<GamePlayController>
 {
     [Designer]

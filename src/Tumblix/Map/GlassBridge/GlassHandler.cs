@@ -2,7 +2,9 @@ using Nimbra;
 
 namespace Tumblix;
 
-/// <summary>A pane of the bridge. Its children are its shards: under a racer they either hold, or fall and return.</summary>
+/// <summary>
+/// A pane of the bridge. Its children are its shards: under a racer they either hold, or fall and return.
+/// </summary>
 public sealed class GlassHandler : Behaviour
 {
     private const float EffectSeconds = 1;

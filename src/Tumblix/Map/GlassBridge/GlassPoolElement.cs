@@ -2,7 +2,9 @@ using Nimbra;
 
 namespace Tumblix;
 
-/// <summary>A pooled effect in the colour of the pane that plays it, which passes its <see cref="GlassConfig"/>.</summary>
+/// <summary>
+/// A pooled effect in the colour of the pane that plays it, which passes its <see cref="GlassConfig"/>.
+/// </summary>
 public abstract class GlassPoolElement : ParticlePoolElement
 {
     public override void Play(object? data = null, Action? callBack = null)

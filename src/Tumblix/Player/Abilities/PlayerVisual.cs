@@ -17,7 +17,9 @@ public sealed class PlayerVisual(Player player)
         OnPlayerVisualChanged?.Invoke(visual);
     }
 
-    /// <summary>Asks for the equipped skin to be put on. The shifter's form stays until the shifter itself asks.</summary>
+    /// <summary>
+    /// Asks for the equipped skin to be put on. The shifter's form stays until the shifter itself asks.
+    /// </summary>
     public void InvokeUpdateCurrentVisual()
     {
         if (Player.Shift.OnShifting)

@@ -1,6 +1,8 @@
 namespace Tumblix;
 
-/// <summary>The moves that racers' views share, on capsules, rigid bodies and the transforms that carry a facing.</summary>
+/// <summary>
+/// The moves that racers' views share, on capsules, rigid bodies and the transforms that carry a facing.
+/// </summary>
 internal static class Steering
 {
     /// <summary>A body no faster than this counts as standing.</summary>
@@ -8,7 +10,9 @@ internal static class Steering
 
     extension(CapsuleController capsule)
     {
-        /// <summary>One physics step along the ground plane that also repeats the capsule's last vertical motion.</summary>
+        /// <summary>
+        /// One physics step along the ground plane that also repeats the capsule's last vertical motion.
+        /// </summary>
         public void Steer(Vector3 velocity) =>
             capsule.Move(velocity with { Y = capsule.Velocity.Y } * Time.PhysicsDelta);
     }

@@ -2,7 +2,9 @@ using Nimbra;
 
 namespace Tumblix;
 
-/// <summary>Tilts a skateboard to the slope under it, measured by four downward rays, and levels it afterwards.</summary>
+/// <summary>
+/// Tilts a skateboard to the slope under it, measured by four downward rays, and levels it afterwards.
+/// </summary>
 public abstract class DeckBalancingView<T> : RacerView<T>
     where T : RacerMove
 {

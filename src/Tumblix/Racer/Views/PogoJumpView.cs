@@ -2,7 +2,9 @@ using Nimbra;
 
 namespace Tumblix;
 
-/// <summary>Hops a capsule on a pogo stick. Hops that follow each other closely build a combo and carry farther.</summary>
+/// <summary>
+/// Hops a capsule on a pogo stick. Hops that follow each other closely build a combo and carry farther.
+/// </summary>
 public abstract class PogoJumpView<T> : RacerView<T>
     where T : RacerJump
 {

@@ -2,7 +2,9 @@ using Nimbra;
 
 namespace Tumblix;
 
-/// <summary>Pushes a rigid body along its facing, with a force and a speed limit set by the surface last touched.</summary>
+/// <summary>
+/// Pushes a rigid body along its facing, with a force and a speed limit set by the surface last touched.
+/// </summary>
 public abstract class PropelledMoveView<T> : RacerView<T>
     where T : RacerMove
 {
