@@ -131,6 +131,62 @@ public sealed class ObstacleTests : RoundTest
         Assert.True(Position.Z > 13);
     }
 
+    [Fact]
+    public void Platforms_that_answer_a_step_move_away_and_come_back()
+    {
+        PlayFlat(
+            RoundKind.Course,
+            stage =>
+            {
+                var root = stage.Root.SceneObject;
+                stage.Gate("Turning", 4).Add(new TurningHandler { _anchor = root.AddChild("Anchor").Transform, _delayDuration = 1, _duration = 0.5f });
+                stage.Gate("Lift", 4).Add(new TriggerMoveHandler { _origin = root.AddChild("From", new(0, 0, 4)).Transform, _target = root.AddChild("To", new(0, 6, 4)).Transform, _delayDuration = 1, _duration = 0.5f });
+            }
+        );
+        var anchor = Scenes.Find<TurningHandler>()!._anchor;
+        var lift = Scenes.Find<TriggerMoveHandler>()!.Transform;
+        RunUp();
+        StepSeconds(1.5f);
+        Near.Equal(Vector3.Right, anchor.Forward);
+        Assert.Equal(6, lift.Position.Y);
+
+        StepSeconds(2);
+        Near.Equal(Vector3.Forward, anchor.Forward);
+        Assert.Equal(0, lift.Position.Y);
+    }
+
+    [Fact]
+    public void Cannon_lobs_its_ball_to_the_target_and_reloads()
+    {
+        var cannon = new SceneObject("Cannon");
+        var ball = cannon.AddChild("Ball").Transform;
+        cannon.Add(new CannonHandler { _ball = ball, _target = cannon.AddChild("Target", new(8, 0, 0)).Transform, _type = ProjectType.Parapola, _duration = 1, _delayLoop = 4 });
+        for (var shot = 0; shot < 2; shot++)
+        {
+            StepUntil(() => ball.Position.X >= 4);
+            Assert.Equal(6.5f + 4 * shot, Time.Elapsed, 0.1f);
+            Assert.Equal(1, ball.Position.Y, 0.05f);
+            Assert.InRange(StepUntil(() => ball.LocalPosition == Vector3.Zero), 28, 32);
+        }
+    }
+
+    [Fact]
+    public void Switch_and_fader_take_their_objects_away_and_bring_them_back()
+    {
+        var root = new SceneObject("Timers");
+        var switched = root.AddChild("Switched");
+        var faded = root.AddChild("Faded").Add(new MeshRenderer { SharedMaterial = new() });
+        root.Add(new SwitchHandler { _switchObject = switched, _switchOn = true, _isLoop = true, _switchTime = 2 });
+        root.Add(new SwitchFade { objectRenderer = faded, _isLoop = true, isFadingIn = false, timeStart = 1, delayBetweenLoops = 1 });
+
+        foreach (var (seconds, shown, alpha) in new[] { (1.5f, true, 0.5f), (1f, false, 0f), (2f, true, 1f) })
+        {
+            StepSeconds(seconds);
+            Assert.Equal((shown, shown), (switched.Active, faded.SceneObject.Active));
+            Assert.Equal(alpha, faded.Material.Color.A, 0.05f);
+        }
+    }
+
     /// <summary>A platform at the origin, with the handler on a trigger just above it.</summary>
     private static SceneObject Pad(Stage stage, Behaviour handler)
     {

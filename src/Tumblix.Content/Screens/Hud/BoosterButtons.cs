@@ -8,15 +8,13 @@ internal static class BoosterButtons
 {
     private const float Size = 84;
 
-    public static void AddTo(RectTransform screen, UIControllerView hud, bool withDoubleJump, bool withSkip)
+    public static void AddTo(RectTransform screen, UIControllerView hud, bool withSkip)
     {
         var column = screen.Column("Boosters", Size, 320, 16).At(Alignment.BottomRight, -Hud.Margin - 8, 196);
         column.Alignment = Alignment.Bottom;
         var boosters = hud.BindSubView(nameof(UIController.BoosterHandler), column.With(new BoosterHandlerView()));
         var stock = Universe.Current.BoosterMananger;
 
-        if (withDoubleJump)
-        {
             var button = Timed(column, "Double jump", Icons.DoubleJump, Hues.Blue, stock.DoubleJumpBooster);
             var view = button.With(new DoubleJumpBoosterHandlerView { _buttonCooldown = button });
             AddBadges(
@@ -26,7 +24,6 @@ internal static class BoosterButtons
                 boosters.BindSubView(nameof(BoosterHandler.DoubleJumpBooster), view),
                 nameof(view.CanJetpack)
             );
-        }
 
         var shift = Timed(column, "Shifter", Icons.Shifter, Hues.Mint, stock.ShifterBooster);
         var shifter = shift.With(new ShifterBoosterHandlerView { _buttonCooldown = shift });

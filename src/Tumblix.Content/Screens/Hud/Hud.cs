@@ -25,8 +25,7 @@ internal static class Hud
 
         var extras = screen.Group("Extras");
         var hasCheckpoints = kind is not (RoundKind.GlassBridge or RoundKind.Lava);
-        var isOnFoot = kind is not (RoundKind.Pogo or RoundKind.Skateboard);
-        BoosterButtons.AddTo(extras, view, withDoubleJump: isOnFoot, withSkip: hasCheckpoints);
+        BoosterButtons.AddTo(extras, view, withSkip: hasCheckpoints);
         if (hasCheckpoints)
             ProgressBars.AddTo(screen, extras, view);
         round.BindSubView(
