@@ -139,8 +139,27 @@ public sealed class ObstacleTests : RoundTest
             stage =>
             {
                 var root = stage.Root.SceneObject;
-                stage.Gate("Turning", 4).Add(new TurningHandler { _anchor = root.AddChild("Anchor").Transform, _delayDuration = 1, _duration = 0.5f });
-                stage.Gate("Lift", 4).Add(new TriggerMoveHandler { _origin = root.AddChild("From", new(0, 0, 4)).Transform, _target = root.AddChild("To", new(0, 6, 4)).Transform, _delayDuration = 1, _duration = 0.5f });
+                stage
+                    .Gate("Turning", 4)
+                    .Add(
+                        new TurningHandler
+                        {
+                            _anchor = root.AddChild("Anchor").Transform,
+                            _delayDuration = 1,
+                            _duration = 0.5f,
+                        }
+                    );
+                stage
+                    .Gate("Lift", 4)
+                    .Add(
+                        new TriggerMoveHandler
+                        {
+                            _origin = root.AddChild("From", new(0, 0, 4)).Transform,
+                            _target = root.AddChild("To", new(0, 6, 4)).Transform,
+                            _delayDuration = 1,
+                            _duration = 0.5f,
+                        }
+                    );
             }
         );
         var anchor = Scenes.Find<TurningHandler>()!._anchor;
@@ -160,7 +179,16 @@ public sealed class ObstacleTests : RoundTest
     {
         var cannon = new SceneObject("Cannon");
         var ball = cannon.AddChild("Ball").Transform;
-        cannon.Add(new CannonHandler { _ball = ball, _target = cannon.AddChild("Target", new(8, 0, 0)).Transform, _type = ProjectType.Parapola, _duration = 1, _delayLoop = 4 });
+        cannon.Add(
+            new CannonHandler
+            {
+                _ball = ball,
+                _target = cannon.AddChild("Target", new(8, 0, 0)).Transform,
+                _type = ProjectType.Parapola,
+                _duration = 1,
+                _delayLoop = 4,
+            }
+        );
         for (var shot = 0; shot < 2; shot++)
         {
             StepUntil(() => ball.Position.X >= 4);
@@ -176,8 +204,25 @@ public sealed class ObstacleTests : RoundTest
         var root = new SceneObject("Timers");
         var switched = root.AddChild("Switched");
         var faded = root.AddChild("Faded").Add(new MeshRenderer { SharedMaterial = new() });
-        root.Add(new SwitchHandler { _switchObject = switched, _switchOn = true, _isLoop = true, _switchTime = 2 });
-        root.Add(new SwitchFade { objectRenderer = faded, _isLoop = true, isFadingIn = false, timeStart = 1, delayBetweenLoops = 1 });
+        root.Add(
+            new SwitchHandler
+            {
+                _switchObject = switched,
+                _switchOn = true,
+                _isLoop = true,
+                _switchTime = 2,
+            }
+        );
+        root.Add(
+            new SwitchFade
+            {
+                objectRenderer = faded,
+                _isLoop = true,
+                isFadingIn = false,
+                timeStart = 1,
+                delayBetweenLoops = 1,
+            }
+        );
 
         foreach (var (seconds, shown, alpha) in new[] { (1.5f, true, 0.5f), (1f, false, 0f), (2f, true, 1f) })
         {

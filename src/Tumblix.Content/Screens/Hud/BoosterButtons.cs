@@ -15,15 +15,15 @@ internal static class BoosterButtons
         var boosters = hud.BindSubView(nameof(UIController.BoosterHandler), column.With(new BoosterHandlerView()));
         var stock = Universe.Current.BoosterMananger;
 
-            var button = Timed(column, "Double jump", Icons.DoubleJump, Hues.Blue, stock.DoubleJumpBooster);
-            var view = button.With(new DoubleJumpBoosterHandlerView { _buttonCooldown = button });
-            AddBadges(
-                button,
-                Key.Digit1,
-                "1",
-                boosters.BindSubView(nameof(BoosterHandler.DoubleJumpBooster), view),
-                nameof(view.CanJetpack)
-            );
+        var jump = Timed(column, "Double jump", Icons.DoubleJump, Hues.Blue, stock.DoubleJumpBooster);
+        var doubleJump = jump.With(new DoubleJumpBoosterHandlerView { _buttonCooldown = jump });
+        AddBadges(
+            jump,
+            Key.Digit1,
+            "1",
+            boosters.BindSubView(nameof(BoosterHandler.DoubleJumpBooster), doubleJump),
+            nameof(doubleJump.CanJetpack)
+        );
 
         var shift = Timed(column, "Shifter", Icons.Shifter, Hues.Mint, stock.ShifterBooster);
         var shifter = shift.With(new ShifterBoosterHandlerView { _buttonCooldown = shift });
