@@ -48,6 +48,7 @@ public sealed class World : IDisposable
     internal RenderSystem Rendering { get; } = new();
     internal SoundSystem Sound { get; } = new();
     internal PhysicsSystem Physics { get; } = new();
+    internal Physics2DSystem Physics2D { get; } = new();
     internal InputSystem Input { get; } = new();
     internal UiSystem Ui { get; }
     internal SceneLoader Scenes { get; } = new();
@@ -68,6 +69,7 @@ public sealed class World : IDisposable
         {
             Lifecycle.PhysicsStep();
             Physics.Step(Engine.Time.PhysicsDelta);
+            Physics2D.Step();
             Tweens.Advance(TweenPass.PhysicsStep);
             Routines.Resume(FramePhase.PhysicsStep);
         }

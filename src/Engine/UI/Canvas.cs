@@ -14,6 +14,10 @@ public sealed class Canvas : Behaviour
     [field: Designer]
     public int SortingOrder { get; set; }
 
+    /// <summary>Ranks before <see cref="SortingOrder"/>.</summary>
+    [field: Designer]
+    public int SortingLayer { get; set; }
+
     /// <summary>Whether a nested canvas uses its own order, which also frees it from the masks above it.</summary>
     [field: Designer]
     public bool OverrideSorting { get; set; }

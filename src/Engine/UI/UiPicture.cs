@@ -90,9 +90,11 @@ internal sealed class UiPicture
     private void InsertLayer(Canvas canvas)
     {
         var index = _layers.Count;
-        while (index > 0 && _layers[index - 1].SortingOrder > canvas.SortingOrder)
+        while (index > 0 && Rank(_layers[index - 1]).CompareTo(Rank(canvas)) > 0)
             index--;
         _layers.Insert(index, canvas);
+
+        static (int, int) Rank(Canvas canvas) => (canvas.SortingLayer, canvas.SortingOrder);
     }
 
     private void Visit(Transform transform, Inherited state, Canvas layer)

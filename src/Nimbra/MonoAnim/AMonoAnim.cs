@@ -53,6 +53,8 @@ public abstract class AMonoAnim : Behaviour
 
     public bool IsTagged(string? s) => s is not null && baseConfig.Tags.Contains(s);
 
+    public bool IsTagged(LogicOperatorType logic, params IEnumerable<string> ss) => logic.Combine(ss.Select(IsTagged));
+
     protected virtual void DefaultOnRun() => InvokeOnStart();
 
     protected abstract void DoRun();

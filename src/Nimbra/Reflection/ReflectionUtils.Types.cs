@@ -44,7 +44,8 @@ public static partial class ReflectionUtils
     /// <summary>The signature of a delegate type, or the generic arguments of any other type as parameters.</summary>
     public static string GetParamsAndReturnString(Type? type, bool fullName)
     {
-        if (GetTypeWithGenericArgs(type) is not { } generic)
+        // The plain signal's generic base names its listener, not an argument.
+        if (typeof(Signal).IsAssignableFrom(type) || GetTypeWithGenericArgs(type) is not { } generic)
             return "";
         return generic.IsSubclassOf(typeof(Delegate))
             ? GetParamsAndReturnString(generic.GetMethod(nameof(Action.Invoke))!, fullName)

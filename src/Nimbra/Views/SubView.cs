@@ -25,8 +25,16 @@ public class SubView
             Log.Error($"{view}. Could not find member {memberName} in {data}", view);
 
         var value = ReflectionUtils.GetMemberInfoValue(member, data);
-        if (target != null)
-            target.SetupGeneric(value);
+        try
+        {
+            if (target != null)
+                target.SetupGeneric(value);
+        }
+        catch (Exception failure) when (member is null)
+        {
+            // Few views expect null data, and one misspelt name must not leave its siblings unbound.
+            Log.Exception(failure, target);
+        }
     }
 
     // A destroyed target counts too: one that never woke had no OnDestroy in which to let go of its data.

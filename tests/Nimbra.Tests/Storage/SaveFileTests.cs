@@ -149,7 +149,7 @@ public class SaveFileTests : WorldTest
         storage.Save();
         storage.Save(Sample());
 
-        Assert.Equal(old, File.ReadAllBytes(Assert.Single(Directory.GetFiles(DataFolder, "save.dat.*"))));
+        Assert.Equal(old, File.ReadAllBytes(Assert.Single(Directory.GetFiles(DataFolder, "*.damaged*"))));
         Assert.NotEmpty(Open().Data);
     }
 

@@ -46,6 +46,21 @@ public class ViewTests : WorldTest
     }
 
     [Fact]
+    public void A_target_that_fails_on_its_missing_data_does_not_stop_its_siblings()
+    {
+        var parent = NewView(
+            "parent",
+            ("misspelt", new SceneObject("strict").Add<Strict>()),
+            ("_hidden", NewView("next"))
+        );
+
+        parent.Setup(new Model());
+
+        Assert.Equal(2, TakeErrors().Count);
+        Assert.Contains("next = 7", _calls);
+    }
+
+    [Fact]
     public void Destruction_tears_down_once_even_a_sub_view_that_never_woke()
     {
         var asleep = new SceneObject("asleep") { Active = false }.Add(new Recorder { Calls = _calls });
@@ -113,6 +128,11 @@ public class ViewTests : WorldTest
         protected override void OnSetup() => Calls.Add($"{Name} = {Data}");
 
         protected override void OnTeardown() => Calls.Add($"{Name} down");
+    }
+
+    private sealed class Strict : View<string>
+    {
+        protected override void OnSetup() => Name = Data.Trim();
     }
 
     private class ModelBase(int hidden)

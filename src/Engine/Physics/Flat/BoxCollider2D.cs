@@ -20,4 +20,17 @@ public sealed class BoxCollider2D : Collider2D
     }
 
     public override Bounds Bounds => new Bounds(Offset.XY0, LocalRect.Size.XY0).Transformed(Transform.LocalToWorld);
+
+    internal override Parallelogram Shape
+    {
+        get
+        {
+            var half = LocalRect.Size / 2;
+            return new(
+                Transform.TransformPoint(Offset.XY0).XY,
+                Transform.TransformVector(new(half.X, 0, 0)).XY,
+                Transform.TransformVector(new(0, half.Y, 0)).XY
+            );
+        }
+    }
 }
