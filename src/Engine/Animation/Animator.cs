@@ -81,6 +81,15 @@ public sealed class Animator : Behaviour
     /// <summary>For a transition's condition: true once for each time the trigger was set.</summary>
     public bool TakeTrigger(string name) => _parameters.Remove(name, out var value) && value != 0;
 
+    /// <summary>Writes the current pose to the transforms now, without waiting for the late update.</summary>
+    public void ShowPose()
+    {
+        if (_state is not { Clip: var clip })
+            return;
+        _rig ??= new PosedRig(Transform, _controller!);
+        _rig.Show(clip, clip.TimeAt(_lengthsPlayed), _fadeSeconds > 0 ? _fadeElapsed / _fadeSeconds : 1);
+    }
+
     protected override void OnLateUpdate()
     {
         if (_state is null && _controller?.States is [var first, ..])
@@ -90,10 +99,7 @@ public sealed class Animator : Behaviour
 
         Advance(_state, IsUnscaled ? Time.UnscaledDelta : Time.Delta);
         Tell(static (behaviour, animator) => behaviour.OnStateUpdate(animator, animator.State, BaseLayer));
-        if (_state is not { Clip: var clip })
-            return;
-        _rig ??= new PosedRig(Transform, _controller!);
-        _rig.Show(clip, clip.TimeAt(_lengthsPlayed), _fadeSeconds > 0 ? _fadeElapsed / _fadeSeconds : 1);
+        ShowPose();
         Tell(static (behaviour, animator) => behaviour.OnStateMove(animator, animator.State, BaseLayer));
         Tell(static (behaviour, animator) => behaviour.OnStateIK(animator, animator.State, BaseLayer));
     }

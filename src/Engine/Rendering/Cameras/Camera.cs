@@ -9,6 +9,9 @@ public sealed partial class Camera : Behaviour
     /// <summary>The camera being drawn at this moment, if any.</summary>
     public static Camera? Current => RenderSystem.Current.CurrentCamera;
 
+    /// <summary>False while there is no window, when <see cref="Render"/> draws nothing.</summary>
+    public static bool CanRender => RenderSystem.Current.Device is not null;
+
     /// <summary>The vertical angle of view, in degrees.</summary>
     [field: Designer]
     public float FieldOfView { get; set; } = 60;

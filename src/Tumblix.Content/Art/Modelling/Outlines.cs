@@ -27,6 +27,9 @@ internal static class Outlines
 
     public static Vector2[] Circle(float radius, int sides = 12) => [.. Arc(default, radius, 90, 450, sides).Skip(1)];
 
+    public static Vector2[] Oval(float xRadius, float yRadius, int sides = 12, Vector2 centre = default) =>
+        [.. Circle(1, sides).Select(point => centre + point * new Vector2(xRadius, yRadius))];
+
     public static Vector2[] Star(float radius, float innerRadius, int points = 5) =>
         [
             .. Enumerable
