@@ -3,9 +3,6 @@ namespace Tumblix.Content;
 /// <summary>The player and the bots on pogo sticks, with all their tuning. <see cref="Reach"/> says what it comes to.</summary>
 internal static class PogoRacers
 {
-    /// <summary>Where a stick's footrests hold the rider above its tip.</summary>
-    public const float FootrestHeight = 0.35f;
-
     public static PlayerView CreatePlayer() => RacerTemplate.ForPlayer("Pogo player", AddPlayerMotion);
 
     public static BotView CreateBot() => RacerTemplate.ForBot("Pogo bot", AddBotMotion);
@@ -82,7 +79,7 @@ internal static class PogoRacers
 
     private static CapsuleController Mount(RacerBody body)
     {
-        body.Rider.LocalPosition = Vector3.Up * FootrestHeight;
+        body.Rider.LocalPosition = Vector3.Up * PogoFrame.FootrestHeight;
         return body.AddController();
     }
 }

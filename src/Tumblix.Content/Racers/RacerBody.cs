@@ -18,8 +18,12 @@ internal sealed class RacerBody
         root.Layer = layer;
         Detector = root.Add(new CollisionDetector());
         Facing = root.AddChild("Container").Transform;
-        Rider = Facing.SceneObject.AddChild("Character").Transform;
-        Vehicle = Facing.SceneObject.AddChild("Vehicle").Transform;
+        var figure = Facing.SceneObject.AddChild("Figure");
+        Rider = figure.AddChild("Character").Transform;
+        Vehicle = figure.AddChild("Vehicle").Transform;
+        root.Add(new Touchdown { Figure = figure.Transform, Dust = RacerEffects.Landing(root) });
+        // On the rider, so that it goes when the racer is hidden.
+        Rider.SceneObject.Add(new BlobShadow { Radius = 0.5f });
     }
 
     public SceneObject Root { get; }

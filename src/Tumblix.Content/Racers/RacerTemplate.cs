@@ -63,7 +63,7 @@ internal static class RacerTemplate
             nameof(Player.Shift),
             new PlayerShiftView
             {
-                _shifter = Universe.Current.SkinManager.Characters[^1].Prefab,
+                _shifter = Skins.Shifter(),
                 _container = body.Rider,
                 _fxShift = RacerEffects.Shift(body.Root),
                 _fxDeShift = RacerEffects.Shift(body.Root),

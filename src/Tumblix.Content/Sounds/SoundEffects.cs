@@ -24,7 +24,7 @@ internal static class SoundEffects
             ),
             Tape.Record("Sfx_landing", 0.18f, 0.5f, tape => tape.Play(Thud(220, seed: 3))),
             Tape.Record("Sfx_Character_Die", 0.8f, 0.6f, PopAndTumble),
-            Tape.Record("Sfx_Character_Footsteps", 1, 0.3f, Patter, loops: true),
+            Tape.Record("Sfx_Character_Footsteps", 4 * Animations.StepSeconds, 0.3f, Patter, loops: true),
             Tape.Record("Sfx_tranform", 1.1f, 0.6f, Shimmer),
             Tape.Record("Sfx_Checkpoint_0", 1.2f, 0.6f, tape => tape.Arpeggio(Bell, "C5 E5 G5 C6", gap: 0.07f)),
             Tape.Record("Sfx_Checkpoint_1", 1.2f, 0.6f, tape => tape.Arpeggio(Bell, "G5 D5 B5 D6", gap: 0.08f)),
@@ -65,7 +65,7 @@ internal static class SoundEffects
     {
         const int steps = 4;
         for (var step = 0; step < steps; step++)
-            tape.Play(Thud(step % 2 == 0 ? 330 : 290, seed: 10 + step), (float)step / steps, length: 0.15f);
+            tape.Play(Thud(step % 2 == 0 ? 330 : 290, seed: 10 + step), step * Animations.StepSeconds, length: 0.15f);
     }
 
     private static void Shimmer(Tape tape) =>

@@ -73,8 +73,22 @@ internal static class BoardFrame
             Length = TrickSeconds,
             Tracks =
             [
-                AnimationTrack.Through(DeckName, TrackKind.Turn, (0, default), (first, early), (second, late), (TrickSeconds, end)),
-                AnimationTrack.Through(DeckName, TrackKind.Offset, (0, default), (first, top), (second, top), (TrickSeconds, default)),
+                AnimationTrack.Through(
+                    DeckName,
+                    TrackKind.Turn,
+                    (0, default),
+                    (first, early),
+                    (second, late),
+                    (TrickSeconds, end)
+                ),
+                AnimationTrack.Through(
+                    DeckName,
+                    TrackKind.Offset,
+                    (0, default),
+                    (first, top),
+                    (second, top),
+                    (TrickSeconds, default)
+                ),
             ],
         };
         return new(name, clip) { MinFadeSeconds = 0.06f, Transitions = [new(Rolling) { ExitTime = 1 }] };

@@ -20,11 +20,7 @@ internal static class PogoFrame
     private static readonly AnimatorController Controller = new()
     {
         Name = "Pogo stick",
-        States =
-        [
-            new(nameof(AnimationState.Idle), new()),
-            new(nameof(AnimationState.Jump), Twang()),
-        ],
+        States = [new(nameof(AnimationState.Idle), new()), new(nameof(AnimationState.Jump), Twang())],
     };
 
     public static void Assemble(VehicleVisualConfig stick, VehicleDesign design)
@@ -43,7 +39,9 @@ internal static class PogoFrame
     public static Model OnPole(this Model model, float height = 0) => model.At(0, height, Ahead);
 
     public static Model Pole(float radius = 0.05f) =>
-        Solids.Cylinder(radius, Grip.Y - FootrestHeight + 0.14f, 0.02f, 8).OnPole((Grip.Y + FootrestHeight) / 2 - 0.02f);
+        Solids
+            .Cylinder(radius, Grip.Y - FootrestHeight + 0.14f, 0.02f, 8)
+            .OnPole((Grip.Y + FootrestHeight) / 2 - 0.02f);
 
     /// <summary>The handlebar, with a model on each end.</summary>
     public static Model Handlebar(Color bar, Color grips, Model end) =>
@@ -73,10 +71,15 @@ internal static class PogoFrame
             .. Enumerable
                 .Range(0, steps + 1)
                 .Select(i => (float)i / steps)
-                .Select(t => Quaternion.Euler(0, 360 * turns * t, 0) * new Vector3(0.1f, float.Lerp(0.13f, FootrestHeight - 0.07f, t), 0)),
+                .Select(t =>
+                    Quaternion.Euler(0, 360 * turns * t, 0)
+                    * new Vector3(0.1f, float.Lerp(0.13f, FootrestHeight - 0.07f, t), 0)
+                ),
         ];
         var plunger = Solids.Cylinder(0.03f, FootrestHeight - 0.1f, 0, 6).At(0, FootrestHeight / 2, 0);
-        return Model.Of(Solids.Tube(helix, 0.028f, sides: 5).Painted(color), plunger.Painted(Paints.Steel), foot).OnPole();
+        return Model
+            .Of(Solids.Tube(helix, 0.028f, sides: 5).Painted(color), plunger.Painted(Paints.Steel), foot)
+            .OnPole();
     }
 
     private static AnimationClip Twang() =>

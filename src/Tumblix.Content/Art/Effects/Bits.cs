@@ -4,13 +4,20 @@ namespace Tumblix.Content;
 internal static class Bits
 {
     public static Mesh Puff { get; } = Solids.Sphere(0.5f, 8).Glowing(0.6f).ToMesh("Puff");
-    public static Mesh Star { get; } = Solids.Extrude(Outlines.Star(0.5f, 0.25f), 0.16f, 0).Glowing(0.8f).ToMesh("Star");
+    public static Mesh Star { get; } =
+        Solids.Extrude(Outlines.Star(0.5f, 0.25f), 0.16f, 0).Glowing(0.8f).ToMesh("Star");
 
     public static Mesh Paper { get; } =
-        Solids.Extrude([new(-0.5f, -0.3f), new(0.5f, -0.3f), new(0.5f, 0.3f), new(-0.5f, 0.3f)], 0.02f, 0).Glowing(0.7f).ToMesh("Paper");
+        Solids
+            .Extrude([new(-0.5f, -0.3f), new(0.5f, -0.3f), new(0.5f, 0.3f), new(-0.5f, 0.3f)], 0.02f, 0)
+            .Glowing(0.7f)
+            .ToMesh("Paper");
 
     public static Mesh Splinter { get; } =
-        Solids.Extrude([new(-0.3f, -0.4f), new(0.25f, -0.25f), new(0, 0.6f)], 0.06f, 0).Glowing(0.6f).ToMesh("Splinter");
+        Solids
+            .Extrude([new(-0.3f, -0.4f), new(0.25f, -0.25f), new(0, 0.6f)], 0.06f, 0)
+            .Glowing(0.6f)
+            .ToMesh("Splinter");
 
     /// <summary>Swells at once, then dwindles to nothing.</summary>
     public static Curve Pop { get; } = Curve.Smooth((0, 0.4f), (0.18f, 1), (1, 0));

@@ -36,8 +36,17 @@ internal static class Chests
         var prize = model.AddChild(PrizePath, Vector3.Up * 1.4f).Transform;
         prize.LocalScale = new(0.7f);
         chest.AddChild("Sparkles", Vector3.Up * 0.5f).Add(Sparkles());
-        chest.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up, Size = new(1.6f, 2, 1.4f) });
-        return chest.Add(new SecretChest { container = prize, _animator = model.Add(new Animator { Controller = Controller }) });
+        chest.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Center = Vector3.Up,
+                Size = new(1.6f, 2, 1.4f),
+            }
+        );
+        return chest.Add(
+            new SecretChest { container = prize, _animator = model.Add(new Animator { Controller = Controller }) }
+        );
     }
 
     public static Sprite Portrait(bool open) =>
@@ -50,7 +59,15 @@ internal static class Chests
             Solids.Box(1.3f, 0.1f, 0.9f, 0.04f).At(0, 0.57f, 0).Painted(Gold),
             Solids.Box(0.14f, 0.5f, 0.86f, 0.03f).At(0.4f, 0.3f, 0).Painted(Gold).Paired(),
             Trimmings.Blob(0.52f, 0.17f, 0.33f).At(0, 0.62f, 0).Painted(Orange, Gold).Glowing(0.7f),
-            Model.Many(5, i => Solids.Sphere(0.09f, 5).Faceted().At(0.19f * (i - 2), 0.76f, i % 2 * 0.2f - 0.06f).Painted(Rainbow[(2 * i + 4) % 5]))
+            Model.Many(
+                5,
+                i =>
+                    Solids
+                        .Sphere(0.09f, 5)
+                        .Faceted()
+                        .At(0.19f * (i - 2), 0.76f, i % 2 * 0.2f - 0.06f)
+                        .Painted(Rainbow[(2 * i + 4) % 5])
+            )
         );
 
     /// <summary>Modelled about its hinge.</summary>
@@ -98,7 +115,13 @@ internal static class Chests
             [
                 new(PrizePath, TrackKind.Turn, level, Curve.Linear(0, 0, seconds, 360), level),
                 new(BoxPath, TrackKind.Offset, level, Curve.Smooth((0.15f, 0), (0.32f, 0.2f), (0.5f, 0)), level),
-                new(LidPath, TrackKind.Turn, Curve.Smooth((0.2f, 0), (0.4f, -24), (0.55f, 0), (0.64f, -8), (0.74f, 0)), level, level),
+                new(
+                    LidPath,
+                    TrackKind.Turn,
+                    Curve.Smooth((0.2f, 0), (0.4f, -24), (0.55f, 0), (0.64f, -8), (0.74f, 0)),
+                    level,
+                    level
+                ),
                 AnimationTrack.Through(
                     BoxPath,
                     TrackKind.Stretch,
@@ -117,7 +140,13 @@ internal static class Chests
         {
             Tracks =
             [
-                AnimationTrack.Through(LidPath, TrackKind.Turn, (0, default), (0.2f, new(OpenAngle - 15, 0, 0)), (0.35f, new(OpenAngle, 0, 0))),
+                AnimationTrack.Through(
+                    LidPath,
+                    TrackKind.Turn,
+                    (0, default),
+                    (0.2f, new(OpenAngle - 15, 0, 0)),
+                    (0.35f, new(OpenAngle, 0, 0))
+                ),
             ],
         };
 }

@@ -19,9 +19,8 @@ internal sealed class Touchdown : Behaviour
     [field: Designer]
     public Transform Figure { get; init; } = null!;
 
-    /// <summary>None where the rules raise the dust themselves.</summary>
     [field: Designer]
-    public ParticleEmitter? Dust { get; init; }
+    public ParticleEmitter Dust { get; init; } = null!;
 
     protected override void OnEnable() => (_lastY, _isFalling) = (Transform.Position.Y, false);
 
@@ -45,6 +44,6 @@ internal sealed class Touchdown : Behaviour
     private void Land()
     {
         (_isFalling, _sinceLanding) = (false, 0);
-        Dust?.Play();
+        Dust.Play();
     }
 }

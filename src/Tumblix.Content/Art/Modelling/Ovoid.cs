@@ -58,8 +58,7 @@ internal sealed record Ovoid(Vector3 Radii, float Squareness = 2, int Sides = 14
         Solids.Tube([.. line.Select(point => Wrap(point, yaw, pitch, layer: 2).Point)], radius, sides: 4);
 
     /// <summary>Stands a model on the surface, with its y axis pointing out.</summary>
-    public Model Plant(Model model, float yaw, float pitch) =>
-        model.Turned(90 - pitch, yaw, 0).At(PointAt(yaw, pitch));
+    public Model Plant(Model model, float yaw, float pitch) => model.Turned(90 - pitch, yaw, 0).At(PointAt(yaw, pitch));
 
     public Vector3 PointAt(float yaw, float pitch) => Wrap(default, yaw, pitch, layer: 0).Point;
 

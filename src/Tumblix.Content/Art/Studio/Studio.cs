@@ -27,7 +27,14 @@ internal static class Studio
     /// <param name="height">In layout units.</param>
     /// <param name="arrange">Puts the subject under the given transform, which is destroyed before any update.</param>
     public static Sprite Photograph(string name, float width, float height, Func<Transform, Shot> arrange) =>
-        Sprite.Paint(name, width, height, canvas => Expose(canvas, new(width, height), arrange), default, PixelsPerUnit);
+        Sprite.Paint(
+            name,
+            width,
+            height,
+            canvas => Expose(canvas, new(width, height), arrange),
+            default,
+            PixelsPerUnit
+        );
 
     /// <summary>A square picture on a clear ground.</summary>
     public static Sprite Portrait(string name, Func<Transform, Shot> arrange) =>

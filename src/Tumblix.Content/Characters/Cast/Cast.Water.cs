@@ -59,7 +59,14 @@ internal static partial class Cast
     public static Costume Axolotl()
     {
         var (skin, frill) = (Color.Hex(0xFFB9D2), Color.Hex(0xF9509B));
-        var gills = Model.Many(3, i => Petal(0.075f, i == 1 ? 0.4f : 0.35f, 0.55f, 7).Painted(frill, Grape.Lighter()).At(0, 0.04f, 0).Turned(0, 0, -28 - 38 * i));
+        var gills = Model.Many(
+            3,
+            i =>
+                Petal(0.075f, i == 1 ? 0.4f : 0.35f, 0.55f, 7)
+                    .Painted(frill, Grape.Lighter())
+                    .At(0, 0.04f, 0)
+                    .Turned(0, 0, -28 - 38 * i)
+        );
         var tail = Petal(0.1f, 0.52f, 1).Painted(skin) + Petal(0.19f, 0.64f, 0.16f).Turned(0, 90, 0).Painted(frill);
         return new(skin)
         {
@@ -96,7 +103,11 @@ internal static partial class Cast
                 Cheeks()
             ),
             Eyes = Eyes(Azure),
-            Body = Torso(hide) + Belly(Snow) + Rig.Torso.Band(-90, -12, 3).Painted(Orange) + Rig.Torso.Band(-18, -8, 5).Painted(Snow),
+            Body =
+                Torso(hide)
+                + Belly(Snow)
+                + Rig.Torso.Band(-90, -12, 3).Painted(Orange)
+                + Rig.Torso.Band(-18, -8, 5).Painted(Snow),
             OnBody = [Tail((Spike(0.14f, 0.48f, 8).Painted(hide) + flukes).Turned(-66, 0, 0), wag: 24)],
         };
     }

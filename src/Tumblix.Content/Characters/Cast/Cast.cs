@@ -25,7 +25,10 @@ internal static partial class Cast
             Body = Torso(Orange) + Belly(Snow) + Collar(Teal),
             Hands = Cocoa,
             Feet = Cocoa,
-            OnHead = new Appendage(Ear(0.17f, 0.46f, Orange, Cocoa, Cream).Turned(0, 0, -20), new(0.24f, 0.24f, 0)).Paired(),
+            OnHead = new Appendage(
+                Ear(0.17f, 0.46f, Orange, Cocoa, Cream).Turned(0, 0, -20),
+                new(0.24f, 0.24f, 0)
+            ).Paired(),
             OnBody =
             [
                 Tail(Petal(0.18f, 0.68f, 1, 10).Tipped(Orange, Snow).Turned(-66, 18, 0), wag: 18),
@@ -35,7 +38,8 @@ internal static partial class Cast
 
     public static Costume Bunny()
     {
-        var ear = Blob(0.115f, 0.32f, 0.065f).Painted(Snow) + Blob(0.065f, 0.23f, 0.04f, 8).At(0, 0, 0.04f).Painted(Blush);
+        var ear =
+            Blob(0.115f, 0.32f, 0.065f).Painted(Snow) + Blob(0.065f, 0.23f, 0.04f, 8).At(0, 0, 0.04f).Painted(Blush);
         var carrot =
             Petal(0.095f, 0.55f, 1).Turned(180, 0, 0).Painted(Orange)
             + Petal(0.045f, 0.2f, 0.6f, 5).Turned(28, 0, 0).Around(3).Painted(Leaf);
@@ -72,9 +76,12 @@ internal static partial class Cast
             Head = Model.Of(
                 Head(fur),
                 Model.Many(3, i => Skull.Spot(0.028f, i == 1 ? 0.12f : 0.085f, 17 * (i - 1), 36)).Painted(stripes),
-                Model.Many(3, i => Skull.Spot(0.27f - 0.05f * MathF.Abs(i - 1), 0.036f, 180, 40 - 23 * i)).Painted(stripes),
+                Model
+                    .Many(3, i => Skull.Spot(0.27f - 0.05f * MathF.Abs(i - 1), 0.036f, 180, 40 - 23 * i))
+                    .Painted(stripes),
                 Skull.Spot(0.15f, 0.1f, 0, -22).Painted(Snow),
-                Model.Many(2, i => Spike(0.012f, 0.2f, 4).Turned(0, 0, -80 - 22 * i).At(Skull.PointAt(58, -12 - 6 * i)))
+                Model
+                    .Many(2, i => Spike(0.012f, 0.2f, 4).Turned(0, 0, -80 - 22 * i).At(Skull.PointAt(58, -12 - 6 * i)))
                     .Painted(Snow)
                     .Paired(),
                 Nose(Blush, 0.8f),
@@ -82,11 +89,26 @@ internal static partial class Cast
                 Cheeks()
             ),
             Eyes = Eyes(Lime, 1.08f),
-            Body = Model.Of(Torso(fur), Belly(Snow), Collar(Cherry), Solids.Sphere(0.06f, 8).At(0, 0.13f, 0.28f).Painted(Gold)),
+            Body = Model.Of(
+                Torso(fur),
+                Belly(Snow),
+                Collar(Cherry),
+                Solids.Sphere(0.06f, 8).At(0, 0.13f, 0.28f).Painted(Gold)
+            ),
             Hands = Snow,
             Feet = Snow,
-            OnHead = new Appendage(Ear(0.17f, 0.34f, fur, fur, Blush).Turned(0, 0, -26), new(0.25f, 0.23f, 0.02f)).Paired(),
-            OnBody = [Tail(Solids.Tube(tail, 0.055f, 0.07f, 7).Painted(stripes) + Solids.Sphere(0.082f, 8).At(tail[^1]).Painted(Snow), wag: 22)],
+            OnHead = new Appendage(
+                Ear(0.17f, 0.34f, fur, fur, Blush).Turned(0, 0, -26),
+                new(0.25f, 0.23f, 0.02f)
+            ).Paired(),
+            OnBody =
+            [
+                Tail(
+                    Solids.Tube(tail, 0.055f, 0.07f, 7).Painted(stripes)
+                        + Solids.Sphere(0.082f, 8).At(tail[^1]).Painted(Snow),
+                    wag: 22
+                ),
+            ],
         };
     }
 
@@ -110,7 +132,10 @@ internal static partial class Cast
             Limbs = Slate,
             Hands = Slate,
             Feet = Slate,
-            OnHead = new Appendage(Blob(0.145f, 0.145f, 0.085f).At(0.05f, 0.08f, 0).Painted(Slate), new(0.29f, 0.28f, 0)).Paired(),
+            OnHead = new Appendage(
+                Blob(0.145f, 0.145f, 0.085f).At(0.05f, 0.08f, 0).Painted(Slate),
+                new(0.29f, 0.28f, 0)
+            ).Paired(),
             OnBody = [new(bamboo.At(0, 0.3f, 0).Turned(-10, 0, -38), new(0.06f, 0, -0.36f)) { Give = 1.5f }],
         };
     }
@@ -139,8 +164,18 @@ internal static partial class Cast
             Limbs = Cocoa,
             Hands = Cream,
             Feet = Cocoa,
-            OnHead = new Appendage(Feeler(new(0.14f, 0.27f, 0.05f), Cocoa, Solids.Sphere(0.065f, 7).Painted(Gold)), new(0.14f, 0.37f, 0.05f)) { Give = 5 }.Paired(),
-            OnBody = [Tail(sting.At(0, 0.1f, 0).Turned(-100, 0, 0), wag: 8), .. Wings(wing.Painted(Azure.Lighter(0.7f)).Glowing(0.5f), 7)],
+            OnHead = new Appendage(
+                Feeler(new(0.14f, 0.27f, 0.05f), Cocoa, Solids.Sphere(0.065f, 7).Painted(Gold)),
+                new(0.14f, 0.37f, 0.05f)
+            )
+            {
+                Give = 5,
+            }.Paired(),
+            OnBody =
+            [
+                Tail(sting.At(0, 0.1f, 0).Turned(-100, 0, 0), wag: 8),
+                .. Wings(wing.Painted(Azure.Lighter(0.7f)).Glowing(0.5f), 7),
+            ],
         };
     }
 }

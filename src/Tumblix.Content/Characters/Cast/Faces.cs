@@ -28,13 +28,15 @@ internal static class Faces
     }
 
     public static Model Lashes() =>
-        Skull.Stroke([new(0.04f, 0.07f), new(0.085f, 0.078f), new(0.115f, 0.105f)], EyeYaw, EyePitch)
+        Skull
+            .Stroke([new(0.04f, 0.07f), new(0.085f, 0.078f), new(0.115f, 0.105f)], EyeYaw, EyePitch)
             .Painted(Paints.Ink)
             .Paired();
 
     /// <summary>A positive slant looks determined, a negative one gentle.</summary>
     public static Model Brows(Color color, float slant = 0) =>
-        Skull.Stroke([new(-0.05f, -slant), new(0, 0.012f), new(0.05f, slant)], EyeYaw, EyePitch + 21, 0.017f)
+        Skull
+            .Stroke([new(-0.05f, -slant), new(0, 0.012f), new(0.05f, slant)], EyeYaw, EyePitch + 21, 0.017f)
             .Painted(color)
             .Paired();
 
@@ -53,13 +55,15 @@ internal static class Faces
 
     /// <summary>A laughing mouth with a tongue.</summary>
     public static Model Laugh(float width = 0.07f, float pitch = -19) =>
-        Skull.Patch([.. Outlines.Arc(default, 1, 180, 360, 8).Select(p => p * new Vector2(width, 0.085f))], 0, pitch, 3)
+        Skull
+            .Patch([.. Outlines.Arc(default, 1, 180, 360, 8).Select(p => p * new Vector2(width, 0.085f))], 0, pitch, 3)
             .Painted(Paints.Wine)
         + Skull.Patch(Outlines.Oval(width * 0.55f, 0.024f, 8, new(0, -0.055f)), 0, pitch, 4).Painted(Paints.Blush);
 
     /// <summary>Two small pointed teeth for the top of a <see cref="Laugh"/>.</summary>
     public static Model Fangs(float apart, float pitch = -19) =>
-        Skull.Patch([new(apart - 0.02f, 0), new(apart, -0.036f), new(apart + 0.02f, 0)], 0, pitch, 5)
+        Skull
+            .Patch([new(apart - 0.02f, 0), new(apart, -0.036f), new(apart + 0.02f, 0)], 0, pitch, 5)
             .Painted(Color.White)
             .Paired();
 }

@@ -73,11 +73,7 @@ internal static class Trimmings
 
     /// <summary>A tail that wags from the seat.</summary>
     public static Appendage Tail(Model model, float wag = 14) =>
-        new(model, new(0, -0.13f, -0.2f))
-        {
-            Sway = new(0, wag, wag / 2),
-            SwaysPerSecond = 1.1f,
-        };
+        new(model, new(0, -0.13f, -0.2f)) { Sway = new(0, wag, wag / 2), SwaysPerSecond = 1.1f };
 
     /// <summary>A pair of wings from the right one.</summary>
     public static Appendage[] Wings(Model right, float beatsPerSecond) =>

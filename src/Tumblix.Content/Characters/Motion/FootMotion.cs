@@ -15,7 +15,13 @@ internal static class FootMotion
         (0.88f, 0.36f),
         (1, 0.26f)
     );
-    private static readonly Curve StrideHeight = Curve.Smooth((0, 0), (0.18f, 0.02f), (0.42f, 0.33f), (0.82f, 0.2f), (1, 0));
+    private static readonly Curve StrideHeight = Curve.Smooth(
+        (0, 0),
+        (0.18f, 0.02f),
+        (0.42f, 0.33f),
+        (0.82f, 0.2f),
+        (1, 0)
+    );
     private static readonly Curve StrideToes = Curve.Smooth((0, -10), (0.2f, 25), (0.42f, 105), (0.86f, -45), (1, -10));
 
     private static readonly FigurePose Crouch = new()
