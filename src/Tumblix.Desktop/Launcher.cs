@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Engine.Desktop;
+using Pellar.Local;
 using Tumblix.Content;
 
 namespace Tumblix.Desktop;
@@ -50,7 +51,7 @@ internal static class Launcher
         Log.Info("Shutting down.");
     }
 
-    private static void StartGame() => new SceneObject("Camera").Add<Camera>();
+    private static void StartGame() => TumblixGame.Launch(cards => LocalServices.Install(cards));
 
     // The signal only ends the frame loop; the way out is then the same as for closing the window, so the game saves.
     private static PosixSignalRegistration StopOn(PosixSignal signal, CancellationTokenSource stop) =>

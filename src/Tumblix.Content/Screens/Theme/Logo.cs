@@ -29,13 +29,14 @@ internal static class Logo
         SKPath[] shapes = [.. Letters.Select(Place), Star(518, 55, 5, 21, 11).Puffed(5)];
         Color[] colors = [.. Hues.Rainbow, Hues.Yellow];
 
+        canvas.Translate(12, 0);
         foreach (var shape in shapes)
         {
-            canvas.Inked(shape.Moved(0, 9), 17);
-            canvas.Inked(shape, 17);
+            canvas.Inked(shape.Moved(0, 9), 18);
+            canvas.Inked(shape, 18);
         }
         foreach (var shape in shapes)
-            canvas.Flat(shape.Puffed(12), Color.White);
+            canvas.Flat(shape.Puffed(13.5f), Color.White);
         foreach (var (shape, color) in shapes.Zip(colors))
         {
             canvas.Candy(shape, color, outline: 5, lip: 8);

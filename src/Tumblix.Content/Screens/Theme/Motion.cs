@@ -23,8 +23,15 @@ internal static class Motion
         public T Spinning(float degreesPerSecond, Vector3? axis = null) =>
             part.Moved(new Spinner { speed = degreesPerSecond, axis = axis ?? Vector3.UnitZ });
 
-        public T Rocking(float degrees = 5, float seconds = 2.4f) =>
-            part.Moved(new Tilter { range = degrees, speed = 360 / seconds });
+        public T Rocking(float degrees = 5, float seconds = 2.4f, Vector3? axis = null) =>
+            part.Moved(
+                new Tilter
+                {
+                    range = degrees,
+                    speed = 360 / seconds,
+                    axis = axis ?? Vector3.UnitZ,
+                }
+            );
 
         public T Bobbing(float height, float seconds) =>
             part.Moved(

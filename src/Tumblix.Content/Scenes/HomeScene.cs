@@ -1,0 +1,15 @@
+using Nimbra;
+
+namespace Tumblix.Content;
+
+/// <summary>The scene between rounds.</summary>
+internal static class HomeScene
+{
+    public static void Build()
+    {
+        HomeBackdrop.Build();
+        HomeScreen.Build();
+        Dialogs.AddForHome();
+        Toasts.AddTo(new SceneObject("Pools").Add<PoolManager>());
+    }
+}

@@ -1,0 +1,95 @@
+namespace Tumblix.Tests;
+
+public sealed class RewardTests : GameTest
+{
+    private static readonly TimeSpan Day = TimeSpan.FromDays(1);
+
+    public RewardTests() => Launch();
+
+    private static int Boosters =>
+        Universe.BoosterMananger.Children.Cast<BoosterCSO>().Sum(booster => booster.Quantity);
+
+    [Fact]
+    public void A_login_day_lasts_exactly_twenty_four_hours_and_the_seventh_repeats()
+    {
+        var login = Universe.DailyLoginManager;
+        for (var claim = 1; claim <= 8; claim++)
+        {
+            login.ClaimCurrentDaily();
+            var stock = Boosters;
+            TestClock.Advance(Day - TimeSpan.FromSeconds(1));
+            login.ClaimCurrentDaily();
+            TestClock.Advance(TimeSpan.FromSeconds(1));
+
+            Assert.Equal((stock, Math.Min(claim, 6), claim >= 7), (Boosters, login.CurrentDay, login.IsLastDayClaimed));
+        }
+        Assert.Equal(13, Universe.SkinManager.GetLockedCharacters().Count);
+    }
+
+    [Fact]
+    public void A_play_time_step_is_claimable_on_its_second_and_all_start_again_the_next_day()
+    {
+        var steps = Universe.TimeRewardManager;
+        StepUntil(() => steps.CanClaimReward);
+        Assert.Equal((60, 0), (steps.PlayTime, steps.Progress));
+        StepSeconds(1);
+        Assert.Equal(0.2f, steps.Progress);
+
+        steps.ClaimCurrentReward();
+        steps.ClaimCurrentReward();
+        Relaunch(after: Day / 2);
+        Assert.Equal((1, 1), (Universe.TimeRewardManager.CurrentReward, Boosters));
+
+        Relaunch(after: Day / 2);
+        Assert.Equal(0, Universe.TimeRewardManager.CurrentReward);
+        Assert.InRange(Universe.TimeRewardManager.PlayTime, 0, 10);
+    }
+
+    [Fact]
+    public void The_home_mark_goes_out_with_the_last_claim()
+    {
+        Universe.DailyLoginManager.ClaimCurrentDaily();
+        StepSeconds(60);
+        Universe.TimeRewardManager.ClaimCurrentReward();
+        Step(2);
+        Assert.DoesNotContain("!", ShownTexts());
+    }
+
+    [Fact]
+    public void Free_spins_do_not_pile_up()
+    {
+        Universe.LuckySpinManager.UpdateSpinQuantity();
+        Relaunch(after: Day / 2);
+        Assert.False(Universe.LuckySpinManager.CanSpin);
+        Relaunch(after: Day * 3);
+        Assert.Equal(1, Universe.LuckySpinManager.TotalSpin);
+    }
+
+    [Fact]
+    public void A_random_reward_keeps_its_offer_until_it_is_owned_and_runs_out_at_last()
+    {
+        var reward = new SkinRewardSO { _random = true };
+        for (var locked = 15; locked > 0; locked--)
+        {
+            Assert.True(reward.CanObtain());
+            var offered = reward.Character!;
+            Assert.False(offered.IsUnlock);
+            reward.ClaimReward();
+            Assert.True(offered.IsUnlock);
+        }
+        Assert.False(reward.CanObtain());
+    }
+
+    [Fact]
+    public void The_wheel_draws_each_piece_by_its_weight()
+    {
+        const int draws = 20_000;
+        Press("Spin");
+        var wheel = Scenes.Find<LuckySpinPopup>()!;
+        var pieces = Universe.LuckySpinManager.SpinPieceSO;
+        var counts = Enumerable.Range(0, draws).CountBy(_ => wheel.GetRandomPieceIndex()).ToDictionary();
+
+        Assert.Equal(1, pieces.Sum(piece => piece.Ratio), 1e-5f);
+        Assert.All(pieces, (piece, index) => Assert.Equal(piece.Ratio, (float)counts[index] / draws, 0.01f));
+    }
+}

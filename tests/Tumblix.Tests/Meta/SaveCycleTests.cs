@@ -1,0 +1,110 @@
+using Core.Data;
+
+namespace Tumblix.Tests;
+
+public sealed class SaveCycleTests : GameTest
+{
+    private string SavePath => Path.Combine(DataFolder, "tumblix.sav");
+
+    [Fact]
+    public void Progress_of_every_kind_survives_a_restart()
+    {
+        Launch();
+        Universe.UserConfigManager.ChangeSound();
+        Universe.UserConfigManager.SetUsername("Ada");
+        Universe.SkinManager.Characters[9].Purchase();
+        Universe.SkinManager.Equip(9);
+        Universe.SkinManager.Try(3);
+        Universe.PogoVehicle.Vehicles[2].Purchase();
+        Universe.BoosterMananger.ShifterBooster.AddBooster(4);
+        Universe.TutorialMananger.Phases[0].ForceComplete();
+        ModeNamed("Lava").Config[2].ClearStage();
+        ModeNamed("Pogo").SetTotalPoint(25);
+        ModeNamed("Pogo").SetCheckPoint(7);
+
+        Relaunch();
+
+        Assert.Equal((false, "Ada"), (Universe.UserConfigManager.HasSound, Universe.UserConfigManager.Username));
+        Assert.Equal(9, Universe.SkinManager.CurrentEquippedID);
+        Assert.Equal([0, 9], Owned(Universe.SkinManager));
+        Assert.Equal([0, 2], Owned(Universe.PogoVehicle));
+        Assert.Equal([0], Owned(Universe.SkateboardVehicle));
+        Assert.Equal(4, Universe.BoosterMananger.ShifterBooster.Quantity);
+        Assert.True(Universe.TutorialMananger.Phases[0].IsCompleted);
+        Assert.Equal(0.25f, ModeNamed("Lava").Progress());
+        Assert.Equal((7, 25), (ModeNamed("Pogo").StageProgress.Value, ModeNamed("Pogo").StageProgress.MaxValue));
+    }
+
+    [Fact]
+    public void The_game_saves_every_ten_seconds_and_when_paused()
+    {
+        Launch();
+        Assert.False(File.Exists(SavePath));
+        StepUntil(() => File.Exists(SavePath));
+        Assert.InRange(Time.Elapsed, 10, 10.1f);
+
+        File.Delete(SavePath);
+        World.SetPaused(true);
+        Assert.True(File.Exists(SavePath));
+    }
+
+    [Fact]
+    public void An_unusable_value_costs_only_its_own_manager_its_state()
+    {
+        Launch();
+        Universe.UserConfigManager.ChangeSound();
+        Universe.BoosterMananger.ShifterBooster.AddBooster(4);
+
+        RelaunchWith(Universe.UserConfigManager.Key, "HasVibration", "perhaps");
+
+        Assert.Single(TakeErrors());
+        Assert.True(Universe.UserConfigManager.HasSound);
+        Assert.Equal(4, Universe.BoosterMananger.ShifterBooster.Quantity);
+    }
+
+    [Theory]
+    [InlineData(16)]
+    [InlineData(-2)]
+    public void An_equipped_index_outside_the_catalogue_gives_way_to_the_first(int index)
+    {
+        Launch();
+        RelaunchWith(Universe.SkinManager.Key, "CurrentEquippedID", index);
+        Assert.Same(Universe.SkinManager.Characters[0], Universe.SkinManager.CurrentCharacter);
+    }
+
+    [Fact]
+    public void Every_saved_asset_has_a_well_formed_key_that_no_sibling_shares()
+    {
+        Launch();
+        Check(Universe.CSOs);
+
+        static void Check(IReadOnlyList<Nimbra.ComposedSO> siblings)
+        {
+            Assert.Distinct(siblings.Select(asset => asset.Key));
+            foreach (var asset in siblings)
+            {
+                Assert.Matches("^[0-9a-f]{8}$", asset.Key);
+                Check([.. asset.Children.Cast<Nimbra.ComposedSO>()]);
+            }
+        }
+    }
+
+    private static IEnumerable<int> Owned(InventoryItemCSO catalogue) =>
+        catalogue.Items.Where(item => item.IsUnlock).Select(item => item.ItemID);
+
+    private void RelaunchWith(string managerKey, string key, object value)
+    {
+        Restart();
+        var storage = new PersistentDataStorage(SavePath, new BinarySerializer());
+        storage.Data.Store(new Edit(managerKey, key, value), root: false);
+        storage.Save();
+        Launch();
+    }
+
+    private sealed record Edit(string Key, string ValueKey, object Value) : IDataPersistent
+    {
+        public void SavePersistentData(PersistentData data) => data.Set(ValueKey, Value);
+
+        public void LoadPersistentData(PersistentData data) { }
+    }
+}
