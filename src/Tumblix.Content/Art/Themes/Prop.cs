@@ -12,10 +12,13 @@ internal sealed class Prop
         _mesh = new(() => Model.ToMesh(nameof(Prop)));
     }
 
-    /// <summary>For merging into a larger mesh.</summary>
+    /// <summary>For merging into a larger mesh. It lacks the moving parts.</summary>
     public Model Model => _model.Value;
 
-    public Mesh Mesh => _mesh.Value;
+    public Material Material { get; init; } = Materials.Toy;
+
+    /// <summary>Adds to a copy whatever cannot be baked into it: sails, a waterfall.</summary>
+    public Action<Transform>? AddMovingParts { get; init; }
 
     /// <summary>Stands a copy under a parent. It has no collider.</summary>
     public MeshRenderer Place(Transform parent, Vector3 position, float yaw = 0, float scale = 1)
@@ -23,6 +26,7 @@ internal sealed class Prop
         var copy = parent.SceneObject.AddChild(nameof(Prop), position);
         copy.Transform.LocalRotation = Quaternion.Euler(0, yaw, 0);
         copy.Transform.LocalScale = new(scale);
-        return copy.Show(Mesh);
+        AddMovingParts?.Invoke(copy.Transform);
+        return copy.Show(_mesh.Value, Material);
     }
 }

@@ -1,0 +1,42 @@
+namespace Tumblix.Content;
+
+internal static partial class Themes
+{
+    /// <summary>Iced cakes and lollipops in a pink sky.</summary>
+    public static Theme Candy { get; } =
+        new()
+        {
+            Name = nameof(Candy),
+            Floor = FloorPalette.Hex(0xFFF0DC, 0xFFB9D5, 0xD99A70, 0xA06A62, 0x8FE3CF),
+            Sky = SkyOf(zenith: 0x8F8CFA, horizon: 0xFFD9EC, nadir: 0xC68CF0, shade: 0xC4AEE6, sun: 0x45541C),
+            Terrain = Terrain.Hex(0xFFC9E2, 0xFF8FC2, 0xF7CE94, 0x8F5648, 0x8FF0DC),
+            Cloud = CloudOf(0xFFF5FA, 0xF7A8DC),
+            Trees = Props(
+                () => Sweets.Lollipop(0x4FD0F0),
+                () => Sweets.Cane(0xFF6E8E),
+                () => Sweets.IceCream(0x94EDC4),
+                () => Sweets.Lollipop(0xFFC23F)
+            ),
+            Plants = Props(
+                () => Sweets.Gumdrop(0x7FE6A8),
+                () => Sweets.Gumdrop(0xFFDD66),
+                () => Sweets.Gumdrop(0xB394FF)
+            ),
+            Landmarks = Props(
+                () => Sweets.Cupcake(0xFFF4DF, 0x6FD3F2),
+                () => Sweets.Doughnut(0xFF86BE),
+                () => Buildings.Cottage(0xD18F5C, 0xFFFFFF)
+            ),
+            Floaters = Props(
+                () => Balloons.Bunch(0x8FF0DC, 0xFFE680, 0xFF8FBF),
+                () => Balloons.HotAir(0x7FDDF0, 0xFFFFFF)
+            ),
+            Peaks = Props(
+                () => Mountains.Pudding(0xB5705C, 0xFFFFFF),
+                () => Mountains.Hills(0xC070E6, 0xFF8FC8),
+                () => Mountains.Hills(0x4FB8D6, 0x8FF0CF)
+            ),
+            HasRainbows = true,
+            Weather = new([0xFFFFFF, 0xFFE36E, 0x7FE0FF], Rate: 12, Gravity: 0.4f, Tumbles: true),
+        };
+}

@@ -1,0 +1,43 @@
+namespace Tumblix.Content;
+
+internal static partial class Themes
+{
+    /// <summary>Pines and snowmen on a clear winter's day.</summary>
+    public static Theme Snow { get; } =
+        new()
+        {
+            Name = nameof(Snow),
+            Floor = FloorPalette.Hex(0xF4FAFF, 0xC4DDF8, 0x94B4E8, 0x7580CC, 0x5C7CE0),
+            Sky = SkyOf(
+                zenith: 0x5288E8,
+                horizon: 0xCFDDFF,
+                nadir: 0x5C82DE,
+                shade: 0xA8BAF0,
+                sun: 0x594712,
+                sunHeight: 0.65f
+            ),
+            Terrain = Terrain.Hex(0xFFFFFF, 0xD6E8FF, 0x8FD2F5, 0x6672D1, 0x9CEBFF),
+            Cloud = CloudOf(0xE8F0FF, 0x94AAEE),
+            Trees = Props(
+                () => Trees.Pine(0x1F9484, 0xF2FAFF),
+                () => Trees.Crystals(0x8FDCFF),
+                () => Trees.Pine(0x1F8078, 0x5CC4A8)
+            ),
+            Plants = Props(
+                () => Plants.Bush(0xFFFFFF),
+                () => Plants.Stones(0x9CAEDE),
+                () => Trees.Crystals(0xA8E6FF).Scaled(0.24f)
+            ),
+            Landmarks = Props(
+                () => Buildings.Snowman(0xF2606E),
+                () => Buildings.Cottage(0xC9805A, 0xFFFFFF),
+                () => Buildings.Castle(0xD6F0FF, 0x7A7CF0, 0xFF8FBF)
+            ),
+            Floaters = Props(() => Balloons.HotAir(0xF2707A, 0xFFFFFF)),
+            Peaks = Props(
+                () => Mountains.Peak(0x4C62C4, 0xFFFFFF, seed: 2),
+                () => Mountains.Peak(0x6684DE, 0xFFFFFF, seed: 3)
+            ),
+            Weather = new([0xFFFFFF], Rate: 45, Gravity: 0.7f),
+        };
+}

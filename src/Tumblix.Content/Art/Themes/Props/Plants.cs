@@ -1,0 +1,45 @@
+using static Tumblix.Content.Forms;
+
+namespace Tumblix.Content;
+
+/// <summary>Small things that lie and grow on the ground.</summary>
+internal static class Plants
+{
+    public static Model Flowers(uint petal)
+    {
+        var head =
+            Solids
+                .Decal([
+                    .. Enumerable.Range(0, 15).Select(i => (i % 3 == 0 ? 0.12f : 0.32f) * Outlines.OnCircle(24 * i)),
+                ])
+                .Plain(petal) + Spot(0.11f, 0xFFD23F, sides: 5).At(0, 0.02f, 0);
+        var flower = Post(0.05f, 0.03f, 0.55f, sides: 3).Plain(0x4FAE4A) + head.Turned(-25, 0, 0).At(0, 0.58f, 0);
+        return flower.At(0.25f, 0, 0.1f) + flower.Scaled(0.72f).At(-0.28f, 0, -0.15f);
+    }
+
+    public static Model Bush(uint leaf) =>
+        Solids.Dome(0.5f, sides: 7).Shaded(leaf).Scaled(1, 1.25f, 1)
+        + Solids.Dome(0.34f, sides: 6).Shaded(leaf).At(0.45f, 0, -0.15f);
+
+    public static Model Stones(uint stone)
+    {
+        var boulder = Turn(5, 0.45f, 0, 0.5f, 0.25f, 0.28f, 0.55f, 0, 0.6f).Faceted().Shaded(stone);
+        return boulder + boulder.Scaled(0.5f).Turned(0, 40, 0).At(0.55f, 0, -0.25f);
+    }
+
+    public static Model Toadstool(uint cap, float glow = 0) =>
+        Post(0.16f, 0.11f, 0.42f, sides: 5).Shaded(Cream)
+        + Solids.Dome(0.4f, sides: 7).Shaded(cap).Glowing(glow).At(0, 0.38f, 0);
+
+    public static Model Pumpkin() =>
+        Solids.Sphere(0.5f, sides: 8).Gored(8, 0xFFA03C, 0xF28A2E).Scaled(1, 0.72f, 1).At(0, 0.32f, 0)
+        + Post(0.09f, 0, 0.35f, sides: 4).Plain(0x5E8C3A).At(0, 0.62f, 0);
+
+    public static Model Starfish(uint skin) => Solids.Decal(Outlines.Star(0.5f, 0.22f)).Plain(skin).At(0, 0.04f, 0);
+
+    public static Model Tuft(uint blade) =>
+        Model.Many(
+            5,
+            i => Post(0.11f, 0, 0.85f - 0.08f * i, sides: 3).Shaded(blade).Turned(i == 0 ? 0 : 32, 90 * i, 0)
+        );
+}

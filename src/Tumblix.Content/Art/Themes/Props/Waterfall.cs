@@ -1,0 +1,82 @@
+namespace Tumblix.Content;
+
+/// <summary>A stream that pours over the edge of an island and thins away into the air.</summary>
+internal static class Waterfall
+{
+    /// <summary>Where it leaves the island, in degrees from +x towards +z: on the side that racers come from.</summary>
+    public const float Bearing = -68;
+
+    private const float HalfWidth = 0.15f;
+
+    private static readonly Vector2[] Course =
+    [
+        new(0.6f, 0.02f),
+        new(0.92f, 0.02f),
+        new(1.04f, -0.06f),
+        new(1.12f, -0.35f),
+        new(1.17f, -1),
+        new(1.19f, -1.8f),
+        new(1.2f, -2.9f),
+    ];
+
+    private static readonly Lazy<Mesh> Ribbon = new(BakeRibbon);
+
+    private static readonly Lazy<Material> Flow = new(() =>
+        new()
+        {
+            Name = "Waterfall",
+            Texture = PaintStreaks(),
+            Scroll = new(0, -0.45f),
+            Unlit = true,
+            DoubleSided = true,
+            Blend = BlendMode.Transparent,
+        }
+    );
+
+    /// <summary>The pond that feeds it.</summary>
+    public static Model Spring(Terrain terrain, float islandRadius) =>
+        (
+            Solids.Decal(Outlines.Circle(0.23f)).Painted(terrain.Water).Glowing().At(0, 0.014f, 0)
+            + Solids.Decal(Outlines.Circle(0.27f)).Painted(terrain.Rock.Lighter(0.5f)).At(0, 0.007f, 0)
+        )
+            .At(0.58f, 0, 0)
+            .Scaled(islandRadius)
+            .Turned(0, -Bearing, 0);
+
+    public static void AddTo(Transform island, Terrain terrain, float islandRadius)
+    {
+        var fall = island.SceneObject.AddChild(nameof(Waterfall));
+        fall.Transform.LocalRotation = Quaternion.Euler(0, -Bearing, 0);
+        fall.Transform.LocalScale = new(islandRadius);
+        fall.Show(Ribbon.Value, Flow.Value).Tint = terrain.Water.Lighter(0.25f);
+    }
+
+    private static Mesh BakeRibbon()
+    {
+        var sheet = new Surface().AddSheet(
+            Course.Length,
+            2,
+            (row, side) => (new(Course[row], (2 * side - 1) * HalfWidth), new(1, 1, 0))
+        );
+        var mesh = new Model(sheet)
+            .Painted((point, _) => Color.White.WithAlpha(Scalar.InverseLerp(Course[^1].Y, Course[^2].Y, point.Y)))
+            .ToMesh(nameof(Waterfall));
+        mesh.Uvs = [.. mesh.Vertices.Select(point => new Vector2(point.Z / (2 * HalfWidth), point.X - point.Y))];
+        return mesh;
+    }
+
+    private static Texture PaintStreaks()
+    {
+        const int lanes = 8;
+        const int length = 32;
+        var random = new RandomSource(seed: 4);
+        var texture = new Texture(lanes, length) { Wrap = TextureWrap.Repeat };
+        for (var lane = 0; lane < lanes; lane++)
+        {
+            var start = random.Range(0, length);
+            for (var y = 0; y < length; y++)
+                texture.SetPixel(lane, (start + y) % length, y < length / 3 ? Color.White : new(0.78f, 0.84f, 0.92f));
+        }
+        return texture;
+    }
+}
