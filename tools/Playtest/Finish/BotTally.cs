@@ -1,0 +1,49 @@
+namespace Playtest;
+
+/// <summary>Counts the bots' attempts at the first sections of a course. An attempt ends at the next checkpoint, in death, or stuck.</summary>
+internal sealed class BotTally(GamePlayController round, TextWriter diary)
+{
+    /// <summary>Further on, courses use things that only the player can work.</summary>
+    private const int SectionsCounted = 10;
+    private const float StuckSeconds = 40;
+
+    private readonly Dictionary<Bot, (int Section, float Start)> _attempts = [];
+
+    public int Tried { get; private set; }
+    public int Passed { get; private set; }
+
+    /// <summary>Call it after every frame.</summary>
+    public void Observe()
+    {
+        if (!round.MapController.HasCheckpoint)
+            return;
+        foreach (var bot in round.BotController.Bots)
+        {
+            if (bot.View == null)
+                continue;
+            var section = bot.Move.CheckpoinIdx;
+            if (!_attempts.TryGetValue(bot, out var attempt))
+            {
+                if (!bot.Died.IsDead)
+                    _attempts[bot] = (section, Time.Elapsed);
+            }
+            else if (bot.Died.IsDead || section != attempt.Section || Time.Elapsed - attempt.Start > StuckSeconds)
+                End(bot, attempt.Section, passed: !bot.Died.IsDead && section > attempt.Section);
+        }
+    }
+
+    private void End(Bot bot, int section, bool passed)
+    {
+        _attempts.Remove(bot);
+
+        // The last section has no checkpoint to reach, and one that is switched off has no floor.
+        var checkpoints = round.MapController.CheckpointHandler.Checkpoints;
+        if (section >= Math.Min(SectionsCounted, checkpoints.Count - 1) || !checkpoints[section].Section.Active || !checkpoints[section + 1].Section.Active)
+            return;
+        Tried++;
+        if (passed)
+            Passed++;
+        else
+            diary.WriteLine($"           a bot failed section {section} at {bot.View!.Transform.Position:F1}");
+    }
+}

@@ -1,0 +1,139 @@
+namespace Playtest;
+
+/// <summary>Runs along the line that a stage's pieces have marked, and waits at each rest until the way on is clear.</summary>
+internal sealed class FootPilot : Pilot
+{
+    private const float BrakingDistance = 0.5f;
+    private const float ArrivalDistance = 0.25f;
+    private const float LookAhead = 1.2f;
+
+    /// <summary>After this long at one point it goes whatever the risk; after twice as long it jumps off, to start again.</summary>
+    private const float Patience = 20;
+
+    private readonly LinePoint[] _line;
+    private readonly Lookout _lookout;
+    private readonly Dash _dash;
+    private readonly CapsuleController _capsule;
+    private int _next;
+    private float _legStart;
+    private float _landingTime;
+    private bool _isCleared;
+    private bool _isWaiting;
+    private Flight _flight;
+
+    /// <param name="session">The game.</param>
+    /// <param name="round">The round to play.</param>
+    /// <param name="line">The way to take; that of the whole stage unless given.</param>
+    public FootPilot(GameSession session, GamePlayController round, IEnumerable<LinePoint>? line = null)
+        : base(session, round)
+    {
+        var stage = Scenes.Find<GamePlayControllerView>()!;
+        _line = [.. line ?? stage.GetComponentsInChildren<RunningLine>(includeInactive: true).SelectMany(part => part.Points)];
+        _capsule = Player.View.GetComponent<CapsuleController>()!;
+        _lookout = new Lookout(session, stage, Player.View.Transform, _line.Select(point => point.Anchor));
+        _dash = new Dash(_line, _lookout);
+        round.PlayerController.OnPlayerSpawned += _ => JoinLine();
+        JoinLine();
+    }
+
+    private enum Flight
+    {
+        None,
+        TakingOff,
+        Airborne,
+    }
+
+    private LinePoint Goal => _line[_next];
+    private float SecondsOnLeg => Time.Elapsed - _legStart;
+
+    /// <summary>Whether a runner in the air has to come down on a point, rather than fly on over it.</summary>
+    public static bool MustLandAt(IReadOnlyList<LinePoint> line, int index) =>
+        line[index].IsRest || index == line.Count - 1 || line[index + 1].Stride != Stride.Run;
+
+    public override void Steer()
+    {
+        Keys.Set(Key.Space, false);
+        if (Player.Died.IsDead)
+            Keys.ReleaseAll();
+        else if (SecondsOnLeg > 2 * Patience)
+            JumpOff();
+        else if (Player.Climb.IsClimmbing)
+            Keys.Head(Camera.Main!.Transform.Forward);
+        else
+            FollowLine();
+    }
+
+    public override void Dispose() => _lookout.Dispose();
+
+    private void JoinLine()
+    {
+        _next = Enumerable.Range(0, _line.Length).Where(i => _line[i].IsRest).MinBy(i => Vector3.Distance(_line[i].Position, Position));
+        (_legStart, _flight, _isCleared, _isWaiting) = (Time.Elapsed, Flight.TakingOff, false, true);
+    }
+
+    private void FollowLine()
+    {
+        _flight = (_flight, _capsule.IsGrounded) switch
+        {
+            (Flight.TakingOff, false) => Flight.Airborne,
+            (Flight.TakingOff, true) when _isWaiting => Flight.None,
+            (Flight.Airborne, true) => Flight.None,
+            _ => _flight,
+        };
+
+        var distance = DistanceLeft();
+        var mustHover = _flight != Flight.None && MustLandAt(_line, _next);
+        if (Goal.IsRest && !_isCleared && !mustHover && (_isWaiting || distance < BrakingDistance))
+        {
+            _isCleared = _next < _line.Length - 1 && (SecondsOnLeg > Patience || _dash.WouldSucceed(_next, Position, _isWaiting ? 0 : Reach.RunSpeed));
+            _isWaiting |= !_isCleared;
+        }
+
+        var mustStop = mustHover || (Goal.IsRest && !_isCleared);
+        if (!mustStop && _next < _line.Length - 1 && (_isWaiting || distance < ArrivalDistance))
+            BeginNextLeg();
+        else if (mustStop && (GoalPosition() - Position).Flat.Length() < BrakingDistance + (_isWaiting ? ArrivalDistance : 0))
+        {
+            Keys.Head(Vector3.Zero);
+            return;
+        }
+        Keys.Head(Aim() - Position);
+    }
+
+    private void BeginNextLeg()
+    {
+        _next++;
+        (_legStart, _isCleared, _isWaiting) = (Time.Elapsed, false, false);
+        if (Goal.Stride is not (Stride.Jump or Stride.Bounce))
+            return;
+        (_flight, _landingTime) = (Flight.TakingOff, Time.Elapsed + Reach.JumpSeconds);
+        Keys.Set(Key.Space, Goal.Stride == Stride.Jump);
+    }
+
+    private Vector3 GoalPosition() => _lookout.PositionOf(Goal, _flight == Flight.None ? 0 : _landingTime - Time.Elapsed);
+
+    private Vector3 LegDirection() => _next == 0 ? Vector3.Zero : (GoalPosition() - _line[_next - 1].Position).Flat.Normalized;
+
+    /// <summary>A point that has been passed close by counts as reached.</summary>
+    private float DistanceLeft()
+    {
+        var toGoal = GoalPosition() - Position;
+        if (Goal.Stride == Stride.Climb && toGoal.Y > 0.5f)
+            return toGoal.Length();
+        var isPassed = Vector3.Dot(toGoal, LegDirection()) < 0 && toGoal.Flat.Length() < LookAhead;
+        return isPassed ? 0 : toGoal.Flat.Length();
+    }
+
+    /// <summary>A point on the leg a little ahead, which keeps eight directions close to a line of any slant.</summary>
+    private Vector3 Aim()
+    {
+        var (goal, direction) = (GoalPosition(), LegDirection());
+        return goal - direction * MathF.Max(0, Vector3.Dot(goal - Position, direction) - LookAhead);
+    }
+
+    private void JumpOff()
+    {
+        Keys.Head(Vector3.Right);
+        Keys.Set(Key.Space, _capsule.IsGrounded && Time.Frame % 2 == 0);
+    }
+}

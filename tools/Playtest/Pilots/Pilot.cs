@@ -1,0 +1,23 @@
+namespace Playtest;
+
+/// <summary>Plays one round. It may read the world, but acts on it through the keys and the mouse alone.</summary>
+internal abstract class Pilot(GameSession session, GamePlayController round) : IDisposable
+{
+    protected GameSession Session => session;
+    protected GamePlayController Round => round;
+    protected Keyboard Keys => session.Keys;
+    protected Player Player => round.PlayerController.Player;
+    protected Vector3 Position => Player.View.Transform.Position;
+
+    /// <summary>The pilot that is good at the round's way of moving.</summary>
+    public static Pilot For(GameSession session, GamePlayController round) =>
+        GameManager.Mode.StartStage switch
+        {
+            _ => new FootPilot(session, round),
+        };
+
+    /// <summary>Sets the keys for the next frame. It is not called while a dialog or an advertisement is up.</summary>
+    public abstract void Steer();
+
+    public virtual void Dispose() { }
+}

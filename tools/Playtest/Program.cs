@@ -1,0 +1,8 @@
+using System.CommandLine;
+using Playtest;
+
+var playtest = new RootCommand("Plays Tumblix from its boot, by key and mouse events alone.")
+{
+    FinishCommand.Create(),
+};
+return playtest.Parse(args).Invoke();

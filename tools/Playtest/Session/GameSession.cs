@@ -1,0 +1,104 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Engine.Desktop;
+using Pellar.Local;
+
+namespace Playtest;
+
+/// <summary>One run of the real game, from boot to shutdown, stepped frame by frame on a clock of its own.</summary>
+internal sealed class GameSession : IDisposable
+{
+    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(Time.PhysicsDelta);
+
+    private readonly SessionOptions _options;
+    private readonly ConcurrentQueue<string> _errors = new();
+    private readonly Stopwatch _realTime = new();
+    private TimeSpan _played;
+
+    public GameSession(SessionOptions options)
+    {
+        _options = options;
+        Log.Written += Record;
+        World = new World(
+            new WorldOptions
+            {
+                DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("tumblix-playtest-").FullName,
+                Seed = options.Seed,
+                Clock = Clock,
+                DeviceId = "playtest",
+            }
+        );
+        if (options.WindowSize is { } size)
+            Window = new DesktopHost(World, new WindowOptions { Title = "Tumblix playtest", Size = size, Sound = options.IsWatched });
+        World.Run(() => TumblixGame.Launch(cards => Services = LocalServices.Install(cards)));
+    }
+
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
+    public World World { get; }
+    public DesktopHost? Window { get; }
+    public ManualClock Clock { get; } = new();
+    public Keyboard Keys { get; } = new();
+
+    /// <summary>There from the first frame on.</summary>
+    public LocalServices Services { get; private set; } = null!;
+
+    /// <summary>Every error logged so far, those of the shutdown included.</summary>
+    public IReadOnlyCollection<string> Errors => _errors;
+
+    public void Step()
+    {
+        Clock.Advance(FrameTime);
+        World.Step();
+        Stepped?.Invoke();
+        if (_options.IsWatched && Window is not null)
+            ShowInRealTime(Window);
+    }
+
+    public void StepSeconds(float seconds)
+    {
+        for (var frames = Scalar.RoundToInt(seconds / Time.PhysicsDelta); frames > 0; frames--)
+            Step();
+    }
+
+    /// <summary>Steps until something is so, and throws if it takes too long.</summary>
+    public void Await(string what, Func<bool> isSo, float seconds = 60)
+    {
+        for (var frames = seconds / Time.PhysicsDelta; !isSo(); frames--)
+        {
+            if (frames <= 0)
+                throw new PlaytestException($"Waited {seconds} s in vain for {what}.");
+            Step();
+        }
+    }
+
+    /// <summary>Shuts the game down as closing its window would, so it saves.</summary>
+    public void Dispose()
+    {
+        Window?.Dispose();
+        World.Dispose();
+        Log.Written -= Record;
+        if (_options.DataFolder is null)
+            Directory.Delete(World.Options.DataFolder, recursive: true);
+    }
+
+    // A slow display skips pictures rather than holding the game back, but never for long.
+    private void ShowInRealTime(DesktopHost window)
+    {
+        const int mostSkipped = 8;
+        _realTime.Start();
+        _played += FrameTime;
+        if (_played < _realTime.Elapsed && Time.Frame % mostSkipped != 0)
+            return;
+        window.Draw();
+        if (_played - _realTime.Elapsed is { Ticks: > 0 } early)
+            Thread.Sleep(early);
+    }
+
+    private void Record(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Error)
+            _errors.Enqueue(entry.ToString());
+    }
+}
