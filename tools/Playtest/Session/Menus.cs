@@ -71,7 +71,7 @@ internal static class Menus
                 return false;
             session.Keys.ReleaseAll();
             if (dialog is not { IsHiding: true })
-                session.TryClick("Close", "Claim", "Continue", "No thanks", "OK");
+                session.TryClick("Close ad", "Close", "Claim", "Continue", "No thanks", "OK");
             return true;
         }
 

@@ -1,0 +1,45 @@
+namespace Tumblix.Tests;
+
+public sealed class MainCourseTests
+{
+    private const string Mode = ModeNames.VaroDovavur;
+
+    [Fact]
+    public async Task A_new_player_can_finish_it_and_the_bots_keep_up_at_first()
+    {
+        var runs = await Task.WhenAll(Enumerable.Range(1, 3).Select(seed => PlaytestProcess.Finish(Mode, "--seed", seed)));
+
+        foreach (var run in runs.SelectMany(run => run.AssertFinished()))
+        {
+            Assert.Equal((0, 39), (run.FirstCheckpoint, run.LastCheckpoint));
+            Assert.InRange(run.BotSectionsTried, 10, 2 * run.BotSectionsPassed);
+        }
+    }
+
+    [Fact]
+    public async Task Holding_forward_ends_in_one_death_after_another_near_the_start()
+    {
+        var run = Assert.Single((await PlaytestProcess.Finish(Mode, "--pilot", "forward", "--limit", 120)).AssertUnfinished());
+
+        Assert.InRange(run.Deaths, 5, 60);
+        Assert.InRange(run.LastCheckpoint, 0, 4);
+    }
+
+    [Fact]
+    public async Task A_new_process_resumes_at_the_checkpoint_where_the_last_one_quit()
+    {
+        var folder = Directory.CreateTempSubdirectory("tumblix-test-");
+        try
+        {
+            (await PlaytestProcess.Finish(Mode, "--data-dir", folder.FullName, "--quit-at", 12)).AssertUnfinished();
+            var resumed = await PlaytestProcess.Finish(Mode, "--data-dir", folder.FullName, "--quit-at", 14);
+
+            var run = Assert.Single(resumed.AssertUnfinished());
+            Assert.Equal((12, 14), (run.FirstCheckpoint, run.LastCheckpoint));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+}
