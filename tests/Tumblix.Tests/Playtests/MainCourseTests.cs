@@ -7,7 +7,9 @@ public sealed class MainCourseTests
     [Fact]
     public async Task A_new_player_can_finish_it_and_the_bots_keep_up_at_first()
     {
-        var runs = await Task.WhenAll(Enumerable.Range(1, 3).Select(seed => PlaytestProcess.Finish(Mode, "--seed", seed)));
+        var runs = await Task.WhenAll(
+            Enumerable.Range(1, 3).Select(seed => PlaytestProcess.Finish(Mode, "--seed", seed))
+        );
 
         foreach (var run in runs.SelectMany(run => run.AssertFinished()))
         {
@@ -19,7 +21,9 @@ public sealed class MainCourseTests
     [Fact]
     public async Task Holding_forward_ends_in_one_death_after_another_near_the_start()
     {
-        var run = Assert.Single((await PlaytestProcess.Finish(Mode, "--pilot", "forward", "--limit", 120)).AssertUnfinished());
+        var run = Assert.Single(
+            (await PlaytestProcess.Finish(Mode, "--pilot", "forward", "--limit", 120)).AssertUnfinished()
+        );
 
         Assert.InRange(run.Deaths, 5, 60);
         Assert.InRange(run.LastCheckpoint, 0, 4);

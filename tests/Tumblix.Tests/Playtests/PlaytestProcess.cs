@@ -10,7 +10,8 @@ internal static class PlaytestProcess
     private static readonly SemaphoreSlim Cores = new(Environment.ProcessorCount);
 
     /// <summary>Runs <c>finish</c>. Start several before awaiting any, and they run side by side.</summary>
-    public static Task<PlaytestResult> Finish(string mode, params object[] options) => Run(["finish", "--mode", mode, .. options]);
+    public static Task<PlaytestResult> Finish(string mode, params object[] options) =>
+        Run(["finish", "--mode", mode, .. options]);
 
     public static async Task<PlaytestResult> Run(params object[] arguments)
     {
@@ -26,7 +27,10 @@ internal static class PlaytestProcess
             using var process = Process.Start(start)!;
             using var deadline = new CancellationTokenSource(Deadline);
             await using var killer = deadline.Token.Register(process.Kill);
-            var (output, complaints) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+            var (output, complaints) = (
+                process.StandardOutput.ReadToEndAsync(),
+                process.StandardError.ReadToEndAsync()
+            );
             await process.WaitForExitAsync();
             return new(process.ExitCode, await output, await complaints);
         }
@@ -41,7 +45,12 @@ internal static class PlaytestProcess
 internal sealed record PlaytestResult(int ExitCode, string Output, string Complaints)
 {
     public IReadOnlyList<StageLine> Stages =>
-        [.. Output.Split('\n').Where(line => line.StartsWith('{')).Select(line => JsonSerializer.Deserialize<StageLine>(line, JsonSerializerOptions.Web)!)];
+        [
+            .. Output
+                .Split('\n')
+                .Where(line => line.StartsWith('{'))
+                .Select(line => JsonSerializer.Deserialize<StageLine>(line, JsonSerializerOptions.Web)!),
+        ];
 
     /// <summary>Fails unless every stage was finished with no error, and returns their lines.</summary>
     public IReadOnlyList<StageLine> AssertFinished()

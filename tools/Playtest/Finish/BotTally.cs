@@ -38,7 +38,11 @@ internal sealed class BotTally(GamePlayController round, TextWriter diary)
 
         // The last section has no checkpoint to reach, and one that is switched off has no floor.
         var checkpoints = round.MapController.CheckpointHandler.Checkpoints;
-        if (section >= Math.Min(SectionsCounted, checkpoints.Count - 1) || !checkpoints[section].Section.Active || !checkpoints[section + 1].Section.Active)
+        if (
+            section >= Math.Min(SectionsCounted, checkpoints.Count - 1)
+            || !checkpoints[section].Section.Active
+            || !checkpoints[section + 1].Section.Active
+        )
             return;
         Tried++;
         if (passed)

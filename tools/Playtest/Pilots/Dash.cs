@@ -46,7 +46,10 @@ internal sealed class Dash(IReadOnlyList<LinePoint> line, Lookout lookout)
     private bool Reaches(LinePoint from, LinePoint to, bool mustLand)
     {
         if (to.Stride is Stride.Jump or Stride.Bounce)
-            (_takeOffTime, _landingTime) = (_time, _time + (to.Stride == Stride.Jump ? Reach.JumpSeconds : BounceSeconds));
+            (_takeOffTime, _landingTime) = (
+                _time,
+                _time + (to.Stride == Stride.Jump ? Reach.JumpSeconds : BounceSeconds)
+            );
         if (to.Stride == Stride.Jump && !IsInReach(from, to))
             return false;
 
@@ -84,10 +87,16 @@ internal sealed class Dash(IReadOnlyList<LinePoint> line, Lookout lookout)
     {
         var flight = Scalar.InverseLerp(_takeOffTime, _landingTime, _time);
         var feet = _position + Vector3.Up * Reach.JumpHeight * Reach.RequiredShare * 4 * flight * (1 - flight);
-        var (knees, head) = (feet + Vector3.Up * RacerBody.Radius, feet + Vector3.Up * (RacerBody.Height - RacerBody.Radius));
+        var (knees, head) = (
+            feet + Vector3.Up * RacerBody.Radius,
+            feet + Vector3.Up * (RacerBody.Height - RacerBody.Radius)
+        );
         foreach (var hazard in _hazards)
         foreach (var slip in Slips)
-            if (MathF.Min(lookout.Clearance(hazard, knees, _time + slip), lookout.Clearance(hazard, head, _time + slip)) < SafeDistance)
+            if (
+                MathF.Min(lookout.Clearance(hazard, knees, _time + slip), lookout.Clearance(hazard, head, _time + slip))
+                < SafeDistance
+            )
                 return true;
         return false;
     }

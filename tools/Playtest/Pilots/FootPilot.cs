@@ -28,7 +28,11 @@ internal sealed class FootPilot : Pilot
         : base(session, round)
     {
         var stage = Scenes.Find<GamePlayControllerView>()!;
-        _line = [.. line ?? stage.GetComponentsInChildren<RunningLine>(includeInactive: true).SelectMany(part => part.Points)];
+        _line =
+        [
+            .. line
+                ?? stage.GetComponentsInChildren<RunningLine>(includeInactive: true).SelectMany(part => part.Points),
+        ];
         _capsule = Player.View.GetComponent<CapsuleController>()!;
         _lookout = new Lookout(session, stage, Player.View.Transform, _line.Select(point => point.Anchor));
         _dash = new Dash(_line, _lookout);
@@ -67,7 +71,10 @@ internal sealed class FootPilot : Pilot
 
     private void JoinLine()
     {
-        _next = Enumerable.Range(0, _line.Length).Where(i => _line[i].IsRest).MinBy(i => Vector3.Distance(_line[i].Position, Position));
+        _next = Enumerable
+            .Range(0, _line.Length)
+            .Where(i => _line[i].IsRest)
+            .MinBy(i => Vector3.Distance(_line[i].Position, Position));
         (_legStart, _flight, _isCleared, _isWaiting) = (Time.Elapsed, Flight.TakingOff, false, true);
     }
 
@@ -85,14 +92,19 @@ internal sealed class FootPilot : Pilot
         var mustHover = _flight != Flight.None && MustLandAt(_line, _next);
         if (Goal.IsRest && !_isCleared && !mustHover && (_isWaiting || distance < BrakingDistance))
         {
-            _isCleared = _next < _line.Length - 1 && (SecondsOnLeg > Patience || _dash.WouldSucceed(_next, Position, _isWaiting ? 0 : Reach.RunSpeed));
+            _isCleared =
+                _next < _line.Length - 1
+                && (SecondsOnLeg > Patience || _dash.WouldSucceed(_next, Position, _isWaiting ? 0 : Reach.RunSpeed));
             _isWaiting |= !_isCleared;
         }
 
         var mustStop = mustHover || (Goal.IsRest && !_isCleared);
         if (!mustStop && _next < _line.Length - 1 && (_isWaiting || distance < ArrivalDistance))
             BeginNextLeg();
-        else if (mustStop && (GoalPosition() - Position).Flat.Length() < BrakingDistance + (_isWaiting ? ArrivalDistance : 0))
+        else if (
+            mustStop
+            && (GoalPosition() - Position).Flat.Length() < BrakingDistance + (_isWaiting ? ArrivalDistance : 0)
+        )
         {
             Keys.Head(Vector3.Zero);
             return;
@@ -110,9 +122,11 @@ internal sealed class FootPilot : Pilot
         Keys.Set(Key.Space, Goal.Stride == Stride.Jump);
     }
 
-    private Vector3 GoalPosition() => _lookout.PositionOf(Goal, _flight == Flight.None ? 0 : _landingTime - Time.Elapsed);
+    private Vector3 GoalPosition() =>
+        _lookout.PositionOf(Goal, _flight == Flight.None ? 0 : _landingTime - Time.Elapsed);
 
-    private Vector3 LegDirection() => _next == 0 ? Vector3.Zero : (GoalPosition() - _line[_next - 1].Position).Flat.Normalized;
+    private Vector3 LegDirection() =>
+        _next == 0 ? Vector3.Zero : (GoalPosition() - _line[_next - 1].Position).Flat.Normalized;
 
     /// <summary>A point that has been passed close by counts as reached.</summary>
     private float DistanceLeft()

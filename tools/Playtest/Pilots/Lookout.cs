@@ -28,11 +28,15 @@ internal sealed class Lookout : IDisposable
 
     public Rhythm this[Transform watched] => _rhythms[watched];
 
-    public Vector3 PositionOf(LinePoint point, float inSeconds) => this[point.Anchor].In(inSeconds).Pose.MultiplyPoint(point.Offset);
+    public Vector3 PositionOf(LinePoint point, float inSeconds) =>
+        this[point.Anchor].In(inSeconds).Pose.MultiplyPoint(point.Offset);
 
     /// <summary>The hazards near the player that are not simply part of the scenery.</summary>
     public List<Collider> RestlessHazards() =>
-        _hazards.FindAll(hazard => this[hazard.Transform].HasChanged && Vector3.Distance(hazard.Transform.Position, _player.Position) < DangerRange);
+        _hazards.FindAll(hazard =>
+            this[hazard.Transform].HasChanged
+            && Vector3.Distance(hazard.Transform.Position, _player.Position) < DangerRange
+        );
 
     /// <summary>How far a point will be from a hazard; infinite if that will be gone.</summary>
     public float Clearance(Collider hazard, Vector3 point, float inSeconds)
@@ -44,7 +48,10 @@ internal sealed class Lookout : IDisposable
         return hazard switch
         {
             BoxCollider box => Vector3.Distance(local, new Bounds(box.Center, box.Size).ClosestPoint(local)),
-            CapsuleCollider pillar => Vector3.Distance(local, new Bounds(pillar.Center, Vector3.Up * pillar.Height).ClosestPoint(local)) - pillar.Radius,
+            CapsuleCollider pillar => Vector3.Distance(
+                local,
+                new Bounds(pillar.Center, Vector3.Up * pillar.Height).ClosestPoint(local)
+            ) - pillar.Radius,
             SphereCollider ball => Vector3.Distance(local, ball.Center) - ball.Radius,
             _ => throw new NotSupportedException($"{hazard} has a shape that cannot be foreseen."),
         };

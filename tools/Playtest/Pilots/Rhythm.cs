@@ -39,7 +39,8 @@ internal sealed class Rhythm(Transform watched)
         }
     }
 
-    private Moment Now => new(watched.LocalToWorld, _collider?.IsActiveAndEnabled ?? watched.SceneObject.ActiveInHierarchy);
+    private Moment Now =>
+        new(watched.LocalToWorld, _collider?.IsActiveAndEnabled ?? watched.SceneObject.ActiveInHierarchy);
 
     /// <summary>Call it once for every frame of game time.</summary>
     public void Observe()
@@ -78,6 +79,8 @@ internal sealed class Rhythm(Transform watched)
     private static float Difference(Moment a, Moment b)
     {
         var corner = new Vector3(1, 2, 1);
-        return a.IsPresent == b.IsPresent ? MathF.Min(1, Vector3.Distance(a.Pose.MultiplyPoint(corner), b.Pose.MultiplyPoint(corner))) : 1;
+        return a.IsPresent == b.IsPresent
+            ? MathF.Min(1, Vector3.Distance(a.Pose.MultiplyPoint(corner), b.Pose.MultiplyPoint(corner)))
+            : 1;
     }
 }

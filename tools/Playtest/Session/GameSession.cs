@@ -29,7 +29,15 @@ internal sealed class GameSession : IDisposable
             }
         );
         if (options.WindowSize is { } size)
-            Window = new DesktopHost(World, new WindowOptions { Title = "Tumblix playtest", Size = size, Sound = options.IsWatched });
+            Window = new DesktopHost(
+                World,
+                new WindowOptions
+                {
+                    Title = "Tumblix playtest",
+                    Size = size,
+                    Sound = options.IsWatched,
+                }
+            );
         World.Run(() => TumblixGame.Launch(cards => Services = LocalServices.Install(cards)));
     }
 

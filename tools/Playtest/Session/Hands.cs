@@ -53,6 +53,7 @@ internal static class Hands
         }
 
         /// <summary>Waits until the button of that name can be pressed, and clicks it.</summary>
-        public void Click(string name) => session.Await($"the button '{name}'", () => session.TryClick(name), seconds: 20);
+        public void Click(string name) =>
+            session.Await($"the button '{name}'", () => session.TryClick(name), seconds: 20);
     }
 }

@@ -9,17 +9,23 @@ internal static class Menus
 {
     /// <summary>The topmost dialog that is open, or still closing.</summary>
     public static Popup? OpenDialog =>
-        PopupManager.Current == null ? null : PopupManager.Current.PopupContainer.GetComponentsInChildren<Popup>().LastOrDefault();
+        PopupManager.Current == null
+            ? null
+            : PopupManager.Current.PopupContainer.GetComponentsInChildren<Popup>().LastOrDefault();
 
     public static GameModeCSO ModeNamed(string name) =>
-        Universe.Current.GameModeManager.GameModes.FirstOrDefault(mode => mode.DisplayName.Equals(name, StringComparison.OrdinalIgnoreCase))
-        ?? throw new PlaytestException($"There is no mode '{name}'.");
+        Universe.Current.GameModeManager.GameModes.FirstOrDefault(mode =>
+            mode.DisplayName.Equals(name, StringComparison.OrdinalIgnoreCase)
+        ) ?? throw new PlaytestException($"There is no mode '{name}'.");
 
     extension(GameSession session)
     {
         /// <summary>Waits until a scene is shown and the loading screen has lifted from it.</summary>
         public void AwaitScene(string name) =>
-            session.Await($"the scene {name}", () => Scenes.Active.Name == name && !GameSceneManager.Current.IsSwitching);
+            session.Await(
+                $"the scene {name}",
+                () => Scenes.Active.Name == name && !GameSceneManager.Current.IsSwitching
+            );
 
         /// <summary>Goes from the boot to a home screen with nothing on top, taking the first character on offer.</summary>
         public void ReachHome()
@@ -27,7 +33,10 @@ internal static class Menus
             session.AwaitScene(SceneName.HOME_SCENE);
             while (OpenDialog is ChooseCharacterPopup choice)
             {
-                session.Await("a character to choose", () => session.TryClick(choice.GetComponentsInChildren<Button>()));
+                session.Await(
+                    "a character to choose",
+                    () => session.TryClick(choice.GetComponentsInChildren<Button>())
+                );
                 session.StepSeconds(1);
             }
             session.Await("the home screen to clear", () => !session.HandleInterruption());
@@ -56,7 +65,10 @@ internal static class Menus
                 () =>
                 {
                     round = Scenes.Find<PlayerView>() is null ? null : Scenes.Find<GamePlayControllerView>()?.Data;
-                    return !session.HandleInterruption() && round is not null && round != after && !GameSceneManager.Current.IsSwitching;
+                    return !session.HandleInterruption()
+                        && round is not null
+                        && round != after
+                        && !GameSceneManager.Current.IsSwitching;
                 }
             );
             return round!;
