@@ -18,7 +18,7 @@ internal static class BoardFrame
         States =
         [
             new(Rolling, new()),
-            Trick("Ollie", rise: 0.2f, new(-26, 0, 0), new(10, 0, 0), default),
+            Trick("Ollie", rise: 0.14f, new(-26, 0, 0), new(10, 0, 0), default),
             Trick("Kickflip", rise: 0.04f, new(-12, 0, 90), new(0, 0, 290), new(0, 0, 360)),
             Trick("Spin", rise: 0.14f, new(-8, 90, 0), new(0, 290, 0), new(0, 360, 0)),
         ],

@@ -54,7 +54,9 @@ internal static class Chests
 
     private static Model Box() =>
         Model.Of(
-            Solids.Box(1.2f, 0.58f, 0.8f, 0.06f).At(0, 0.31f, 0).Painted(Grape.Darker(0.3f), Grape),
+            Model
+                .Many(3, i => Solids.Box(1.2f, 0.17f, 0.8f, 0.03f).At(0, 0.17f + 0.15f * i, 0))
+                .Painted(Wood.Darker(0.4f), Wood),
             Solids.Box(1.3f, 0.12f, 0.9f, 0.04f).At(0, 0.06f, 0).Painted(Gold),
             Solids.Box(1.3f, 0.1f, 0.9f, 0.04f).At(0, 0.57f, 0).Painted(Gold),
             Solids.Box(0.14f, 0.5f, 0.86f, 0.03f).At(0.4f, 0.3f, 0).Painted(Gold).Paired(),
@@ -75,8 +77,11 @@ internal static class Chests
     {
         return Model
             .Of(
-                Vault(0.4f, 1.2f).Painted(Grape.Lighter(0.12f)),
-                Vault(0.435f, 0.14f).At(0.4f, -0.005f, 0).Painted(Gold).Paired(),
+                Vault(0.38f, 1.16f).Painted(Wood.Darker(0.35f)),
+                Model
+                    .Many(5, i => Solids.Box(1.2f, 0.08f, 0.23f, 0.025f).At(0, 0.355f, 0).Turned(36 * (i - 2), 0, 0))
+                    .Painted(Wood, Wood.Lighter(0.15f)),
+                Vault(0.445f, 0.14f).At(0.4f, -0.005f, 0).Painted(Gold).Paired(),
                 Solids.Cylinder(0.17f, 0.08f, 0.025f, 12).Turned(90, 0, 0).At(0, 0, 0.46f).Painted(Gold),
                 Trimmings.Star(0.12f, 0.06f).At(0, 0, 0.5f).Painted(Cherry)
             )

@@ -11,8 +11,8 @@ internal sealed record Ovoid(Vector3 Radii, float Squareness = 2, int Sides = 14
 {
     private const float LayerThickness = 0.005f;
 
-    /// <summary>Rings of a patch are at most this far apart, or it would sag through the layer below.</summary>
-    private const float RingSpacing = 0.1f;
+    /// <summary>The points of a patch are at most this far apart, or it would sag through the layer below.</summary>
+    private const float PointSpacing = 0.11f;
 
     public Model Solid => Band(-90, 90, layer: 0);
 
@@ -37,8 +37,9 @@ internal sealed record Ovoid(Vector3 Radii, float Squareness = 2, int Sides = 14
     /// <summary>Lays a flat shape on the surface. All of its outline must be in sight of its middle.</summary>
     public Model Patch(IReadOnlyList<Vector2> outline, float yaw, float pitch, float layer = 1)
     {
+        outline = [.. Subdivided(outline)];
         var middle = outline.Aggregate(Vector2.Add) / outline.Count;
-        var rings = (int)MathF.Ceiling(outline.Max(point => Vector2.Distance(point, middle)) / RingSpacing);
+        var rings = (int)MathF.Ceiling(outline.Max(point => Vector2.Distance(point, middle)) / PointSpacing);
         return new(
             new Surface().AddSheet(
                 rings + 1,
@@ -61,6 +62,17 @@ internal sealed record Ovoid(Vector3 Radii, float Squareness = 2, int Sides = 14
     public Model Plant(Model model, float yaw, float pitch) => model.Turned(90 - pitch, yaw, 0).At(PointAt(yaw, pitch));
 
     public Vector3 PointAt(float yaw, float pitch) => Wrap(default, yaw, pitch, layer: 0).Point;
+
+    private static IEnumerable<Vector2> Subdivided(IReadOnlyList<Vector2> outline)
+    {
+        for (var i = 0; i < outline.Count; i++)
+        {
+            var (from, to) = (outline[i], outline[(i + 1) % outline.Count]);
+            var steps = MathF.Ceiling(Vector2.Distance(from, to) / PointSpacing);
+            for (var step = 0; step < steps; step++)
+                yield return Vector2.Lerp(from, to, step / steps);
+        }
+    }
 
     private static Quaternion Facing(float yaw, float pitch) => Quaternion.Euler(-pitch, yaw, 0);
 

@@ -110,7 +110,7 @@ internal static partial class Cast
         );
         var tail = Model.Many(
             3,
-            i => Petal(0.09f, 0.46f, 0.9f, 6).Turned(-80, 24 * (i - 1), 0).Painted(Rainbow[2 * i].Lighter(0.25f))
+            i => Petal(0.095f, 0.52f, 0.9f, 6).Turned(-96, 30 * (i - 1), 0).Painted(Rainbow[2 * i].Lighter(0.25f))
         );
         var wing = Model.Many(2, i => Petal(0.09f, 0.46f - 0.1f * i, 0.3f, 6).Turned(0, 15, -66 - 28 * i));
         return new(coat)
@@ -119,6 +119,7 @@ internal static partial class Cast
                 Head(coat),
                 Skull.Plant(horn, 0, 50),
                 mane,
+                Petal(0.11f, 0.36f, 0.6f, 7).Turned(-28, 0, -112).At(0.02f, 0.33f, 0.24f).Painted(Candy),
                 Skull.Spot(0.15f, 0.095f, 0, -24).Painted(Candy.Lighter(0.6f)),
                 Smile(),
                 Cheeks()
@@ -153,7 +154,7 @@ internal static partial class Cast
             0.01f
         );
         var bone = Solids.Tube([new(0, 0.04f, 0), new(0.26f, 0.26f, 0), new(0.62f, 0.16f, 0)], 0.04f, 0.018f, 5);
-        var tail = Bend(new(0, -0.12f, -0.34f), new(0.1f, 0.1f, -0.52f));
+        var tail = Bend(new(0, -0.12f, -0.34f), new(0.3f, 0.02f, -0.48f));
         return new(scales)
         {
             Head = Model.Of(
@@ -164,8 +165,7 @@ internal static partial class Cast
                     .Painted(Cream)
                     .Paired(),
                 Model.Many(5, i => Skull.Plant(Spike(0.085f, 0.15f), 180, 105 - 31 * i)).Painted(Gold),
-                Skull.Spot(0.19f, 0.125f, 0, -25).Painted(Color.Hex(0xFFC79A)),
-                Skull.Spot(0.012f, 0.012f, 6, -14, 3).Painted(Wine).Paired(),
+                Skull.Spot(0.2f, 0.11f, 0, -27).Painted(Color.Hex(0xFFC79A)),
                 Laugh(0.09f, -21),
                 Fangs(0.055f, -21),
                 Brows(Wine, 0.016f),
@@ -181,7 +181,7 @@ internal static partial class Cast
             [
                 Tail(
                     Solids.Tube(tail, 0.13f, 0.035f).Painted(scales)
-                        + Petal(0.1f, 0.22f, 0.5f, 6).Turned(-30, 0, -15).At(tail[^1]).Painted(Gold),
+                        + Petal(0.1f, 0.22f, 0.5f, 6).Turned(-25, 0, -55).At(tail[^1]).Painted(Gold),
                     wag: 20
                 ),
                 .. Wings((wing.Painted(Orange, Gold) + bone.Painted(scales.Darker())).Turned(0, 20, 0), 1.6f),

@@ -15,8 +15,27 @@ internal static partial class Cast
             Head = Model.Of(
                 Head(Orange),
                 Skull.Spot(0.27f, 0.17f, 27, -27).Painted(Snow).Paired(),
-                Skull.Plant(Petal(0.1f, 0.2f, 0.8f, 6).At(0, -0.07f, 0), 80, -20).Painted(Snow).Paired(),
+                Model
+                    .Many(2, i => Petal(0.11f, 0.33f - 0.05f * i, 0.9f, 6).Turned(0, -12, -92 - 28 * i))
+                    .At(0.29f, -0.14f, 0.13f)
+                    .Painted(Snow)
+                    .Paired(),
                 Skull.Spot(0.04f, 0.026f, 22, 18).Painted(Cream).Paired(),
+                Model
+                    .Many(3, i => Petal(0.055f, i == 1 ? 0.24f : 0.19f, 0.9f, 5).Turned(-15, 0, 32 * (i - 1)))
+                    .At(0, 0.34f, 0.04f)
+                    .Painted(Orange),
+                Model
+                    .Many(
+                        2,
+                        i =>
+                            Skull.Patch(
+                                [new(0, 0.03f), new(-0.2f, 0.09f), new(0, -0.08f), new(0.2f, 0.09f)],
+                                180,
+                                24 - 24 * i
+                            )
+                    )
+                    .Painted(Cream),
                 Nose(Ink),
                 Laugh(0.06f, -21),
                 Cheeks()
@@ -26,12 +45,12 @@ internal static partial class Cast
             Hands = Cocoa,
             Feet = Cocoa,
             OnHead = new Appendage(
-                Ear(0.17f, 0.46f, Orange, Cocoa, Cream).Turned(0, 0, -20),
-                new(0.24f, 0.24f, 0)
+                Ear(0.185f, 0.52f, Orange, Cocoa, Cream).Turned(0, 0, -20),
+                new(0.22f, 0.17f, 0)
             ).Paired(),
             OnBody =
             [
-                Tail(Petal(0.18f, 0.68f, 1, 10).Tipped(Orange, Snow).Turned(-66, 18, 0), wag: 18),
+                Tail(Petal(0.17f, 0.72f, 1, 10).Tipped(Orange.Darker(0.16f), Snow).Turned(-60, 52, 0), wag: 18),
                 ScarfEnds(Teal, Teal),
             ],
         };
@@ -43,15 +62,15 @@ internal static partial class Cast
         var carrot =
             Petal(0.095f, 0.55f, 1).Turned(180, 0, 0).Painted(Orange)
             + Petal(0.045f, 0.2f, 0.6f, 5).Turned(28, 0, 0).Around(3).Painted(Leaf);
+        var bow = (
+            Petal(0.12f, 0.28f, 0.5f, 7).At(0, -0.28f, 0).Turned(0, 0, 90).Paired().Painted(Teal)
+            + Solids.Sphere(0.06f, 7).Painted(Mint)
+        )
+            .Turned(90, 0, 0)
+            .At(0, 0.04f, 0);
         return new(Candy)
         {
-            Head = Model.Of(
-                Head(Snow),
-                Nose(Blush, 0.85f),
-                Muzzle(),
-                Skull.Patch(Outlines.RoundedRectangle(0.055f, 0.05f, 0.014f, 1), 0, -26, 2).Painted(Steel),
-                Cheeks()
-            ),
+            Head = Model.Of(Head(Snow), Nose(Blush, 0.85f), Muzzle(), Skull.Plant(bow, 180, 32), Cheeks()),
             Eyes = Eyes(Candy) + Lashes(),
             Body = Model.Of(
                 Torso(Candy),
@@ -62,7 +81,11 @@ internal static partial class Cast
             Limbs = Snow,
             Hands = Snow,
             Feet = Snow,
-            OnHead = new Appendage(ear.At(0, 0.27f, 0).Turned(0, 0, -11), new(0.18f, 0.31f, 0)) { Give = 5 }.Paired(),
+            OnHead =
+            [
+                new(ear.At(0, 0.25f, 0).Turned(0, 0, 10), new(-0.18f, 0.29f, 0)) { Give = 5 },
+                new(ear.At(0, 0.25f, 0).Turned(8, 0, -38), new(0.2f, 0.29f, 0)) { Give = 6 },
+            ],
             OnBody = [Tail(Solids.Sphere(0.11f, 8).At(0.03f, -0.05f, -0.07f).Painted(Snow))],
         };
     }
@@ -70,7 +93,7 @@ internal static partial class Cast
     public static Costume Cat()
     {
         var (fur, stripes) = (Color.Hex(0xA9A6D8), Color.Hex(0x6F68AC));
-        var tail = Bend(new(0.05f, -0.05f, -0.42f), new(0.26f, 0.36f, -0.36f), 6);
+        var tail = Bend(new(0.25f, -0.08f, -0.4f), new(0.42f, 0.38f, -0.32f), 6);
         return new(fur)
         {
             Head = Model.Of(
@@ -121,8 +144,19 @@ internal static partial class Cast
         {
             Head = Model.Of(
                 Head(Snow),
-                Skull.Spot(0.125f, 0.14f, EyeYaw + 2, EyePitch - 2).Painted(Slate).Paired(),
-                Skull.Spot(0.086f, 0.108f, EyeYaw, EyePitch, 2).Painted(Snow).Paired(),
+                Skull
+                    .Patch(
+                        [
+                            .. Outlines
+                                .Oval(0.115f, 0.15f, 16)
+                                .Select(point => point with { X = point.X - 0.3f * point.Y }),
+                        ],
+                        EyeYaw + 2,
+                        EyePitch - 2
+                    )
+                    .Painted(Slate.Lighter(0.12f))
+                    .Paired(),
+                Model.Many(3, i => Petal(0.04f, 0.16f, 1, 5).Turned(0, 0, 30 * (i - 1))).At(0, 0.37f, 0).Painted(Snow),
                 Nose(Ink, 1.1f),
                 Laugh(0.05f, -22),
                 Skull.Spot(0.06f, 0.04f, 52, -25, 2).Painted(Blush).Paired()
@@ -154,8 +188,8 @@ internal static partial class Cast
         {
             Head = Model.Of(
                 Head(Gold),
-                Skull.Band(48, 90, 3).Painted(Cocoa),
-                Skull.Spot(0.36f, 0.06f, 180, 10).Painted(Cocoa),
+                Skull.Band(56, 90).Painted(Cocoa),
+                Skull.Band(27, 38).Painted(Cocoa),
                 Laugh(),
                 Cheeks(Orange)
             ),

@@ -8,23 +8,24 @@ internal static class Faces
 
     private static Ovoid Skull => Rig.Skull;
 
-    /// <summary>Two big dark eyes with a glow of colour at the bottom and two highlights.</summary>
-    public static Model Eyes(Color? iris = null, float size = 1)
+    public static Model Eyes(Color? iris = null, float size = 1) =>
+        Eye(Skull, EyeYaw, EyePitch, iris ?? Paints.Grape, size)
+        + Eye(Skull, -EyeYaw, EyePitch, iris ?? Paints.Grape, size);
+
+    /// <summary>A big dark eye with a glow of colour at the bottom and two highlights.</summary>
+    public static Model Eye(Ovoid on, float yaw, float pitch, Color iris, float size)
     {
-        return Eye(EyeYaw) + Eye(-EyeYaw);
+        return Model
+            .Of(
+                Oval(0.078f, 0.1f, 14, default, layer: 3).Painted(Paints.Ink),
+                Oval(0.054f, 0.046f, 10, new(0, -0.041f), layer: 4).Painted(iris, Paints.Ink),
+                Oval(0.031f, 0.034f, 10, new(0.02f, 0.04f), layer: 5).Painted(Color.White),
+                Oval(0.014f, 0.014f, 6, new(-0.028f, -0.035f), layer: 5).Painted(Color.White)
+            )
+            .Glowing();
 
-        Model Eye(float yaw) =>
-            Model
-                .Of(
-                    Oval(0.074f, 0.098f, 14, default, yaw, layer: 3).Painted(Paints.Ink),
-                    Oval(0.052f, 0.046f, 10, new(0, -0.04f), yaw, layer: 4).Painted(iris ?? Paints.Grape, Paints.Ink),
-                    Oval(0.031f, 0.034f, 10, new(0.02f, 0.04f), yaw, layer: 5).Painted(Color.White),
-                    Oval(0.014f, 0.014f, 6, new(-0.028f, -0.035f), yaw, layer: 5).Painted(Color.White)
-                )
-                .Glowing();
-
-        Model Oval(float x, float y, int sides, Vector2 centre, float yaw, int layer) =>
-            Skull.Patch(Outlines.Oval(x * size, y * size, sides, centre * size), yaw, EyePitch, layer);
+        Model Oval(float x, float y, int sides, Vector2 centre, int layer) =>
+            on.Patch(Outlines.Oval(x * size, y * size, sides, centre * size), yaw, pitch, layer);
     }
 
     public static Model Lashes() =>

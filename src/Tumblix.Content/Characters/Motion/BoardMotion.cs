@@ -23,8 +23,8 @@ internal static class BoardMotion
         Shift = new(-0.04f, -0.1f, 0),
         Lean = new(14, 50, 0),
         Look = new(-10, -44, 8),
-        LeftHand = new(-0.36f, 0.46f, 0.36f),
-        RightHand = new(0.46f, 0.46f, -0.24f),
+        LeftHand = new(-0.45f, 0.48f, 0.26f),
+        RightHand = new(0.48f, 0.48f, -0.16f),
     };
 
     private static readonly FigurePose Soaring = Stance with
@@ -37,7 +37,7 @@ internal static class BoardMotion
     /// <summary>High enough for the board to turn over beneath it.</summary>
     private static readonly FigurePose Clear = Soaring with
     {
-        Lift = 0.26f,
+        Lift = 0.18f,
         LeftFoot = new(-0.08f, 0.12f, 0.3f),
         RightFoot = new(0.04f, 0.1f, -0.32f),
     };

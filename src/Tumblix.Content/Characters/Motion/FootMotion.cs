@@ -213,7 +213,7 @@ internal static class FootMotion
         {
             Lean = new(0, -4, 3),
             Look = new(-3, -4, 5),
-            RightHand = new(0.56f + 0.05f * Wave(phase), 0.84f - 0.05f * Wave(phase), 0.2f),
+            RightHand = new(0.46f + 0.04f * Wave(phase), 0.81f - 0.04f * Wave(phase), 0.27f),
             RightFoot = new(0.2f, 0.04f, 0.1f),
             RightFootTurn = new(-28, 20, 0),
         };

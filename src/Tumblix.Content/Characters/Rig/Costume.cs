@@ -9,6 +9,9 @@ internal sealed record Costume(Color Color)
 
     /// <summary>The part of the head that blinks.</summary>
     public Model Eyes { get; init; } = Faces.Eyes();
+
+    /// <summary>The line that the eyes shut on.</summary>
+    public float EyeHeight { get; init; } = Rig.Skull.PointAt(0, Faces.EyePitch).Y;
     public Color Limbs { get; init; } = Color;
     public Color Hands { get; init; } = Color;
     public Color Feet { get; init; } = Color;

@@ -24,6 +24,9 @@ internal sealed class Rig
     public static readonly Ovoid Skull = new(new(0.48f, 0.41f, 0.43f), Squareness: 2.25f, Sides: 20);
     public static readonly Ovoid Torso = new(new(0.29f, 0.29f, 0.26f), Squareness: 2.2f);
 
+    /// <summary>Keeps a racer a little brighter than the course, and white fur white under a coloured sky.</summary>
+    private const float OwnLight = 0.3f;
+
     private static readonly Vector3 Centre = new(0, 0.85f, 0);
     private static readonly Vector3 Waist = new(0, 0.36f, 0);
     private static readonly Vector3 Neck = new(0, 0.78f, 0);
@@ -42,7 +45,7 @@ internal sealed class Rig
         var centre = root.AddChild("Figure").AddChild("Centre", Centre);
         var body = rig.AddJoint(centre, "Body", Waist - Centre, costume.Body.At(TorsoMiddle - Waist));
         var head = rig.AddJoint(body, "Head", Neck - Waist, costume.Head.At(SkullMiddle - Neck));
-        var eyeLine = Skull.PointAt(0, Faces.EyePitch) with { Z = 0 };
+        var eyeLine = Vector3.Up * costume.EyeHeight;
         rig.AddJoint(head, "Eyes", SkullMiddle + eyeLine - Neck, costume.Eyes.At(-eyeLine)).Add(new Blinker());
         rig.AddLimbs(centre, body, costume, "Left", new(-1, 1, 1));
         rig.AddLimbs(centre, body, costume, "Right", Vector3.One);
@@ -51,7 +54,7 @@ internal sealed class Rig
         root.Add(
             new JointedRenderer
             {
-                Mesh = Model.Of(rig._parts).ToMesh(root.Name),
+                Mesh = Model.Of(rig._parts).Glowing(OwnLight).ToMesh(root.Name),
                 Joints = [.. rig._joints],
                 SharedMaterial = Materials.Toy,
                 // At this size the shadow of the big head would only blotch the face and the body.
