@@ -56,7 +56,7 @@ internal sealed class RewardTables(BoosterManangerCSO boosters)
     private static SkinRewardSO Character() =>
         new()
         {
-            _random = true,
+            _randomSkin = true,
             _name = "New character",
             _icon = Icons.Mystery,
         };
@@ -66,7 +66,7 @@ internal sealed class RewardTables(BoosterManangerCSO boosters)
         new()
         {
             vehicleManager = catalogue,
-            _item = catalogue.Vehicles[^1],
+            _vehicle = catalogue.Vehicles[^1],
             _name = kind,
             _icon = catalogue.Vehicles[^1].Icon,
         };
@@ -74,7 +74,7 @@ internal sealed class RewardTables(BoosterManangerCSO boosters)
     private static DailyRewardSO Day(params RewardSO[] rewards) =>
         new()
         {
-            _rewards = rewards,
+            rewards = rewards,
             _icon = IconOf(rewards),
             _claimedIcon = IconOf(rewards),
         };
@@ -92,7 +92,7 @@ internal sealed class RewardTables(BoosterManangerCSO boosters)
         {
             _ratio = chance,
             _value = reward.Value,
-            _rewards = [reward],
+            rewards = [reward],
             _icon = reward.Icon,
         };
 

@@ -26,11 +26,11 @@ public sealed class CameraControllerMoveView : View<CameraController>
     [Designer]
     internal float smoothTime = 0.1f;
 
-    private float _xVelocity;
-    private float _yVelocity;
+    private float xVelocity;
+    private float yVelocity;
     private bool _canRotateByCamJoystick;
     private bool _canRotateByPlayerJoystick;
-    private int? _movingFingerId;
+    private int? movingFingerId;
 
     protected override void OnTemplateBuilt() => followRig = Transform.Root.GetComponentInChildren<OrbitRig>()!;
 
@@ -64,7 +64,7 @@ public sealed class CameraControllerMoveView : View<CameraController>
     {
         _canRotateByCamJoystick = isDown;
         if (!isDown)
-            _movingFingerId = null;
+            movingFingerId = null;
     }
 
     private void PlayerJoystick_OnPointerEvent(PointerData pointer, bool isDown) => _canRotateByPlayerJoystick = isDown;
@@ -85,16 +85,16 @@ public sealed class CameraControllerMoveView : View<CameraController>
         {
             var candidate = IsOnRightHalf(touch1) ? touch1 : touch2;
             if (IsOnRightHalf(candidate))
-                _movingFingerId ??= candidate.FingerId;
+                movingFingerId ??= candidate.FingerId;
         }
 
-        var touch = touch1.FingerId == _movingFingerId ? touch1 : touch2;
-        if (touch.FingerId != _movingFingerId)
+        var touch = touch1.FingerId == movingFingerId ? touch1 : touch2;
+        if (touch.FingerId != movingFingerId)
             return;
         if (touch.Phase == TouchPhase.Moved)
             RotateCamera(touch.Delta);
         if (IsLifted(touch1) || IsLifted(touch2))
-            _movingFingerId = null;
+            movingFingerId = null;
     }
 
     private void RotateCamera(Vector2 inputDelta)
@@ -102,7 +102,7 @@ public sealed class CameraControllerMoveView : View<CameraController>
         var (angle, height) = (followRig.HorizontalAxis, followRig.VerticalAxis);
         var targetAngle = angle + inputDelta.X * rotateXSpeed * Time.Delta;
         var targetHeight = Scalar.Clamp(height - inputDelta.Y * rotateYSpeed * Time.Delta, 0, HighestOrbit);
-        followRig.HorizontalAxis = Scalar.SmoothDamp(angle, targetAngle, ref _xVelocity, smoothTime, Time.Delta);
-        followRig.VerticalAxis = Scalar.SmoothDamp(height, targetHeight, ref _yVelocity, smoothTime, Time.Delta);
+        followRig.HorizontalAxis = Scalar.SmoothDamp(angle, targetAngle, ref xVelocity, smoothTime, Time.Delta);
+        followRig.VerticalAxis = Scalar.SmoothDamp(height, targetHeight, ref yVelocity, smoothTime, Time.Delta);
     }
 }

@@ -8,24 +8,31 @@ public sealed class UserConfigManagerCSO : ComposedSO
 {
     public const int MaxUsernameLength = 12;
 
-    public bool HasSound { get; private set; }
-    public bool HasMusic { get; private set; }
-    public bool HasVibration { get; private set; }
-    public DateTime LastLoginToday { get; private set; }
-    public string Username { get; private set; } = "";
+    private bool hasSound;
+    private bool hasMusic;
+    private bool hasVibration;
+    private DateTime lastLoginToday;
+    private string username = "";
+    private bool isRemoveAds;
+
+    public bool HasSound => hasSound;
+    public bool HasMusic => hasMusic;
+    public bool HasVibration => hasVibration;
+    public DateTime LastLoginToday => lastLoginToday;
+    public string Username => username;
 
     /// <summary>Lasts for the run only.</summary>
-    public bool IsRemoveAds { get; private set; }
+    public bool IsRemoveAds => isRemoveAds;
 
-    public void ChangeSound() => HasSound = !HasSound;
+    public void ChangeSound() => hasSound = !hasSound;
 
-    public void ChangeMusic() => HasMusic = !HasMusic;
+    public void ChangeMusic() => hasMusic = !hasMusic;
 
-    public void ChangeVibration() => HasVibration = !HasVibration;
+    public void ChangeVibration() => hasVibration = !hasVibration;
 
-    public void SetLastLoginToday(DateTime date) => LastLoginToday = date;
+    public void SetLastLoginToday(DateTime date) => lastLoginToday = date;
 
-    public void RemoveAds() => IsRemoveAds = true;
+    public void RemoveAds() => isRemoveAds = true;
 
     /// <summary>Stores the name, cut to its maximum length but never inside a surrogate pair.</summary>
     public void SetUsername(string username)
@@ -33,34 +40,34 @@ public sealed class UserConfigManagerCSO : ComposedSO
         var length = Math.Min(username.Length, MaxUsernameLength);
         if (length < username.Length && char.IsSurrogatePair(username, length - 1))
             length--;
-        Username = username[..length];
+        this.username = username[..length];
     }
 
     public override void WakeUp()
     {
         base.WakeUp();
-        HasSound = HasMusic = HasVibration = true;
-        LastLoginToday = Clock.Now;
-        Username = "#PlayerName";
+        hasSound = hasMusic = hasVibration = true;
+        lastLoginToday = Clock.Now;
+        username = "#PlayerName";
     }
 
     public override void SavePersistentData(PersistentData data)
     {
         base.SavePersistentData(data);
-        data.Set("HasSound", HasSound);
-        data.Set("HasMusic", HasMusic);
-        data.Set("HasVibration", HasVibration);
-        data.Set("LastLogin", LastLoginToday);
-        data.Set("Username", Username);
+        data.Set("HasSound", hasSound);
+        data.Set("HasMusic", hasMusic);
+        data.Set("HasVibration", hasVibration);
+        data.Set("LastLogin", lastLoginToday);
+        data.Set("Username", username);
     }
 
     public override void LoadPersistentData(PersistentData data)
     {
         base.LoadPersistentData(data);
-        HasSound = data.Get("HasSound", true);
-        HasMusic = data.Get("HasMusic", true);
-        HasVibration = data.Get("HasVibration", true);
-        LastLoginToday = data.Get("LastLogin", Clock.Now);
-        Username = data.Get("Username", "#00000000");
+        hasSound = data.Get("HasSound", true);
+        hasMusic = data.Get("HasMusic", true);
+        hasVibration = data.Get("HasVibration", true);
+        lastLoginToday = data.Get("LastLogin", Clock.Now);
+        username = data.Get("Username", "#00000000");
     }
 }

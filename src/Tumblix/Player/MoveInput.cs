@@ -6,10 +6,14 @@ internal static class MoveInput
     public static bool JumpKeyPressed => Input.WasPressed(Key.Space);
 
     /// <summary>Each axis is -1, 0 or 1, so a diagonal is longer than 1.</summary>
-    public static Vector2 Keys => new(Axis(Key.A, Key.D), Axis(Key.S, Key.W));
+    private static Vector2 Keys => new(Axis(Key.A, Key.D), Axis(Key.S, Key.W));
 
     /// <summary>The keys as a stick would report them: no longer than 1.</summary>
     public static Vector2 KeysAsStick => Keys.Normalized;
+
+    /// <summary>The stick's direction, or the keys' while it is at rest.</summary>
+    public static Vector2 OrKeys(this FloatingJoystick stick) =>
+        stick.Direction == Vector2.Zero ? Keys : stick.Direction;
 
     /// <summary>The direction along the ground that an input means to someone looking through the camera.</summary>
     public static Vector3 SeenFrom(this Vector2 input, Camera camera) =>

@@ -26,6 +26,8 @@ public sealed class GameSceneManager : SingletonMono<GameSceneManager>
     [Designer]
     internal Label loadingTxt = null!;
 
+    private Action? _onComplete;
+
     /// <summary>True from the request for a scene until the cover has lifted from it.</summary>
     public bool IsSwitching { get; private set; }
 
@@ -33,13 +35,14 @@ public sealed class GameSceneManager : SingletonMono<GameSceneManager>
 
     public static void LoadGameplay() => Current.LoadScene(SceneName.GAMEPLAY_SCENE);
 
-    /// <summary>Switches to a scene. A request during a switch is ignored.</summary>
-    public void LoadScene(string environmentScene)
+    /// <summary>Switches to a scene and reports when it shows. A request during a switch is ignored.</summary>
+    public void LoadScene(string environmentScene, Action? onComplete = null)
     {
         if (IsSwitching)
             return;
 
         IsSwitching = true;
+        _onComplete = onComplete;
         Log.Warning("FirstLoadScene");
         PellarAdsSdk.HideBanner();
         loadingPanel.Active = true;
@@ -104,5 +107,6 @@ public sealed class GameSceneManager : SingletonMono<GameSceneManager>
         overlayPanel.SceneObject.Active = false;
         IsSwitching = false;
         PellarAdsSdk.ShowBanner();
+        _onComplete?.Invoke();
     }
 }

@@ -68,7 +68,7 @@ public sealed class RewardTests : GameTest
     [Fact]
     public void A_random_reward_keeps_its_offer_until_it_is_owned_and_runs_out_at_last()
     {
-        var reward = new SkinRewardSO { _random = true };
+        var reward = new SkinRewardSO { _randomSkin = true };
         for (var locked = 15; locked > 0; locked--)
         {
             Assert.True(reward.CanObtain());

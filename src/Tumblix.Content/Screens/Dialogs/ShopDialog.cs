@@ -59,7 +59,7 @@ internal static class ShopDialog
                     Icons.Skateboard,
                     columns: 3,
                     rows: 2,
-                    new SkateboardShop { vehicleManager = universe.SkateboardVehicle }
+                    new SkateboardShop { _skateboardManager = universe.SkateboardVehicle }
                 );
 
                 void AddPage(string name, Sprite icon, int columns, int rows, ShopPage page)

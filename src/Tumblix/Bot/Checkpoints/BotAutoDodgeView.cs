@@ -30,7 +30,7 @@ public sealed class BotAutoDodgeView : RacerView<BotMove>
     internal Vector3 _offsetRight;
 
     private readonly RayHit[] _hits = new RayHit[MostHits];
-    private float _timer;
+    private float timer;
 
     public bool FrontIsSafe { get; private set; }
     public bool LeftIsSafe { get; private set; }
@@ -38,10 +38,10 @@ public sealed class BotAutoDodgeView : RacerView<BotMove>
 
     protected override void OnUpdate()
     {
-        _timer += Time.Delta;
-        if (_timer < checkInterval)
+        timer += Time.Delta;
+        if (timer < checkInterval)
             return;
-        _timer = 0;
+        timer = 0;
         if (Racer.Jump.IsJumping)
             return;
 
@@ -50,7 +50,7 @@ public sealed class BotAutoDodgeView : RacerView<BotMove>
         RightIsSafe = IsSafe(front + _offsetRight);
         LeftIsSafe = IsSafe(front + _offsetLeft);
         if (!(FrontIsSafe && RightIsSafe && LeftIsSafe))
-            _timer = -RestAfterTrap;
+            timer = -RestAfterTrap;
     }
 
     private bool IsSafe(Vector3 from)

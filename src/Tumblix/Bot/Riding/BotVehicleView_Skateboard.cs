@@ -14,6 +14,6 @@ public sealed class BotVehicleView_Skateboard : BotVehicleView
     protected override void ChangeVisual()
     {
         base.ChangeVisual();
-        VehicleVisualConfig.Carry(BotView, BotContainer, Racer.Jump);
+        VehicleVisualConfig.UpdateVehicleCollider(BotView, BotContainer, Racer.Jump);
     }
 }

@@ -29,7 +29,7 @@ public sealed class BotBrainWaypointView : RacerView<BotMove>
     [Designer]
     internal float stoppingDistance = 0.5f;
 
-    private float _restTimer;
+    private float restTimer;
     private float _stuckTimer;
     private int _currentIndex;
     private bool _pathFinished;
@@ -37,7 +37,7 @@ public sealed class BotBrainWaypointView : RacerView<BotMove>
     private ReachType Reach => Data.Waypoints[Data.WaypoinIdx].ReachType;
     private Vector3 ToTarget => Data.TargetTransform.Position - rotateTarget.Position;
 
-    protected override void OnSetup() => _restTimer = FirstRest.Rnd;
+    protected override void OnSetup() => restTimer = FirstRest.Rnd;
 
     protected override void OnUpdate()
     {
@@ -89,7 +89,7 @@ public sealed class BotBrainWaypointView : RacerView<BotMove>
     {
         if (!HasRested())
             return;
-        _restTimer = JumpInterval;
+        restTimer = JumpInterval;
         Data.Bot.Jump.InvokeOnBotJump();
     }
 
@@ -115,13 +115,13 @@ public sealed class BotBrainWaypointView : RacerView<BotMove>
     private void SetOff(RangeFloat rest)
     {
         Data.InvokeOnBotMove(!_pathFinished);
-        _restTimer = rest.Rnd;
+        restTimer = rest.Rnd;
     }
 
     private bool HasRested()
     {
-        _restTimer -= Time.Delta;
-        return _restTimer <= 0;
+        restTimer -= Time.Delta;
+        return restTimer <= 0;
     }
 
     private void ResetWaypoint(float distance)

@@ -9,33 +9,36 @@ public class NonConsumableItemCSO : ShopItemCSO
     [Designer]
     internal int itemID;
 
+    private bool isUnlock;
+    private int adsWatchedAmount;
+
     /// <summary>The item's position in its catalogue.</summary>
     public int ItemID => itemID;
-    public bool IsUnlock { get; private set; }
-    public int AdsWatchedAmount { get; private set; }
+    public bool IsUnlock => isUnlock;
+    public int AdsWatchedAmount => adsWatchedAmount;
 
-    public void Purchase() => IsUnlock = true;
+    public void Purchase() => isUnlock = true;
 
-    public void WatchAds() => AdsWatchedAmount++;
+    public void WatchAds() => adsWatchedAmount++;
 
     public override void WakeUp()
     {
         base.WakeUp();
-        IsUnlock = false;
-        AdsWatchedAmount = 0;
+        isUnlock = false;
+        adsWatchedAmount = 0;
     }
 
     public override void SavePersistentData(PersistentData data)
     {
         base.SavePersistentData(data);
-        data.Set("IsUnlock", IsUnlock);
-        data.Set("AdsWatchedAmount", AdsWatchedAmount);
+        data.Set("IsUnlock", isUnlock);
+        data.Set("AdsWatchedAmount", adsWatchedAmount);
     }
 
     public override void LoadPersistentData(PersistentData data)
     {
         base.LoadPersistentData(data);
-        IsUnlock = data.Get("IsUnlock", false);
-        AdsWatchedAmount = data.Get("AdsWatchedAmount", 0);
+        isUnlock = data.Get("IsUnlock", false);
+        adsWatchedAmount = data.Get("AdsWatchedAmount", 0);
     }
 }

@@ -12,6 +12,8 @@ public sealed class SkinManagerCSO : InventoryItemCSO
     [Designer]
     internal CharacterCSO[] skinFirstChoice = [];
 
+    private bool firstChoice;
+
     public override IReadOnlyList<NonConsumableItemCSO> Items => characters;
     public IReadOnlyList<CharacterCSO> Characters => characters;
     public CharacterCSO CurrentCharacter => characters[CurrentEquippedID];
@@ -20,9 +22,9 @@ public sealed class SkinManagerCSO : InventoryItemCSO
     public IReadOnlyList<CharacterCSO> SkinFirstChoice => skinFirstChoice;
 
     /// <summary>Whether the player has picked a first character.</summary>
-    public bool FirstChoice { get; private set; }
+    public bool FirstChoice => firstChoice;
 
-    public void ChooseFirstTime() => FirstChoice = true;
+    public void ChooseFirstTime() => firstChoice = true;
 
     /// <summary>Any character, locked or not.</summary>
     public CharacterCSO RandomCharacter() => characters[Rng.Range(0, characters.Length)];
@@ -38,18 +40,18 @@ public sealed class SkinManagerCSO : InventoryItemCSO
     public override void WakeUp()
     {
         base.WakeUp();
-        FirstChoice = false;
+        firstChoice = false;
     }
 
     public override void SavePersistentData(PersistentData data)
     {
         base.SavePersistentData(data);
-        data.Set("FirstChoice", FirstChoice);
+        data.Set("FirstChoice", firstChoice);
     }
 
     public override void LoadPersistentData(PersistentData data)
     {
         base.LoadPersistentData(data);
-        FirstChoice = data.Get("FirstChoice", false);
+        firstChoice = data.Get("FirstChoice", false);
     }
 }

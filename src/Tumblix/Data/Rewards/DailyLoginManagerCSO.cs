@@ -12,15 +12,18 @@ public sealed class DailyLoginManagerCSO : ComposedSO
     internal DailyRewardSO[] _dailyLoginSO = [];
 
     private DateTime _lastLoginTime;
+    private int _currentDay;
+    private bool _isTodayClaimed;
+    private bool _isLastDayClaimed;
 
     public event Action? OnRewardClaimed;
 
     /// <summary>The index of the day that the next claim grants.</summary>
-    public int CurrentDay { get; private set; }
-    public bool IsTodayClaimed { get; private set; }
-    public bool IsLastDayClaimed { get; private set; }
+    public int CurrentDay => _currentDay;
+    public bool IsTodayClaimed => _isTodayClaimed;
+    public bool IsLastDayClaimed => _isLastDayClaimed;
     public bool IsFreeDaily => RewardDay.HasPassedSince(_lastLoginTime);
-    public DailyRewardSO CurrentReward => _dailyLoginSO[CurrentDay];
+    public DailyRewardSO CurrentReward => _dailyLoginSO[_currentDay];
     public IReadOnlyList<DailyRewardSO> DailyLoginSO => _dailyLoginSO;
 
     public void ClaimCurrentDaily()
@@ -29,43 +32,43 @@ public sealed class DailyLoginManagerCSO : ComposedSO
             return;
 
         _lastLoginTime = Clock.UtcNow;
-        IsLastDayClaimed |= CurrentDay == LastDay;
-        IsTodayClaimed = true;
+        _isLastDayClaimed |= _currentDay == LastDay;
+        _isTodayClaimed = true;
         CurrentReward.ClaimReward();
-        CurrentDay = Math.Min(CurrentDay + 1, LastDay);
+        _currentDay = Math.Min(_currentDay + 1, LastDay);
         OnRewardClaimed?.Invoke();
     }
 
     public void CheckResetDaily()
     {
         if (IsFreeDaily)
-            IsTodayClaimed = false;
+            _isTodayClaimed = false;
     }
 
     public override void WakeUp()
     {
         base.WakeUp();
         _lastLoginTime = DateTime.MinValue;
-        CurrentDay = 0;
-        IsTodayClaimed = IsLastDayClaimed = false;
+        _currentDay = 0;
+        _isTodayClaimed = _isLastDayClaimed = false;
     }
 
     public override void SavePersistentData(PersistentData data)
     {
         base.SavePersistentData(data);
         data.SetTime("LastLogin", _lastLoginTime);
-        data.Set("CurrentDay", CurrentDay);
-        data.Set("IsTodayClaimed", IsTodayClaimed);
-        data.Set("IsLastDayClaimed", IsLastDayClaimed);
+        data.Set("CurrentDay", _currentDay);
+        data.Set("IsTodayClaimed", _isTodayClaimed);
+        data.Set("IsLastDayClaimed", _isLastDayClaimed);
     }
 
     public override void LoadPersistentData(PersistentData data)
     {
         base.LoadPersistentData(data);
         _lastLoginTime = data.GetTime("LastLogin");
-        CurrentDay = Math.Clamp(data.Get("CurrentDay", 0), 0, LastDay);
-        IsTodayClaimed = data.Get("IsTodayClaimed", false);
-        IsLastDayClaimed = data.Get("IsLastDayClaimed", false);
+        _currentDay = Math.Clamp(data.Get("CurrentDay", 0), 0, LastDay);
+        _isTodayClaimed = data.Get("IsTodayClaimed", false);
+        _isLastDayClaimed = data.Get("IsLastDayClaimed", false);
         CheckResetDaily();
     }
 }

@@ -10,9 +10,10 @@ public sealed class LuckySpinManagerCSO : ComposedSO
     internal SpinPieceSO[] _spinPieceSO = [];
 
     private DateTime _lastSpinTime;
+    private int _totalSpin;
 
-    public int TotalSpin { get; private set; }
-    public bool CanSpin => TotalSpin > 0;
+    public int TotalSpin => _totalSpin;
+    public bool CanSpin => _totalSpin > 0;
     public bool IsFreeSpin => RewardDay.HasPassedSince(_lastSpinTime);
     public IReadOnlyList<SpinPieceSO> SpinPieceSO => _spinPieceSO;
 
@@ -21,7 +22,7 @@ public sealed class LuckySpinManagerCSO : ComposedSO
     {
         if (!CanSpin)
             return;
-        TotalSpin--;
+        _totalSpin--;
         _lastSpinTime = Clock.UtcNow;
     }
 
@@ -29,24 +30,24 @@ public sealed class LuckySpinManagerCSO : ComposedSO
     {
         base.WakeUp();
         _lastSpinTime = DateTime.MinValue;
-        TotalSpin = 1;
+        _totalSpin = 1;
     }
 
     public override void SavePersistentData(PersistentData data)
     {
         base.SavePersistentData(data);
         data.SetTime("LastSpin", _lastSpinTime);
-        data.Set("SpinChance", TotalSpin);
+        data.Set("SpinChance", _totalSpin);
     }
 
     public override void LoadPersistentData(PersistentData data)
     {
         base.LoadPersistentData(data);
         _lastSpinTime = data.GetTime("LastSpin");
-        TotalSpin = data.Get("SpinChance", 1);
+        _totalSpin = data.Get("SpinChance", 1);
         if (!IsFreeSpin)
             return;
-        TotalSpin = 1;
+        _totalSpin = 1;
         _lastSpinTime = Clock.UtcNow;
     }
 }

@@ -9,6 +9,11 @@ public sealed class SpinPieceSO : RewardBundleSO
     [Designer]
     internal float _value;
 
+    [Designer]
+    internal RewardSO[] rewards = [];
+
+    public override IReadOnlyList<RewardSO> Rewards => rewards;
+
     /// <summary>The chance that the wheel stops here.</summary>
     public float Ratio => _ratio;
 

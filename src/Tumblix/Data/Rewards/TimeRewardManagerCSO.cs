@@ -12,34 +12,37 @@ public sealed class TimeRewardManagerCSO : ComposedSO
     internal TimeRewardSO[] _timeRewards = [];
 
     private DateTime _lastClaimTime;
+    private int _playTime;
+    private int _currentReward;
+    private bool _isLastRewardClaimed;
 
     /// <summary>Raised before the claimed step is granted and left behind.</summary>
     public event Action? OnRewardClaimed;
 
     /// <summary>Seconds played since the last daily reset.</summary>
-    public int PlayTime { get; private set; }
+    public int PlayTime => _playTime;
 
     /// <summary>The index of the step that the next claim grants.</summary>
-    public int CurrentReward { get; private set; }
-    public bool IsLastRewardClaimed { get; private set; }
+    public int CurrentReward => _currentReward;
+    public bool IsLastRewardClaimed => _isLastRewardClaimed;
     public bool IsFreeDaily => RewardDay.HasPassedSince(_lastClaimTime);
-    public bool CanClaimReward => !IsLastRewardClaimed && PlayTime >= CurrentTimeReward.RequireTime;
-    public TimeRewardSO CurrentTimeReward => _timeRewards[CurrentReward];
+    public bool CanClaimReward => !_isLastRewardClaimed && _playTime >= CurrentTimeReward.RequireTime;
+    public TimeRewardSO CurrentTimeReward => _timeRewards[_currentReward];
     public IReadOnlyList<TimeRewardSO> DailyLoginSO => _timeRewards;
 
     /// <summary>The share of the steps whose time has been exceeded.</summary>
     public float Progress =>
-        (Array.FindLastIndex(_timeRewards, step => step.RequireTime < PlayTime) + 1f) / _timeRewards.Length;
+        (Array.FindLastIndex(_timeRewards, step => step.RequireTime < _playTime) + 1f) / _timeRewards.Length;
 
     public void ClaimCurrentReward()
     {
         if (!CanClaimReward)
             return;
 
-        IsLastRewardClaimed = CurrentReward == LastStep;
+        _isLastRewardClaimed = _currentReward == LastStep;
         OnRewardClaimed?.Invoke();
         CurrentTimeReward.ClaimReward();
-        CurrentReward = Math.Min(CurrentReward + 1, LastStep);
+        _currentReward = Math.Min(_currentReward + 1, LastStep);
     }
 
     public void ResetDaily()
@@ -52,10 +55,10 @@ public sealed class TimeRewardManagerCSO : ComposedSO
     public IEnumerator<Wait> UpdateCurrentTime()
     {
         ResetDaily();
-        while (!IsLastRewardClaimed)
+        while (!_isLastRewardClaimed)
         {
             yield return Wait.Seconds(1);
-            PlayTime++;
+            _playTime++;
         }
     }
 
@@ -68,26 +71,26 @@ public sealed class TimeRewardManagerCSO : ComposedSO
     public override void SavePersistentData(PersistentData data)
     {
         base.SavePersistentData(data);
-        data.Set("PlayTime", PlayTime);
-        data.Set("CurrentReward", CurrentReward);
-        data.Set("IsLastRewardClaimed", IsLastRewardClaimed);
+        data.Set("PlayTime", _playTime);
+        data.Set("CurrentReward", _currentReward);
+        data.Set("IsLastRewardClaimed", _isLastRewardClaimed);
         data.SetTime("LastClaim", _lastClaimTime);
     }
 
     public override void LoadPersistentData(PersistentData data)
     {
         base.LoadPersistentData(data);
-        PlayTime = data.Get("PlayTime", 0);
-        CurrentReward = Math.Clamp(data.Get("CurrentReward", 0), 0, LastStep);
-        IsLastRewardClaimed = data.Get("IsLastRewardClaimed", false);
+        _playTime = data.Get("PlayTime", 0);
+        _currentReward = Math.Clamp(data.Get("CurrentReward", 0), 0, LastStep);
+        _isLastRewardClaimed = data.Get("IsLastRewardClaimed", false);
         _lastClaimTime = data.GetTime("LastClaim");
     }
 
     private void StartDay()
     {
         _lastClaimTime = Clock.UtcNow;
-        PlayTime = 0;
-        CurrentReward = 0;
-        IsLastRewardClaimed = false;
+        _playTime = 0;
+        _currentReward = 0;
+        _isLastRewardClaimed = false;
     }
 }

@@ -6,6 +6,11 @@ public sealed class TimeRewardSO : RewardBundleSO
     [Designer]
     internal int _requireTime;
 
+    [Designer]
+    internal RewardSO[] _rewards = [];
+
+    public override IReadOnlyList<RewardSO> Rewards => _rewards;
+
     /// <summary>Seconds of play that earn this step.</summary>
     public int RequireTime => _requireTime;
 

@@ -4,17 +4,14 @@ namespace Tumblix;
 public abstract class UnlockRewardSO<TItem> : RewardSO
     where TItem : NonConsumableItemCSO
 {
-    [Designer]
-    internal TItem? _item;
+    protected abstract TItem? Item { get; set; }
+    protected abstract bool IsRandom { get; }
 
-    [Designer]
-    internal bool _random;
-
-    private bool OffersLockedItem => _item is { IsUnlock: false };
+    private bool OffersLockedItem => Item is { IsUnlock: false };
 
     public override bool CanObtain()
     {
-        if (_random && !OffersLockedItem)
+        if (IsRandom && !OffersLockedItem)
             PickLockedItem();
         return OffersLockedItem;
     }
@@ -22,7 +19,7 @@ public abstract class UnlockRewardSO<TItem> : RewardSO
     public override void ClaimReward()
     {
         if (CanObtain())
-            _item!.Purchase();
+            Item!.Purchase();
     }
 
     protected abstract List<TItem> GetLockedItems();
@@ -31,6 +28,6 @@ public abstract class UnlockRewardSO<TItem> : RewardSO
     {
         var locked = GetLockedItems();
         if (locked.Count > 0)
-            _item = locked[Rng.Range(0, locked.Count)];
+            Item = locked[Rng.Range(0, locked.Count)];
     }
 }

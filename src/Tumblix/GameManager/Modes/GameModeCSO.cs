@@ -30,6 +30,9 @@ public sealed class GameModeCSO : ComposedSO
 
     private int checkPointBox;
     private int currentStage;
+    private int checkPoint;
+    private int totalPoint;
+    private int totalCheckpointPassed;
 
     /// <summary>The format of the in-round progress label, with one placeholder.</summary>
     [field: Designer]
@@ -44,13 +47,13 @@ public sealed class GameModeCSO : ComposedSO
     public StartStage_GameModeSO StartStage => startStage;
     public EndStage_GameModeCSO EndStage => endStage;
 
-    public int CurrentCheckPoint { get; private set; }
+    public int CurrentCheckPoint => checkPoint;
 
     /// <summary>The number of checkpoints in the current stage.</summary>
-    public int TotalPoint { get; private set; }
+    public int TotalPoint => totalPoint;
 
     /// <summary>How often a higher checkpoint was reached, over all rounds.</summary>
-    public int TotalCheckpointPassed { get; private set; }
+    public int TotalCheckpointPassed => totalCheckpointPassed;
     public ILimitNumber StageProgress { get; private set; } = null!;
     public ILimitNumber BoxProgress { get; private set; } = null!;
 
@@ -58,7 +61,7 @@ public sealed class GameModeCSO : ComposedSO
         gameMode switch
         {
             GameMode.ClearMap when config.Length > 0 => (float)config.Count(stage => stage.IsClear) / config.Length,
-            GameMode.Checkpoint when TotalPoint > 1 => (float)CurrentCheckPoint / (TotalPoint - 1),
+            GameMode.Checkpoint when totalPoint > 1 => (float)checkPoint / (totalPoint - 1),
             _ => 0,
         };
 
@@ -69,23 +72,23 @@ public sealed class GameModeCSO : ComposedSO
     /// <summary>Moves to a checkpoint. Only a higher one is reported, counted and put into the box.</summary>
     public void SetCheckPoint(int checkPoint)
     {
-        if (checkPoint > CurrentCheckPoint)
+        if (checkPoint > this.checkPoint)
         {
             ReportCheckpoint(checkPoint);
-            TotalCheckpointPassed++;
+            totalCheckpointPassed++;
             UpdateCheckPointReward();
         }
 
-        CurrentCheckPoint = Math.Clamp(checkPoint, 0, TotalPoint);
-        StageProgress.InvokeOnValueChanged(CurrentCheckPoint);
+        this.checkPoint = Math.Clamp(checkPoint, 0, totalPoint);
+        StageProgress.InvokeOnValueChanged(this.checkPoint);
     }
 
     /// <summary>Takes the size of the stage being built. A checkpoint that it lacks gives way to its first.</summary>
     public void SetTotalPoint(int totalPoint)
     {
-        TotalPoint = totalPoint;
+        this.totalPoint = totalPoint;
         StageProgress.InvokeOnMaxValueChanged(totalPoint);
-        if (CurrentCheckPoint >= totalPoint)
+        if (checkPoint >= totalPoint)
             SetCheckPoint(0);
     }
 
@@ -98,31 +101,31 @@ public sealed class GameModeCSO : ComposedSO
     public override void WakeUp()
     {
         base.WakeUp();
-        checkPointBox = currentStage = CurrentCheckPoint = TotalCheckpointPassed = 0;
-        StageProgress = new LimitNumber(0, TotalPoint);
+        checkPointBox = currentStage = checkPoint = totalCheckpointPassed = 0;
+        StageProgress = new LimitNumber(0, totalPoint);
         BoxProgress = new LimitNumber(0, BoxCapacity);
     }
 
     public override void SavePersistentData(PersistentData data)
     {
         base.SavePersistentData(data);
-        data.Set("CheckPoint", CurrentCheckPoint);
-        data.Set("TotalPoint", TotalPoint);
+        data.Set("CheckPoint", checkPoint);
+        data.Set("TotalPoint", totalPoint);
         data.Set("CheckPointBox", checkPointBox);
-        data.Set("TotalCheckpointPassed", TotalCheckpointPassed);
+        data.Set("TotalCheckpointPassed", totalCheckpointPassed);
     }
 
     public override void LoadPersistentData(PersistentData data)
     {
         base.LoadPersistentData(data);
-        CurrentCheckPoint = Math.Max(data.Get("CheckPoint", 0), 0);
-        TotalPoint = Math.Max(data.Get("TotalPoint", 0), 0);
-        TotalCheckpointPassed = data.Get("TotalCheckpointPassed", 0);
+        checkPoint = Math.Max(data.Get("CheckPoint", 0), 0);
+        totalPoint = Math.Max(data.Get("TotalPoint", 0), 0);
+        totalCheckpointPassed = data.Get("TotalCheckpointPassed", 0);
         SetBox(data.Get("CheckPointBox", 0));
 
         // The maximum goes first: a value above it would not be stored.
-        StageProgress.InvokeOnMaxValueChanged(TotalPoint);
-        StageProgress.InvokeOnValueChanged(CurrentCheckPoint);
+        StageProgress.InvokeOnMaxValueChanged(totalPoint);
+        StageProgress.InvokeOnValueChanged(checkPoint);
     }
 
     private void SetBox(int count)
@@ -134,11 +137,11 @@ public sealed class GameModeCSO : ComposedSO
     private void ReportCheckpoint(int reached)
     {
         if (DisplayName == ModeNames.RazoZodo)
-            LogCheckpoint(TotalCheckpointPassed);
+            LogCheckpoint(totalCheckpointPassed);
 
         if (DisplayName != ModeNames.VaroDovavur)
             LogCheckpoint(reached);
-        else if (CurrentCheckPoint == RateAfterCheckpoint)
+        else if (checkPoint == RateAfterCheckpoint)
             PopupManager.Current.ShowImmediately<RatePopup>();
     }
 

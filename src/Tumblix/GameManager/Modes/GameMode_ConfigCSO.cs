@@ -12,27 +12,29 @@ public sealed class GameMode_ConfigCSO : ComposedSO
     [Designer]
     internal GameMode_VisualSO visual = null!;
 
+    private bool isClear;
+
     public GamePlayControllerView Prefab => Template.Complete(prefab);
     public GameMode_VisualSO Visual => visual;
-    public bool IsClear { get; private set; }
+    public bool IsClear => isClear;
 
-    public void ClearStage() => IsClear = true;
+    public void ClearStage() => isClear = true;
 
     public override void WakeUp()
     {
         base.WakeUp();
-        IsClear = false;
+        isClear = false;
     }
 
     public override void SavePersistentData(PersistentData data)
     {
         base.SavePersistentData(data);
-        data.Set("IsClear", IsClear);
+        data.Set("IsClear", isClear);
     }
 
     public override void LoadPersistentData(PersistentData data)
     {
         base.LoadPersistentData(data);
-        IsClear = data.Get("IsClear", false);
+        isClear = data.Get("IsClear", false);
     }
 }

@@ -6,6 +6,8 @@ public abstract class StartStage_GameModeSO : Asset
     [Designer]
     internal string BGM = "";
 
+    protected static GameModeCSO gameModeCSO => GameManager.Mode;
+
     /// <summary>The catalogue that the round's racers ride from; none on foot.</summary>
     protected virtual VehicleManagerCSO? Vehicles => null;
 
@@ -15,9 +17,8 @@ public abstract class StartStage_GameModeSO : Asset
     /// <summary>Builds the current stage, with everything that races in it.</summary>
     public virtual void SpawnGameMode()
     {
-        var mode = GameManager.Mode;
-        mode.EndStage.BeginRound();
-        var view = mode.CurrentStage.Prefab.Instantiate();
+        gameModeCSO.EndStage.BeginRound();
+        var view = gameModeCSO.CurrentStage.Prefab.Instantiate();
         var skins = Universe.Current.SkinManager;
         view.Setup(new GamePlayController(view.MoveControlJoystick, view.CameraControlJoyStick, skins, Vehicles));
         AudioManager.Current.PlayMusic(BGM);

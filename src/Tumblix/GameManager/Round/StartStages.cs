@@ -13,7 +13,7 @@ public sealed class StartStage_FallRaceSO : StartStage_GameModeSO
 {
     public override void CreateGame()
     {
-        ((EndStage_FallRaceCSO)GameManager.Mode.EndStage).SetupStage();
+        ((EndStage_FallRaceCSO)gameModeCSO.EndStage).SetupStage();
         SpawnGameMode();
     }
 }
@@ -23,7 +23,7 @@ public sealed class StartStage_GlassBridgeCSO : StartStage_GameModeSO
 {
     public override void CreateGame()
     {
-        ((EndStage_GlassBridgeCSO)GameManager.Mode.EndStage).SetupStage();
+        ((EndStage_GlassBridgeCSO)gameModeCSO.EndStage).SetupStage();
         SpawnGameMode();
     }
 }

@@ -15,6 +15,9 @@ public sealed class SecretChest : PlayerTrigger
 
     public event Action? OnOpenChest;
 
+    /// <summary>Set while its dialog shows and for a moment after, when the player may still stand in the chest.</summary>
+    internal bool IsLocked { get; set; }
+
     public void Setup(SceneObject template)
     {
         SceneObject.Active = true;
@@ -23,7 +26,7 @@ public sealed class SecretChest : PlayerTrigger
 
     protected override void OnPlayerEnter(Collider player)
     {
-        if (!IsBody(player))
+        if (IsLocked || !IsBody(player))
             return;
         SceneObject.Active = false;
         OnOpenChest?.Invoke();

@@ -13,8 +13,6 @@ public abstract class SecretChestView : View<SecretChestHandler>
     [Designer]
     internal SecretChest secretChest = null!;
 
-    private bool _isShowed;
-
     protected Player Player => Data.PlayerController.Player;
 
     /// <summary>Draws a locked item as the prize and returns its model; none when everything is owned.</summary>
@@ -49,15 +47,13 @@ public abstract class SecretChestView : View<SecretChestHandler>
 
     protected virtual void OfferNextChest()
     {
-        this.DelayAction(() => _isShowed = false, ReopenDelay);
+        this.DelayAction(() => secretChest.IsLocked = false, ReopenDelay);
         SpawnChest();
     }
 
     private void ChestOnOpenChest()
     {
-        if (_isShowed)
-            return;
-        _isShowed = true;
+        secretChest.IsLocked = true;
         var dialog = PopupManager.Current.ShowImmediately<SecretChestPopup>(DescribePrize())!;
         dialog.OnNextHide(() =>
         {

@@ -21,9 +21,10 @@ public sealed class GlassHandler : Behaviour
     [Designer]
     internal GlassConfig _config = new(Color.White);
 
-    private readonly HashSet<Collider> _recentlyTouchedBy = [];
+    /// <summary>The bodies that have touched this pane within the last few seconds.</summary>
+    private readonly HashSet<Collider> prevID = [];
     private Shard[] _shards = [];
-    private bool _triggered;
+    private bool triggered;
 
     internal bool CanFall { get; private set; }
 
@@ -42,15 +43,15 @@ public sealed class GlassHandler : Behaviour
             return;
         if (!CanFall)
             OnTouchGlass(other);
-        else if (!_triggered)
+        else if (!triggered)
             Shatter();
     }
 
     private void OnTouchGlass(Collider other)
     {
-        if (!_recentlyTouchedBy.Add(other))
+        if (!prevID.Add(other))
             return;
-        this.DelayAction(() => _recentlyTouchedBy.Remove(other), TouchInterval);
+        this.DelayAction(() => prevID.Remove(other), TouchInterval);
         PlayEffect<TouchGlassPoolElement>();
     }
 
@@ -58,20 +59,22 @@ public sealed class GlassHandler : Behaviour
     {
         AudioManager.Current.PlaySFX($"Sfx_Platform_Glass_Broken_{Rng.Range(1, ShatterSounds + 1)}");
         PlayEffect<BreakGlassPoolElement>();
-        _triggered = true;
+        triggered = true;
         foreach (var shard in _shards)
             shard.Body.IsKinematic = false;
-        this.DelayAction(() => SetBoxState(passable: true), _offTime);
+        this.DelayAction(OffBoxState, _offTime);
         this.DelayAction(ResetGlass, _resetTime);
     }
 
     private void ResetGlass()
     {
-        _triggered = false;
+        triggered = false;
         foreach (var shard in _shards)
             shard.Return();
         SetBoxState(passable: false);
     }
+
+    private void OffBoxState() => SetBoxState(passable: true);
 
     private void SetBoxState(bool passable)
     {

@@ -69,7 +69,7 @@ public sealed class MapLavaView : View<LavaHandler>
         for (var left = _timer; left >= 0; )
         {
             left -= Time.Delta;
-            var tenths = MathF.Round(left, 1);
+            var tenths = MathF.Round(MathF.Max(left, 0), 1);
             if (tenths != shown)
                 ShowMessage($"The floor is lava for more <color=red> {tenths.ToText()} </color>seconds");
             shown = tenths;

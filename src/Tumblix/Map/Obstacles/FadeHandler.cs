@@ -14,7 +14,7 @@ public sealed class FadeHandler : PlayerTrigger
     [Designer]
     internal Collider _collider = null!;
 
-    private bool _triggered;
+    private bool triggered;
 
     public void ResetFade() =>
         FadeTo(1)
@@ -22,16 +22,16 @@ public sealed class FadeHandler : PlayerTrigger
             .OnComplete(() =>
             {
                 _collider.Enabled = true;
-                _triggered = false;
+                triggered = false;
             });
 
     protected override void OnTemplateBuilt() => _meshRenderer = GetComponent<MeshRenderer>()!;
 
     protected override void OnPlayerEnter(Collider player)
     {
-        if (_triggered)
+        if (triggered)
             return;
-        _triggered = true;
+        triggered = true;
         FadeTo(0)
             .OnComplete(() =>
             {

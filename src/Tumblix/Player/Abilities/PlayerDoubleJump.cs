@@ -3,7 +3,8 @@ namespace Tumblix;
 /// <summary>The one jump in mid-air that the double-jump booster allows between two landings.</summary>
 public sealed class PlayerDoubleJump(Player player) : RacerAbility(player)
 {
-    private bool _isSpent;
+    /// <summary>Air jumps left.</summary>
+    private int jumpCount = 1;
 
     public Player Player { get; } = player;
     public bool CanDoubleJump { get; private set; }
@@ -16,11 +17,11 @@ public sealed class PlayerDoubleJump(Player player) : RacerAbility(player)
 
     public bool TrySpendAirJump()
     {
-        if (!CanDoubleJump || _isSpent)
+        if (!CanDoubleJump || jumpCount == 0)
             return false;
-        _isSpent = true;
+        jumpCount--;
         return true;
     }
 
-    public void RestoreAirJump() => _isSpent = false;
+    public void RestoreAirJump() => jumpCount = 1;
 }

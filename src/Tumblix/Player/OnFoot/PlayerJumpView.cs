@@ -57,7 +57,7 @@ public sealed class PlayerJumpView : RacerView<PlayerJump>
 
     protected override void OnDisable() => _arc.Cancel();
 
-    protected override void OnUpdate() => _arc.Rise(characterController, jumpAccleration);
+    protected override void OnUpdate() => _arc.IncreaseJump(characterController, jumpAccleration);
 
     protected override void OnPhysicsStep()
     {
@@ -91,7 +91,7 @@ public sealed class PlayerJumpView : RacerView<PlayerJump>
         _lateJumpUntil = 0;
         Data.IsJumping = true;
         _arc.TakeOff(Vector3.Forward * ForwardPush(), force * Player.Shift.JumpFactor, gravity);
-        _arc.Rise(characterController, jumpAccleration);
+        _arc.IncreaseJump(characterController, jumpAccleration);
         Player.Climb.IsClimmbing = false;
         AudioManager.Current.PlaySFX("Sfx_Character_Jump");
         Animate(pose);

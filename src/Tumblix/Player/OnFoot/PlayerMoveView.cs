@@ -29,7 +29,7 @@ public sealed class PlayerMoveView : RacerView<PlayerMove>
 
     private readonly TravelSound _footsteps = new("Sfx_Character_Footsteps");
     private Vector2 _joystickInput;
-    private float _speed;
+    private float speed;
 
     private Player Player => Data.Player;
     private bool IsClimbing => Player.Climb.IsClimmbing;
@@ -39,7 +39,7 @@ public sealed class PlayerMoveView : RacerView<PlayerMove>
 
     protected override void OnDisable()
     {
-        _speed = 0;
+        speed = 0;
         _footsteps.SetPlaying(false);
     }
 
@@ -85,13 +85,13 @@ public sealed class PlayerMoveView : RacerView<PlayerMove>
 
     private void HandleMobileMove()
     {
-        if (IsClimbing || (acceleration > 0 && !Data.IsMove && _speed <= 0))
+        if (IsClimbing || (acceleration > 0 && !Data.IsMove && speed <= 0))
         {
             characterController.Move(Vector3.Zero);
             return;
         }
-        _speed = NextSpeed();
-        characterController.Steer(rotateTarget.Forward * _speed);
+        speed = NextSpeed();
+        characterController.Steer(rotateTarget.Forward * speed);
     }
 
     private float NextSpeed()
@@ -99,14 +99,14 @@ public sealed class PlayerMoveView : RacerView<PlayerMove>
         if (acceleration <= 0)
             return Data.IsMove ? maxSpeed : 0;
         var rate = Data.IsMove ? acceleration : -acceleration * BrakingFactor;
-        return Scalar.Clamp(_speed + rate * Time.PhysicsDelta, 0, maxSpeed);
+        return Scalar.Clamp(speed + rate * Time.PhysicsDelta, 0, maxSpeed);
     }
 
     private void UpdateAnimationState()
     {
         if (Data.IsMove)
             Animate(AnimationState.Run);
-        else if (_speed <= IdleSpeed)
+        else if (speed <= IdleSpeed)
             Animate(AnimationState.Idle);
     }
 }

@@ -26,8 +26,7 @@ public sealed class PlayerPogoJumpView : PogoJumpView<PlayerJump>
         Data.OnPlayerJump -= Data_OnPlayerJump;
     }
 
-    protected override Vector2 ReadAim() =>
-        Data.Joystick.Direction == Vector2.Zero ? MoveInput.Keys : Data.Joystick.Direction;
+    protected override Vector2 ReadAim() => Data.Joystick.OrKeys();
 
     protected override void OnUpdate()
     {

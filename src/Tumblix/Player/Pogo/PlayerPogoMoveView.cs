@@ -29,7 +29,7 @@ public sealed class PlayerPogoMoveView : RacerView<PlayerMove>
     {
         if (IsDead)
             return;
-        _joystickInput = Data.Joystick.Direction == Vector2.Zero ? MoveInput.Keys : Data.Joystick.Direction;
+        _joystickInput = Data.Joystick.OrKeys();
         Lean();
         _rotateTarget.Rotation = Quaternion.Euler(_lean.Y, NextYaw(), -_lean.X);
     }

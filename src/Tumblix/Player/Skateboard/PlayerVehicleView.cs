@@ -20,7 +20,7 @@ public sealed class PlayerVehicleView : RacerView<PlayerVehicle>
 
     private VehicleVisualConfig _skateboardVisualConfig = null!;
     private int _currentAnimIdx;
-    private float _nextTrickAt;
+    private bool _isCooldown;
 
     protected override void OnSetup()
     {
@@ -43,17 +43,20 @@ public sealed class PlayerVehicleView : RacerView<PlayerVehicle>
         Data.SetSkateboard(_skateboardVisualConfig);
         foreach (var trick in animations)
             trick.Initialize(_skateboardVisualConfig.Animator);
-        _skateboardVisualConfig.Carry(playerView, playerContainer, Racer.Jump);
+        _skateboardVisualConfig.UpdateVehicleCollider(playerView, playerContainer, Racer.Jump);
     }
 
     private void PlayTrick()
     {
-        if (Time.Elapsed < _nextTrickAt)
+        if (_isCooldown)
             return;
-        _nextTrickAt = Time.Elapsed + TrickCooldown;
+        _isCooldown = true;
+        Tween.Delay(TrickCooldown, Cooldown).SetTarget(this);
         animations[_currentAnimIdx].Play();
         _currentAnimIdx = Rng.Range(0, animations.Length);
     }
+
+    private void Cooldown() => _isCooldown = false;
 
     private void Straighten() => _skateboardVisualConfig.Transform.LocalRotation = Quaternion.Identity;
 }

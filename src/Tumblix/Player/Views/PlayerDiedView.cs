@@ -7,8 +7,8 @@ public sealed class PlayerDiedView : RacerDiedView<PlayerDied>
 {
     private const int RepeatsBeforeSkipOffer = 2;
 
-    private int _count;
-    private int _prevCheckpoint;
+    private int count;
+    private int prevCheckpoint;
 
     protected override void OnSetup()
     {
@@ -40,9 +40,9 @@ public sealed class PlayerDiedView : RacerDiedView<PlayerDied>
 
     private void ShowWannaSkipPopup(int checkpoint)
     {
-        _count = checkpoint == _prevCheckpoint ? _count + 1 : 0;
-        _prevCheckpoint = checkpoint;
-        if (_count == RepeatsBeforeSkipOffer)
+        count = checkpoint == prevCheckpoint ? count + 1 : 0;
+        prevCheckpoint = checkpoint;
+        if (count == RepeatsBeforeSkipOffer)
             PopupManager.Current.ShowImmediately<WannaSkipPopup>();
     }
 }

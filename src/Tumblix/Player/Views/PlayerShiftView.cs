@@ -39,7 +39,7 @@ public sealed class PlayerShiftView : View<PlayerShift>
 
         var form = _container.ReplaceModel(_shifter);
         if (!form.SceneObject.Active)
-            this.DelayAction(() => form.SceneObject.Active = true, RevealSeconds);
+            Tween.Delay(RevealSeconds, () => form.SceneObject.Active = true).SetTarget(form);
         Data.Player.Visual.InvokeOnPlayerVisualChanged(form);
     }
 

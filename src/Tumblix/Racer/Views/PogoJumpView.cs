@@ -35,7 +35,7 @@ public abstract class PogoJumpView<T> : RacerView<T>
     internal float maxFallSpeed = -20;
 
     private readonly JumpArc _arc = new();
-    private Vector3 _jumpDirection;
+    private Vector3 jumpDirection;
     private float _comboEndsAt = float.PositiveInfinity;
 
     internal int JumpCombo { get; private set; } = 1;
@@ -61,7 +61,7 @@ public abstract class PogoJumpView<T> : RacerView<T>
     {
         if (Time.Elapsed >= _comboEndsAt)
             JumpCombo = 1;
-        _arc.Rise(characterController, jumpAccleration);
+        _arc.IncreaseJump(characterController, jumpAccleration);
         if (!IsDead)
             SetDirection(ReadAim());
     }
@@ -83,8 +83,8 @@ public abstract class PogoJumpView<T> : RacerView<T>
         Data.IsJumping = true;
         _comboEndsAt = float.PositiveInfinity;
         var isMoving = characterController.Velocity != Vector3.Zero;
-        _arc.TakeOff(isMoving ? _jumpDirection * Force : Vector3.Zero, Force, gravity);
-        _arc.Rise(characterController, jumpAccleration);
+        _arc.TakeOff(isMoving ? jumpDirection * Force : Vector3.Zero, Force, gravity);
+        _arc.IncreaseJump(characterController, jumpAccleration);
         Animate(pose);
     }
 
@@ -101,7 +101,7 @@ public abstract class PogoJumpView<T> : RacerView<T>
     {
         var direction = rotateTarget.TransformDirection(new Vector3(aim.X, 0, aim.Y));
         var reach = jumpMultiphier + new Vector2(JumpCombo * ReachPerCombo);
-        _jumpDirection = new Vector3(direction.X * reach.X, Lift, direction.Z * reach.Y);
+        jumpDirection = new Vector3(direction.X * reach.X, Lift, direction.Z * reach.Y);
     }
 
     private void Collision_OnEnterTrigger(Collider other, Transform source)

@@ -35,12 +35,17 @@ public abstract class RacerAnimationView<T> : RacerView<T>
     protected void Data_OnVisualChanged(CharacterVisualConfig visual)
     {
         _animator = visual.Animator;
-        foreach (var animation in _animations.Values)
-            animation.Initialize(_animator);
+        AnimInit();
 
         // A skin put on mid-round carries on as the last one left off, or it would stand on its board on foot.
         if (_controller != null)
             Data_OnChangeAnimator(_controller);
+    }
+
+    private void AnimInit()
+    {
+        foreach (var animation in _animations.Values)
+            animation.Initialize(_animator);
     }
 
     private void Data_OnChangeAnimator(AnimatorController controller)

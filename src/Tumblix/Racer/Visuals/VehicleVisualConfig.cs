@@ -35,7 +35,7 @@ public sealed class VehicleVisualConfig : Behaviour
     }
 
     /// <summary>Gives a racer's body and ground test this vehicle's sphere, and lowers the rider onto it.</summary>
-    internal void Carry(SceneObject body, Transform rider, RacerJump jump)
+    internal void UpdateVehicleCollider(SceneObject body, Transform rider, RacerJump jump)
     {
         var own = GetComponent<SphereCollider>()!;
         own.Enabled = false;

@@ -11,6 +11,7 @@ public sealed class MessageItem : PrefabPoolElement
     [Designer]
     internal Label _message = null!;
 
+    private Tween? _animSequence;
     private Vector3? _restPosition;
 
     public override void Play(object? data, Action? callBack)
@@ -21,8 +22,8 @@ public sealed class MessageItem : PrefabPoolElement
         _message.Text = config.Message;
         _message.Color = config.Color with { A = 1 };
 
-        Tween.KillByTarget(_message);
-        _message.TweenFade(0.8f, 1).SetUnscaled().OnComplete(Release);
+        _animSequence?.Kill();
+        _animSequence = _message.TweenFade(0.8f, 1).SetUnscaled().OnComplete(Release);
         callBack?.Invoke();
     }
 }

@@ -28,7 +28,7 @@ public sealed class ButtonTutView : ATutStepView
     internal bool _hideOnComplete = false;
 
     private Canvas? _buttonCanvas;
-    private PointerReceiver? _pointerReceiver;
+    private PointerReceiver? _graphicRaycaster;
 
     public Canvas TutorialCanvas => _uiTutorial.tutorialCanvas;
     public SceneObject TutorialBlackScreen => _uiTutorial.tutorialBlackScreen;
@@ -61,7 +61,7 @@ public sealed class ButtonTutView : ATutStepView
         _buttonCanvas = _button.SceneObject.Add(
             new Canvas { OverrideSorting = true, SortingOrder = TutorialCanvas.SortingOrder + 1 }
         );
-        _pointerReceiver = _button.SceneObject.Add<PointerReceiver>();
+        _graphicRaycaster = _button.SceneObject.Add<PointerReceiver>();
         _button.Clicked.AddListener(Button_OnUpgrade);
 
         if (_delayTutorialStep > 0)
@@ -89,7 +89,7 @@ public sealed class ButtonTutView : ATutStepView
         TutorialHand.SceneObject.Active = false;
         TutorialBlackScreen.Active = false;
         TutorialStep.FinishStep();
-        _pointerReceiver?.Destroy();
+        _graphicRaycaster?.Destroy();
         _buttonCanvas?.Destroy();
         if (_hideOnComplete)
             _button.SceneObject.Active = false;

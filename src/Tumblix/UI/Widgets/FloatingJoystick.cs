@@ -5,18 +5,18 @@ namespace Tumblix;
 /// <summary>A stick that appears under the finger, wherever a touch begins inside its area.</summary>
 public sealed class FloatingJoystick : Joystick
 {
+    private bool isPointerDown;
+
     /// <summary>Raised with true on a press and with false on a release.</summary>
     public event Action<PointerData, bool>? PointerEvent;
     public event Action<PointerData>? PointerDragEvent;
-
-    public bool IsPointerDown { get; private set; }
 
     public override void OnPointerDown(PointerData pointer)
     {
         Background.AnchoredPosition = ScreenPointToAnchoredPosition(pointer.Position);
         Background.SceneObject.Active = true;
         base.OnPointerDown(pointer);
-        IsPointerDown = true;
+        isPointerDown = true;
         PointerEvent?.Invoke(pointer, true);
     }
 
@@ -30,13 +30,13 @@ public sealed class FloatingJoystick : Joystick
     {
         Background.SceneObject.Active = false;
         base.OnPointerUp(pointer);
-        IsPointerDown = false;
+        isPointerDown = false;
         PointerEvent?.Invoke(pointer, false);
     }
 
     protected override void OnStart()
     {
         base.OnStart();
-        Background.SceneObject.Active = IsPointerDown;
+        Background.SceneObject.Active = isPointerDown;
     }
 }

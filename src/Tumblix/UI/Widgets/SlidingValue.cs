@@ -23,6 +23,8 @@ public sealed class SlidingValue : Behaviour
     internal double _formatValue = 1000;
 
     private double _currentValue;
+    private double _initialValue;
+    private double _finalValue;
 
     public void Initialize(double value)
     {
@@ -36,16 +38,18 @@ public sealed class SlidingValue : Behaviour
     public void SetValue(double value)
     {
         StopAllRoutines();
+        (_initialValue, _finalValue) = (_currentValue, value);
         if (SceneObject.ActiveInHierarchy)
-            StartRoutine(Slide(_currentValue, value));
+            StartRoutine(Slide());
     }
 
-    private IEnumerator<Wait> Slide(double from, double to)
+    private IEnumerator<Wait> Slide()
     {
-        var (low, high) = (Math.Min(from, to), Math.Max(from, to));
-        while (_currentValue != to)
+        var (low, high) = (Math.Min(_initialValue, _finalValue), Math.Max(_initialValue, _finalValue));
+        while (_currentValue != _finalValue)
         {
-            _currentValue = Math.Clamp(_currentValue + (to - from) * _duration * Time.Delta, low, high);
+            var step = (_finalValue - _initialValue) * _duration * Time.Delta;
+            _currentValue = Math.Clamp(_currentValue + step, low, high);
             _valueTxt.Text = Format(_currentValue);
             yield return Wait.Frame;
         }

@@ -18,9 +18,14 @@ public abstract class TimedBoosterView<TBooster>(string placement) : BoosterButt
     protected override void Use()
     {
         StartEffect();
+        ActivateBooster();
+        _buttonCooldown.StartCooldown();
+    }
+
+    private void ActivateBooster()
+    {
         StopAllRoutines();
         StartRoutine(CountdownRoutine());
-        _buttonCooldown.StartCooldown();
     }
 
     private IEnumerator<Wait> CountdownRoutine()

@@ -16,7 +16,7 @@ public sealed class DailyPopup : TabbedPopup
     public override void Populate()
     {
         base.Populate();
-        _titleTxt.Text = _categoriesNames[CurrentTab];
+        _titleTxt.Text = _categoriesNames[_currentTab];
     }
 
     protected override void LoadData()

@@ -48,6 +48,8 @@ public sealed class LuckySpinPopup : Popup
     private bool _isSpinning;
     private int _selectedIndex;
 
+    private IReadOnlyList<SpinPieceSO> _configSO => _manager.SpinPieceSO;
+
     public void HideLuckyWheel()
     {
         if (!_isSpinning)
@@ -68,7 +70,7 @@ public sealed class LuckySpinPopup : Popup
     {
         var draw = Rng.Value;
         var sum = 0f;
-        foreach (var (index, piece) in _manager.SpinPieceSO.Index())
+        foreach (var (index, piece) in _configSO.Index())
         {
             sum += piece.Ratio;
             if (sum <= draw)
@@ -76,14 +78,14 @@ public sealed class LuckySpinPopup : Popup
             Log.Info($"Gacha {index}");
             return index;
         }
-        return _manager.SpinPieceSO.Count - 1;
+        return _configSO.Count - 1;
     }
 
     protected override void LoadData()
     {
         if (_initialized)
             return;
-        foreach (var (item, piece) in _items.Zip(_manager.SpinPieceSO))
+        foreach (var (item, piece) in _items.Zip(_configSO))
             item.Initialize(piece);
         _initialized = true;
         UpdateButton();
@@ -122,7 +124,7 @@ public sealed class LuckySpinPopup : Popup
         _wheelHandle.TweenLocalRotate(new Vector3(0, 0, PointerAtRest), 0.25f);
         _isSpinning = false;
 
-        var piece = _manager.SpinPieceSO[_selectedIndex];
+        var piece = _configSO[_selectedIndex];
         piece.ClaimReward();
         RewardNoticePopup.Show(piece, _bgColor);
         UpdateButton();

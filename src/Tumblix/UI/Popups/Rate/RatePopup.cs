@@ -17,7 +17,7 @@ public sealed class RatePopup : Popup
     internal Sprite[] rateStar = [];
 
     private int star;
-    private ReviewOperation? _ticketRequest;
+    private ReviewTicket? _storeReviewInfo;
 
     private static PellarServices Services => PellarServices.Current;
 
@@ -49,17 +49,30 @@ public sealed class RatePopup : Popup
         HidePopup();
     }
 
-    protected override void OnStart() => _ticketRequest = Services.Review.RequestFlow();
+    protected override void OnStart() => StartRoutine(InitReview(force: false));
 
     protected override void LoadData() => SetViewStar(TopRating);
 
+    /// <summary>Asks for a review ticket. A forced request that fails falls back on the store's page.</summary>
+    private IEnumerator<Wait> InitReview(bool force)
+    {
+        var request = Services.Review.RequestFlow();
+        yield return Wait.For(request);
+        _storeReviewInfo = request.Ticket;
+        if (force && _storeReviewInfo is null)
+            DirectlyOpen();
+    }
+
     private IEnumerator<Wait> LaunchReview()
     {
-        var request = _ticketRequest is { Ticket: not null } ? _ticketRequest : Services.Review.RequestFlow();
-        _ticketRequest = null;
-        yield return Wait.For(request);
+        StopAllRoutines();
+        if (_storeReviewInfo is null)
+            yield return Wait.For(InitReview(force: true));
+        if (_storeReviewInfo is not { } ticket)
+            yield break;
 
-        var launch = Services.Review.LaunchFlow(request.Ticket);
+        _storeReviewInfo = null;
+        var launch = Services.Review.LaunchFlow(ticket);
         yield return Wait.For(launch);
         if (launch.Error is not null)
             DirectlyOpen();

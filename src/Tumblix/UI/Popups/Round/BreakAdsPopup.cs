@@ -12,16 +12,22 @@ public sealed class BreakAdsPopup : Popup
     [Designer]
     internal Label txtTimeLoad = null!;
 
+    private Action? _onClosed;
+
     public override void HidePopup()
     {
         StopAllRoutines();
+        _onClosed = null;
         base.HidePopup();
     }
 
     protected override void LoadData()
     {
+        var info = (BreakAdsInfo)Data!;
+        // A death during the count opens a break that leads nowhere; the player must still get where they were going.
+        _onClosed = info.onClosed ?? _onClosed;
         StopAllRoutines();
-        StartRoutine(Countdown((BreakAdsInfo)Data!));
+        StartRoutine(Countdown(info));
     }
 
     private IEnumerator<Wait> Countdown(BreakAdsInfo info)
@@ -34,7 +40,7 @@ public sealed class BreakAdsPopup : Popup
             yield return Wait.Seconds(1);
         }
 
-        PellarAdsSdk.ShowInterstitial(info.onClosed, info.A, [info.B, info.C]);
+        PellarAdsSdk.ShowInterstitial(_onClosed, info.A, [info.B, info.C]);
         HidePopup();
     }
 }

@@ -29,17 +29,19 @@ public sealed class SelectMapPopup : Popup
 
     private readonly List<MapItem> _maps = [];
 
+    private static GameModeCSO _currentGameMode => GameManager.Mode;
+
     public void SetCurrentStage(int index)
     {
         AudioManager.PlayClick();
-        GameManager.Mode.SetCurrentStage(index);
+        _currentGameMode.SetCurrentStage(index);
         HidePopup();
     }
 
     protected override void LoadData()
     {
         if (_maps.Count == 0)
-            Build(GameManager.Mode);
+            Build();
 
         for (var i = 0; i < Shuffles; i++)
             _maps[Rng.Range(0, _maps.Count)].Transform.SiblingIndex = _container.Children.Count - 1;
@@ -52,10 +54,10 @@ public sealed class SelectMapPopup : Popup
             .OnComplete(() => AllowChoice(true));
     }
 
-    private void Build(GameModeCSO mode)
+    private void Build()
     {
-        _titleTxt.Text = mode.DisplayName;
-        foreach (var (index, stage) in mode.Config.Index())
+        _titleTxt.Text = _currentGameMode.DisplayName;
+        foreach (var (index, stage) in _currentGameMode.Config.Index())
         {
             var item = _mapItemPrefab.Instantiate(_container);
             item.Initialize(stage.Visual, () => SetCurrentStage(index));

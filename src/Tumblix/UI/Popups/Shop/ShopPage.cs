@@ -5,7 +5,7 @@ namespace Tumblix;
 
 /// <summary>Lists one catalogue, previews the selected item, and equips it or unlocks it for an advertisement.</summary>
 /// <remarks>The pages share the scroll view, the preview and the two buttons; the selected page takes them over.</remarks>
-public abstract class ShopPage(string placement) : ACategory
+public abstract class ShopPage : ACategory
 {
     [Designer]
     internal ShopItem itemPrefab = null!;
@@ -28,6 +28,9 @@ public abstract class ShopPage(string placement) : ACategory
     private readonly List<ShopItem> _shopItems = [];
 
     protected abstract InventoryItemCSO Catalogue { get; }
+
+    /// <summary>What the two buttons do while this page is selected.</summary>
+    protected abstract (Action Equip, Action Buy) Handlers { get; }
 
     /// <summary>The catalogue index of the selected item.</summary>
     protected int Selection { get; private set; }
@@ -61,8 +64,8 @@ public abstract class ShopPage(string placement) : ACategory
         if (!state)
             return;
 
-        _equipBtn.SetOnClick(Equip);
-        _buyBtn.SetOnClick(Buy);
+        _equipBtn.SetOnClick(Handlers.Equip);
+        _buyBtn.SetOnClick(Handlers.Buy);
         Populate();
         SpawnPreview();
     }
@@ -75,7 +78,14 @@ public abstract class ShopPage(string placement) : ACategory
 
     protected abstract void InstantiatePreview();
 
-    protected virtual void Buy()
+    protected void EquipSelection()
+    {
+        AudioManager.PlayClick();
+        Catalogue.Equip(Selection);
+        Populate();
+    }
+
+    protected void BuySelection(string placement)
     {
         AudioManager.PlayClick();
         RewardedAd.Offer(placement, Unlock);
@@ -87,13 +97,6 @@ public abstract class ShopPage(string placement) : ACategory
         Selection = index;
         Populate();
         SpawnPreview();
-    }
-
-    private void Equip()
-    {
-        AudioManager.PlayClick();
-        Catalogue.Equip(Selection);
-        Populate();
     }
 
     private void Unlock()

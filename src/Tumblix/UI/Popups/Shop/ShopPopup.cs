@@ -7,7 +7,7 @@ public sealed class ShopPopup : TabbedPopup
 
     protected override void LoadData()
     {
-        CurrentTab = 0;
+        _currentTab = 0;
         Initialize();
         Populate();
     }

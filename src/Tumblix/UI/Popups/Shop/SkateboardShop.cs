@@ -1,8 +1,14 @@
 namespace Tumblix;
 
 /// <summary>The shop's page of skateboards.</summary>
-public sealed class SkateboardShop() : VehicleShop("ShopPopup_BuySkateboardBtn")
+public sealed class SkateboardShop : ShopPage
 {
+    [Designer]
+    internal VehicleManagerCSO _skateboardManager = null!;
+
+    protected override InventoryItemCSO Catalogue => _skateboardManager;
+    protected override (Action Equip, Action Buy) Handlers => (EquipSkateboard, BuySkateboard);
+
     public override void Selected(bool state)
     {
         if (state)
@@ -10,9 +16,14 @@ public sealed class SkateboardShop() : VehicleShop("ShopPopup_BuySkateboardBtn")
         base.Selected(state);
     }
 
-    protected override void Buy()
+    public void EquipSkateboard() => EquipSelection();
+
+    public void BuySkateboard()
     {
         Log.Info($"{Selection} buy Skateboard");
-        base.Buy();
+        BuySelection("ShopPopup_BuySkateboardBtn");
     }
+
+    protected override void InstantiatePreview() =>
+        _skateboardManager.Vehicles[Selection].Prefab.Instantiate(_previewContainer).ChangeToShopMaterial();
 }

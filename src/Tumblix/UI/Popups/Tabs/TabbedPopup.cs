@@ -12,8 +12,8 @@ public abstract class TabbedPopup : Popup
     private ACategory[] _categories = [];
 
     private bool _initialized;
+    private protected int _currentTab;
 
-    protected int CurrentTab { get; set; }
     protected IReadOnlyList<ACategory> Categories => _categories;
 
     public void Initialize()
@@ -24,21 +24,21 @@ public abstract class TabbedPopup : Popup
         foreach (var category in _categories)
             category.Initialize();
         foreach (var (index, tab) in _tabs.Index())
-            tab.Initialize(index == CurrentTab, () => SelectTab(index));
+            tab.Initialize(index == _currentTab, () => SelectTab(index));
         _initialized = true;
     }
 
     public virtual void Populate()
     {
         foreach (var (index, tab) in _tabs.Index())
-            tab.PopulateState(index == CurrentTab);
+            tab.PopulateState(index == _currentTab);
         foreach (var (index, category) in _categories.Index())
-            category.Selected(index == CurrentTab);
+            category.Selected(index == _currentTab);
     }
 
     protected virtual void SelectTab(int index)
     {
-        CurrentTab = index;
+        _currentTab = index;
         Populate();
     }
 
