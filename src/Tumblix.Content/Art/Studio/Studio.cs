@@ -56,6 +56,7 @@ internal static class Studio
         try
         {
             var shot = arrange(set.Transform);
+            set.GetComponentInChildren<Horizon>()?.CentreOn(shot.Eye);
             set.SetLayer(Layer);
             AddCamera(set, shot, film).Render();
             Print(film.ReadBack(), canvas, size);

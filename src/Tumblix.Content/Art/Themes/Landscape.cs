@@ -3,8 +3,8 @@ namespace Tumblix.Content;
 /// <summary>The large props that are put together from a theme's colours and its small ones.</summary>
 internal sealed class Landscape(Theme theme)
 {
-    public const float IsletRadius = 5;
-    public const float LandmarkRadius = 9;
+    private const float IsletRadius = 5;
+    private const float LandmarkRadius = 9;
 
     /// <summary>Small islands with trees and plants, to be seen from close by.</summary>
     public IReadOnlyList<Prop> Islets { get; } = Variants(3, variant => new(() => Islet(theme, variant)));
@@ -18,11 +18,11 @@ internal sealed class Landscape(Theme theme)
         Variants(2, variant => new(() => Clouds.Puff(theme.Cloud, variant)) { Material = Clouds.Vapour });
 
     public IReadOnlyList<Prop> Banks { get; } =
-        Variants(2, variant => new(() => Clouds.Bank(theme.Cloud, variant)) { Material = Clouds.Vapour });
+        Variants(2, variant => new(() => Clouds.Bank(theme, variant)) { Material = Clouds.Vapour });
 
     public Prop Rainbow { get; } = new(() => Clouds.Rainbow(theme.Cloud)) { Material = Clouds.Vapour };
 
-    public Prop CloudRim { get; } = new(() => Backdrop.CloudRim(theme)) { Material = Backdrop.Painted };
+    public Prop FarClouds { get; } = new(() => Backdrop.FarClouds(theme));
 
     private static Prop[] Variants(int count, Func<int, Prop> variant) =>
         [.. Enumerable.Range(0, count).Select(variant)];

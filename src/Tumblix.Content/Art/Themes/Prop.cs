@@ -3,6 +3,13 @@ namespace Tumblix.Content;
 /// <summary>A piece of scenery that stands on its origin, modelled and baked at its first use and shared from then on.</summary>
 internal sealed class Prop
 {
+    private static readonly Material Matte = new()
+    {
+        Name = "Scenery",
+        Gloss = 0.04f,
+        Rim = 0.14f,
+    };
+
     private readonly Lazy<Model> _model;
     private readonly Lazy<Mesh> _mesh;
 
@@ -15,7 +22,9 @@ internal sealed class Prop
     /// <summary>For merging into a larger mesh. It lacks the moving parts.</summary>
     public Model Model => _model.Value;
 
-    public Material Material { get; init; } = Materials.Toy;
+    public Mesh Mesh => _mesh.Value;
+
+    public Material Material { get; init; } = Matte;
 
     /// <summary>Adds to a copy whatever cannot be baked into it: sails, a waterfall.</summary>
     public Action<Transform>? AddMovingParts { get; init; }
@@ -27,6 +36,6 @@ internal sealed class Prop
         copy.Transform.LocalRotation = Quaternion.Euler(0, yaw, 0);
         copy.Transform.LocalScale = new(scale);
         AddMovingParts?.Invoke(copy.Transform);
-        return copy.Show(_mesh.Value, Material);
+        return copy.Show(Mesh, Material);
     }
 }

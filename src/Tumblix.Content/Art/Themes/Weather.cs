@@ -16,7 +16,7 @@ internal sealed record Weather(uint[] Colors, float Rate, float Gravity, bool Tu
     };
     private static readonly Mesh Flake = Solids.Decal(Outlines.Circle(0.5f, 6)).Scaled(0.6f, 1, 1).ToMesh("Flake");
 
-    public void AddTo(SceneObject target) =>
+    public ParticleEmitter AddTo(SceneObject target) =>
         target.Add(
             new ParticleEmitter
             {
@@ -28,7 +28,7 @@ internal sealed record Weather(uint[] Colors, float Rate, float Gravity, bool Tu
                 ConeAngle = 120,
                 Lifetime = (4f, 6f),
                 Speed = (0.4f, 1.2f),
-                Size = (0.18f, 0.32f),
+                Size = (0.14f, 0.26f),
                 SizeOverLife = SwellAndFade,
                 Spin = Tumbles ? (90f, 240f) : (0f, 0f),
                 Gravity = Gravity,

@@ -47,8 +47,6 @@ internal sealed class Course
         stage.Add(new MapCheckpointView { _totalFront = 6, _totalBack = 3 });
         stage.Add(KillVolumes.AddRisingNet(stage.Root, sites));
         stage.Add(new MapSkyboxView { _skyboxMaterials = sites[0].Theme.Sky });
-        if (sites.Any(site => site.Theme != sites[0].Theme))
-            stage.Root.SceneObject.Add(SkyChange.Along(sites));
     }
 
     /// <summary>Lays the first sections and their surroundings, without any rules: enough for a picture.</summary>
@@ -63,8 +61,7 @@ internal sealed class Course
             site.Lay([_checkpoint(index), .. section.Pieces]).Close();
             sites.Add(site);
         }
-        foreach (var (index, stretch) in sites.GroupBy(site => site.Theme, site => site.Bounds).Index())
-            Scenery.Dress(root, stretch.Key, [.. stretch], seed: _sections.Count + index);
+        Scenery.Dress(root, [.. sites.Select(site => (site.Theme, site.Bounds))], seed: _sections.Count);
         return sites;
     }
 

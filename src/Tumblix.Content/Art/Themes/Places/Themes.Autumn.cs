@@ -7,17 +7,17 @@ internal static partial class Themes
         new()
         {
             Name = nameof(Autumn),
-            Floor = FloorPalette.Hex(0xC8CF6A, 0xA2B257, 0xC08A62, 0x8A5E60, 0xFFF1D6),
+            Floor = FloorPalette.Hex(0xB9D977, 0x8CB85E, 0xC08A62, 0x8A5E60, 0xFFF1D6),
             Sky = SkyOf(
-                zenith: 0x5CA3DE,
-                horizon: 0xFFE6B0,
-                nadir: 0x5CA8B8,
+                zenith: 0x6E9CF5,
+                horizon: 0xFFE3BD,
+                nadir: 0x7F92E8,
                 shade: 0xB3ADD6,
                 sun: 0x61521A,
                 sunHeight: 0.6f
             ),
-            Terrain = Terrain.Hex(0xE3D066, 0xC29A3D, 0xBA825C, 0x73546E, 0x73D1EB),
-            Cloud = CloudOf(0xFFF7E0, 0xE3BFA3),
+            Terrain = Terrain.Hex(0xD6DB66, 0x9CAD42, 0xBA825C, 0x73546E, 0x73D1EB),
+            Cloud = CloudOf(0xFFF5E3, 0xE8B8BF),
             Trees = Props(
                 () => Trees.Round(0xFF9433),
                 () => Trees.Poplar(0xFFCC38, bark: 0xF5EBDC),

@@ -7,17 +7,17 @@ internal static partial class Themes
         new()
         {
             Name = nameof(Canyon),
-            Floor = FloorPalette.Hex(0xF7D9A0, 0xE8B67E, 0xCF8A68, 0x94586A, 0x4FC4B8),
+            Floor = FloorPalette.Hex(0xFAE9C6, 0xE8C79A, 0xCF8A68, 0x94586A, 0x4FC4B8),
             Sky = SkyOf(
                 zenith: 0x7A5CD6,
                 horizon: 0xFFBE7D,
                 nadir: 0xB85C9E,
-                shade: 0xBA9CD1,
-                sun: 0x595C14,
+                shade: 0xBFA8DB,
+                sun: 0x525A1C,
                 sunHeight: 0.55f
             ),
             Terrain = Terrain.Hex(0xFFDC94, 0xF0A860, 0xE8845A, 0x8F4A70, 0x5CE0DC),
-            Cloud = CloudOf(0xFFDDB0, 0xE682A0),
+            Cloud = CloudOf(0xFFD6A8, 0xF07F9C),
             Trees = Props(
                 () => Trees.Cactus(0x52BF78),
                 () => Trees.Hoodoo(0xF7B67F, 0xDE7C58),

@@ -7,10 +7,10 @@ internal static partial class Themes
         new()
         {
             Name = nameof(Night),
-            Floor = FloorPalette.Hex(0x9C9CF0, 0xC9CCFF, 0x6660BE, 0x443C8C, 0x9FF5DC),
-            Sky = SkyOf(zenith: 0x0F0F42, horizon: 0x4A45AD, nadir: 0x171A5C, shade: 0x9499DB, sun: 0x4A5229),
+            Floor = FloorPalette.Hex(0xAECBEE, 0xE0EEFF, 0x5674B8, 0x37448C, 0x9FF5DC),
+            Sky = SkyOf(zenith: 0x0F0F42, horizon: 0x4A45AD, nadir: 0x171A5C, shade: 0x9CA3E0, sun: 0x4F5224),
             Terrain = Terrain.Hex(0x4FA8C2, 0x3370AD, 0x665CB8, 0x33297A, 0x66F5E6),
-            Cloud = CloudOf(0x7A80DB, 0x33338F),
+            Cloud = CloudOf(0x7585E6, 0x33338F),
             Trees = Props(
                 () => Trees.Crystals(0x5CF0E6),
                 () => Trees.Mushroom(0xC285FF, glow: 1),

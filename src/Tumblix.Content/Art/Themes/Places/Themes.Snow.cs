@@ -17,7 +17,7 @@ internal static partial class Themes
                 sunHeight: 0.65f
             ),
             Terrain = Terrain.Hex(0xFFFFFF, 0xD6E8FF, 0x8FD2F5, 0x6672D1, 0x9CEBFF),
-            Cloud = CloudOf(0xE8F0FF, 0x94AAEE),
+            Cloud = CloudOf(0xF2F7FF, 0x94AAEE),
             Trees = Props(
                 () => Trees.Pine(0x1F9484, 0xF2FAFF),
                 () => Trees.Crystals(0x8FDCFF),

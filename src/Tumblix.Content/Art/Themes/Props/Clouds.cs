@@ -3,8 +3,8 @@ namespace Tumblix.Content;
 /// <summary>Heaps of round billows, with their light painted on, which is softer and cheaper than the sun's.</summary>
 internal static class Clouds
 {
-    private static readonly Vector3 Light = new Vector3(-0.3f, 0.95f, 0.1f).Normalized;
-    private static readonly uint[] Spectrum = [0xB79CFF, 0x7CC4FF, 0x8CEB9A, 0xFFF08A, 0xFFBE7A, 0xFF8F9C];
+    private static readonly Vector3 Light = new Vector3(-0.15f, 0.95f, 0.1f).Normalized;
+    private static readonly uint[] Spectrum = [0xB07CFF, 0x4FB4FF, 0x6BEB70, 0xFFF04F, 0xFFAE3D, 0xFF5F6E];
 
     public static Material Vapour { get; } = new() { Name = "Vapour", Unlit = true };
 
@@ -17,21 +17,21 @@ internal static class Clouds
             Billow(colors, 1.3f, sides: 9).At(variant == 0 ? new(5.3f, -0.5f, 0) : new(0.7f, -0.5f, -2.6f))
         );
 
-    /// <summary>A raft of the sea of clouds, about 60 across.</summary>
-    public static Model Bank((Color Lit, Color Shade) colors, int variant)
+    /// <summary>A raft of the sea of clouds, about 60 across, whose lower edge melts into the sky beneath.</summary>
+    public static Model Bank(Theme theme, int variant)
     {
         var random = new RandomSource(variant);
-        return Billow(colors, 13, sides: 16)
-            + Model.Many(
-                6,
-                i =>
-                {
-                    var radius = i % 2 == 0 ? random.Range(8.5f, 10.5f) : random.Range(5.5f, 7.5f);
-                    var spot =
-                        Outlines.OnCircle(170 + 42 * i + random.Range(-8f, 8f)) * new Vector2(12 + radius * 0.7f, 12);
-                    return Billow(colors, radius, sides: i % 2 == 0 ? 13 : 11).At(spot.X, -1.5f, spot.Y);
-                }
-            );
+        var colors = (theme.Cloud.Lit, Color.Lerp(theme.Cloud.Shade, theme.Sky.Nadir, 0.55f));
+        return Model.Many(
+            7,
+            i =>
+            {
+                var fromMiddle = i - 3;
+                var radius = 11.5f - 2.1f * Math.Abs(fromMiddle) + random.Range(-1.2f, 1.2f);
+                var place = new Vector3(8.2f * fromMiddle, 0, (i % 2 == variant ? -5 : 3) + random.Range(-2f, 2f));
+                return Billow(colors, radius, sides: radius > 8 ? 16 : 12, isClosed: false).At(place);
+            }
+        );
     }
 
     /// <summary>An arch about 34 wide with a cloud at each foot.</summary>
@@ -51,9 +51,20 @@ internal static class Clouds
             )
             .Turned(-90, 0, 0) + Puff(colors, variant: 1).Scaled(1.1f).At(15.4f, 0, 0).Paired();
 
-    private static Model Billow((Color Lit, Color Shade) colors, float radius, int sides) =>
-        Solids
-            .Lathe([new(0, -0.5f), new(0.8f, -0.38f), .. Outlines.Arc(default, 1, 0, 90, sides > 12 ? 4 : 3)], sides)
-            .Painted((_, normal) => Color.Lerp(colors.Shade, colors.Lit, 0.3f + 0.85f * Vector3.Dot(normal, Light)))
+    /// <summary>One that is only ever seen from above needs no underside.</summary>
+    private static Model Billow((Color Lit, Color Shade) colors, float radius, int sides, bool isClosed = true)
+    {
+        Vector2[] underside = isClosed ? [new(0, -0.5f), new(0.8f, -0.38f)] : [];
+        return Solids
+            .Lathe([.. underside, .. Outlines.Arc(default, 1, 0, 90, sides > 12 ? 4 : 3)], sides)
+            .Painted(
+                (_, normal) =>
+                    Color.Lerp(
+                        colors.Shade,
+                        colors.Lit,
+                        (isClosed ? 0.35f : 0.05f) + 1.05f * Vector3.Dot(normal, Light)
+                    )
+            )
             .Scaled(radius, radius * 0.85f, radius);
+    }
 }

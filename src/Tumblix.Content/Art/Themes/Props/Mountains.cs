@@ -16,9 +16,9 @@ internal static class Mountains
 
     public static Model Hills(uint foot, uint top)
     {
-        var hill = Turn(12, 0.8f, 0, 0.68f, 0.7f, 0.54f, 1.08f, 0.3f, 1.32f, 0, 1.4f)
+        var hill = Turn(14, 0.62f, 0.2f, 0.5f, 0.75f, 0.42f, 1.02f, 0.32f, 1.18f, 0.17f, 1.28f, 0, 1.31f)
             .Painted(Color.Hex(foot), Color.Hex(top));
-        return hill + hill.Scaled(0.85f, 0.7f, 0.85f).At(0.62f, 0, 0);
+        return hill + hill.Scaled(0.85f, 0.72f, 0.85f).At(0.55f, 0, 0.2f);
     }
 
     public static Model Mesa(uint pale, uint dark, int seed)

@@ -77,12 +77,10 @@ internal static class Trees
     public static Model Crystals(uint rgb)
     {
         var color = Color.Hex(rgb);
+        var shades = Gradient.Of(color.Darker(0.6f), color, color.Lighter(0.75f));
         var shard = Turn(5, 0.36f, -0.2f, 0.58f, 2.7f, 0, 3.8f)
             .Faceted()
-            .Painted(
-                (point, normal) =>
-                    Color.Lerp(color.Darker(0.55f), color.Lighter(0.55f), point.Y / 5 + 0.2f - 0.3f * normal.X)
-            )
+            .Painted((point, normal) => shades.Evaluate(point.Y / 6 + 0.25f - 0.28f * normal.X))
             .Glowing();
         return shard
             + Model.Many(

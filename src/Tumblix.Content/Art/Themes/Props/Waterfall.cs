@@ -15,23 +15,13 @@ internal static class Waterfall
         new(1.04f, -0.06f),
         new(1.12f, -0.35f),
         new(1.17f, -1),
-        new(1.19f, -1.8f),
-        new(1.2f, -2.9f),
+        new(1.19f, -1.4f),
+        new(1.2f, -2.6f),
     ];
 
     private static readonly Lazy<Mesh> Ribbon = new(BakeRibbon);
 
-    private static readonly Lazy<Material> Flow = new(() =>
-        new()
-        {
-            Name = "Waterfall",
-            Texture = PaintStreaks(),
-            Scroll = new(0, -0.45f),
-            Unlit = true,
-            DoubleSided = true,
-            Blend = BlendMode.Transparent,
-        }
-    );
+    private static readonly Lazy<Texture> Streaks = new(PaintStreaks);
 
     /// <summary>The pond that feeds it.</summary>
     public static Model Spring(Terrain terrain, float islandRadius) =>
@@ -48,7 +38,19 @@ internal static class Waterfall
         var fall = island.SceneObject.AddChild(nameof(Waterfall));
         fall.Transform.LocalRotation = Quaternion.Euler(0, -Bearing, 0);
         fall.Transform.LocalScale = new(islandRadius);
-        fall.Show(Ribbon.Value, Flow.Value).Tint = terrain.Water.Lighter(0.25f);
+        fall.Show(
+            Ribbon.Value,
+            new Material
+            {
+                Name = nameof(Waterfall),
+                Emission = terrain.Water,
+                Texture = Streaks.Value,
+                Scroll = new(0, -0.45f),
+                Unlit = true,
+                DoubleSided = true,
+                Blend = BlendMode.Transparent,
+            }
+        );
     }
 
     private static Mesh BakeRibbon()
@@ -65,17 +67,23 @@ internal static class Waterfall
         return mesh;
     }
 
+    /// <summary>The light that foam adds to the colour of the water.</summary>
     private static Texture PaintStreaks()
     {
-        const int lanes = 8;
+        const int lanes = 12;
         const int length = 32;
+        var foam = new Color(0.42f, 0.3f, 0.16f);
         var random = new RandomSource(seed: 4);
         var texture = new Texture(lanes, length) { Wrap = TextureWrap.Repeat };
         for (var lane = 0; lane < lanes; lane++)
         {
             var start = random.Range(0, length);
             for (var y = 0; y < length; y++)
-                texture.SetPixel(lane, (start + y) % length, y < length / 3 ? Color.White : new(0.78f, 0.84f, 0.92f));
+                texture.SetPixel(
+                    lane,
+                    (start + y) % length,
+                    y < length / 3 || lane is 0 or lanes - 1 ? foam : Color.Black
+                );
         }
         return texture;
     }
