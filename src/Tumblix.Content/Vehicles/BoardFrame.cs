@@ -42,7 +42,7 @@ internal static class BoardFrame
             Effects.Streak(root, new(side, WheelRadius, -0.45f), design.Trail, width: 0.09f).SceneObject.Active = true;
         board._animator = root.Add(new Animator { Controller = Controller });
         board._shopPosition = new(0, 0.9f, 0);
-        board._shopEulerAngles = new(-55, 25, 0);
+        board._shopEulerAngles = new(-38, 25, 0);
     }
 
     /// <summary>A deck from its outline as seen from above, with the nose towards +y.</summary>

@@ -3,6 +3,15 @@ namespace Tumblix.Content;
 /// <summary>The small solids, about a unit across, that effects throw about, and how they come and go.</summary>
 internal static class Bits
 {
+    /// <summary>With a highlight, puffs would look like balloons.</summary>
+    public static Material Matte { get; } =
+        new()
+        {
+            Name = "Matte",
+            Gloss = 0,
+            Rim = 0.5f,
+        };
+
     public static Mesh Puff { get; } = Solids.Sphere(0.5f, 8).Glowing(0.6f).ToMesh("Puff");
     public static Mesh Star { get; } =
         Solids.Extrude(Outlines.Star(0.5f, 0.25f), 0.16f, 0).Glowing(0.8f).ToMesh("Star");

@@ -63,6 +63,7 @@ internal static class Effects
         new()
         {
             Mesh = Bits.Puff,
+            SharedMaterial = Bits.Matte,
             Palette = palette,
             Shape = EmitterShape.Sphere,
             Radius = 0.4f,
@@ -98,6 +99,7 @@ internal static class Effects
         new()
         {
             Mesh = bit,
+            SharedMaterial = Bits.Matte,
             Palette = palette,
             Shape = EmitterShape.Ring,
             Radius = 0.28f,

@@ -28,6 +28,7 @@ internal static class RacerEffects
                 new ParticleEmitter
                 {
                     Mesh = Bits.Puff,
+                    SharedMaterial = Bits.Matte,
                     Palette = Dust,
                     Loop = true,
                     Rate = 22,

@@ -8,33 +8,35 @@ internal static partial class Cast
 {
     public static Costume Frog()
     {
+        // Bluer than any lawn, so that it stands out on one.
+        var skin = Color.Hex(0x1FC9A0);
         var bump = new Ovoid(new(0.19f), Sides: 12);
         var socket = new Vector3(0.27f, 0.31f, 0.15f);
         var pad =
-            Solids.Slab([default, .. Outlines.Arc(default, 0.3f, -55, 275, 12)], 0.045f, 0.015f).Painted(Leaf)
+            Solids.Slab([default, .. Outlines.Arc(default, 0.3f, -55, 275, 12)], 0.045f, 0.015f).Painted(Lime)
             + Flower(0.19f, Candy).At(0, 0.04f, 0.02f);
         var ring = Solids
             .Torus(0.31f, 0.1f, 16, 6)
             .PaintedByFace((point, _) => MathF.Abs(point.X * point.Z) < 0.35f * point.LengthSquared() ? Cherry : Snow);
-        return new(Lime)
+        return new(skin)
         {
             Head = Model.Of(
-                Head(Lime),
-                bump.Solid.Painted(Lime.Lighter(0.08f)).At(socket).Paired(),
+                Head(skin),
+                bump.Solid.Painted(skin.Lighter(0.08f)).At(socket).Paired(),
                 Skull.Spot(0.32f, 0.17f, 0, -28).Painted(Gold.Lighter(0.65f)),
                 Model
                     .Many(
                         5,
                         i => Skull.Spot(0.06f - i % 2 * 0.02f, 0.055f - i % 2 * 0.02f, 124 + 28 * i, 2 - i % 2 * 18)
                     )
-                    .Painted(Leaf),
+                    .Painted(skin.Darker(0.35f)),
                 Skull.Spot(0.012f, 0.014f, 5, 8).Painted(Leaf.Darker()).Paired(),
                 Laugh(0.15f, -6),
                 Skull.Spot(0.08f, 0.052f, 42, -4, 2).Painted(Blush).Paired()
             ),
             Eyes = Eyeball(1) + Eyeball(-1),
             EyeHeight = socket.Y,
-            Body = Torso(Lime) + Belly(Gold.Lighter(0.65f)) + ring.At(0, -0.13f, 0),
+            Body = Torso(skin) + Belly(Gold.Lighter(0.65f)) + ring.At(0, -0.13f, 0),
             Feet = Gold,
             OnHead = [new(pad.At(0, 0.05f, 0).Turned(-36, 0, 0), new(0, 0.32f, -0.24f)) { Give = 1.2f }],
         };

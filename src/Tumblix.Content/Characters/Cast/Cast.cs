@@ -27,15 +27,15 @@ internal static partial class Cast
                     .Painted(Orange),
                 Model
                     .Many(
-                        2,
+                        3,
                         i =>
                             Skull.Patch(
                                 [new(0, 0.03f), new(-0.2f, 0.09f), new(0, -0.08f), new(0.2f, 0.09f)],
                                 180,
-                                24 - 24 * i
+                                40 - 20 * i
                             )
                     )
-                    .Painted(Cream),
+                    .Painted(Color.Hex(0xD95A1E)),
                 Nose(Ink),
                 Laugh(0.06f, -21),
                 Cheeks()
@@ -45,7 +45,7 @@ internal static partial class Cast
             Hands = Cocoa,
             Feet = Cocoa,
             OnHead = new Appendage(
-                Ear(0.185f, 0.52f, Orange, Cocoa, Cream).Turned(0, 0, -20),
+                Ear(0.185f, 0.52f, Orange, Cocoa, Cream).Turned(8, 0, -22),
                 new(0.22f, 0.17f, 0)
             ).Paired(),
             OnBody =
@@ -83,8 +83,8 @@ internal static partial class Cast
             Feet = Snow,
             OnHead =
             [
-                new(ear.At(0, 0.25f, 0).Turned(0, 0, 10), new(-0.18f, 0.29f, 0)) { Give = 5 },
-                new(ear.At(0, 0.25f, 0).Turned(8, 0, -38), new(0.2f, 0.29f, 0)) { Give = 6 },
+                new(ear.At(0, 0.25f, 0).Turned(0, 0, 10), new(-0.18f, 0.29f, 0)) { Give = 3 },
+                new(ear.At(0, 0.25f, 0).Turned(8, 0, -38), new(0.2f, 0.29f, 0)) { Give = 3.5f },
             ],
             OnBody = [Tail(Solids.Sphere(0.11f, 8).At(0.03f, -0.05f, -0.07f).Painted(Snow))],
         };
@@ -203,7 +203,7 @@ internal static partial class Cast
                 new(0.14f, 0.37f, 0.05f)
             )
             {
-                Give = 5,
+                Give = 3,
             }.Paired(),
             OnBody =
             [

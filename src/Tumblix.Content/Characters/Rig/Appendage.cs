@@ -4,7 +4,7 @@ namespace Tumblix.Content;
 internal sealed record Appendage(Model Model, Vector3 Pivot)
 {
     /// <inheritdoc cref="Dangle.Give"/>
-    public float Give { get; init; } = 3;
+    public float Give { get; init; } = 1.8f;
 
     /// <inheritdoc cref="Dangle.Sway"/>
     public Vector3 Sway { get; init; } = new(0, 0, 3);
