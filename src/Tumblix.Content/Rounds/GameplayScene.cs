@@ -9,6 +9,8 @@ internal static class GameplayScene
 {
     public static void Build()
     {
+        // Only the lava mode keeps the player waiting long enough to see this, as its stage picker fades.
+        new SceneObject("Waiting sky").Add(new Camera { Sky = Themes.Volcano.Sky });
         Dialogs.AddForRound();
         Toasts.AddTo(new SceneObject("Pools").Add<PoolManager>());
         new SceneObject("Game creator").Add<GameCreator>();

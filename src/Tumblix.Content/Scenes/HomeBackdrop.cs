@@ -68,7 +68,7 @@ internal static class HomeBackdrop
         {
             var stone = root.AddChild(
                 "Stepping stone",
-                new Vector3(1.5f + i * 2.9f, -2.2f + i * 0.9f, 1.5f + i * 2.4f)
+                new Vector3(0.6f + i * 2.7f, -0.5f + i * 0.75f, 4.5f + i * 2.6f)
             );
             stone.Show(
                 Solids.Cylinder(1.1f, 0.45f, bevel: 0.14f, sides: 18).Painted(color)

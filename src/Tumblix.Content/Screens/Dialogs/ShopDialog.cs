@@ -19,7 +19,11 @@ internal static class ShopDialog
                 dialog.AddCloseButton();
                 var stage = dialog.Body.Window(Hues.Blue, 360, 468).At(Alignment.BottomLeft, 32, 38);
                 stage.Sunburst(Color.White, 620).At(0, 30);
-                var turntable = PreviewStudio.AddTo(stage.Group("Model", 0, 0).At(0, 36), 400);
+                var turntable = PreviewStudio.AddTo(stage.Group("Model", 0, 0).At(0, 8), 390);
+                var caption = stage.Heading("", 36, 330).At(Alignment.Top, 0, -10);
+
+                // Seen when neither button covers it.
+                stage.Heading("Equipped", 26, 200).At(Alignment.Bottom, 0, 36);
                 var equip = stage.TextButton("Equip", "Equip", Hues.Green, Icons.Check).At(Alignment.Bottom, 0, 16);
                 var buy = stage.AdButton("Unlock", "Unlock").At(Alignment.Bottom, 0, 16);
 
@@ -84,6 +88,7 @@ internal static class ShopDialog
                     page._previewContainer = turntable;
                     page._equipBtn = equip;
                     page._buyBtn = buy;
+ page._nameTxt = caption;
                     grid.With(page);
                 }
             }
@@ -96,12 +101,12 @@ internal static class ShopDialog
         entry._backgroundImages =
         [
             Surfaces.Slab(Hues.Green),
-            Surfaces.Slab(Hues.Slate.Lighter(0.3f)),
+            Surfaces.Slab(Hues.Purple.Lighter(0.62f)),
             Surfaces.Slab(Hues.Blue),
         ];
         entry._background = face.Surface(null);
         entry._icon = face.Picture(null, 0).Filling(new Edges(3, 10, 3, 4));
-        entry._lockedShadowGO = face.Surface(Surfaces.Rounded, Hues.Ink.WithAlpha(0.14f)).Filling(2).SceneObject;
+        entry._lockedShadowGO = face.Surface(Surfaces.Rounded, Hues.Ink.WithAlpha(0.06f)).Filling(2).SceneObject;
         entry._selectedGO = face.Surface(Surfaces.Frame, Hues.Yellow).Filling(-6).SceneObject;
         entry._lockedIconGO = face.Picture(Icons.Lock, 32).At(Alignment.BottomRight, -3, 6).SceneObject;
         entry._equipedGO = face.Medal(Icons.Check, Hues.Green, 38).At(Alignment.BottomRight, 2, 0).SceneObject;

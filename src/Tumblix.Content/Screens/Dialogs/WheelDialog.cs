@@ -1,4 +1,5 @@
 using Engine.UI;
+using Nimbra.MonoAnim;
 using SkiaSharp;
 using static Tumblix.Content.Brushwork;
 
@@ -41,7 +42,7 @@ internal static class WheelDialog
                 popup._effectSpin = stand.Sunburst(Hues.Yellow, Size * 1.5f).SceneObject;
                 popup._wheelCirle = AddWheel(stand);
                 popup._wheelHandle = AddPointer(stand);
-                AddStars(stand);
+                AddStarBurst(stand, popup._starBoomEffect);
                 stand.Medal(Icons.StarLit, Hues.Purple, 92);
 
                 var side = dialog.Body.Window(Hues.Purple, 340, 440).At(Alignment.Right, -36, -22);
@@ -89,12 +90,23 @@ internal static class WheelDialog
         return handle;
     }
 
-    // They wait behind the hub until they are shot out.
-    private static void AddStars(RectTransform stand)
+    private static void AddStarBurst(RectTransform stand, Signal trigger)
     {
-        const int count = 14;
-        for (var star = 0; star < count; star++)
-            stand.Picture(Icons.StarLit, 52).Tilted(star * 360f / count).With(new StarDustEffect { distance = 1500 });
+        const int stars = 18;
+
+        // On a canvas of its own, since the reward notice opens over the wheel at the same moment.
+        var burst = stand.Group("Star burst").With(new Canvas { OverrideSorting = true, SortingOrder = ScreenOrder.Dialogs + 1 });
+        for (var i = 0; i < stars; i++)
+        {
+            var star = burst.Picture(Icons.StarLit, 96).Tilted(i * 360f / stars);
+            star.Box.LocalScale = Vector3.Zero;
+            star.With(new StarDustEffect { distance = 1250 });
+        }
+
+        var flash = burst.Sunburst(Hues.Yellow.WithAlpha(0), 3 * Size).With(
+            new MonoGraphicFader { baseConfig = { duration = 0.7f }, animConfig = { useFrom = true, fromAlpha = 1, targetAlpha = 0 } }
+        );
+        trigger.Wire(flash.Run);
     }
 
     private static LuckySpinButton SpinButton(

@@ -8,7 +8,7 @@ internal static class Hud
     /// <summary>The distance that everything keeps from the window's edge.</summary>
     public const float Margin = 22;
 
-    private const float StickSize = 160;
+    private const float StickSize = 136;
 
     public static void AddTo(GamePlayControllerView round, RoundKind kind)
     {
@@ -45,15 +45,18 @@ internal static class Hud
     {
         var area = screen.Group("Move stick");
         area.AnchorMax = new(0.3f, 0.45f);
-        var keys = area.Group("Resting place", StickSize, StickSize).At(Alignment.BottomLeft, Margin + 14, Margin + 14);
-        keys.MoveKeys(34).At(0, 8).With(new CanvasGroup { Alpha = 0.75f });
+        var restingPlace = StickRing(area).Named("Resting place");
+        restingPlace.Alpha = 0.6f;
+        restingPlace.KeyBadge("WASD").At(Alignment.Bottom, 0, -18);
 
-        var background = area.Picture(Surfaces.StickBase, StickSize).At(Alignment.BottomLeft, Margin + 14, Margin + 14);
-        var stick = Stick(area, background.Box, background.Picture(Surfaces.Ball(Hues.Blue), 68).Box);
+        var background = StickRing(area);
+        var stick = Stick(area, background.Box, background.Picture(Surfaces.Ball(Hues.Blue), 60).Box);
         stick.HandleRange = 0.7f;
         stick.With(new JoystickKeys());
         return stick;
     }
+
+    private static Image StickRing(RectTransform area) => area.Picture(Surfaces.StickBase, StickSize).At(Alignment.BottomLeft, Margin + 14, Margin + 20);
 
     private static FloatingJoystick Stick(RectTransform area, RectTransform background, RectTransform handle)
     {

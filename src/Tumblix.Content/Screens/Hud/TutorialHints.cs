@@ -9,7 +9,7 @@ internal static class TutorialHints
     {
         var root = screen.Group("Tutorial");
 
-        var move = Hint(root, "Move hint", "Run").At(Alignment.BottomLeft, Hud.Margin, 215).Pulsing(0.04f);
+        var move = Hint(root, "Move hint", "Run").At(Alignment.BottomLeft, Hud.Margin, 200).Pulsing(0.04f);
         move.MoveKeys(36).At(0, 22);
 
         var jump = Hint(root, "Jump hint", "Jump").At(Alignment.BottomRight, -Hud.Margin, 195).Pulsing(0.04f);
@@ -45,8 +45,8 @@ internal static class TutorialHints
 
     private static Image Hint(Component parent, string name, string text)
     {
-        var hint = parent.Surface(Surfaces.Tile, Hues.Yellow).Named(name).At(0, 0).Sized(190, 146).Hidden();
-        hint.Heading(text, 26, 170).At(Alignment.Bottom, 0, 16);
+        var hint = parent.Surface(Surfaces.Slab(Hues.Yellow)).Named(name).At(0, 0).Sized(196, 150).Hidden();
+        hint.Heading(text, 26, 170).At(Alignment.Bottom, 0, 18);
         return hint;
     }
 }

@@ -5,7 +5,7 @@ internal static class Hues
 {
     /// <summary>Every outline, and dark text.</summary>
     public static readonly Color Ink = Color.Hex(0x2A1B5C);
-    public static readonly Color Dim = Ink.WithAlpha(0.68f);
+    public static readonly Color Dim = Ink.WithAlpha(0.62f);
     public static readonly Color Paper = Color.Hex(0xFFF7E8);
 
     /// <summary>Hollows in a panel.</summary>

@@ -66,7 +66,7 @@ internal static partial class Parts
         /// <summary>The picture of a key on the keyboard.</summary>
         public Image KeyBadge(string key, float height = 30)
         {
-            var width = height * MathF.Max(1, 0.6f + 0.33f * key.Length);
+            var width = height * MathF.Max(1, 0.7f + 0.36f * key.Length);
             var cap = parent.Surface(Surfaces.Keycap).Named($"Key {key}").At(0, 0).Sized(width, height);
             cap.Text(key, height * 0.52f, width).At(0, 2);
             return cap;

@@ -21,7 +21,7 @@ public sealed class StarDustEffect : Behaviour
         uiElement.LocalEulerAngles = new(0, 0, angle - 90);
 
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
-        uiElement.TweenAnchoredPosition(new Vector2(cos, sin) * distance, duration).SetEase(Ease.OutExpo);
+        uiElement.TweenAnchoredPosition(new Vector2(cos, sin) * distance, duration).SetEase(Ease.OutSine);
     }
 
     protected override void OnTemplateBuilt() => angle = Transform.LocalEulerAngles.Z + 90;

@@ -25,6 +25,9 @@ public abstract class ShopPage : ACategory
     [Designer]
     internal Button _buyBtn = null!;
 
+    [Designer]
+    internal Label _nameTxt = null!;
+
     private readonly List<ShopItem> _shopItems = [];
 
     protected abstract InventoryItemCSO Catalogue { get; }
@@ -51,9 +54,10 @@ public abstract class ShopPage : ACategory
         foreach (var entry in _shopItems)
             entry.Populate(equipped, Selection);
 
-        var owned = Catalogue.Items[Selection].IsUnlock;
-        _equipBtn.SetShown(owned && Selection != equipped);
-        _buyBtn.SetShown(!owned);
+        var item = Catalogue.Items[Selection];
+        _nameTxt.Text = item.Name;
+        _equipBtn.SetShown(item.IsUnlock && Selection != equipped);
+        _buyBtn.SetShown(!item.IsUnlock);
     }
 
     public override void Selected(bool state)
