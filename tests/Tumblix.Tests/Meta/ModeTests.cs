@@ -60,7 +60,7 @@ public sealed class ModeTests : GameTest
     [Fact]
     public void The_glass_bridge_advances_once_a_round_and_stays_on_its_last_stage()
     {
-        var mode = Choose("Glass Bridge");
+        var mode = Choose("Glass Bridge", stages: 4);
         List<int> next = [];
         for (var round = 0; round < 5; round++)
         {
@@ -76,7 +76,7 @@ public sealed class ModeTests : GameTest
     [Fact]
     public void After_its_last_stage_the_fall_race_draws_from_all_of_them()
     {
-        var mode = Choose(ModeNames.RazoZodo);
+        var mode = Choose(ModeNames.RazoZodo, stages: 5);
         HashSet<GameMode_ConfigCSO> drawn = [];
         for (var round = 0; round < 60; round++)
         {
@@ -91,7 +91,7 @@ public sealed class ModeTests : GameTest
     [Fact]
     public void Every_fifth_lava_win_unlocks_the_first_locked_character()
     {
-        var lava = (EndStage_LavaCSO)Choose("Lava").EndStage;
+        var lava = (EndStage_LavaCSO)Choose("Lava", stages: 1).EndStage;
         var prize = lava.GetCharacter()!;
         for (var win = 1; win <= 5; win++)
         {
@@ -122,10 +122,11 @@ public sealed class ModeTests : GameTest
         Assert.Equal([SceneName.HOME_SCENE], loaded);
     }
 
-    private GameModeCSO Choose(string name)
+    private GameModeCSO Choose(string name, int stages)
     {
         Launch();
         GameManager.Current.SetCurrentGameMode(ModeNamed(name));
+        GameManager.Mode.config = [.. Enumerable.Range(0, stages).Select(_ => new GameMode_ConfigCSO())];
         return GameManager.Mode;
     }
 }

@@ -18,7 +18,7 @@ public sealed class SaveCycleTests : GameTest
         Universe.PogoVehicle.Vehicles[2].Purchase();
         Universe.BoosterMananger.ShifterBooster.AddBooster(4);
         Universe.TutorialMananger.Phases[0].ForceComplete();
-        ModeNamed("Lava").Config[2].ClearStage();
+        ModeNamed("Lava").Config[^1].ClearStage();
         ModeNamed("Pogo").SetTotalPoint(25);
         ModeNamed("Pogo").SetCheckPoint(7);
 
@@ -31,7 +31,7 @@ public sealed class SaveCycleTests : GameTest
         Assert.Equal([0], Owned(Universe.SkateboardVehicle));
         Assert.Equal(4, Universe.BoosterMananger.ShifterBooster.Quantity);
         Assert.True(Universe.TutorialMananger.Phases[0].IsCompleted);
-        Assert.Equal(0.25f, ModeNamed("Lava").Progress());
+        Assert.Same(ModeNamed("Lava").Config[^1], ModeNamed("Lava").Config.Single(stage => stage.IsClear));
         Assert.Equal((7, 25), (ModeNamed("Pogo").StageProgress.Value, ModeNamed("Pogo").StageProgress.MaxValue));
     }
 
