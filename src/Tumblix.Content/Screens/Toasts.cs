@@ -17,7 +17,7 @@ internal static class Toasts
                 [
                     // Both lift themselves when they play, so their labels start low.
                     Toast<MessageItem>(toast => toast._message = toast.Heading("", 36, 900).At(0, -220)),
-                    Toast<TextNotification>(toast => toast.toastText = toast.Heading("", 36, 900).At(0, -120)),
+                    Toast<TextNotification>(toast => toast.toastText = toast.Heading("", 36, 900).At(0, -180)),
                 ],
             }
         );

@@ -104,7 +104,7 @@ internal static class WheelDialog
         }
 
         var flash = burst.Sunburst(Hues.Yellow.WithAlpha(0), 3 * Size).With(
-            new MonoGraphicFader { baseConfig = { duration = 0.7f }, animConfig = { useFrom = true, fromAlpha = 1, targetAlpha = 0 } }
+            new MonoGraphicFader { baseConfig = { duration = 0.45f }, animConfig = { useFrom = true, fromAlpha = 1, targetAlpha = 0 } }
         );
         trigger.Wire(flash.Run);
     }

@@ -45,11 +45,10 @@ internal static class Hud
     {
         var area = screen.Group("Move stick");
         area.AnchorMax = new(0.3f, 0.45f);
-        var restingPlace = StickRing(area).Named("Resting place");
-        restingPlace.Alpha = 0.6f;
-        restingPlace.KeyBadge("WASD").At(Alignment.Bottom, 0, -18);
-
+        StickRing(area).Named("Resting place").Alpha = 0.6f;
         var background = StickRing(area);
+        area.Group("Badge", StickSize, 0).At(Alignment.BottomLeft, Margin + 14, Margin + 17).KeyBadge("WASD");
+
         var stick = Stick(area, background.Box, background.Picture(Surfaces.Ball(Hues.Blue), 60).Box);
         stick.HandleRange = 0.7f;
         stick.With(new JoystickKeys());

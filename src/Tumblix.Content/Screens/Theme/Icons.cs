@@ -73,12 +73,6 @@ internal static partial class Icons
                     .Mapped(SKMatrix.CreateRotationDegrees(-18, 50, 50))
         );
 
-    public static Sprite Hand { get; } =
-        Sign(
-            "Hand",
-            () => Line("M39,16 V60 M55,45 V60 M69,49 V62 M82,55 V66 M17,56 34,76", 16).Plus(Box(29, 52, 61, 39, 19))
-        );
-
     private static Sprite Sign(string name, Func<SKPath> shape) =>
         Icon(name, canvas => canvas.Candy(shape(), Color.White, outline: 5.5f));
 

@@ -77,6 +77,7 @@ public abstract class ShopPage : ACategory
     public void SpawnPreview()
     {
         _previewContainer.SceneObject.DestroyAllChildren();
+        _previewContainer.LocalRotation = Quaternion.Identity;
         InstantiatePreview();
     }
 

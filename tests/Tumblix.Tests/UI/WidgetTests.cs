@@ -86,7 +86,7 @@ public sealed class WidgetTests : UiTest
     [Fact]
     public void A_destroyed_hand_takes_only_its_own_tween_with_it()
     {
-        var hand = _canvas.Picture(Icons.Hand, 50).With(new HandMove());
+        var hand = _canvas.Picture(Icons.Mouse, 50).With(new HandMove());
         var other = Tween.Delay(10, () => { });
         Step(2);
         hand.SceneObject.DestroyNow();
@@ -105,7 +105,7 @@ public sealed class WidgetTests : UiTest
             {
                 tutorialCanvas = overlay,
                 tutorialBlackScreen = overlay.Group("Dark").With(new Image()).Hidden().SceneObject,
-                tutorialHand = overlay.Picture(Icons.Hand, 50).Hidden().Box,
+                tutorialHand = overlay.Picture(Icons.Mouse, 50).Hidden().Box,
             }
         );
         var step = new TutorialStepCSO();
