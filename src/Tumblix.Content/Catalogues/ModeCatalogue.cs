@@ -10,7 +10,8 @@ internal static class ModeCatalogue
         [
             Mode(
                 ModeNames.VaroDovavur,
-                "2b71c9e4", GameMode.Checkpoint,
+                "2b71c9e4",
+                GameMode.Checkpoint,
                 Stages.VaroDovavur(),
                 Animations.OnFoot,
                 new StartStage_NormalSO { BGM = SoundBank.SkywardMusic },
@@ -18,7 +19,8 @@ internal static class ModeCatalogue
             ),
             Mode(
                 ModeNames.RazoZodo,
-                "e8063da5", GameMode.ClearMap,
+                "e8063da5",
+                GameMode.ClearMap,
                 Stages.RazoZodo(),
                 Animations.OnFoot,
                 new StartStage_FallRaceSO { BGM = SoundBank.BounceMusic },
@@ -26,7 +28,8 @@ internal static class ModeCatalogue
             ),
             Mode(
                 "Glass Bridge",
-                "59fa4720", GameMode.ClearMap,
+                "59fa4720",
+                GameMode.ClearMap,
                 Stages.GlassBridge(),
                 Animations.OnFoot,
                 new StartStage_GlassBridgeCSO { BGM = SoundBank.SkywardMusic },
@@ -34,7 +37,8 @@ internal static class ModeCatalogue
             ),
             Mode(
                 "Lava",
-                "c3d58b6e", GameMode.ClearMap,
+                "c3d58b6e",
+                GameMode.ClearMap,
                 Stages.Lava(),
                 Animations.OnFoot,
                 new StartStage_LavaSO { BGM = SoundBank.HotFeetMusic },
@@ -42,7 +46,8 @@ internal static class ModeCatalogue
             ),
             Mode(
                 ModeNames.Pogo,
-                "740e92fb", GameMode.Checkpoint,
+                "740e92fb",
+                GameMode.Checkpoint,
                 Stages.Pogo(),
                 Animations.Pogo,
                 new StartStage_PogoSO { BGM = SoundBank.BounceMusic },
@@ -50,7 +55,8 @@ internal static class ModeCatalogue
             ),
             Mode(
                 "Skateboard",
-                "ab4c1683", GameMode.Checkpoint,
+                "ab4c1683",
+                GameMode.Checkpoint,
                 Stages.Skateboard(),
                 Animations.Skateboard,
                 new StartStage_SkateboardSO { BGM = SoundBank.HotFeetMusic },
@@ -68,7 +74,9 @@ internal static class ModeCatalogue
 
     private static GameModeCSO Mode(
         string name,
-        string key, GameMode progress, IEnumerable<StageEntry> entries,
+        string key,
+        GameMode progress,
+        IEnumerable<StageEntry> entries,
         AnimatorController animations,
         StartStage_GameModeSO start,
         EndStage_GameModeCSO end

@@ -25,7 +25,7 @@ internal static class HomeBackdrop
 
         var mascot = island.AddChild("Mascot", Vector3.Up * PodiumHeight);
         mascot.Transform.LocalEulerAngles = new(0, 160, 0);
-        mascot.Transform.LocalScale = new(1.55f);
+        mascot.Transform.LocalScale = new(1.38f);
         mascot.Transform.Rocking(12, 7, Vector3.Up);
         mascot.Add<Mascot>();
 

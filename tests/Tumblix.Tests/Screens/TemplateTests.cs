@@ -96,7 +96,9 @@ public sealed class TemplateTests : GameTest
     {
         foreach (var subView in view._views)
         {
-            var member = DataTypeOf(view).GetProperties().FirstOrDefault(property => property.Name == subView.memberName);
+            var member = DataTypeOf(view)
+                .GetProperties()
+                .FirstOrDefault(property => property.Name == subView.memberName);
             Assert.True(
                 member is not null && member.PropertyType.IsAssignableTo(DataTypeOf(subView.target!)),
                 $"{view} has no {subView.memberName} that suits {subView.target}."

@@ -88,7 +88,7 @@ internal static class ShopDialog
                     page._previewContainer = turntable;
                     page._equipBtn = equip;
                     page._buyBtn = buy;
- page._nameTxt = caption;
+                    page._nameTxt = caption;
                     grid.With(page);
                 }
             }

@@ -95,7 +95,9 @@ internal static class WheelDialog
         const int stars = 18;
 
         // On a canvas of its own, since the reward notice opens over the wheel at the same moment.
-        var burst = stand.Group("Star burst").With(new Canvas { OverrideSorting = true, SortingOrder = ScreenOrder.Dialogs + 1 });
+        var burst = stand
+            .Group("Star burst")
+            .With(new Canvas { OverrideSorting = true, SortingOrder = ScreenOrder.Dialogs + 1 });
         for (var i = 0; i < stars; i++)
         {
             var star = burst.Picture(Icons.StarLit, 96).Tilted(i * 360f / stars);
@@ -103,9 +105,20 @@ internal static class WheelDialog
             star.With(new StarDustEffect { distance = 1250 });
         }
 
-        var flash = burst.Sunburst(Hues.Yellow.WithAlpha(0), 3 * Size).With(
-            new MonoGraphicFader { baseConfig = { duration = 0.45f }, animConfig = { useFrom = true, fromAlpha = 1, targetAlpha = 0 } }
-        );
+        var flash = burst
+            .Sunburst(Hues.Yellow.WithAlpha(0), 3 * Size)
+            .With(
+                new MonoGraphicFader
+                {
+                    baseConfig = { duration = 0.45f },
+                    animConfig =
+                    {
+                        useFrom = true,
+                        fromAlpha = 1,
+                        targetAlpha = 0,
+                    },
+                }
+            );
         trigger.Wire(flash.Run);
     }
 

@@ -55,7 +55,8 @@ internal static class Hud
         return stick;
     }
 
-    private static Image StickRing(RectTransform area) => area.Picture(Surfaces.StickBase, StickSize).At(Alignment.BottomLeft, Margin + 14, Margin + 20);
+    private static Image StickRing(RectTransform area) =>
+        area.Picture(Surfaces.StickBase, StickSize).At(Alignment.BottomLeft, Margin + 14, Margin + 20);
 
     private static FloatingJoystick Stick(RectTransform area, RectTransform background, RectTransform handle)
     {

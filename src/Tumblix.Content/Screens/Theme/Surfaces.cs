@@ -97,7 +97,10 @@ internal static class Surfaces
                 canvas.Flat(Circle(80, 80, 78), Hues.Ink.WithAlpha(0.3f));
                 canvas.Shine(Circle(80, 80, 78).Minus(Circle(80, 80, 73)), 0.8f);
                 for (var turn = 0; turn < 360; turn += 90)
-                    canvas.Shine(Line("M67,36 80,23 93,36", 9).Mapped(SKMatrix.CreateRotationDegrees(turn, 80, 80)), 0.9f);
+                    canvas.Shine(
+                        Line("M67,36 80,23 93,36", 9).Mapped(SKMatrix.CreateRotationDegrees(turn, 80, 80)),
+                        0.9f
+                    );
             }
         );
 
