@@ -15,6 +15,8 @@ internal sealed class FootPilot : Pilot
     private readonly Dash _dash;
     private readonly CapsuleController _capsule;
     private int _next;
+    private Vector3 _lastPosition;
+    private float _speed;
     private float _legStart;
     private float _landingTime;
     private bool _isCleared;
@@ -56,6 +58,13 @@ internal sealed class FootPilot : Pilot
 
     public override void Steer()
     {
+        // On a floor that moves, the pace that counts is the one over that floor.
+        var position = Goal.Anchor.InverseTransformPoint(Position);
+        (_speed, _lastPosition) = (
+            MathF.Min((position - _lastPosition).Flat.Length() / Time.PhysicsDelta, Reach.RunSpeed),
+            position
+        );
+
         Keys.Set(Key.Space, false);
         if (Player.Died.IsDead)
             Keys.ReleaseAll();
@@ -93,8 +102,7 @@ internal sealed class FootPilot : Pilot
         if (Goal.IsRest && !_isCleared && !mustHover && (_isWaiting || distance < BrakingDistance))
         {
             _isCleared =
-                _next < _line.Length - 1
-                && (SecondsOnLeg > Patience || _dash.WouldSucceed(_next, Position, _isWaiting ? 0 : Reach.RunSpeed));
+                _next < _line.Length - 1 && (SecondsOnLeg > Patience || _dash.WouldSucceed(_next, Position, _speed));
             _isWaiting |= !_isCleared;
         }
 

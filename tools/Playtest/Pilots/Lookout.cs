@@ -60,7 +60,7 @@ internal sealed class Lookout : IDisposable
     public void Dispose() => _session.Stepped -= Observe;
 
     private static bool IsHazard(Collider collider) =>
-        collider.Tag == TagName.TrapTag || (collider.SceneObject.Layer == GameLayers.Obstacle && !collider.IsTrigger);
+        collider.SceneObject.Layer == GameLayers.Obstacle && (collider.Tag == TagName.TrapTag || !collider.IsTrigger);
 
     private void Observe()
     {

@@ -6,15 +6,15 @@ internal static class Decks
     /// <summary>Paint lies at the collider's height, and the top layer this far beneath it.</summary>
     private const float Top = -Patterns.Coat;
 
-    /// <summary>A safe floor: a checked top, a band of trim, a body and a tapering keel.</summary>
+    /// <summary>A safe floor: a checked top, a bright lip, a body and a tapering keel.</summary>
     public static Model Slab(Theme theme, float width, float length)
     {
         var keel = Scalar.Clamp(MathF.Min(width, length) * 0.25f, 0.4f, 1.5f);
         var taper = MathF.Min(width, length) * 0.32f;
         return Model.Of(
-            Layer(width - 0.1f, length - 0.1f, Top, 0.3f).Painted(theme.Floor.Top),
-            Patterns.Checks(width - 0.7f, length - 0.7f).Painted(theme.Floor.Tile),
-            Layer(width + 0.16f, length + 0.16f, -0.16f, 0.3f).Painted(theme.Floor.Trim),
+            Layer(width - 0.3f, length - 0.12f, Top, 0.3f).Painted(theme.Floor.Top),
+            Patterns.Checks(width - 0.8f, length - 0.62f).Painted(theme.Floor.Tile),
+            Layer(width + 0.24f, length + 0.24f, -0.11f, 0.34f).Painted(theme.Floor.Accent),
             Solids
                 .Box(width - 0.2f, 0.7f, length - 0.2f, 0.16f)
                 .Painted(theme.Floor.Side.Darker(0.15f), theme.Floor.Side)
@@ -38,13 +38,13 @@ internal static class Decks
         return Model.Of(
             Solids
                 .Lathe(
-                    [new(radius - 0.03f, -0.2f), new(radius - 0.03f, -0.1f), new(radius - 0.13f, Top), new(0, Top)],
+                    [new(radius - 0.1f, -0.2f), new(radius - 0.12f, -0.1f), new(radius - 0.22f, Top), new(0, Top)],
                     sides
                 )
                 .Painted(theme.Floor.Top),
             Patterns.Ring(radius * 0.72f, radius * 0.24f, sides).Painted(theme.Floor.Tile),
-            Solids.Decal(Outlines.Star(radius * 0.34f, radius * 0.18f)).Painted(theme.Floor.Tile),
-            Band(radius + 0.1f, -0.16f, 0.3f, sides).Painted(theme.Floor.Trim),
+            Solids.Decal(Outlines.Star(radius * 0.34f, radius * 0.18f)).Painted(theme.Floor.Accent),
+            Band(radius + 0.14f, -0.11f, 0.34f, sides).Painted(theme.Floor.Accent),
             Solids
                 .Lathe(
                     [

@@ -1,6 +1,6 @@
 namespace Tumblix.Content;
 
-/// <summary>Numbers as plump strokes, one unit high, in the xy plane.</summary>
+/// <summary>Numbers as flat, plump strokes, one unit high, in the xy plane.</summary>
 internal static class Numerals
 {
     private const float Spacing = 0.78f;
@@ -29,10 +29,19 @@ internal static class Numerals
         return Model.Many(text.Length, i => Digits[text[i] - '0'].At((i - (text.Length - 1) / 2f) * Spacing, 0, 0));
     }
 
-    private static Model Trace(string stroke) =>
-        Solids.Tube(
-            [.. stroke.Chunk(2).Select(pair => new Vector3(pair[0] - '2', pair[1] - '4', 0) / 8)],
-            0.1f,
-            sides: 4
+    private static Model Trace(string stroke)
+    {
+        const float thickness = 0.2f;
+        Vector3[] points = [.. stroke.Chunk(2).Select(pair => new Vector3(pair[0] - '2', 0, pair[1] - '4') / 8)];
+        var joint = Solids.Decal(Outlines.Circle(thickness / 2, 8));
+        var lines = points.Zip(
+            points[1..],
+            (from, to) =>
+                Patterns
+                    .Patch(thickness, Vector3.Distance(from, to))
+                    .Turned(Quaternion.LookRotation(to - from))
+                    .At((from + to) / 2)
         );
+        return Model.Of([.. lines, .. points.Select(joint.At)]).Turned(-90, 0, 0);
+    }
 }

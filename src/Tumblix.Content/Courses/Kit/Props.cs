@@ -3,32 +3,36 @@ namespace Tumblix.Content;
 /// <summary>The trimmings and trap parts that pieces share. What stands, stands on the origin.</summary>
 internal static class Props
 {
-    private static readonly Model Pennant = Solids.Extrude([new(-0.26f, 0), new(0, -0.55f), new(0.26f, 0)], 0.04f, 0);
+    private static readonly Color[] Festive = [Signals.Gold, Color.Hex(0xFF8FC0), Color.Hex(0x6FB4FF), Signals.Chalk];
 
-    /// <summary>A post with a foot and a knob.</summary>
+    private static readonly Model Pennant = Solids
+        .Decal([new(-0.28f, 0), new(0, -0.6f), new(0.28f, 0)])
+        .Turned(-90, 0, 0)
+        .Around(2)
+        .Glowing(0.6f);
+
+    /// <summary>A post with a knob.</summary>
     public static Model Post(Theme theme, float height, float radius = 0.13f) =>
-        Solids
-            .Lathe([new(radius * 1.9f, -0.1f), new(radius * 1.7f, 0.12f), new(radius, 0.22f), new(radius, height)], 8)
-            .Painted(theme.Floor.Trim) + Solids.Sphere(radius * 1.8f, 8).Painted(theme.Floor.Accent).At(0, height, 0);
+        Solids.Lathe([new(radius * 1.3f, -0.2f), new(radius, height)], 6).Painted(theme.Floor.Side)
+        + Solids.Sphere(radius * 1.7f, 7).Painted(theme.Floor.Accent).At(0, height, 0);
 
     /// <summary>A low fence from the origin along +z.</summary>
     public static Model Fence(Theme theme, float length)
     {
         var spans = Math.Max(1, (int)MathF.Round(length / 3));
-        return Model.Many(spans + 1, i => Post(theme, 0.8f, 0.1f).At(0, 0, length * i / spans))
-            + Solids.Box(0.1f, 0.16f, length, 0.04f).Painted(theme.Floor.Trim).At(0, 0.5f, length / 2);
+        return Model.Many(spans + 1, i => Post(theme, 0.8f).At(0, 0, length * i / spans))
+            + Solids.Box(0.1f, 0.2f, length, 0.04f).Painted(theme.Floor.Side.Lighter(0.4f)).At(0, 0.45f, length / 2);
     }
 
-    /// <summary>A string of pennants between two posts on the x axis, high enough for the camera to pass beneath.</summary>
+    /// <summary>A string of pennants between two posts on the x axis.</summary>
     public static Model Bunting(Theme theme, float width, float height = 7)
     {
-        Color[] colors = [theme.Floor.Accent, Signals.Chalk, theme.Floor.Side];
-        var count = (int)(width / 0.75f);
+        var count = (int)(width / 0.65f);
         return Post(theme, height + 0.2f).At(width / 2, 0, 0).Paired()
             + Solids
-                .Tube([.. Enumerable.Range(0, 7).Select(i => Hanging(i / 6f))], 0.035f, sides: 4)
+                .Tube([.. Enumerable.Range(0, 7).Select(i => Hanging(i / 6f))], 0.035f, sides: 3)
                 .Painted(Signals.Chalk)
-            + Model.Many(count, i => Pennant.Painted(colors[i % colors.Length]).At(Hanging((i + 0.5f) / count)));
+            + Model.Many(count, i => Pennant.Painted(Festive[i % Festive.Length]).At(Hanging((i + 0.5f) / count)));
 
         Vector3 Hanging(float t) => new((t - 0.5f) * width, height - 2.4f * t * (1 - t), 0);
     }
@@ -67,7 +71,7 @@ internal static class Props
     {
         var spike = Spike(radius * 0.24f, radius * 0.42f).At(0, radius * 0.94f, 0);
         return Model.Of(
-            Solids.Sphere(radius, 14).Painted(Signals.Kills.Darker(0.15f), Signals.Kills),
+            Solids.Sphere(radius, 12).Painted(Signals.Kills.Darker(0.15f), Signals.Kills),
             spike.Turned(90, 0, 0).Around(6),
             spike.Turned(42, 30, 0).Around(4),
             spike.Turned(138, 30, 0).Around(4)

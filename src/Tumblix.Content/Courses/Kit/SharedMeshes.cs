@@ -5,6 +5,9 @@ namespace Tumblix.Content;
 /// <summary>Bakes each moving part once, so that all its copies, in every stage, are drawn in one call.</summary>
 internal static class SharedMeshes
 {
+    /// <summary>What moves matters, so it keeps some of its own colour in shadow and at night.</summary>
+    private const float Brightness = 0.3f;
+
     private static readonly Dictionary<(string File, int Line, object? Variant), Mesh> Baked = [];
 
     /// <summary>Shows the part that this line of code models.</summary>
@@ -24,7 +27,7 @@ internal static class SharedMeshes
     )
     {
         if (!Baked.TryGetValue((file, line, variant), out var mesh))
-            Baked[(file, line, variant)] = mesh = model().ToMesh(target.Name);
+            Baked[(file, line, variant)] = mesh = model().Glowing(Brightness).ToMesh(target.Name);
         return target.Show(mesh, material ?? Materials.Glossy);
     }
 }

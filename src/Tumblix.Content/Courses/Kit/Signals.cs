@@ -10,7 +10,7 @@ internal static class Signals
     public static readonly Color Moves = Color.Hex(0xFF9A1F);
 
     /// <summary>With dots.</summary>
-    public static readonly Color Vanishes = Color.Hex(0xA25CF5);
+    public static readonly Color Vanishes = Color.Hex(0xB743F0);
 
     /// <summary>With rings.</summary>
     public static readonly Color Bounces = Color.Hex(0x14C8F0);

@@ -2,6 +2,8 @@ namespace Tumblix.Content;
 
 internal static partial class Pieces
 {
+    private const float ButtonLanding = 5;
+
     /// <summary>A landing with a button that lays a bridge over the gap behind it for a few seconds.</summary>
     public static Piece ButtonBridge(float length, float seconds, float width = 2.6f, float buttonShift = 0) =>
         site =>
@@ -44,6 +46,9 @@ internal static partial class Pieces
             const float length = 5;
             var gate = site.Add("Gate").AsObstacle(Colliders.Zone(Lane, height + 3, 0.4f));
             gate.ShowShared(null, () => GateBars(Lane - 1, height));
+
+            // Bots press no buttons. Rather than push at the bars for ever, they burst and start again.
+            gate.AddChild("Bots' end").AsTrap(Colliders.Zone(Lane, height, 0.8f)).Layer = GameLayers.BotsOnly;
             site.Lay([FloorButton(gate, seconds, buttonShift), .. between]);
 
             var middle = new Vector3(0, 0, length * 0.6f);
@@ -51,8 +56,6 @@ internal static partial class Pieces
             site.Draw(Props.Hub(0.4f, height + 0.3f).At(middle + Vector3.Right * (Lane / 2 - 0.35f)).Paired());
             site.Lay(Platform(length));
         };
-
-    private const float ButtonLanding = 5;
 
     private static Piece FloorButton(SceneObject worked, float seconds, float shift) =>
         site =>

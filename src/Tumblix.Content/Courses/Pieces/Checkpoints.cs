@@ -70,7 +70,9 @@ internal static partial class Pieces
         site.Pass(new(0, 0, 1));
         site.Advance(length / 2);
         site.Rest(Vector3.Zero);
-        site.Draw(NumberSign(site.Theme, index + 1).At(width / 2 - 0.6f, 0, 0.4f));
+        site.Draw(Patterns.Ring(2.15f, 0.3f, 24).Painted(site.Theme.Floor.Accent).At(0, Patterns.Coat, 0));
+        site.Draw(Flowerbeds(site.Theme, index, width, length));
+        site.Draw(NumberSign(site.Theme, index).At(width / 2 - 0.6f, 0, 0.4f));
         if (index == 0)
             site.Draw(Props.Fence(site.Theme, width - 1).Turned(0, 90, 0).At(0.5f - width / 2, 0, 0.4f - length / 2));
 
@@ -105,8 +107,25 @@ internal static partial class Pieces
             )
             .At(0, height - Patterns.Coat, 0);
 
+    /// <summary>It flies away from the course, where it hides nothing.</summary>
     private static Model FlagCloth() =>
-        Solids.Extrude([new(0, 3.05f), new(-1.5f, 3.05f), new(-1.1f, 2.55f), new(-1.5f, 2.05f), new(0, 2.05f)], 0.09f);
+        Solids
+            .Extrude([new(0, 3.05f), new(1.3f, 3.05f), new(1, 2.62f), new(1.3f, 2.2f), new(0, 2.2f)], 0.09f)
+            .Painted(Color.White.Darker(0.15f))
+        + Solids.Extrude(Outlines.Star(0.3f, 0.15f), 0.13f, 0).At(0.5f, 2.62f, 0);
+
+    private static Model Flowerbeds(Theme theme, int index, float width, float length)
+    {
+        Vector2[] corners = [new(-1, -1), new(1, -1), new(-1, 1)];
+        return Model.Many(
+            corners.Length,
+            i =>
+                theme
+                    .Plants[(index + i) % theme.Plants.Count]
+                    .Model.Turned(0, 70 * (index + i), 0)
+                    .At(corners[i].X * (width / 2 - 0.8f), 0, corners[i].Y * (length / 2 - 0.8f))
+        );
+    }
 
     private static Model NumberSign(Theme theme, int number) =>
         Model.Of(
@@ -119,6 +138,10 @@ internal static partial class Pieces
                 .Extrude(Outlines.RoundedRectangle(1.22f, 0.87f, 0.22f, 2), 0.1f, 0)
                 .Painted(Signals.Machine)
                 .At(0, 1.55f, -0.02f),
-            Numerals.Of(number).Scaled(0.55f).Painted(Signals.Chalk).Glowing(0.7f).At(0, 1.55f, -0.09f)
+            (number > 0 ? Numerals.Of(number) : Patterns.Chevron.Scaled(1.4f).Turned(-90, 0, 0))
+                .Scaled(0.55f)
+                .Painted(Signals.Chalk)
+                .Glowing()
+                .At(0, 1.55f, -0.09f)
         );
 }

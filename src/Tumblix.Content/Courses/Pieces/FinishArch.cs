@@ -31,7 +31,8 @@ internal static partial class Pieces
 
     private static Model Arch(Theme theme, float span)
     {
-        const float height = 6.6f;
+        // Low enough for the camera to follow over it.
+        const float height = 4.9f;
         var pillar =
             Props.Striped(0.45f, height, theme.Floor.Accent, Signals.Chalk, 0.8f, 12).At(0, height / 2, 0)
             + Props.Hub(0.7f, 0.6f);

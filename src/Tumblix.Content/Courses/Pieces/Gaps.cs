@@ -11,8 +11,14 @@ internal static partial class Pieces
         };
 
     /// <summary>Broad platforms with a gap before each and after the last. With a rise they make a flight of steps.</summary>
-    public static Piece Hops(int count, float gap, float rise = 0, float length = 4.5f, float width = Lane) =>
-        Series(count, Gap(gap, rise), _ => Platform(length, width));
+    public static Piece Hops(
+        int count,
+        float gap,
+        float rise = 0,
+        float length = 4.5f,
+        float width = Lane,
+        float drift = 0
+    ) => Series(count, Gap(gap, rise, drift), _ => Platform(length, width));
 
     /// <summary>Pieces with the same thing before each and after the last.</summary>
     public static Piece Series(int count, Piece between, Func<int, Piece> piece) =>

@@ -5,28 +5,35 @@ internal static partial class Pieces
     /// <summary>A narrow way straight ahead.</summary>
     public static Piece NarrowBeam(float length, float width = 1.4f) => Platform(length, width);
 
-    /// <summary>Narrow beams from one round landing to the next, slanting left and right. It ends on the line it began on.</summary>
+    /// <summary>Narrow beams that slant left and right, and end on the line they began on.</summary>
     public static Piece Zigzag(int turns, float run = 5.5f, float width = 1.5f) =>
+        Slants([.. Enumerable.Range(0, turns).Select(i => SideOf(i) * run / 2), 0], width);
+
+    /// <summary>One slanting beam that carries the course to the side.</summary>
+    public static Piece Dogleg(float shift, float width = 2.8f) => Slants([shift], width);
+
+    /// <summary>Beams between round landings, each at its own distance from the line that the first is on.</summary>
+    private static Piece Slants(float[] shifts, float width) =>
         site =>
         {
-            const float lead = 1.6f;
+            var (radius, sunk) = (width * 0.8f, Vector3.Down * 0.06f);
+            var lead = radius + 0.2f;
             var from = new Vector3(0, 0, lead);
-            site.Floor(new(0, -0.08f, lead / 2 - 0.2f), width, lead + 0.4f);
+            Beam(site, sunk, from + sunk, width);
             Landing(from);
-            for (var i = 0; i <= turns; i++)
+            foreach (var x in shifts)
             {
                 // Every beam slants by 45 degrees, which two keys held together follow exactly.
-                var x = i == turns ? 0 : SideOf(i) * run / 2;
                 var to = new Vector3(x, 0, from.Z + MathF.Abs(x - from.X));
-                Beam(site, from + Vector3.Down * 0.08f, to + Vector3.Down * 0.08f, width);
+                Beam(site, from + sunk, to + sunk, width);
                 Landing(from = to);
             }
-            site.Floor(new(0, -0.08f, from.Z + lead / 2 + 0.2f), width, lead + 0.4f);
-            site.Leave(from.Z + lead);
+            Beam(site, from + sunk, from + sunk + Vector3.Forward * lead, width);
+            site.Leave(from.Z + lead, shift: from.X);
 
             void Landing(Vector3 at)
             {
-                site.RoundFloor(at, width * 0.8f);
+                site.RoundFloor(at, radius);
                 site.Pass(at);
             }
         };

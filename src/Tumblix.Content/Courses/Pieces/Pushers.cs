@@ -8,20 +8,23 @@ internal static partial class Pieces
         {
             const float height = 2;
             const float depth = 2.4f;
+            const float tail = 1.4f;
             var (length, stroke) = (count * spacing + 1, width * share);
             site.Floor(new(0, 0, length / 2), width, length);
             for (var i = 0; i < count; i++)
             {
                 var mouth = new Vector3(SideOf(i) * (width / 2 + 0.1f), 0, 0.5f + spacing * (i + 0.5f));
                 var facing = Quaternion.Euler(0, -SideOf(i) * 90, 0);
-                site.Draw(RamHousing(site.Theme, depth, height, stroke).Turned(facing).At(mouth));
+                site.Draw(RamHousing(site.Theme, depth, height, stroke + tail).Turned(facing).At(mouth));
 
                 var housing = site.Add("Pusher", mouth);
                 housing.Transform.LocalRotation *= facing;
                 var ram = housing
                     .AddChild("Ram")
-                    .AsObstacle(Colliders.Box(new(depth, height, stroke), new(0, height / 2, -stroke / 2)));
-                ram.ShowShared(stroke, () => Ram(depth, height, stroke));
+                    .AsObstacle(
+                        Colliders.Box(new(depth, height, stroke + tail), new(0, height / 2, -(stroke + tail) / 2))
+                    );
+                ram.ShowShared(stroke, () => Ram(depth, height, stroke + tail));
                 housing.Add(Shuttling(ram, Vector3.Forward * stroke, seconds, pause: 0.7f, delay: 0.8f * i));
                 site.Rest(new(0, 0, mouth.Z - spacing / 2));
             }

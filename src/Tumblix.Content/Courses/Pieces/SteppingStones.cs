@@ -3,8 +3,14 @@ namespace Tumblix.Content;
 internal static partial class Pieces
 {
     /// <summary>Round stones that sway from left to right, with a gap before each and after the last.</summary>
-    public static Piece SteppingStones(int count, float gap, float radius = 1.5f, float sway = 0, float rise = 0) =>
-        Series(count, Gap(gap, rise), i => Stone(radius, sway * SideOf(i)));
+    public static Piece SteppingStones(
+        int count,
+        float gap,
+        float radius = 1.5f,
+        float sway = 0,
+        float rise = 0,
+        float drift = 0
+    ) => Series(count, Gap(gap, rise, drift), i => Stone(radius, sway * SideOf(i)));
 
     /// <summary>One round floor, to the side of the way if shifted.</summary>
     public static Piece Stone(float radius, float shift = 0) =>

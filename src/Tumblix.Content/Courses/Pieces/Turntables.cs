@@ -10,8 +10,9 @@ internal static partial class Pieces
         float secondsPerTurn,
         float radius = 2.6f,
         float gap = 1.5f,
-        float rise = 0
-    ) => Series(count, Gap(gap, rise), i => Turntable(radius, SideOf(i) * secondsPerTurn));
+        float rise = 0,
+        float drift = 0
+    ) => Series(count, Gap(gap, rise, drift), i => Turntable(radius, SideOf(i) * secondsPerTurn));
 
     private static Piece Turntable(float radius, float secondsPerTurn) =>
         site =>

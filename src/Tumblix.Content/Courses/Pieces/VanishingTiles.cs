@@ -26,8 +26,14 @@ internal static partial class Pieces
         Series(count, Gap(gap, rise), i => site => HopOver(site, CrumblingTile(site, sway * SideOf(i), seconds)));
 
     /// <summary>Round tiles that fade away under the player, with gaps between them.</summary>
-    public static Piece FadingSteps(int count, float gap, float sway = 0, float rise = 0, float seconds = 1.3f) =>
-        Series(count, Gap(gap, rise), i => site => HopOver(site, FadingTile(site, sway * SideOf(i), seconds)));
+    public static Piece FadingSteps(
+        int count,
+        float gap,
+        float sway = 0,
+        float rise = 0,
+        float seconds = 1.3f,
+        float drift = 0
+    ) => Series(count, Gap(gap, rise, drift), i => site => HopOver(site, FadingTile(site, sway * SideOf(i), seconds)));
 
     /// <summary>Tiles that come and go by themselves, in a wave that runs forward.</summary>
     public static Piece BlinkingSteps(int count, float gap, float sway = 0, float seconds = 1.6f) =>

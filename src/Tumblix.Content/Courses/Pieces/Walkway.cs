@@ -13,13 +13,19 @@ internal static partial class Pieces
             site.Cross(length);
         };
 
-    /// <summary>A floor between fences, with bunting over it if wanted.</summary>
+    /// <summary>A floor between fences, with bunting along it if wanted.</summary>
     public static Piece Walkway(float length, float width = Lane, bool bunting = false) =>
         site =>
         {
             Fences(site, length, width);
             if (bunting)
-                site.Draw(Props.Bunting(site.Theme, width - 0.6f).At(0, 0, length - 0.5f));
+                site.Draw(
+                    Props
+                        .Bunting(site.Theme, length - 1, 2.6f)
+                        .Turned(0, 90, 0)
+                        .At(width / 2 - 0.3f, 0, length / 2)
+                        .Paired()
+                );
             site.Lay(Platform(length, width));
         };
 
@@ -32,7 +38,7 @@ internal static partial class Pieces
                 (int)(length / 3),
                 i => Patterns.Chevron.Scaled(1.8f).At(0, Patterns.Coat, 2 + 3 * i)
             );
-            site.Draw(arrows.Painted(site.Theme.Floor.Trim).Turned(pitch, 0, 0));
+            site.Draw(arrows.Painted(site.Theme.Floor.Accent).Turned(pitch, 0, 0));
             site.SlopedFloor(width, length, rise);
             site.Cross(length, rise);
         };
