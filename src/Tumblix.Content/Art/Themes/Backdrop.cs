@@ -101,7 +101,7 @@ internal static class Backdrop
     {
         const int billows = 64;
         var (distance, level) = (RimDistance + 9 * row, -46f + 8 * row);
-        var lit = Color.Lerp(theme.Cloud.Lit, theme.Sky.Horizon, 0.4f + 0.1f * row);
+        var lit = Color.Lerp(theme.Cloud.Lit, SkyAt(theme.Sky, distance, level + 14), 0.42f);
         var shade = Color.Lerp(theme.Cloud.Shade, SkyAt(theme.Sky, distance, level), 0.7f);
         var foot = level - (row == 0 ? 22 : 15);
         var skirt = Solids.Lathe([new(distance + 3, level + 1), new(distance + 3, foot)], sides: 32);
@@ -117,7 +117,7 @@ internal static class Backdrop
 
     private static Model HighCloud(Theme theme, int index, RandomSource random)
     {
-        var level = index % 2 == 0 ? random.Range(12f, 30f) : random.Range(35f, 90f);
+        var level = index % 2 == 0 ? random.Range(8f, 26f) : random.Range(35f, 90f);
         var sky = SkyAt(theme.Sky, HighCloudDistance, level);
         var (shade, lit) = (Color.Lerp(sky, theme.Cloud.Lit, 0.2f), Color.Lerp(sky, theme.Cloud.Lit, 0.85f));
         return Model

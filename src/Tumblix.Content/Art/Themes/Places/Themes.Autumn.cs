@@ -16,7 +16,7 @@ internal static partial class Themes
                 sun: 0x61521A,
                 sunHeight: 0.6f
             ),
-            Terrain = Terrain.Hex(0xD6DB66, 0x9CAD42, 0xBA825C, 0x73546E, 0x73D1EB),
+            Terrain = Terrain.Hex(0xD6DB66, 0x9CAD42, 0xBA825C, 0x73546E, 0x5CBDF0),
             Cloud = CloudOf(0xFFF5E3, 0xE8B8BF),
             Trees = Props(
                 () => Trees.Round(0xFF9433),
@@ -30,7 +30,7 @@ internal static partial class Themes
                 Buildings.Windmill(0x4F94A8),
                 new(() => Buildings.Cottage(0xFFF1D6, 0xD1604A)),
             ],
-            Floaters = Props(() => Balloons.HotAir(0xF28F3D, 0xFFF1D6), () => Balloons.HotAir(0x8F66C2, 0xFFD466)),
+            Floaters = Props(() => Balloons.HotAir(0x3FA8A0, 0xFFF1D6), () => Balloons.HotAir(0x8F66C2, 0xFFD466)),
             Peaks = Props(
                 () => Mountains.Hills(0xA84F52, 0xF28A33),
                 () => Mountains.Hills(0x94703D, 0xE6B833),

@@ -8,12 +8,12 @@ internal static partial class Themes
         {
             Name = nameof(Candy),
             Floor = FloorPalette.Hex(0xFFF0DC, 0xFFB9D5, 0xD99A70, 0xA06A62, 0x8FE3CF),
-            Sky = SkyOf(zenith: 0x8F8CFA, horizon: 0xFFD9EC, nadir: 0xC68CF0, shade: 0xC4AEE6, sun: 0x45541C),
-            Terrain = Terrain.Hex(0xFFC9E2, 0xFF8FC2, 0xF7CE94, 0x8F5648, 0x8FF0DC),
+            Sky = SkyOf(zenith: 0x8F8CFA, horizon: 0xFFD9EC, nadir: 0xB79AF7, shade: 0xC4AEE6, sun: 0x45541C),
+            Terrain = Terrain.Hex(0xFFC9E2, 0xFF8FC2, 0xF7CE94, 0x8F5648, 0x66E0CC),
             Cloud = CloudOf(0xFFF5FA, 0xF7A8DC),
             Trees = Props(
                 () => Sweets.Lollipop(0x4FD0F0),
-                () => Sweets.Cane(0xFF6E8E),
+                () => Sweets.Cane(0x3FD1A8),
                 () => Sweets.IceCream(0x94EDC4),
                 () => Sweets.Lollipop(0xFFC23F)
             ),

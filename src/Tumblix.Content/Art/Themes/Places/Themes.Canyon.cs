@@ -11,13 +11,13 @@ internal static partial class Themes
             Sky = SkyOf(
                 zenith: 0x7A5CD6,
                 horizon: 0xFFBE7D,
-                nadir: 0xB85C9E,
+                nadir: 0xB560B5,
                 shade: 0xBFA8DB,
                 sun: 0x525A1C,
                 sunHeight: 0.55f
             ),
             Terrain = Terrain.Hex(0xFFDC94, 0xF0A860, 0xE8845A, 0x8F4A70, 0x5CE0DC),
-            Cloud = CloudOf(0xFFD6A8, 0xF07F9C),
+            Cloud = CloudOf(0xFFDBB8, 0xF5809E),
             Trees = Props(
                 () => Trees.Cactus(0x52BF78),
                 () => Trees.Hoodoo(0xF7B67F, 0xDE7C58),

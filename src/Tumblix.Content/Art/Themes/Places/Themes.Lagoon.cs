@@ -16,7 +16,7 @@ internal static partial class Themes
                 sun: 0x66451A,
                 sunHeight: 1
             ),
-            Terrain = Terrain.Hex(0xFFF0B8, 0xF5D18A, 0xC9A088, 0x4F8FA3, 0x4FE6E6),
+            Terrain = Terrain.Hex(0xFFF0B8, 0xF5D18A, 0xDBA67F, 0x8F7FB0, 0x3FC9F5),
             Cloud = CloudOf(0xFFFFFF, 0x8AE0EB),
             Trees = Props(() => Trees.Palm(0x3FC95C), () => Trees.Palm(0x7ADB4A).Turned(0, 160, 0)),
             Plants = Props(
@@ -25,7 +25,7 @@ internal static partial class Themes
                 () => Plants.Flowers(0xFF7AB0),
                 () => Plants.Bush(0x35BA70)
             ),
-            Landmarks = Props(() => Buildings.Lighthouse(0xF7686A), () => Buildings.BeachHut(0xFF7AA8)),
+            Landmarks = Props(() => Buildings.Lighthouse(0x4F7AF0), () => Buildings.BeachHut(0xFF7AA8)),
             Floaters = Props(
                 () => Balloons.HotAir(0xFFD23F, 0xFF8F6B),
                 () => Balloons.Bunch(0xFF8FBF, 0xFFFFFF, 0xFFD95C)

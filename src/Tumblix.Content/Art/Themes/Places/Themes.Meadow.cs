@@ -20,7 +20,7 @@ internal static partial class Themes
             ),
             Landmarks = [Buildings.Windmill(0xF2705E), new(() => Buildings.Castle(0xFFF4E6, 0x5C8CF2, 0xFFD23F))],
             Floaters = Props(
-                () => Balloons.HotAir(0xFF8A7A, 0xFFF4DF),
+                () => Balloons.HotAir(0xFFD23F, 0xFF8FBF),
                 () => Balloons.Bunch(0xFFD95C, 0xFF8FBF, 0x7FD4FF)
             ),
             Peaks = Props(() => Mountains.Hills(0x2E9E8A, 0x7FDC6A), () => Mountains.Peak(0x5A86D8, 0xFFFFFF, seed: 1)),

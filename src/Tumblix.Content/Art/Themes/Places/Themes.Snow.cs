@@ -2,22 +2,22 @@ namespace Tumblix.Content;
 
 internal static partial class Themes
 {
-    /// <summary>Pines and snowmen on a clear winter's day.</summary>
+    /// <summary>Pines and snowmen at dawn on a winter's day.</summary>
     public static Theme Snow { get; } =
         new()
         {
             Name = nameof(Snow),
-            Floor = FloorPalette.Hex(0xF4FAFF, 0xC4DDF8, 0x94B4E8, 0x7580CC, 0x5C7CE0),
+            Floor = FloorPalette.Hex(0xF4FAFF, 0xC4DDF8, 0x7FA6EB, 0x6670CC, 0x5C7CE0),
             Sky = SkyOf(
-                zenith: 0x5288E8,
-                horizon: 0xCFDDFF,
-                nadir: 0x5C82DE,
+                zenith: 0x5C94FA,
+                horizon: 0xFCE0F0,
+                nadir: 0x5C94F0,
                 shade: 0xA8BAF0,
-                sun: 0x594712,
+                sun: 0x614A14,
                 sunHeight: 0.65f
             ),
-            Terrain = Terrain.Hex(0xFFFFFF, 0xD6E8FF, 0x8FD2F5, 0x6672D1, 0x9CEBFF),
-            Cloud = CloudOf(0xF2F7FF, 0x94AAEE),
+            Terrain = Terrain.Hex(0xFFFFFF, 0xD6E8FF, 0x8FD2F5, 0x6672D1, 0x7AD6FF),
+            Cloud = CloudOf(0xFFFAFF, 0xA8B8F7),
             Trees = Props(
                 () => Trees.Pine(0x1F9484, 0xF2FAFF),
                 () => Trees.Crystals(0x8FDCFF),
@@ -33,7 +33,7 @@ internal static partial class Themes
                 () => Buildings.Cottage(0xC9805A, 0xFFFFFF),
                 () => Buildings.Castle(0xD6F0FF, 0x7A7CF0, 0xFF8FBF)
             ),
-            Floaters = Props(() => Balloons.HotAir(0xF2707A, 0xFFFFFF)),
+            Floaters = Props(() => Balloons.HotAir(0xFFD466, 0x35B8A8), () => Balloons.HotAir(0xFF9CC8, 0x7A7CF0)),
             Peaks = Props(
                 () => Mountains.Peak(0x4C62C4, 0xFFFFFF, seed: 2),
                 () => Mountains.Peak(0x6684DE, 0xFFFFFF, seed: 3)

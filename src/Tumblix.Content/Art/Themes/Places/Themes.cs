@@ -17,7 +17,7 @@ internal static partial class Themes
             SunLight = Color.Hex(sun),
             SunGlow = Color.Hex(sun),
             SunDirection = new(-0.5f, sunHeight, -0.35f),
-            HazeStart = 48,
+            HazeStart = 56,
             HazeEnd = Backdrop.HazeEnd,
         };
 

@@ -10,8 +10,13 @@ internal static class Forms
 
     extension(Model model)
     {
-        /// <summary>Paints it darker below and lighter above.</summary>
-        public Model Shaded(uint rgb) => model.Painted(Color.Hex(rgb).Darker(0.28f), Color.Hex(rgb).Lighter(0.14f));
+        /// <summary>Paints it darker below and lighter above. Pale colours get less shade, which would turn them grey.</summary>
+        public Model Shaded(uint rgb)
+        {
+            var color = Color.Hex(rgb);
+            var paleness = MathF.Min(color.R, MathF.Min(color.G, color.B));
+            return model.Painted(color.Darker(0.34f - 0.3f * paleness), color.Lighter(0.14f));
+        }
 
         public Model Plain(uint rgb) => model.Painted(Color.Hex(rgb));
 

@@ -13,7 +13,7 @@ internal static class Plants
                     .. Enumerable.Range(0, 15).Select(i => (i % 3 == 0 ? 0.12f : 0.32f) * Outlines.OnCircle(24 * i)),
                 ])
                 .Plain(petal) + Spot(0.11f, 0xFFD23F, sides: 5).At(0, 0.02f, 0);
-        var flower = Post(0.05f, 0.03f, 0.55f, sides: 3).Plain(0x4FAE4A) + head.Turned(-25, 0, 0).At(0, 0.58f, 0);
+        var flower = Post(0.05f, 0.03f, 0.55f, sides: 3).Plain(0x4FAE4A) + head.Turned(-12, 0, 0).At(0, 0.58f, 0);
         return flower.At(0.25f, 0, 0.1f) + flower.Scaled(0.72f).At(-0.28f, 0, -0.15f);
     }
 

@@ -55,16 +55,23 @@ internal static class Waterfall
 
     private static Mesh BakeRibbon()
     {
-        var sheet = new Surface().AddSheet(
-            Course.Length,
-            2,
-            (row, side) => (new(Course[row], (2 * side - 1) * HalfWidth), new(1, 1, 0))
-        );
+        var sheet = new Surface().AddSheet(Course.Length, 3, At);
         var mesh = new Model(sheet)
             .Painted((point, _) => Color.White.WithAlpha(Scalar.InverseLerp(Course[^1].Y, Course[^2].Y, point.Y)))
             .ToMesh(nameof(Waterfall));
         mesh.Uvs = [.. mesh.Vertices.Select(point => new Vector2(point.Z / (2 * HalfWidth), point.X - point.Y))];
         return mesh;
+
+        // Past the edge its middle bulges outward, so that it has some body from the side too.
+        static (Vector3, Vector3) At(int row, int column) =>
+            (
+                new(
+                    Course[row].X + (column == 1 && row > 2 ? HalfWidth * 0.8f : 0),
+                    Course[row].Y,
+                    (column - 1) * HalfWidth
+                ),
+                new(1, 1, 0)
+            );
     }
 
     /// <summary>The light that foam adds to the colour of the water.</summary>
@@ -72,7 +79,7 @@ internal static class Waterfall
     {
         const int lanes = 12;
         const int length = 32;
-        var foam = new Color(0.42f, 0.3f, 0.16f);
+        var foam = new Color(0.3f, 0.2f, 0.12f);
         var random = new RandomSource(seed: 4);
         var texture = new Texture(lanes, length) { Wrap = TextureWrap.Repeat };
         for (var lane = 0; lane < lanes; lane++)
