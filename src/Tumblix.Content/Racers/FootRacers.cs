@@ -10,6 +10,19 @@ internal static class FootRacers
     /// <summary>A bot that runs straight at its target and jumps at holes.</summary>
     public static BotView CreateBot() => RacerTemplate.ForBot("Bot", AddBotMotion);
 
+    /// <summary>A bot whose hop is about one row of panes long, and who weaves enough to try both sides.</summary>
+    public static BotView CreateBridgeBot() =>
+        RacerTemplate.ForBot(
+            "Bridge bot",
+            (bot, body) =>
+            {
+                AddBotMotion(bot, body);
+                var move = bot.GetComponent<BotMoveView>()!;
+                (move.normalForwardForce, move.wanderStrength, move.wanderFrequency) = (6, 0.8f, 0.45f);
+                bot.GetComponent<BotAutoJumpView>()!.holeCheckDistance = GlassPanes.Length / 2;
+            }
+        );
+
     /// <summary>A bot that follows one of the stage's paths.</summary>
     public static BotView CreateWaypointBot() => RacerTemplate.ForBot("Waypoint bot", AddWaypointMotion);
 

@@ -37,7 +37,7 @@ internal static class RoundTemplate
     private static BotControllerView SpawnerFor(RoundKind kind) =>
         kind switch
         {
-            RoundKind.GlassBridge => new BotControllerView_GlassBridge { BotView = FootRacers.CreateBot() },
+            RoundKind.GlassBridge => new BotControllerView_GlassBridge { BotView = FootRacers.CreateBridgeBot() },
             RoundKind.Lava => new BotControllerView_Lava { BotView = FootRacers.CreateWaypointBot() },
             RoundKind.Pogo => new BotControllerView { BotView = PogoRacers.CreateBot() },
             RoundKind.Skateboard => new BotControllerView { BotView = BoardRacers.CreateBot() },

@@ -44,6 +44,10 @@ internal static class FinishCommand
         HelpName = "SECONDS",
         DefaultValueFactory = _ => 1200,
     };
+    private static readonly Option<bool> EverySkin = new("--every-skin")
+    {
+        Description = "Starts from a save that owns every skin",
+    };
     private static readonly Option<bool> Verbose = new("--verbose")
     {
         Description = "Tells of checkpoints and deaths on stderr",
@@ -61,6 +65,7 @@ internal static class FinishCommand
             Skill,
             QuitAt,
             Limit,
+            EverySkin,
             Verbose,
         };
         command.SetAction(Run);
@@ -90,6 +95,7 @@ internal static class FinishCommand
             {
                 Skill = given.GetValue(Skill),
                 QuitAt = given.GetValue(QuitAt),
+                OwnsEverySkin = given.GetValue(EverySkin),
                 Limit = given.GetValue(Limit),
                 Diary = given.GetValue(Verbose) ? Console.Error : TextWriter.Null,
             };

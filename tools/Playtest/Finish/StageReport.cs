@@ -13,4 +13,11 @@ internal sealed record StageReport(string Mode, int Stage)
     /// <summary>The checkpoint nearest to where the player first appeared.</summary>
     public int FirstCheckpoint { get; set; }
     public int LastCheckpoint { get; set; }
+
+    /// <summary>In a lava round, the bots that had climbed out of its reach by the end.</summary>
+    public int BotsAboveLava { get; set; }
+
+    /// <summary>The stage that began after this one was finished, or 0.</summary>
+    public int NextStage { get; set; }
+    public int SkinsUnlocked { get; set; }
 }

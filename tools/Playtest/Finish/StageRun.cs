@@ -15,6 +15,7 @@ internal sealed class StageRun(string modeName, int stage)
 
     public Skill Skill { get; init; }
     public int? QuitAt { get; init; }
+    public bool OwnsEverySkin { get; init; }
     public float Limit { get; init; }
     public TextWriter Diary { get; init; } = TextWriter.Null;
 
@@ -25,6 +26,8 @@ internal sealed class StageRun(string modeName, int stage)
         try
         {
             session.ReachHome();
+            if (OwnsEverySkin)
+                Universe.Current.SkinManager.GetLockedCharacters().ForEach(skin => skin.Purchase());
             PlayRound(session, session.EnterStage(Menus.ModeNamed(modeName), stage - 1));
         }
         catch (PlaytestException failure)
@@ -47,6 +50,7 @@ internal sealed class StageRun(string modeName, int stage)
         var (mode, start) = (GameManager.Mode, Time.Elapsed);
         var player = round.PlayerController.Player.View.Transform;
         var bots = new BotTally(round, Diary);
+        var (lava, lockedSkins) = (LavaWatch.Of(round), LockedSkins());
         using var pilot = Skill switch
         {
             Skill.Forward => new ForwardPilot(session, round),
@@ -56,7 +60,9 @@ internal sealed class StageRun(string modeName, int stage)
         round.PlayerController.OnPlayerDied += () => Note($"death {++_report.Deaths} at {player.Position:F1}");
         _report.FirstCheckpoint = _report.LastCheckpoint = NearestCheckpoint(round, player.Position);
 
-        while (!mode.EndStage.RoundEnded && _report.GameSeconds < Limit && _report.LastCheckpoint != QuitAt)
+        while (
+            !IsWon() && lava is not { IsLost: true } && _report.GameSeconds < Limit && _report.LastCheckpoint != QuitAt
+        )
         {
             if (mode.CurrentCheckPoint != _report.LastCheckpoint)
                 Note($"checkpoint {_report.LastCheckpoint = mode.CurrentCheckPoint}");
@@ -68,10 +74,26 @@ internal sealed class StageRun(string modeName, int stage)
         }
         session.Keys.ReleaseAll();
         (_report.BotSectionsTried, _report.BotSectionsPassed) = (bots.Tried, bots.Passed);
-        _report.Finished = mode.EndStage.RoundEnded;
+        _report.BotsAboveLava = lava?.BotsInSafety ?? 0;
+        _report.Finished = IsWon();
         if (_report.Finished)
-            session.AwaitRound(after: round);
+            PlayOn(session, round);
+        else if (lava is { IsLost: true })
+            session.DismissUntil("the home screen", () => Scenes.Active.Name == SceneName.HOME_SCENE);
+        _report.SkinsUnlocked = lockedSkins - LockedSkins();
+
+        bool IsWon() => lava?.IsWon ?? mode.EndStage.RoundEnded;
     }
+
+    private void PlayOn(GameSession session, GamePlayController finished)
+    {
+        if (GameManager.Mode.StartStage is StartStage_LavaSO)
+            session.PickArena(stage - 1);
+        session.AwaitRound(after: finished);
+        _report.NextStage = GameManager.Mode.Config.ToList().IndexOf(GameManager.Mode.CurrentStage) + 1;
+    }
+
+    private static int LockedSkins() => Universe.Current.SkinManager.GetLockedCharacters().Count;
 
     private static int NearestCheckpoint(GamePlayController round, Vector3 position) =>
         round

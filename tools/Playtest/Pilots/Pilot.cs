@@ -13,6 +13,8 @@ internal abstract class Pilot(GameSession session, GamePlayController round) : I
     public static Pilot For(GameSession session, GamePlayController round) =>
         GameManager.Mode.StartStage switch
         {
+            StartStage_GlassBridgeCSO => new BridgePilot(session, round),
+            StartStage_LavaSO => new LavaPilot(session, round),
             _ => new FootPilot(session, round),
         };
 

@@ -44,6 +44,7 @@ internal sealed class GameSession : IDisposable
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
+    public int Seed => _options.Seed;
     public World World { get; }
     public DesktopHost? Window { get; }
     public ManualClock Clock { get; } = new();

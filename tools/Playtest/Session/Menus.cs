@@ -52,9 +52,27 @@ internal static class Menus
             session.ClickCard(mode.DisplayName);
             session.AwaitScene(SceneName.GAMEPLAY_SCENE);
             if (mode.StartStage is StartStage_LavaSO)
-                session.ClickCard(mode.Config[stage].Visual.Name);
+                session.PickArena(stage);
             return session.AwaitRound();
         }
+
+        /// <summary>Goes through whatever comes before the lava mode's stage picker, and picks a stage, counted from 0.</summary>
+        public void PickArena(int stage)
+        {
+            session.DismissUntil("the stage picker", () => OpenDialog is SelectMapPopup);
+            session.ClickCard(GameManager.Mode.Config[stage].Visual.Name);
+        }
+
+        /// <summary>Takes the free way out of every dialog and advertisement until something is so.</summary>
+        public void DismissUntil(string what, Func<bool> isSo) =>
+            session.Await(
+                what,
+                () =>
+                {
+                    session.HandleInterruption();
+                    return isSo();
+                }
+            );
 
         /// <summary>Waits until a round other than the given one has placed its player.</summary>
         public GamePlayController AwaitRound(GamePlayController? after = null)

@@ -5,30 +5,34 @@ namespace Tumblix.Content;
 internal static partial class Pieces
 {
     /// <summary>A tower with a ladder up its face and a floor on top.</summary>
-    public static Piece Ladder(float height, float width = 4, float length = 4)
-    {
-        const float ladderWidth = 1.8f;
-        return site =>
+    public static Piece Ladder(float height, float width = 4, float length = 4) =>
+        site =>
         {
-            var theme = site.Theme;
-            site.Draw(Tower(theme, width, height, length).At(0, 0, length / 2));
-            site.Draw(Rungs(ladderWidth, height).At(0, 0, -0.1f));
+            site.Draw(Tower(site.Theme, width, height, length).At(0, 0, length / 2));
             site.Add("Tower", new(0, height, length / 2)).SolidSlab(width, length, thickness: height + 1);
-
-            // It ends just short of the top, or a player who steps off it would take hold of it again.
-            site.Add("Ladder", new(0, 0, -0.05f))
-                .AsZone(Colliders.Zone(ladderWidth, height - 0.05f, 0.1f), TagName.LadderTag)
-                .Add(new Tumblix.Ladder());
-
-            // Bots climb what they bump into, and cannot aim for the rungs.
-            site.Add("Bots' ladder", new(0, 0, -0.05f))
-                .AsFloor(Colliders.Zone(width, height - 0.1f, 0.1f), TagName.LadderTag)
-                .Layer = GameLayers.BotsOnly;
+            AddLadder(site, Vector3.Zero, height, width);
 
             site.Then(Stride.Climb);
             site.Advance(0, height);
             site.Cross(length);
         };
+
+    /// <summary>The ladder alone, from its foot up a wall that faces back along the course.</summary>
+    public static void AddLadder(Site site, Vector3 foot, float height, float wallWidth)
+    {
+        const float width = 1.8f;
+        var face = foot + Vector3.Back * 0.05f;
+        site.Draw(Rungs(width, height).At(foot + Vector3.Back * 0.1f));
+
+        // It ends just short of the top, or a player who steps off it would take hold of it again.
+        site.Add("Ladder", face)
+            .AsZone(Colliders.Zone(width, height - 0.05f, 0.1f), TagName.LadderTag)
+            .Add(new Tumblix.Ladder());
+
+        // Bots climb what they bump into, and cannot aim for the rungs.
+        site.Add("Bots' ladder", face)
+            .AsFloor(Colliders.Zone(wallWidth, height - 0.1f, 0.1f), TagName.LadderTag)
+            .Layer = GameLayers.BotsOnly;
     }
 
     private static Model Tower(Theme theme, float width, float height, float length)

@@ -7,18 +7,23 @@ internal static partial class Pieces
         site =>
         {
             var middle = new Vector3(0, 0, radius);
-            site.Draw(TrampolineFrame(radius).At(middle));
-            site.Add("Frame", middle).SolidDisc(radius + 0.15f);
-
-            // The throw comes a moment after the touch, so a runner is near the middle by then.
-            var mat = site.Add("Trampoline", middle);
-            mat.ShowShared(radius, () => TrampolineMat(radius - 0.25f));
-            mat.AsZone(Colliders.Zone(radius * 1.5f, 0.25f, radius * 0.9f)).Add(new BangeeHandler());
-
+            AddTrampoline(site, middle, radius);
             site.Pass(middle);
             site.Then(Stride.Bounce);
             site.Advance(2 * radius + gap, rise, shift);
         };
+
+    /// <summary>The trampoline alone, with the middle of its mat at a point.</summary>
+    public static void AddTrampoline(Site site, Vector3 middle, float radius)
+    {
+        site.Draw(TrampolineFrame(radius).At(middle));
+        site.Add("Frame", middle).SolidDisc(radius + 0.15f);
+
+        // The throw comes a moment after the touch, so a runner is near the middle by then.
+        var mat = site.Add("Trampoline", middle);
+        mat.ShowShared(radius, () => TrampolineMat(radius - 0.25f));
+        mat.AsZone(Colliders.Zone(radius * 1.5f, 0.25f, radius * 0.9f)).Add(new BangeeHandler());
+    }
 
     private static Model TrampolineMat(float radius)
     {

@@ -1,4 +1,5 @@
-using static Tumblix.Content.Pieces;
+using static Tumblix.Content.BridgeStructures;
+using static Tumblix.Content.GlassPanes;
 
 namespace Tumblix.Content;
 
@@ -6,10 +7,36 @@ internal static partial class Stages
 {
     public static IReadOnlyList<StageEntry> GlassBridge() =>
         [
-            OfCourse(
-                "Warm-up",
-                RoundKind.Course,
-                Course.In(Themes.Meadow).Section(Walkway(20)).Section(Walkway(20)).Finish()
+            OfBridge("Pennant Way", new(Themes.Meadow, Span(Color.Hex(0x9FF0FF), Suspension, Level(6)))),
+            OfBridge(
+                "Sugar Hoops",
+                new(
+                    Themes.Candy,
+                    Span(Color.Hex(0x7FF0D8), SugarHoops, Rising(0, 0.45f, 0.45f, 0.3f, 0, -0.3f, -0.5f, -0.5f))
+                )
+            ),
+            OfBridge(
+                "Icicle Stair",
+                new(
+                    Themes.Snow,
+                    Span(Color.Hex(0x58C8FF), IceTrusses, Rising(0, 0.5f, 0.5f, 0.5f, 0.5f)),
+                    Bridge.Landing(),
+                    Span(Color.Hex(0xB49CFF), IceTrusses, Rising(0.5f, 0.5f, 0.5f, 0.5f, 0.5f))
+                )
+            ),
+            OfBridge(
+                "Lantern River",
+                new(
+                    Themes.Night,
+                    Span(Color.Hex(0xFFE48A), Lanterns, Winding(0, 0.9f, 0.6f, -0.6f)),
+                    Bridge.Landing(),
+                    Span(Color.Hex(0xFF9ED6), Lanterns, Winding(-0.9f, -1, -0.6f, 0.6f)),
+                    Bridge.Landing(),
+                    Span(Color.Hex(0x8CF5E0), Lanterns, Winding(1, 1, 0, -1))
+                )
             ),
         ];
+
+    private static StageEntry OfBridge(string name, Bridge bridge) =>
+        new(name, RoundTemplate.Create(name, RoundKind.GlassBridge, bridge.Build), Picture(name, bridge.Pose));
 }

@@ -1,15 +1,15 @@
-using static Tumblix.Content.Pieces;
-
 namespace Tumblix.Content;
 
 internal static partial class Stages
 {
     public static IReadOnlyList<StageEntry> Lava() =>
         [
-            OfCourse(
-                "Warm-up",
-                RoundKind.Course,
-                Course.In(Themes.Meadow).Section(Walkway(20)).Section(Walkway(20)).Finish()
-            ),
+            OfArena("Mill Village", new(Themes.Meadow, Village.Furnish, flood: 8.2f, countdown: 7, rise: 22)),
+            OfArena("Sun Temple", new(Themes.Canyon, Temple.Furnish, flood: 9.5f, countdown: 6, rise: 22)),
+            OfArena("Toy Room", new(Themes.Candy, Playroom.Furnish, flood: 11.2f, countdown: 6, rise: 25)),
+            OfArena("Steamer Quay", new(Themes.Lagoon, Harbour.Furnish, flood: 12.7f, countdown: 6, rise: 26)),
         ];
+
+    private static StageEntry OfArena(string name, Arena arena) =>
+        new(name, RoundTemplate.Create(name, RoundKind.Lava, arena.Build), Picture(name, arena.Pose));
 }

@@ -10,6 +10,7 @@ public sealed class GlassHandler : Behaviour
     private const float EffectSeconds = 1;
     private const float TouchInterval = 5;
     private const int ShatterSounds = 8;
+    private const float SpinPerSpeed = 3;
 
     [Designer]
     internal float _resetTime = 5;
@@ -17,6 +18,10 @@ public sealed class GlassHandler : Behaviour
     /// <summary>Seconds from shattering until the shards stop carrying anything.</summary>
     [Designer]
     internal float _offTime = 0.25f;
+
+    /// <summary>The most speed that a shard falls away with; without any, the pane drops in one piece.</summary>
+    [Designer]
+    internal float _scatter;
 
     [Designer]
     internal GlassConfig _config = new(Color.White);
@@ -61,7 +66,7 @@ public sealed class GlassHandler : Behaviour
         PlayEffect<BreakGlassPoolElement>();
         triggered = true;
         foreach (var shard in _shards)
-            shard.Body.IsKinematic = false;
+            shard.Drop(_scatter);
         this.DelayAction(OffBoxState, _offTime);
         this.DelayAction(ResetGlass, _resetTime);
     }
@@ -93,6 +98,13 @@ public sealed class GlassHandler : Behaviour
 
         public RigidBody Body { get; } = transform.GetComponent<RigidBody>()!;
         public BoxCollider Box { get; } = transform.GetComponent<BoxCollider>()!;
+
+        public void Drop(float scatter)
+        {
+            Body.IsKinematic = false;
+            Body.Velocity = Rng.InsideUnitSphere * scatter;
+            Body.AngularVelocity = Rng.InsideUnitSphere * scatter * SpinPerSpeed;
+        }
 
         public void Return()
         {

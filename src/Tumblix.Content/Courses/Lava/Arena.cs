@@ -1,0 +1,61 @@
+namespace Tumblix.Content;
+
+/// <summary>A place that the lava rises through.</summary>
+/// <param name="theme">The world round it.</param>
+/// <param name="furnish">Lays the ground and all that stands on it.</param>
+/// <param name="flood">The height at which the lava stops.</param>
+/// <param name="countdown">Seconds until the lava comes.</param>
+/// <param name="rise">Seconds that it takes to rise, quickly at first.</param>
+internal sealed class Arena(Theme theme, Action<Yard> furnish, float flood, float countdown, float rise)
+{
+    /// <summary>Where the rules put the lava back after a revive.</summary>
+    private const float LowestLava = -5;
+
+    /// <summary>How deep a racer wades before it burns, so that it is seen to touch the lava.</summary>
+    private const float Wade = 0.15f;
+
+    private const float SeaWidth = 900;
+
+    public void Build(Stage stage)
+    {
+        Lay(stage.Root);
+        KillVolumes.AddNet(stage.Root, LowestLava - 3);
+        stage.StartDelay = 0.1f;
+        stage.Add(new MapSkyboxView { _skyboxMaterials = theme.Sky });
+        stage.Add(
+            new MapLavaView
+            {
+                _lava = AddLava(stage.Root),
+                _targetPosition = Vector3.Up * flood,
+                _delayTimer = countdown,
+                _timer = rise,
+            }
+        );
+    }
+
+    public Shot Pose(Transform set)
+    {
+        Lay(set);
+        LavaSurface.AddTo(set.SceneObject.AddChild("Lava", Vector3.Up * 0.5f), SeaWidth);
+        return new(new(5, 13, -13), new(0, flood * 0.45f, 16), 46) { Sky = theme.Sky };
+    }
+
+    private static Transform AddLava(Transform root)
+    {
+        var lava = KillVolumes.AddNet(root, LowestLava);
+        lava.Name = "Lava";
+        lava.Active = false;
+        var surface = lava.AddChild("Surface", Vector3.Up * Wade);
+        LavaSurface.AddTo(surface, SeaWidth);
+        surface.Add(new Spread());
+        return lava.Transform;
+    }
+
+    private void Lay(Transform root)
+    {
+        var site = new Site(new SceneObject("Arena", root), theme);
+        furnish(new Yard(site));
+        site.Close();
+        Scenery.Dress(root, theme, [site.Bounds], seed: (int)flood);
+    }
+}
