@@ -97,5 +97,56 @@ public sealed class BotTests : RoundTest
         Assert.All(arrived, bot => Assert.Equal(pads * Reach.WaypointRise, PositionOf(bot).Y, 0.1f));
     }
 
+    [Fact]
+    public void Waypoint_bots_that_cannot_reach_a_waypoint_start_over_after_ten_seconds()
+    {
+        Play(
+            RoundKind.Lava,
+            stage =>
+            {
+                stage.Floor(-10, 10);
+                stage.Path(new(0, 0, 4)).Add(new(0, 4.5f, 8), ReachType.Jump);
+            },
+            bots: true
+        );
+        var bot = Bots[0].Move;
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            StepUntil(() => bot.WaypoinIdx == 0);
+            StepUntil(() => bot.WaypoinIdx == 1);
+            Assert.InRange(StepUntil(() => bot.WaypoinIdx == 0) * Time.PhysicsDelta, 9.9f, 10.2f);
+        }
+    }
+
+    [Fact]
+    public void Dodge_probe_tells_on_which_side_a_trap_lies()
+    {
+        Play(
+            RoundKind.Course,
+            stage =>
+            {
+                stage.Floor(-5, 200);
+                stage.Checkpoints(0, 100);
+                stage.Box(TagName.TrapTag, new(9, 0, 50), new(8, 4, 90), isTrigger: true);
+            },
+            bots: true
+        );
+        StepUntil(() => Bots[0].View != null);
+        var body = Bots[0].View!;
+        var probe = body.SceneObject.Add(
+            new BotAutoDodgeView
+            {
+                targetRotate = body.Transform,
+                trapLayer = LayerMask.Of(GameLayers.Obstacle),
+                trapCheckDistance = 3,
+                _offsetLeft = Vector3.Left * 9,
+                _offsetRight = Vector3.Right * 9,
+            }
+        );
+        probe.Setup(Bots[0].Move);
+        StepUntil(() => probe.FrontIsSafe);
+        Assert.Equal((true, false), (probe.LeftIsSafe, probe.RightIsSafe));
+    }
+
     private static Vector3 PositionOf(Bot bot) => bot.View!.Transform.Position;
 }

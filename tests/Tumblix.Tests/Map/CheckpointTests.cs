@@ -23,6 +23,17 @@ public sealed class CheckpointTests : RoundTest
     }
 
     [Fact]
+    public void Player_and_camera_come_back_looking_along_a_checkpoint_that_turns_aside()
+    {
+        PlayFlat(RoundKind.Course, stage => stage.Checkpoints(0, 20));
+        Round.MapController.CheckpointHandler.Checkpoints[1].Transform.EulerAngles = new(0, 270, 0);
+        Round.UIController.BoosterHandler.SkipCheckpointBooster.InvokeSkipCheckpoint();
+        StepSeconds(1.5f);
+        Assert.Equal(90, Player.View.Container.EulerAngles.Y, 1f);
+        Assert.Equal(90, Player.Camera.Transform.EulerAngles.Y, 1f);
+    }
+
+    [Fact]
     public void Third_death_in_a_row_at_a_checkpoint_offers_a_skip()
     {
         PlayToTrap();

@@ -1,5 +1,6 @@
 using Engine.UI;
 using Nimbra;
+using Pellar;
 using Tumblix.Content;
 
 namespace Tumblix.Tests;
@@ -22,6 +23,23 @@ public sealed class LavaTests : RoundTest
         Player.View.Transform.Position = Vector3.Down * 2;
         StepSeconds(1);
         Assert.Equal("finish!", Result!._titleText.Text);
+    }
+
+    [Fact]
+    public void Winner_who_slips_into_the_lava_during_the_break_still_gets_the_next_round()
+    {
+        PlayArena(lavaTop: -1);
+        StepUntil(() => Result != null);
+        RemoteConfig.CONFIG.SetTestMode();
+        RemoteConfig.CONFIG.showBreakAds = true;
+        StepSeconds(1);
+        Assert.True(PellarAdsSdk.IsShowInterstitial());
+
+        Click(Result!._continueButton);
+        Player.View.Transform.Position = Vector3.Down * 2;
+        StepSeconds(1);
+        Assert.True(Player.Died.IsDead);
+        StepUntil(() => GameSceneManager.Current.IsSwitching);
     }
 
     [Fact]

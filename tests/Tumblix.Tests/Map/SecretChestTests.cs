@@ -7,6 +7,7 @@ public sealed class SecretChestTests : RoundTest
 {
     private static SkinManagerCSO Skins => Universe.Current.SkinManager;
     private static SecretChest Chest => Scenes.Find<SecretChest>(includeInactive: true)!;
+    private static SecretChestPopup? Dialog => Scenes.Find<SecretChestPopup>();
 
     [Theory]
     [InlineData(0, 50)]
@@ -26,11 +27,10 @@ public sealed class SecretChestTests : RoundTest
         Play(RoundKind.Course, Course);
         var prize = Scenes.Find<SkinSecretChestView>()!._skinReward.Character!;
         var worn = Player.Visual.CurrentVisualConfig;
-        Round.PlayerController.UpdatePlayerPosition(Chest.Transform.Position, Vector3.Zero);
-        StepSeconds(0.5f);
+        TouchChest();
         Mode.SetCheckPoint(5);
 
-        var dialog = Scenes.Find<SecretChestPopup>()!;
+        var dialog = Dialog!;
         if (claims)
             dialog.ClaimReward();
         else
@@ -40,17 +40,85 @@ public sealed class SecretChestTests : RoundTest
         Assert.Equal(102.5f, Chest.Transform.Position.Z);
     }
 
+    [Fact]
+    public void Declined_chest_stays_under_the_player_and_opens_again_at_the_next_touch()
+    {
+        Play(RoundKind.Course, Course);
+        // The player has not passed its checkpoint, so the next chest appears on the same spot.
+        TouchChest();
+        Dialog!.HidePopup();
+        StepSeconds(3);
+        Assert.True(Chest.SceneObject.Active);
+        Assert.Null(Dialog);
+
+        TouchChest();
+        Assert.NotNull(Dialog);
+    }
+
+    [Fact]
+    public void Claimed_vehicle_is_ridden_at_once_and_the_last_one_leaves_no_chest()
+    {
+        Play(
+            RoundKind.Skateboard,
+            stage =>
+            {
+                Checkpoints(stage);
+                var reward = new VehicleRewardSO { vehicleManager = Universe.Current.SkateboardVehicle };
+                stage.Add(new VehicleSecretChestView { _reward = reward, secretChest = AddChest(stage) });
+            }
+        );
+        var ridden = Player.Vehicle.VehicleView!;
+        TouchChest();
+        Dialog!.ClaimReward();
+        StepUntil(() => Dialog == null);
+
+        Assert.True(Universe.Current.SkateboardVehicle.CurrentVehicle.IsUnlock);
+        Assert.True(ridden.IsDestroyed && Player.Vehicle.VehicleView != null);
+        Assert.False(Chest.SceneObject.Active);
+    }
+
+    [Fact]
+    public void Chest_at_the_end_of_a_bridge_gives_its_skin_for_nothing_and_ends_the_round()
+    {
+        Play(
+            RoundKind.GlassBridge,
+            stage =>
+            {
+                stage.Floor(-5, 40);
+                stage.Add(new GlassBridgeSecretChestView { _skinReward = new(), secretChest = AddChest(stage) });
+            }
+        );
+        var prize = Scenes.Find<GlassBridgeSecretChestView>()!._skinReward.Character!;
+        TouchChest();
+        Assert.False(Dialog!._closeBtn.Active);
+        Click(Dialog._freeBtn.Transform);
+        StepUntil(() => Player.View.IsDestroyed);
+
+        Assert.True(prize.IsUnlock && Skins.CurrentCharacter == prize);
+        Assert.Same(Mode.Config[1], Mode.CurrentStage);
+    }
+
+    private void TouchChest()
+    {
+        Round.PlayerController.UpdatePlayerPosition(Chest.Transform.Position, Vector3.Zero);
+        StepSeconds(0.5f);
+    }
+
     private static void Course(Stage stage)
+    {
+        Checkpoints(stage);
+        stage.Add(new SkinSecretChestView { _skinReward = new(), secretChest = AddChest(stage) });
+    }
+
+    private static void Checkpoints(Stage stage)
     {
         stage.Floor(-5, 120);
         stage.Checkpoints([.. Enumerable.Range(0, 12).Select(i => i * 10f)]);
-        var chest = stage.Box("Chest", Vector3.Zero, Vector3.One, isTrigger: true);
-        stage.Add(
-            new SkinSecretChestView
-            {
-                _skinReward = new(),
-                secretChest = chest.Add(new SecretChest { container = chest.AddChild("Prize").Transform }),
-            }
-        );
+    }
+
+    private static SecretChest AddChest(Stage stage)
+    {
+        var chest = stage.Box("Chest", Vector3.Forward * 30, Vector3.One, isTrigger: true);
+        return chest.Add(new SecretChest { container = chest.AddChild("Prize").Transform });
     }
 }
