@@ -11,8 +11,11 @@ public abstract class MapHandler(MapController owner)
     public UIController UIController => MapController.UIController;
 }
 
+/// <summary>What the stage's sky view binds to.</summary>
 public sealed class SkyboxHandler(MapController owner) : MapHandler(owner);
 
+/// <summary>What the view that moves the kill platform binds to.</summary>
 public sealed class FloorHandler(MapController owner) : MapHandler(owner);
 
+/// <summary>What the lava view binds to.</summary>
 public sealed class LavaHandler(MapController owner) : MapHandler(owner);

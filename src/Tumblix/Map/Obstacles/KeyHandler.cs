@@ -20,6 +20,8 @@ public sealed class KeyHandler : PlayerTrigger
 
     private bool _active;
 
+    private bool currentState => _controlObject.SceneObject.Active;
+
     protected override void OnPlayerEnter(Collider player)
     {
         if (_active)
@@ -33,7 +35,7 @@ public sealed class KeyHandler : PlayerTrigger
     private void Toggle()
     {
         _active = !_active;
-        _controlObject.SceneObject.Active = !_controlObject.SceneObject.Active;
+        _controlObject.SceneObject.Active = !currentState;
         _transKey.TweenLocalMoveY(_active ? PressedHeight : RaisedHeight, TravelSeconds).SetEase(Ease.Linear);
     }
 }

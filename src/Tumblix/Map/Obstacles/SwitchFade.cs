@@ -21,6 +21,8 @@ public sealed class SwitchFade : Behaviour
     [Designer]
     internal bool isFadingIn = true;
 
+    private Material objectMaterial => objectRenderer.Material;
+
     public IEnumerator<Wait> Fade(float startAlpha, float endAlpha)
     {
         for (var elapsed = 0f; elapsed < fadeDuration; )
@@ -56,6 +58,5 @@ public sealed class SwitchFade : Behaviour
         }
     }
 
-    private void SetAlpha(float alpha) =>
-        objectRenderer.Material.Color = objectRenderer.Material.Color with { A = alpha };
+    private void SetAlpha(float alpha) => objectMaterial.Color = objectMaterial.Color with { A = alpha };
 }

@@ -34,7 +34,7 @@ public sealed class ButtonTutView : ATutStepView
     public SceneObject TutorialBlackScreen => _uiTutorial.tutorialBlackScreen;
     public RectTransform TutorialHand => _uiTutorial.tutorialHand;
 
-    private Vector3 TargetPosition => _buttonRect.Position + _tutorialHandOffset;
+    private Vector3 _targetPosition => _buttonRect.Position + _tutorialHandOffset;
 
     protected override void OnEnable()
     {
@@ -69,9 +69,9 @@ public sealed class ButtonTutView : ATutStepView
         TutorialBlackScreen.Active = true;
         yield return Wait.RealSeconds(_delayTutorialHand);
 
-        TutorialHand.Position = TargetPosition + Vector3.Down * (Screen.Height / 2f);
+        TutorialHand.Position = _targetPosition + Vector3.Down * (Screen.Height / 2f);
         TutorialHand.LocalScale = Vector3.One;
-        TutorialHand.TweenMove(TargetPosition, 0.3f).SetUnscaled();
+        TutorialHand.TweenMove(_targetPosition, 0.3f).SetUnscaled();
         TutorialHand.TweenScale(1.1f, 0.3f).SetEase(Ease.Linear).SetLoops(-1, LoopKind.Yoyo).SetUnscaled();
         TutorialHand.SceneObject.Active = true;
     }
@@ -80,7 +80,7 @@ public sealed class ButtonTutView : ATutStepView
     {
         StopAllRoutines();
         _button.Clicked.RemoveListener(Button_OnUpgrade);
-        TutorialHand.TweenMove(TargetPosition + Vector3.Down * Screen.Height, 0.2f).SetUnscaled().OnComplete(Finish);
+        TutorialHand.TweenMove(_targetPosition + Vector3.Down * Screen.Height, 0.2f).SetUnscaled().OnComplete(Finish);
     }
 
     private void Finish()

@@ -12,11 +12,12 @@ public sealed class BreakAdsPopup : Popup
     [Designer]
     internal Label txtTimeLoad = null!;
 
+    private Routine? cor;
     private Action? _onClosed;
 
     public override void HidePopup()
     {
-        StopAllRoutines();
+        StopRoutine(cor);
         _onClosed = null;
         base.HidePopup();
     }
@@ -26,8 +27,8 @@ public sealed class BreakAdsPopup : Popup
         var info = (BreakAdsInfo)Data!;
         // A death during the count opens a break that leads nowhere; the player must still get where they were going.
         _onClosed = info.onClosed ?? _onClosed;
-        StopAllRoutines();
-        StartRoutine(Countdown(info));
+        StopRoutine(cor);
+        cor = StartRoutine(Countdown(info));
     }
 
     private IEnumerator<Wait> Countdown(BreakAdsInfo info)

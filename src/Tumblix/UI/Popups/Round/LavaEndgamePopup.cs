@@ -33,6 +33,8 @@ public sealed class LavaEndgamePopup : Popup
     [Designer]
     internal Label _progressText = null!;
 
+    private EndgameConfig _endgameConfig = null!;
+
     /// <summary>Whether the player earned a revive in this showing.</summary>
     public bool OnSelectRevied { get; private set; }
 
@@ -53,19 +55,19 @@ public sealed class LavaEndgamePopup : Popup
 
     protected override void LoadData()
     {
-        var result = (EndgameConfig)Data!;
-        UnlockSkin(result);
-        PellarLog.Log($"LavaEndgamePopup: {result.IsWin}", []);
+        _endgameConfig = (EndgameConfig)Data!;
+        UnlockSkin();
+        PellarLog.Log($"LavaEndgamePopup: {_endgameConfig.IsWin}", []);
 
-        _reviveButton.SetShown(result.CanRevived && !result.IsWin);
-        _continueButton.SetShown(result.IsWin);
-        _noThanksButton.SetShown(!result.IsWin);
+        _reviveButton.SetShown(_endgameConfig.CanRevived && !_endgameConfig.IsWin);
+        _continueButton.SetShown(_endgameConfig.IsWin);
+        _noThanksButton.SetShown(!_endgameConfig.IsWin);
         _noThanksButton.Transform.GrowIn(1).SetEase(Ease.OutBounce);
-        _titleText.Text = result.IsWin ? "finish!" : "lose!";
+        _titleText.Text = _endgameConfig.IsWin ? "finish!" : "lose!";
         OnSelectRevied = false;
     }
 
-    private void UnlockSkin(EndgameConfig result)
+    private void UnlockSkin()
     {
         var endStage = (EndStage_LavaCSO)GameManager.Mode.EndStage;
         if (endStage.GetCharacter() is not { } character)
@@ -76,7 +78,7 @@ public sealed class LavaEndgamePopup : Popup
             return;
         }
 
-        var progress = endStage.Progress(result.IsWin);
+        var progress = endStage.Progress(_endgameConfig.IsWin);
         _shadowChar.SetShown(true);
         _fillChar.Sprite = _shadowChar.Sprite = character.Icon;
         _shadowChar
@@ -84,7 +86,7 @@ public sealed class LavaEndgamePopup : Popup
             .OnUpdate(() => _progressText.Text = PercentText.Of(_shadowChar.FillAmount));
         if (progress == 1)
             _continuteText.Text = "Claim";
-        endStage.FinishGame(result);
+        endStage.FinishGame(_endgameConfig);
     }
 
     private void Revive()
