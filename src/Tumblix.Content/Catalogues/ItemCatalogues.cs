@@ -1,6 +1,8 @@
 namespace Tumblix.Content;
 
-/// <summary>The catalogues of what can be owned. An item is saved under its position, so new ones go at the end.</summary>
+/// <summary>
+/// The catalogues of what can be owned. An item is saved under its position, so new ones go at the end.
+/// </summary>
 internal static class ItemCatalogues
 {
     private const int FirstChoices = 3;

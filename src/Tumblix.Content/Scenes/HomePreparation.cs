@@ -1,6 +1,8 @@
 namespace Tumblix.Content;
 
-/// <summary>Makes the sounds and pictures behind the first loading bar, a little each frame, so that nothing stutters later.</summary>
+/// <summary>
+/// Makes the sounds and pictures behind the first loading bar, a little each frame, so that nothing stutters later.
+/// </summary>
 internal sealed class HomePreparation(AudioManagerSO sounds)
 {
     private Sprite[]? _pictures;

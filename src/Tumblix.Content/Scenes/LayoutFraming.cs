@@ -1,6 +1,8 @@
 namespace Tumblix.Content;
 
-/// <summary>Zooms a camera as the screens scale, so that what it sees keeps its place among them in every window.</summary>
+/// <summary>
+/// Zooms a camera as the screens scale, so that what it sees keeps its place among them in every window.
+/// </summary>
 internal sealed class LayoutFraming : Behaviour
 {
     private const float LayoutAspect = 16f / 9;

@@ -2,7 +2,7 @@ using Nimbra;
 
 namespace Tumblix.Content;
 
-/// <summary>Shows the equipped character, which cheers when it arrives and now and then afterwards.</summary>
+/// <summary>Shows the equipped character, which cheers when it arrives and waves now and then afterwards.</summary>
 internal sealed class Mascot : Behaviour
 {
     private const float BlendSeconds = 0.25f;
@@ -25,12 +25,12 @@ internal sealed class Mascot : Behaviour
 
     private static IEnumerator<Wait> Perform(Animator animator)
     {
-        while (true)
+        for (var gesture = nameof(AnimationState.Win); ; gesture = Animations.Greeting)
         {
-            animator.CrossFadeInSeconds(nameof(AnimationState.Win), BlendSeconds);
+            animator.CrossFadeInSeconds(gesture, BlendSeconds);
             yield return Wait.Seconds(2.5f);
             animator.CrossFadeInSeconds(nameof(AnimationState.Idle), BlendSeconds);
-            yield return Wait.Seconds(6);
+            yield return Wait.Seconds(5);
         }
     }
 }

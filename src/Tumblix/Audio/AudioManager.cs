@@ -31,7 +31,9 @@ public sealed class AudioManager : SingletonMono<AudioManager>
 
     public static void PlayClick() => Current.PlaySFX(ClickSound);
 
-    /// <summary>Changes the music, to <paramref name="audio"/> when no name is given. The current tune plays on undisturbed.</summary>
+    /// <summary>
+    /// Changes the music, to <paramref name="audio"/> when no name is given. The current tune plays on undisturbed.
+    /// </summary>
     public void PlayMusic(string audioName, float volume = 0.4f, bool isLoop = true, SoundClip? audio = null)
     {
         if (audioName.Length == 0 && audio == null)
@@ -63,7 +65,9 @@ public sealed class AudioManager : SingletonMono<AudioManager>
         }
     }
 
-    /// <summary>Plays an effect once. A <paramref name="duration"/> cuts every effect that long after this one starts.</summary>
+    /// <summary>
+    /// Plays an effect once. A <paramref name="duration"/> cuts every effect that long after this one starts.
+    /// </summary>
     public void PlaySFX(
         string audioName,
         float volume = 1,

@@ -86,7 +86,9 @@ public sealed class Universe : Asset
         PopulatedProperties = true;
     }
 
-    /// <summary>Loads every manager. One whose stored values are unusable starts afresh; the others keep theirs.</summary>
+    /// <summary>
+    /// Loads every manager. One whose stored values are unusable starts afresh; the others keep theirs.
+    /// </summary>
     public void LoadPersistentData(PersistentData data)
     {
         foreach (var manager in CSOs)

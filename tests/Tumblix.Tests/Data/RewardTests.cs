@@ -81,6 +81,24 @@ public sealed class RewardTests : GameTest
     }
 
     [Fact]
+    public void The_wheel_stops_with_the_granted_piece_under_the_pointer_spin_after_spin()
+    {
+        Press("Spin");
+        for (var spin = 0; spin < 6; spin++)
+        {
+            Press(spin == 0 ? "Free spin" : "Spin for ad");
+            if (spin > 0)
+                WatchAd();
+            StepSeconds(6);
+
+            var top = Scenes.FindAll<LuckySpinItem>().Index().MaxBy(piece => piece.Item._icon.Transform.Position.Y);
+            var notice = (RewardNoticeDetail)Scenes.Find<RewardNoticePopup>()!.Data!;
+            Assert.Same(Universe.LuckySpinManager.SpinPieceSO[top.Index].Rewards, notice.Rewards);
+            Press("Tap to close");
+        }
+    }
+
+    [Fact]
     public void The_wheel_draws_each_piece_by_its_weight()
     {
         const int draws = 20_000;

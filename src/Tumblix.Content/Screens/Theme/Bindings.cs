@@ -3,7 +3,9 @@ using Nimbra;
 
 namespace Tumblix.Content;
 
-/// <summary>Ties a screen's parts to members of a view. The binders sit beside the view, never on what they hide.</summary>
+/// <summary>
+/// Ties a screen's parts to members of a view. The binders sit beside the view, never on what they hide.
+/// </summary>
 internal static class Bindings
 {
     public static void BindText(this View view, string member, Label label) =>

@@ -16,7 +16,9 @@ internal static class Placement
             return part;
         }
 
-        /// <summary>Puts a sized part against a side or corner of its parent. It still turns and scales about its middle.</summary>
+        /// <summary>
+        /// Puts a sized part against a side or corner of its parent. It still turns and scales about its middle.
+        /// </summary>
         public T At(Alignment place, float x = 0, float y = 0)
         {
             var box = part.Box;

@@ -3,7 +3,9 @@ using Pellar;
 
 namespace Tumblix;
 
-/// <summary>Asks for an interstitial, announced by the countdown dialog when the remote configuration says so.</summary>
+/// <summary>
+/// Asks for an interstitial, announced by the countdown dialog when the remote configuration says so.
+/// </summary>
 public static class AdBreak
 {
     /// <summary>The key under which advertisement and analytics events name the mini-game.</summary>

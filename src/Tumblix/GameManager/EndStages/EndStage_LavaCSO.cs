@@ -26,7 +26,9 @@ public sealed class EndStage_LavaCSO : EndStage_GameModeCSO
     /// <summary>The character that wins count towards, if any is still locked.</summary>
     public CharacterCSO? GetCharacter() => Universe.Current.SkinManager.GetLockedCharacters().FirstOrDefault();
 
-    /// <summary>The share of the way to the next character once this result is counted; 1 when it unlocks one.</summary>
+    /// <summary>
+    /// The share of the way to the next character once this result is counted; 1 when it unlocks one.
+    /// </summary>
     public float Progress(bool isWin)
     {
         if (requireWin == 0)

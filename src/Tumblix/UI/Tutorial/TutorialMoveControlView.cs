@@ -3,7 +3,9 @@ using Nimbra;
 
 namespace Tumblix;
 
-/// <summary>Shows a hint for each control until the player has used it, and keeps the rest of the screen away meanwhile.</summary>
+/// <summary>
+/// Shows a hint for each control until the player has used it, and keeps the rest of the screen away meanwhile.
+/// </summary>
 public sealed class TutorialMoveControlView : View<TutorialMoveControl>
 {
     [Designer]

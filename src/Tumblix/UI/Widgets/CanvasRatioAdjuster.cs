@@ -2,7 +2,9 @@ using Engine.UI;
 
 namespace Tumblix;
 
-/// <summary>Scales a canvas by height on wide screens and by width on narrow ones, so that its layout always fits.</summary>
+/// <summary>
+/// Scales a canvas by height on wide screens and by width on narrow ones, so that its layout always fits.
+/// </summary>
 public sealed class CanvasRatioAdjuster : Behaviour
 {
     [Designer]

@@ -3,7 +3,9 @@ using Nimbra;
 
 namespace Tumblix;
 
-/// <summary>A strip of rewards that runs for a while and stops on one, to be taken once or, for an advertisement, three times.</summary>
+/// <summary>
+/// A strip of rewards that runs for a while and stops on one, to be taken once or, for an advertisement, three times.
+/// </summary>
 public sealed class CheckpointBoxPopup : Popup
 {
     private const int Copies = 3;

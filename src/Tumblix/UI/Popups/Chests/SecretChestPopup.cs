@@ -2,7 +2,9 @@ using Nimbra;
 
 namespace Tumblix;
 
-/// <summary>Shows what a chest holds. The opener reads <see cref="Claimed"/> once the dialog has hidden, and grants it.</summary>
+/// <summary>
+/// Shows what a chest holds. The opener reads <see cref="Claimed"/> once the dialog has hidden, and grants it.
+/// </summary>
 public sealed class SecretChestPopup : Popup
 {
     [Designer]

@@ -2,7 +2,9 @@ using Nimbra;
 
 namespace Tumblix;
 
-/// <summary>The lucky wheel. The piece is drawn first; the wheel then turns until it stands under the pointer.</summary>
+/// <summary>
+/// The lucky wheel. The piece is drawn first; the wheel then turns until it stands under the pointer.
+/// </summary>
 public sealed class LuckySpinPopup : Popup
 {
     private const float PointerAtRest = -70;
@@ -65,7 +67,9 @@ public sealed class LuckySpinPopup : Popup
             RewardedAd.Offer("LuckySpinPopup_SpinByAdsBtn", Spin);
     }
 
-    /// <summary>Draws a piece by weight. The weights are not normalised: the last piece takes what they leave.</summary>
+    /// <summary>
+    /// Draws a piece by weight. The weights are not normalised: the last piece takes what they leave.
+    /// </summary>
     public int GetRandomPieceIndex()
     {
         var draw = Rng.Value;

@@ -3,8 +3,12 @@ using Nimbra;
 
 namespace Tumblix;
 
-/// <summary>Lists one catalogue, previews the selected item, and equips it or unlocks it for an advertisement.</summary>
-/// <remarks>The pages share the scroll view, the preview and the two buttons; the selected page takes them over.</remarks>
+/// <summary>
+/// Lists one catalogue, previews the selected item, and equips it or unlocks it for an advertisement.
+/// </summary>
+/// <remarks>
+/// The pages share the scroll view, the preview and the two buttons; the selected page takes them over.
+/// </remarks>
 public abstract class ShopPage : ACategory
 {
     [Designer]
