@@ -4,16 +4,17 @@ namespace Tumblix.Content;
 internal static class LavaSurface
 {
     /// <summary>The width of one repeat of the pattern.</summary>
-    private const float TileSize = 22;
-    private const int Pixels = 256;
-    private const int CellsAcross = 6;
+    private const float TileSize = 38;
+    private const int Pixels = 384;
+    private const int CellsAcross = 8;
 
     private static readonly Gradient Heat = new(
-        (0, Color.Hex(0xFFF07A)),
-        (0.07f, Color.Hex(0xFFC42E)),
-        (0.2f, Color.Hex(0xFF8A1C)),
-        (0.45f, Color.Hex(0xFA5318)),
-        (1, Color.Hex(0xD92C22))
+        (0, Color.Hex(0xFFE45C)),
+        (0.08f, Color.Hex(0xFFB52B)),
+        (0.2f, Color.Hex(0xFF821C)),
+        (0.45f, Color.Hex(0xF7521A)),
+        (0.75f, Color.Hex(0xD42F24)),
+        (1, Color.Hex(0xA31F2E))
     );
 
     private static readonly Lazy<Material> Molten = new(() =>
@@ -22,8 +23,8 @@ internal static class LavaSurface
             Name = "Lava",
             Texture = Paint(),
             Unlit = true,
-            Scroll = new(0.012f, 0.02f),
-            Ripple = 0.018f,
+            Scroll = new(0.008f, 0.013f),
+            Ripple = 0.012f,
         }
     );
 
@@ -48,9 +49,25 @@ internal static class LavaSurface
         var texture = new Texture(Pixels, Pixels) { Wrap = TextureWrap.Repeat, Filter = TextureFilter.Mipmapped };
         for (var y = 0; y < Pixels; y++)
         for (var x = 0; x < Pixels; x++)
-            texture.SetPixel(x, y, Heat.Evaluate(Crust(new Vector2(x, y) * CellsAcross / Pixels, offsets)));
+        {
+            var place = new Vector2(x, y) / Pixels;
+            texture.SetPixel(
+                x,
+                y,
+                Heat.Evaluate(
+                    float.Lerp(0.03f, 0.17f, Chill(place))
+                        + Crust(place * CellsAcross, offsets) * (0.3f + 0.9f * Chill(place))
+                )
+            );
+        }
         return texture;
     }
+
+    /// <summary>From 0 to 1, in broad patches that repeat with the texture, so that not all plates look alike.</summary>
+    private static float Chill(Vector2 place) =>
+        0.5f
+        + 0.28f * float.SinPi(2 * place.X + 0.5f * float.SinPi(2 * place.Y))
+        + 0.22f * float.SinPi(4 * place.Y - 2 * place.X);
 
     /// <summary>From 0 in a crack to 1 in the middle of a plate, by how far the nearest centre outweighs the others.</summary>
     private static float Crust(Vector2 point, Vector2[] offsets)
@@ -65,6 +82,6 @@ internal static class LavaSurface
             var pull = MathF.Exp(-7 * Vector2.Distance(point, new Vector2(column + 0.5f, row + 0.5f) + offset));
             (strongest, total) = (MathF.Max(strongest, pull), total + pull);
         }
-        return Scalar.Clamp01(MathF.Log(strongest / (total - strongest)) / 5 + 0.04f);
+        return Scalar.Clamp01(MathF.Log(strongest / (total - strongest)) / 4);
     }
 }

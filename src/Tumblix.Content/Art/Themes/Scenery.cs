@@ -8,14 +8,25 @@ internal static class Scenery
     private static readonly Curve Gently = Curve.EaseInOut(0, 0, 1, 1);
 
     /// <summary>Dresses a stage that has one theme throughout.</summary>
-    public static void Dress(Transform root, Theme theme, IReadOnlyList<Bounds> course, int seed) =>
-        Dress(root, [.. course.Select(space => (theme, space))], seed);
+    public static void Dress(
+        Transform root,
+        Theme theme,
+        IReadOnlyList<Bounds> course,
+        int seed,
+        float? flood = null
+    ) => Dress(root, [.. course.Select(space => (theme, space))], seed, flood);
 
     /// <summary>Dresses a whole stage. Where it has several themes, the scenery also takes charge of the sky.</summary>
     /// <param name="root">Stands at the origin, outside the sections that the rules switch off.</param>
     /// <param name="course">Boxes that together hold everything a racer can reach, in their order along z.</param>
     /// <param name="seed">The same seed gives the same scenery.</param>
-    public static void Dress(Transform root, IReadOnlyList<(Theme Theme, Bounds Space)> course, int seed)
+    /// <param name="flood">The height that lava will rise to, if any: more scenery then floats above it.</param>
+    public static void Dress(
+        Transform root,
+        IReadOnlyList<(Theme Theme, Bounds Space)> course,
+        int seed,
+        float? flood = null
+    )
     {
         var scenery = root.SceneObject.AddChild(nameof(Scenery));
         var random = new RandomSource(seed);
@@ -30,6 +41,14 @@ internal static class Scenery
             Drift(floater, Vector3.Up * 1.5f, random.Range(3f, 5f));
         foreach (var puff in Fill(Belt.Puffs, theme => theme.Landscape.Puffs, turn: 30))
             Drift(puff, Vector3.Down * 2, random.Range(6f, 10f));
+        Fill(Belt.Wisps, theme => theme.Landscape.Puffs, turn: 30);
+        if (flood is not null)
+        {
+            Fill(Belt.DryLandmarks with { Level = flood }, theme => theme.Landscape.Landmarks, turn: 25);
+            Fill(Belt.DryIslets with { Level = flood }, theme => theme.Landscape.Islets, turn: 60);
+            foreach (var floater in Fill(Belt.DryFloaters with { Level = flood }, theme => theme.Floaters, turn: 40))
+                Drift(floater, Vector3.Up * 1.5f, random.Range(3f, 5f));
+        }
         Fill(Belt.Banks, theme => theme.Landscape.Banks, turn: 35);
         Backdrop.AddTo(scenery, course, random);
 

@@ -9,15 +9,15 @@ internal static partial class Themes
             Name = nameof(Volcano),
             Floor = FloorPalette.Hex(0xC2BCC9, 0x8F879F, 0x625A78, 0x403852, 0xF5E3C8),
             Sky = SkyOf(
-                zenith: 0x3D1F5C,
-                horizon: 0xF5855C,
-                nadir: 0x66245C,
+                zenith: 0x24124A,
+                horizon: 0xE0604F,
+                nadir: 0x47194F,
                 shade: 0xB8A3CF,
                 sun: 0x52522B,
                 sunHeight: 0.65f
             ),
             Terrain = Terrain.Hex(0x7D6E9C, 0x54477A, 0x5E4266, 0xF0663D, 0xFF7014),
-            Cloud = CloudOf(0xF7946B, 0x8F3366),
+            Cloud = CloudOf(0xF07F5C, 0x732963),
             Trees = Props(
                 () => Trees.Charred(0x45345C, 0xFFB43D),
                 () => Trees.Basalt(0x8C80B0),

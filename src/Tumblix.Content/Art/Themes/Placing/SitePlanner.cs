@@ -31,7 +31,8 @@ internal sealed class SitePlanner(Bounds[] course, RandomSource random)
                 if (LevelDistance(course[stretch], position) < MathF.Max(0, radius + belt.Gap.Min))
                     continue;
                 // A stretch may climb, so its level is somewhere in its lower half.
-                position.Y = random.Range(course[stretch].Min.Y, course[stretch].Center.Y) - Within(belt.Depth);
+                var level = belt.Level ?? random.Range(course[stretch].Min.Y, course[stretch].Center.Y);
+                position.Y = level - Within(belt.Depth);
                 if (!IsFree(position, radius))
                     continue;
                 sites.Add((position, scale, stretch));

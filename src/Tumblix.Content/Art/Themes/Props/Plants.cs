@@ -7,11 +7,10 @@ internal static class Plants
 {
     public static Model Flowers(uint petal)
     {
+        float[] petalOutline = [0.17f, 0.29f, 0.33f, 0.29f];
         var head =
             Solids
-                .Decal([
-                    .. Enumerable.Range(0, 15).Select(i => (i % 3 == 0 ? 0.12f : 0.32f) * Outlines.OnCircle(24 * i)),
-                ])
+                .Decal([.. Enumerable.Range(0, 20).Select(i => petalOutline[i % 4] * Outlines.OnCircle(18 * i))])
                 .Plain(petal) + Spot(0.11f, 0xFFD23F, sides: 5).At(0, 0.02f, 0);
         var flower = Post(0.05f, 0.03f, 0.55f, sides: 3).Plain(0x4FAE4A) + head.Turned(-12, 0, 0).At(0, 0.58f, 0);
         return flower.At(0.25f, 0, 0.1f) + flower.Scaled(0.72f).At(-0.28f, 0, -0.15f);

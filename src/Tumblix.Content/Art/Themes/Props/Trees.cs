@@ -32,7 +32,7 @@ internal static class Trees
     public static Model Palm(uint leaf)
     {
         var crown = new Vector3(0.7f, 3.9f, 0);
-        var frond = Turn(4, 0, 0, 0.42f, 0.7f, 0.42f, 1.5f, 0, 2.3f)
+        var frond = Turn(4, 0, 0, 0.55f, 0.7f, 0.55f, 1.5f, 0, 2.3f)
             .Warped(point => new(point.X, 0.75f * point.Y - 0.42f * point.Y * point.Y - 0.25f * point.Z, point.Y))
             .Painted((point, _) => Color.Lerp(Color.Hex(leaf).Darker(), Color.Hex(leaf).Lighter(0.2f), point.Z / 2));
         var trunk = Post(0.32f, 0.18f, crown.Y, sides: 5, rings: 5)
