@@ -75,9 +75,13 @@ internal static partial class Pieces
         site.Draw(NumberSign(site.Theme, index).At(width / 2 - 0.6f, 0, 0.4f));
         if (index == 0)
             site.Draw(Props.Fence(site.Theme, width - 1).Turned(0, 90, 0).At(0.5f - width / 2, 0, 0.4f - length / 2));
+        return CheckpointZone(site, Vector3.Zero);
+    }
 
+    private static SceneObject CheckpointZone(Site site, Vector3 at)
+    {
         // The rules find a checkpoint's section three levels above it, and place racers turned away from it.
-        var zone = site.Add("Checkpoint").AddChild("Pad").AddChild("Zone");
+        var zone = site.Add("Checkpoint", at).AddChild("Pad").AddChild("Zone");
         zone.Transform.LocalEulerAngles = new(0, 180, 0);
         return zone;
     }

@@ -4,30 +4,29 @@ namespace Tumblix.Content;
 
 internal static partial class Pieces
 {
-    /// <summary>Spiked balls that swing across a lane, each against the one before, with room to wait between them.</summary>
-    public static Piece Pendulums(int count, float secondsPerSwing, float width = Lane, float spacing = 5.5f) =>
+    /// <summary>Spiked balls, or other toys, that swing across a lane, each against the one before, with room to wait between them.</summary>
+    public static Piece Pendulums(int count, float secondsPerSwing, float width = Lane, float spacing = 5.5f, Toy? bob = null) =>
         site =>
         {
             const float pivot = 7.4f;
-            const float rope = 6.2f;
-            const float radius = 0.9f;
+            bob ??= Toy.SpikedBall(0.9f);
+            var rope = pivot - bob.Radius - 0.3f;
+            var cord = rope - 0.7f * bob.Radius;
             var length = count * spacing + 1;
             site.Floor(new(0, 0, length / 2), width, length);
             for (var i = 0; i < count; i++)
             {
                 var z = 0.5f + spacing * (i + 0.5f);
                 site.Draw(Props.Gantry(site.Theme, MathF.Max(width + 2, 12), pivot).At(0, 0, z));
-                site.Draw(DangerStrip(width - 0.5f).At(0, 0, z));
+                site.Draw(WarningOf(bob, width - 0.5f).At(0, 0, z));
 
                 var swing = site.Add("Pendulum", new(0, pivot, z));
                 swing.ShowShared(
-                    null,
-                    () =>
-                        Props.DeadlyBall(radius).At(0, -rope, 0)
-                        + Solids.Cylinder(0.07f, rope, 0, 6).Painted(Signals.Chalk).At(0, -rope / 2, 0)
+                    cord,
+ () => Solids.Cylinder(0.07f, cord, 0, 6).Painted(Signals.Chalk).At(0, -cord / 2, 0)
                         + Solids.Sphere(0.36f, 8).Painted(Signals.Gold)
                 );
-                swing.AsTrap(new SphereCollider { Radius = radius, Center = Vector3.Down * rope });
+                bob.AddTo(swing, Vector3.Down * rope);
                 swing.Add(
                     new Tilter
                     {

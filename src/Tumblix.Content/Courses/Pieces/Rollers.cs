@@ -4,24 +4,22 @@ namespace Tumblix.Content;
 
 internal static partial class Pieces
 {
-    /// <summary>Spiked balls that roll down the sides of a slope, and down its middle too when there are three lanes.</summary>
-    public static Piece Rollers(int lanes, float length, float rise, float speed = 5, float width = 8) =>
+    /// <summary>Spiked balls, or other toys, that roll down the sides of a slope, and down its middle too when there are three lanes.</summary>
+    public static Piece Rollers(int lanes, float length, float rise, float speed = 5, float width = 8, Toy? toy = null) =>
         site =>
         {
-            const float radius = 0.75f;
-            const float margin = 2.2f;
+            toy ??= Toy.SpikedBall(0.75f);
+            var (radius, margin) = (toy.Radius, toy.Radius + 1.45f);
             var slope = new Vector3(0, rise / length, 1);
             site.SlopedFloor(width, length, rise);
             for (var i = 0; i < lanes; i++)
             {
-                var across = Vector3.Right * (width - 3) * (i / (lanes - 1f) - 0.5f);
+                var across = Vector3.Right * (width - 2 * radius - 1.5f) * (i / (lanes - 1f) - 0.5f);
                 var (top, bottom) = (across + slope * (length - margin), across + slope * margin);
-                site.Draw(Hatch(slope).At(top) + Hatch(slope).At(bottom));
+                site.Draw(Hatch(slope, toy).At(top) + Hatch(slope, toy).At(bottom));
 
                 var chute = site.Add("Chute", top + Vector3.Up * radius);
-                var ball = chute.AddChild("Ball").AsTrap(new SphereCollider { Radius = radius - 0.05f });
-                var look = ball.AddChild("Look");
-                look.ShowShared(null, () => Props.DeadlyBall(radius));
+                var (ball, look) = toy.AddTo(chute);
                 look.Add(new Spinner { axis = Vector3.Left, speed = float.RadiansToDegrees(speed / radius) });
                 ball.Add(
                     new PopUp
@@ -45,15 +43,15 @@ internal static partial class Pieces
             }
 
             // Between two lanes there is just room for a runner.
-            var seam = Vector3.Right * (lanes % 2 == 0 ? 0 : (width - 3) / (lanes - 1) / 2);
+            var seam = Vector3.Right * (lanes % 2 == 0 ? 0 : (width - 2 * radius - 1.5f) / (lanes - 1) / 2);
             site.Pass(seam + slope * 0.8f);
             site.Pass(seam + slope * (length - 1));
             site.Leave(length, rise);
         };
 
-    private static Model Hatch(Vector3 slope) =>
+    private static Model Hatch(Vector3 slope, Toy toy) =>
         (
-            Solids.Decal(Outlines.Circle(0.85f, 14)).Painted(Signals.Machine.Darker(0.8f)).At(0, 2 * Patterns.Coat, 0)
-            + Solids.Torus(0.9f, 0.09f, 14, 4).Painted(Signals.Kills)
+            Solids.Decal(Outlines.Circle(toy.Radius + 0.1f, 14)).Painted(Signals.Machine.Darker(0.8f)).At(0, 2 * Patterns.Coat, 0)
+            + Solids.Torus(toy.Radius + 0.15f, 0.09f, 14, 4).Painted(toy.IsDeadly ? Signals.Kills : Signals.Moves)
         ).Turned(Quaternion.LookRotation(slope));
 }

@@ -1,0 +1,56 @@
+namespace Tumblix.Content;
+
+/// <summary>Makes the look of a toy that is carried to and fro seem to move by itself.</summary>
+internal sealed class Gait : Behaviour
+{
+    private const float TurnDegreesPerSecond = 420;
+    private const float WaddleDegrees = 9;
+    private const float WaddlesPerUnit = 3;
+
+    [Designer]
+    internal GaitKind _kind;
+
+    [Designer]
+    internal float _radius = 1;
+
+    private Vector3 _lastPosition;
+    private Quaternion _facing;
+    private float _travelled;
+
+    protected override void OnEnable() => (_lastPosition, _facing) = (Transform.Position, Transform.Rotation);
+
+    protected override void OnLateUpdate()
+    {
+        var step = Transform.Position - _lastPosition;
+        if (step == Vector3.Zero)
+            return;
+        _lastPosition += step;
+        _travelled += step.Length();
+
+        if (_kind == GaitKind.Roll)
+        {
+            var degrees = float.RadiansToDegrees(step.Length() / _radius);
+            Transform.Rotate(Vector3.Cross(Vector3.Up, Vector3.Normalize(step)), degrees, Space.World);
+            return;
+        }
+        if (_kind == GaitKind.Walk)
+            _facing = Quaternion.RotateTowards(
+                _facing,
+                Quaternion.LookRotation(Vector3.Normalize(step)),
+                TurnDegreesPerSecond * Time.Delta
+            );
+        Transform.Rotation = _facing * Quaternion.Euler(0, 0, WaddleDegrees * MathF.Sin(_travelled * WaddlesPerUnit));
+    }
+}
+
+/// <summary>How a toy gets about.</summary>
+internal enum GaitKind
+{
+    Roll,
+
+    /// <summary>Waddles, and turns to face its way.</summary>
+    Walk,
+
+    /// <summary>Waddles sideways, without taking its eyes off the racers.</summary>
+    Scuttle,
+}

@@ -1,0 +1,69 @@
+namespace Tumblix.Content;
+
+internal static partial class Pieces
+{
+    /// <summary>The width of a lane that seven can race in.</summary>
+    public const float Track = 12;
+
+    /// <summary>A checkpoint as wide as the track, under bunting and between balloons.</summary>
+    public static Piece RaceCheckpoint(int index) =>
+        site =>
+        {
+            site.Lay(FlagCheckpoint(index, Track));
+            site.Draw(Festivities.Balloons(index).At(Track / 2 - 0.3f, 0, -0.5f).Paired());
+            if (index > 0)
+                site.Draw(Props.Bunting(site.Theme, Track - 0.6f).At(0, 0, -0.5f));
+        };
+
+    /// <summary>Numbered lanes that lead between two stands to the starting gate.</summary>
+    public static Piece StartingGrid() =>
+        site =>
+        {
+            const float length = 14;
+            const float line = 11;
+            const int lanes = 7;
+            const float lane = (Track - 1.5f) / lanes;
+            var paint = Model.Of(
+                Model.Many(lanes + 1, i => Patterns.Patch(0.12f, line - 1).At((i - lanes / 2f) * lane, 0, line / 2)),
+                Model.Many(
+                    lanes,
+                    i => Numerals.Of(i + 1).Scaled(1.2f, 1.6f, 0.1f).Turned(90, 0, 0).At((i - lanes / 2) * lane, 0, 2)
+                ),
+                Patterns.Patch(Track - 1, 0.6f).At(0, 0, line)
+            );
+            site.Draw(paint.Painted(site.Theme.Floor.Accent).At(0, Patterns.Coat, 0));
+            site.Draw(Festivities.StartGate(site.Theme, Track + 0.6f).At(0, 0, line));
+            site.Draw(Props.Footing(site.Theme, 1).At(Track / 2 + 0.3f, -0.05f, line).Paired());
+            Festivities.AddStands(site, length / 2 - 1, Track);
+            site.Lay(Walkway(length, Track));
+        };
+
+    /// <summary>A stretch of track between two stands.</summary>
+    public static Piece Grandstand(float length = 9) =>
+        site =>
+        {
+            Festivities.AddStands(site, length / 2, Track);
+            site.Lay(Walkway(length, Track));
+        };
+
+    /// <summary>
+    /// The finish, with the last checkpoint behind its line: bots go no farther than that, and should cross the line too.
+    /// </summary>
+    public static Piece WinnersCircle() =>
+        site =>
+        {
+            const float circle = 11;
+            const float runOut = 18;
+            Festivities.AddStands(site, circle - 1, Track);
+            site.Draw(Festivities.Balloons(0).At(Track / 2 - 0.4f, 0, 1).Paired());
+            site.Draw(Medal(0.04f).Scaled(2, 1, 2).Turned(0, 180, 0).Painted(Signals.Gold).At(0, 0, circle));
+
+            var zone = CheckpointZone(site, new(0, 0, circle));
+            var checkpoint = new Checkpoint { _collider = Colliders.Zone(2, 2, 2) };
+            zone.AsZone(checkpoint._collider).Add(checkpoint);
+
+            // Whoever skips the last section is put down here, and has finished as well.
+            site.Add("Finish", new(0, 0, circle)).AsZone(Colliders.Zone(6, 6, 6)).Add(new FallRaceModeFinishHandler());
+            site.Lay(FinishArch(Track, runOut));
+        };
+}

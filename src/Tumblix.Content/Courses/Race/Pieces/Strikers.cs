@@ -1,0 +1,43 @@
+using Nimbra.MonoAnim;
+
+namespace Tumblix.Content;
+
+internal static partial class Pieces
+{
+    /// <summary>Heads on long necks that come down on a lane from left and right in turn, short of its middle by a margin.</summary>
+    public static Piece Strikers(Striker striker, int count, float seconds, float margin, float width = Track) =>
+        Crossings(
+            count,
+            spacing: 6.5f,
+            width,
+            (site, i, z) =>
+            {
+                const float swing = 50;
+                const float girth = 0.3f;
+                var hinge = new Vector3(SideOf(i) * (width / 2 + 0.9f), 0.9f, z);
+                var (facing, neck) = (Quaternion.Euler(0, -SideOf(i) * 90, 0), MathF.Abs(hinge.X) - margin);
+                site.Draw((striker.Base() + Props.Footing(site.Theme, 1.9f).At(0, -0.95f, -0.9f)).Turned(facing).At(hinge));
+                site.Draw(DangerStrip(width / 2 - margin).At(SideOf(i) * (width / 4 + margin / 2 - 0.4f), 0, z));
+                site.Draw(Splat().At(SideOf(i) * margin, 3 * Patterns.Coat, z));
+
+                // The mount leans, so that a swing to either side of it ends flat on the floor.
+                var mount = site.Add("Striker", hinge);
+                mount.Transform.LocalRotation *= facing * Quaternion.Euler(88 - swing, 0, 0);
+                var arm = mount.AddChild("Neck").AsTrap(Colliders.Pillar(girth - 0.1f, neck));
+                arm.ShowShared(neck, () => Props.Striped(girth, neck, Signals.Kills, Signals.Chalk).At(0, neck / 2, 0));
+                arm.Add(
+                    new Tilter
+                    {
+                        axis = Vector3.Right,
+                        range = swing * SideOf(i),
+                        speed = 360 / (seconds * (1 + 0.1f * (i % 3))),
+                    }
+                );
+                striker.Head.AddTo(arm, Vector3.Up * neck);
+            }
+        );
+
+    private static Model Splat() =>
+        Solids.Decal(Outlines.Star(1.35f, 0.9f, 9)).Painted(Signals.Kills.Lighter(0.3f))
+        + Patterns.Ring(0.7f, 0.2f, 12).Painted(Signals.Chalk).At(0, Patterns.Coat, 0);
+}
