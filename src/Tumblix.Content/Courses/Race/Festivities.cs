@@ -11,14 +11,7 @@ internal static class Festivities
     private const float TierDepth = 1.3f;
     private const float TierRise = 0.85f;
 
-    private static readonly Color[] Colors =
-    [
-        Color.Hex(0xFF8FC0),
-        Signals.Gold,
-        Color.Hex(0x6FB8FF),
-        Color.Hex(0x7FE0A0),
-        Color.Hex(0xFFB27A),
-    ];
+    private static readonly Color[] Colors = [Paints.Candy, Paints.Gold, Paints.Azure, Paints.Mint, Paints.Orange];
 
     /// <summary>A stand on each side of a lane, turned a little towards those who are coming.</summary>
     public static void AddStands(Site site, float z, float laneWidth)

@@ -30,13 +30,13 @@ internal sealed class Gait : Behaviour
         if (_kind == GaitKind.Roll)
         {
             var degrees = float.RadiansToDegrees(step.Length() / _radius);
-            Transform.Rotate(Vector3.Cross(Vector3.Up, Vector3.Normalize(step)), degrees, Space.World);
+            Transform.Rotate(Vector3.Cross(Vector3.Up, step.Normalized), degrees, Space.World);
             return;
         }
         if (_kind == GaitKind.Walk)
             _facing = Quaternion.RotateTowards(
                 _facing,
-                Quaternion.LookRotation(Vector3.Normalize(step)),
+                Quaternion.LookRotation(step.Normalized),
                 TurnDegreesPerSecond * Time.Delta
             );
         Transform.Rotation = _facing * Quaternion.Euler(0, 0, WaddleDegrees * MathF.Sin(_travelled * WaddlesPerUnit));

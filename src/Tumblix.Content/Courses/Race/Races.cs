@@ -15,7 +15,7 @@ internal static class Races
             Themes.Lagoon,
             [StartingGrid(), Crossers(BeachBall, GaitKind.Roll, count: 3, secondsAcross: 2.6f)],
             [Gap(1.6f), Carousel(Duck, riders: 4, secondsPerTurn: 12), Gap(1.6f), Platform(6, Track), Gap(2.2f)],
-            [Crossers(Crab, GaitKind.Scuttle, count: 2, secondsAcross: 3.4f), Meander(40, Duck)],
+            [Crossers(Crab, GaitKind.Scuttle, count: 2, secondsAcross: 3.2f), Meander(40, Duck)],
             [Surfboards(rows: 2, secondsPerRock: 3.6f), Grandstand()],
             [Twirlers(Octopus, count: 2, arms: 1, secondsPerTurn: 5)],
             [Punchers(count: 3, seconds: 1.1f, share: 0.6f, Track), Gap(2.4f), Crossers(BeachBall, GaitKind.Roll, 2, 1.9f)]
@@ -25,8 +25,8 @@ internal static class Races
     public static Course HarvestHustle() =>
         Race(
             Themes.Autumn,
-            [StartingGrid(), BarnDoors(count: 2, seconds: 1.7f)],
-            [Rollers(lanes: 3, length: 28, rise: 5, speed: 5, Track, Pumpkin), Platform(4, Track), Gap(2.2f)],
+            [StartingGrid(), BarnDoors(count: 2, seconds: 1.9f)],
+            [Rollers(lanes: 3, length: 28, rise: 5, speed: 5.5f, Track, Pumpkin), Platform(4, Track), Gap(2.2f)],
             [Strikers(Turkey, count: 4, seconds: 3, margin: 1.8f), Ramp(8, rise: 2, Track)],
             [Meander(-48, Pumpkin), Crossers(Sheep, GaitKind.Walk, count: 3, secondsAcross: 2.2f)],
             [Twirlers(Scarecrow, count: 2, arms: 2, secondsPerTurn: 5), Grandstand()],
@@ -42,7 +42,7 @@ internal static class Races
             [BounceOrClimb(rise: 3), Crossers(GummyBear, GaitKind.Walk, count: 3, secondsAcross: 1.9f)],
             [Series(3, Gap(1.8f), i => Carousel(Cupcake, riders: 2, secondsPerTurn: i == 1 ? -7 : 7, radius: 5))],
             [Pendulums(count: 2, secondsPerSwing: 3.8f, width: 8, spacing: 6, Peppermint), Ramp(9, rise: 2.5f, 8), Grandstand()],
-            [CrumblingBridge(rows: 4, columns: 3, seconds: 0.7f), Platform(4, 9), Rollers(4, 22, rise: 5, speed: 6.5f, Track, Gumball)],
+            [CrumblingBridge(rows: 4, columns: 3, seconds: 0.7f), Platform(4, 9), Rollers(3, 22, rise: 5, speed: 6.5f, Track, Gumball)],
             [Gap(2.6f), Platform(7, 9), Twirlers(Cupcake, count: 1, arms: 3, secondsPerTurn: 4.5f), Platform(4, Track), BounceOrClimb(rise: 3.4f)],
             [Pendulums(2, 2.6f, width: 7, spacing: 6, Doughnut), Gap(2.8f), Platform(4, 9), Crossers(Peppermint, GaitKind.Roll, 2, 2.8f)]
         );
@@ -56,7 +56,7 @@ internal static class Races
             [Ramp(12, rise: -3.5f, 9), Twirlers(Snowman, count: 2, arms: 2, secondsPerTurn: 3.8f)],
             [Meander(52, Snowman), Gap(3, rise: -1.5f), Platform(6, 9), Crossers(Snowball, GaitKind.Roll, 2, 1.4f, width: 8)],
             [Pendulums(count: 2, secondsPerSwing: 3.2f, width: 7, spacing: 6, Snowflake), Ramp(10, rise: -3, 7), Grandstand()],
-            [Rollers(lanes: 3, length: 26, rise: 2, speed: 8, width: 10, Snowball), Hops(2, gap: 3, rise: -1.5f, length: 8, width: 7)],
+            [Rollers(lanes: 3, length: 26, rise: 2, speed: 8, width: 13, Snowball), Hops(2, gap: 3, rise: -1.5f, length: 8, width: 7)],
             [Punchers(count: 4, seconds: 0.7f, share: 0.8f, width: 8), Gap(1.8f, rise: -1), Carousel(Penguin, 5, -7), Gap(2, rise: -1)],
             [Crossers(Snowflake, GaitKind.Roll, 2, 2.6f), Floes(Snowman, count: 2, seconds: 1.5f, rise: -1, gap: 2.8f), Ramp(10, -2.5f, Track)]
         );
@@ -66,7 +66,7 @@ internal static class Races
         Race(
             Themes.Volcano,
             [StartingGrid(), Dragons(count: 2, secondsPerShot: 2.8f, width: 10)],
-            [Rollers(lanes: 4, length: 26, rise: 6, speed: 7, width: 10, Toy.SpikedBall(0.9f)), Platform(4, 8), Gap(2.8f)],
+            [Rollers(lanes: 2, length: 26, rise: 6, speed: 7, width: 9, Toy.SpikedBall(1.2f)), Platform(4, 8), Gap(2.8f)],
             [Strikers(Mallet, count: 4, seconds: 2.2f, margin: 1.6f, width: 7), Ramp(8, rise: 2, 7)],
             [Crossers(DragonEgg, GaitKind.Walk, 3, 1.2f, width: 7), CrumblingBridge(rows: 3, columns: 2, seconds: 0.5f), Platform(3, 6), Gap(3)],
             [Twirlers(Knight, count: 2, arms: 3, secondsPerTurn: 4), Grandstand()],

@@ -1,3 +1,5 @@
+using static Tumblix.Content.Paints;
+
 namespace Tumblix.Content;
 
 internal static partial class Toys
@@ -34,7 +36,7 @@ internal static partial class Toys
                         Solids.Sphere(0.52f, 10).Painted(Signals.Machine).At(0, 0.45f, 1.25f),
                         Solids
                             .Sphere(0.3f, 6)
-                            .Painted(Pink)
+                            .Painted(Candy)
                             .Scaled(1.2f, 0.5f, 0.6f)
                             .At(0.68f, 0.6f, 1.15f)
                             .Paired(),
@@ -51,7 +53,7 @@ internal static partial class Toys
             0.8f,
             () =>
                 Model.Of(
-                    Solids.Cone(0.85f, 1.5f, 0.45f).Painted(Color.Hex(0x4F8BE0)).At(0, 0.75f, 0),
+                    Solids.Cone(0.85f, 1.5f, 0.45f).Painted(Cobalt).At(0, 0.75f, 0),
                     Solids.Capsule(0.26f, 3, 8).Painted(Leaf).Turned(0, 0, 90).At(0, 1.25f, 0),
                     Beak(0.36f, 0.6f).Painted(Straw).Turned(0, -90, 0).At(1.85f, 1.25f, 0).Paired(),
                     Solids.Sphere(0.72f).Painted(Straw.Lighter()).At(0, 2.1f, 0),
@@ -59,7 +61,7 @@ internal static partial class Toys
                     Smile(0.7f).At(0, 2.1f, 0.67f),
                     Solids
                         .Lathe([new(0, 0), new(1.15f, 0), new(1.15f, 0.1f), new(0.55f, 0.2f), new(0.1f, 0.95f)], 10)
-                        .Painted(Timber)
+                        .Painted(Wood)
                         .Turned(-10, 0, 8)
                         .At(0, 2.55f, 0)
                 )
@@ -82,7 +84,7 @@ internal static partial class Toys
             ),
             () =>
                 Model.Of(
-                    Solids.Sphere(1.5f).Painted(Timber.Darker(), Timber).At(0, 0.5f, -0.8f),
+                    Solids.Sphere(1.5f).Painted(Wood.Darker(), Wood).At(0, 0.5f, -0.8f),
                     Solids.Sphere(0.9f, 8).Painted(Straw).Scaled(0.4f, 0.8f, 1.2f).At(1.4f, 0.6f, -0.9f).Paired(),
                     Model.Many(
                         7,

@@ -1,3 +1,5 @@
+using static Tumblix.Content.Paints;
+
 namespace Tumblix.Content;
 
 internal static partial class Toys
@@ -47,7 +49,7 @@ internal static partial class Toys
                             .Tube([new(0, 2.4f, 0), new(0, 3, -0.15f), new(0, 3.1f, -0.7f), new(0, 2.7f, -1.1f)], 0.15f, 0.32f, 6)
                             .Painted(Signals.Moves)
                     )
-                    .Painted(Color.Hex(0xD5DCF2))
+                    .Painted(Steel)
         );
 
     public static Striker Mallet { get; } =

@@ -1,3 +1,5 @@
+using static Tumblix.Content.Paints;
+
 namespace Tumblix.Content;
 
 internal static partial class Toys
@@ -59,7 +61,7 @@ internal static partial class Toys
                         Solids.Cone(0.6f, 0.5f, 0.78f).Painted(Signals.Chalk).At(0, 2.2f, 0),
                         Solids.Torus(0.62f, 0.11f, 12, 4).Painted(Signals.Machine).At(0, 1.95f, 0)
                     )
-                    .Painted(Pink)
+                    .Painted(Candy)
         );
 
     private static Model CrabModel()

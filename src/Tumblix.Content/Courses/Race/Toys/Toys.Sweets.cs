@@ -1,9 +1,10 @@
+using static Tumblix.Content.Paints;
+
 namespace Tumblix.Content;
 
 internal static partial class Toys
 {
     private static readonly Color Dough = Color.Hex(0xEDB069);
-    private static readonly Color Mint = Color.Hex(0x6FE0C0);
 
     public static Toy Doughnut { get; } =
         new(
@@ -13,7 +14,7 @@ internal static partial class Toys
                 Model
                     .Of(
                         Solids.Torus(1.05f, 0.55f, 16).Painted(Dough),
-                        Solids.Torus(1.05f, 0.5f, 16).Painted(Pink).At(0, 0.16f, 0),
+                        Solids.Torus(1.05f, 0.5f, 16).Painted(Candy).At(0, 0.16f, 0),
                         Sprinkles(1.05f, 14).At(0, 0.66f, 0)
                     )
                     .Turned(-90, 0, 0)
@@ -32,7 +33,7 @@ internal static partial class Toys
         );
 
     public static Toy Gumball { get; } =
-        new("Gumball", 1.2f, () => Sliced(1.2f, 8, Signals.Moves, Mint, Signals.Gold, Pink).Turned(0, 0, 70));
+        new("Gumball", 1.2f, () => Sliced(1.2f, 8, Signals.Moves, Mint, Signals.Gold, Candy).Turned(0, 0, 70));
 
     public static Toy Cupcake { get; } =
         new(
@@ -46,7 +47,7 @@ internal static partial class Toys
                         i =>
                             Solids
                                 .Torus(0.8f - 0.28f * i, 0.42f, 12, 6)
-                                .Painted(i == 1 ? Signals.Chalk : Pink)
+                                .Painted(i == 1 ? Signals.Chalk : Candy)
                                 .At(0, 0.45f + 0.48f * i, 0)
                     ),
                     Sprinkles(0.9f, 8).At(0, 0.87f, 0),

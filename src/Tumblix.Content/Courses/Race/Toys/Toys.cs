@@ -1,13 +1,11 @@
+using static Tumblix.Content.Paints;
+
 namespace Tumblix.Content;
 
 /// <summary>The cast of the races, a file to each place.</summary>
 internal static partial class Toys
 {
-    private static readonly Color Ink = Color.Hex(0x2B2250);
-    private static readonly Color Pink = Color.Hex(0xFF8FC0);
     private static readonly Color Straw = Color.Hex(0xF4CE6A);
-    private static readonly Color Timber = Color.Hex(0xA8683F);
-    private static readonly Color Leaf = Color.Hex(0x4DB85A);
 
     /// <summary>Two googly eyes that look along +z.</summary>
     public static Model Eyes(float radius, float apart) =>
