@@ -5,7 +5,13 @@ namespace Tumblix.Content;
 internal static partial class Pieces
 {
     /// <summary>Spiked balls, or other toys, that swing across a lane, each against the one before, with room to wait between them.</summary>
-    public static Piece Pendulums(int count, float secondsPerSwing, float width = Lane, float spacing = 5.5f, Toy? bob = null) =>
+    public static Piece Pendulums(
+        int count,
+        float secondsPerSwing,
+        float width = Lane,
+        float spacing = 5.5f,
+        Toy? bob = null
+    ) =>
         site =>
         {
             const float pivot = 7.4f;
@@ -23,7 +29,8 @@ internal static partial class Pieces
                 var swing = site.Add("Pendulum", new(0, pivot, z));
                 swing.ShowShared(
                     cord,
- () => Solids.Cylinder(0.07f, cord, 0, 6).Painted(Signals.Chalk).At(0, -cord / 2, 0)
+                    () =>
+                        Solids.Cylinder(0.07f, cord, 0, 6).Painted(Signals.Chalk).At(0, -cord / 2, 0)
                         + Solids.Sphere(0.36f, 8).Painted(Signals.Gold)
                 );
                 bob.AddTo(swing, Vector3.Down * rope);

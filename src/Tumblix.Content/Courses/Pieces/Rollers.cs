@@ -5,7 +5,14 @@ namespace Tumblix.Content;
 internal static partial class Pieces
 {
     /// <summary>Spiked balls, or other toys, that roll down the sides of a slope, and down its middle too when there are three lanes.</summary>
-    public static Piece Rollers(int lanes, float length, float rise, float speed = 5, float width = 8, Toy? toy = null) =>
+    public static Piece Rollers(
+        int lanes,
+        float length,
+        float rise,
+        float speed = 5,
+        float width = 8,
+        Toy? toy = null
+    ) =>
         site =>
         {
             toy ??= Toy.SpikedBall(0.75f);
@@ -51,7 +58,10 @@ internal static partial class Pieces
 
     private static Model Hatch(Vector3 slope, Toy toy) =>
         (
-            Solids.Decal(Outlines.Circle(toy.Radius + 0.1f, 14)).Painted(Signals.Machine.Darker(0.8f)).At(0, 2 * Patterns.Coat, 0)
+            Solids
+                .Decal(Outlines.Circle(toy.Radius + 0.1f, 14))
+                .Painted(Signals.Machine.Darker(0.8f))
+                .At(0, 2 * Patterns.Coat, 0)
             + Solids.Torus(toy.Radius + 0.15f, 0.09f, 14, 4).Painted(toy.IsDeadly ? Signals.Kills : Signals.Moves)
         ).Turned(Quaternion.LookRotation(slope));
 }

@@ -49,7 +49,11 @@ internal static class Festivities
         const float height = 6.9f;
         var flag =
             Solids.Box(1.9f, 1.3f, 0.08f, 0.03f).Painted(Signals.Chalk)
-            + Patterns.Checks(1.8f, 1.2f, 0.4f).Painted(Signals.Machine.Darker(0.6f)).Turned(-90, 0, 0).At(0, 0, -0.06f);
+            + Patterns
+                .Checks(1.8f, 1.2f, 0.4f)
+                .Painted(Signals.Machine.Darker(0.6f))
+                .Turned(-90, 0, 0)
+                .At(0, 0, -0.06f);
         var post = Model.Of(
             Props.Striped(0.4f, height, theme.Floor.Accent, Signals.Chalk, 0.8f, 10).At(0, height / 2, 0),
             Props.Hub(0.65f, 0.6f),
@@ -101,8 +105,11 @@ internal static class Festivities
     private static void AddFans(SceneObject stand, int half, float secondsPerHop)
     {
         var fans = stand.AddChild("Fans");
-        fans.ShowShared(half, () => Model.Many(Tiers * Seats, i => i % 2 == half ? Fan(i) : Model.Empty), Materials.Toy)
-            .CastsShadows = false;
+        fans.ShowShared(
+            half,
+            () => Model.Many(Tiers * Seats, i => i % 2 == half ? Fan(i) : Model.Empty),
+            Materials.Toy
+        ).CastsShadows = false;
         fans.Add(
             new Mover
             {

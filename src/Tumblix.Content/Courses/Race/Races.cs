@@ -18,7 +18,11 @@ internal static class Races
             [Crossers(Crab, GaitKind.Scuttle, count: 2, secondsAcross: 3.2f), Meander(40, Duck)],
             [Surfboards(rows: 2, secondsPerRock: 3.6f), Grandstand()],
             [Twirlers(Octopus, count: 2, arms: 1, secondsPerTurn: 5)],
-            [Punchers(count: 3, seconds: 1.1f, share: 0.6f, Track), Gap(2.4f), Crossers(BeachBall, GaitKind.Roll, 2, 1.9f)]
+            [
+                Punchers(count: 3, seconds: 1.1f, share: 0.6f, Track),
+                Gap(2.4f),
+                Crossers(BeachBall, GaitKind.Roll, 2, 1.9f),
+            ]
         );
 
     /// <summary>Up one side of a farm's hill and down the other.</summary>
@@ -31,7 +35,11 @@ internal static class Races
             [Meander(-48, Pumpkin), Crossers(Sheep, GaitKind.Walk, count: 3, secondsAcross: 2.2f)],
             [Twirlers(Scarecrow, count: 2, arms: 2, secondsPerTurn: 5), Grandstand()],
             [Hops(count: 3, gap: 2.6f, rise: -1.2f, length: 8, width: 9), Ramp(9, rise: -2, Track)],
-            [BarnDoors(count: 1, seconds: 1.3f), Strikers(Turkey, count: 2, seconds: 2.8f, margin: 0.6f), Punchers(2, 0.9f)]
+            [
+                BarnDoors(count: 1, seconds: 1.3f),
+                Strikers(Turkey, count: 2, seconds: 2.8f, margin: 0.6f),
+                Punchers(2, 0.9f),
+            ]
         );
 
     /// <summary>A climb from tier to tier of a cake.</summary>
@@ -41,24 +49,68 @@ internal static class Races
             [StartingGrid(), Pendulums(count: 3, secondsPerSwing: 3.4f, width: 10, spacing: 6, Doughnut)],
             [BounceOrClimb(rise: 3), Crossers(GummyBear, GaitKind.Walk, count: 3, secondsAcross: 1.9f)],
             [Series(3, Gap(1.8f), i => Carousel(Cupcake, riders: 2, secondsPerTurn: i == 1 ? -7 : 7, radius: 5))],
-            [Pendulums(count: 2, secondsPerSwing: 3.8f, width: 8, spacing: 6, Peppermint), Ramp(9, rise: 2.5f, 8), Grandstand()],
-            [CrumblingBridge(rows: 4, columns: 3, seconds: 0.7f), Platform(4, 9), Rollers(3, 22, rise: 5, speed: 6.5f, Track, Gumball)],
-            [Gap(2.6f), Platform(7, 9), Twirlers(Cupcake, count: 1, arms: 3, secondsPerTurn: 4.5f), Platform(4, Track), BounceOrClimb(rise: 3.4f)],
-            [Pendulums(2, 2.6f, width: 7, spacing: 6, Doughnut), Gap(2.8f), Platform(4, 9), Crossers(Peppermint, GaitKind.Roll, 2, 2.8f)]
+            [
+                Pendulums(count: 2, secondsPerSwing: 3.8f, width: 8, spacing: 6, Peppermint),
+                Ramp(9, rise: 2.5f, 8),
+                Grandstand(),
+            ],
+            [
+                CrumblingBridge(rows: 4, columns: 3, seconds: 0.7f),
+                Platform(4, 9),
+                Rollers(3, 22, rise: 5, speed: 6.5f, Track, Gumball),
+            ],
+            [
+                Gap(2.6f),
+                Platform(7, 9),
+                Twirlers(Cupcake, count: 1, arms: 3, secondsPerTurn: 4.5f),
+                Platform(4, Track),
+                BounceOrClimb(rise: 3.4f),
+            ],
+            [
+                Pendulums(2, 2.6f, width: 7, spacing: 6, Doughnut),
+                Gap(2.8f),
+                Platform(4, 9),
+                Crossers(Peppermint, GaitKind.Roll, 2, 2.8f),
+            ]
         );
 
     /// <summary>Downhill all the way, over slopes, terraces and drifting ice.</summary>
     public static Course PenguinPlunge() =>
         Race(
             Themes.Snow,
-            [StartingGrid(), Ramp(12, rise: -3, Track), Crossers(Penguin, GaitKind.Walk, count: 4, secondsAcross: 1.7f, width: 10)],
+            [
+                StartingGrid(),
+                Ramp(12, rise: -3, Track),
+                Crossers(Penguin, GaitKind.Walk, count: 4, secondsAcross: 1.7f, width: 10),
+            ],
             [Floes(Penguin, count: 3, seconds: 2.2f, rise: -0.8f)],
             [Ramp(12, rise: -3.5f, 9), Twirlers(Snowman, count: 2, arms: 2, secondsPerTurn: 3.8f)],
-            [Meander(52, Snowman), Gap(3, rise: -1.5f), Platform(6, 9), Crossers(Snowball, GaitKind.Roll, 2, 1.4f, width: 8)],
-            [Pendulums(count: 2, secondsPerSwing: 3.2f, width: 7, spacing: 6, Snowflake), Ramp(10, rise: -3, 7), Grandstand()],
-            [Rollers(lanes: 3, length: 26, rise: 2, speed: 8, width: 13, Snowball), Hops(2, gap: 3, rise: -1.5f, length: 8, width: 7)],
-            [Punchers(count: 4, seconds: 0.7f, share: 0.8f, width: 8), Gap(1.8f, rise: -1), Carousel(Penguin, 5, -7), Gap(2, rise: -1)],
-            [Crossers(Snowflake, GaitKind.Roll, 2, 2.6f), Floes(Snowman, count: 2, seconds: 1.5f, rise: -1, gap: 2.8f), Ramp(10, -2.5f, Track)]
+            [
+                Meander(52, Snowman),
+                Gap(3, rise: -1.5f),
+                Platform(6, 9),
+                Crossers(Snowball, GaitKind.Roll, 2, 1.4f, width: 8),
+            ],
+            [
+                Pendulums(count: 2, secondsPerSwing: 3.2f, width: 7, spacing: 6, Snowflake),
+                Ramp(10, rise: -3, 7),
+                Grandstand(),
+            ],
+            [
+                Rollers(lanes: 3, length: 26, rise: 2, speed: 8, width: 13, Snowball),
+                Hops(2, gap: 3, rise: -1.5f, length: 8, width: 7),
+            ],
+            [
+                Punchers(count: 4, seconds: 0.7f, share: 0.8f, width: 8),
+                Gap(1.8f, rise: -1),
+                Carousel(Penguin, 5, -7),
+                Gap(2, rise: -1),
+            ],
+            [
+                Crossers(Snowflake, GaitKind.Roll, 2, 2.6f),
+                Floes(Snowman, count: 2, seconds: 1.5f, rise: -1, gap: 2.8f),
+                Ramp(10, -2.5f, Track),
+            ]
         );
 
     /// <summary>A narrowing causeway over the volcano's rim and through the dragons' lair.</summary>
@@ -66,14 +118,42 @@ internal static class Races
         Race(
             Themes.Volcano,
             [StartingGrid(), Dragons(count: 2, secondsPerShot: 2.8f, width: 10)],
-            [Rollers(lanes: 2, length: 26, rise: 6, speed: 7, width: 9, Toy.SpikedBall(1.2f)), Platform(4, 8), Gap(2.8f)],
+            [
+                Rollers(lanes: 2, length: 26, rise: 6, speed: 7, width: 9, Toy.SpikedBall(1.2f)),
+                Platform(4, 8),
+                Gap(2.8f),
+            ],
             [Strikers(Mallet, count: 4, seconds: 2.2f, margin: 1.6f, width: 7), Ramp(8, rise: 2, 7)],
-            [Crossers(DragonEgg, GaitKind.Walk, 3, 1.2f, width: 7), CrumblingBridge(rows: 3, columns: 2, seconds: 0.5f), Platform(3, 6), Gap(3)],
+            [
+                Crossers(DragonEgg, GaitKind.Walk, 3, 1.2f, width: 7),
+                CrumblingBridge(rows: 3, columns: 2, seconds: 0.5f),
+                Platform(3, 6),
+                Gap(3),
+            ],
             [Twirlers(Knight, count: 2, arms: 3, secondsPerTurn: 4), Grandstand()],
-            [Punchers(count: 4, seconds: 0.6f, share: 0.85f, width: 6), Hops(count: 2, gap: 3.2f, rise: -1.5f, length: 7, width: 5)],
-            [Series(2, Gap(2.2f), i => Carousel(DragonEgg, riders: 3, secondsPerTurn: i == 1 ? -6 : 6, radius: 5.5f)), Dragons(1, 2, width: 7)],
-            [Pendulums(2, 3, width: 5, spacing: 6, Toy.SpikedBall(1.1f)), Trapdoors(count: 3, delay: 0.5f, width: 5), Ramp(9, 2.5f, 6)],
-            [Strikers(Mallet, count: 1, seconds: 2.4f, margin: 0, width: 6), Gap(3.2f), Platform(4, 6), Dragons(3, 2.4f, width: 6)]
+            [
+                Punchers(count: 4, seconds: 0.6f, share: 0.85f, width: 6),
+                Hops(count: 2, gap: 3.2f, rise: -1.5f, length: 7, width: 5),
+            ],
+            [
+                Series(
+                    2,
+                    Gap(2.2f),
+                    i => Carousel(DragonEgg, riders: 3, secondsPerTurn: i == 1 ? -6 : 6, radius: 5.5f)
+                ),
+                Dragons(1, 2, width: 7),
+            ],
+            [
+                Pendulums(2, 3, width: 5, spacing: 6, Toy.SpikedBall(1.1f)),
+                Trapdoors(count: 3, delay: 0.5f, width: 5),
+                Ramp(9, 2.5f, 6),
+            ],
+            [
+                Strikers(Mallet, count: 1, seconds: 2.4f, margin: 0, width: 6),
+                Gap(3.2f),
+                Platform(4, 6),
+                Dragons(3, 2.4f, width: 6),
+            ]
         );
 
     private static Course Race(Theme theme, params Piece[][] sections) =>

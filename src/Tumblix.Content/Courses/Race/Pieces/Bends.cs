@@ -41,7 +41,8 @@ internal static partial class Pieces
                     site.Add("Fence", foot).AsObstacle(Colliders.Zone(0.2f, 0.8f, length));
 
                     // Bots lean on the fence all the way round, and would hop over it.
-                    site.Add("Bots' fence", foot).AsObstacle(Colliders.Zone(0.3f, 5, length)).Layer = GameLayers.BotsOnly;
+                    site.Add("Bots' fence", foot).AsObstacle(Colliders.Zone(0.3f, 5, length)).Layer =
+                        GameLayers.BotsOnly;
                 }
                 site.Advance(chord);
                 site.Turn(turn / 2);
@@ -57,12 +58,34 @@ internal static partial class Pieces
         const float inner = BendRadius - BendWidth / 2;
         const float outer = BendRadius + BendWidth / 2;
         return Model.Of(
-            Swept(theme.Floor.Top, new(outer, -0.2f), new(outer - 0.1f, -Patterns.Coat), new(inner + 0.1f, -Patterns.Coat), new(inner, -0.2f)),
-            Swept(theme.Floor.Trim, new(outer - 0.2f, -0.46f), new(outer + 0.1f, -0.4f), new(outer + 0.1f, -0.18f), new(inner - 0.1f, -0.18f), new(inner - 0.1f, -0.4f), new(inner + 0.2f, -0.46f)),
-            Swept(theme.Floor.Side, new(inner + 0.1f, -0.4f), new(inner + 0.1f, -1), new(BendRadius, -2), new(outer - 0.1f, -1), new(outer - 0.1f, -0.4f)),
+            Swept(
+                theme.Floor.Top,
+                new(outer, -0.2f),
+                new(outer - 0.1f, -Patterns.Coat),
+                new(inner + 0.1f, -Patterns.Coat),
+                new(inner, -0.2f)
+            ),
+            Swept(
+                theme.Floor.Trim,
+                new(outer - 0.2f, -0.46f),
+                new(outer + 0.1f, -0.4f),
+                new(outer + 0.1f, -0.18f),
+                new(inner - 0.1f, -0.18f),
+                new(inner - 0.1f, -0.4f),
+                new(inner + 0.2f, -0.46f)
+            ),
+            Swept(
+                theme.Floor.Side,
+                new(inner + 0.1f, -0.4f),
+                new(inner + 0.1f, -1),
+                new(BendRadius, -2),
+                new(outer - 0.1f, -1),
+                new(outer - 0.1f, -0.4f)
+            ),
             Model.Many(lanes, i => i % 2 == 0 ? Stripe(theme.Floor.Tile, i + 0.5f, lane, 0) : Model.Empty),
             Model.Many(lanes + 1, i => Stripe(Signals.Chalk, i, 0.14f, Patterns.Coat)),
-            Model.Many(2, i => Solids.Torus(i == 0 ? inner + 0.3f : outer - 0.3f, 0.09f, 2 * steps, 4, degrees))
+            Model
+                .Many(2, i => Solids.Torus(i == 0 ? inner + 0.3f : outer - 0.3f, 0.09f, 2 * steps, 4, degrees))
                 .Painted(theme.Floor.Trim)
                 .At(0, 0.5f, 0)
         );
@@ -70,6 +93,9 @@ internal static partial class Pieces
         Model Swept(Color color, params Vector2[] profile) => Solids.Lathe(profile, 2 * steps, degrees).Painted(color);
 
         Model Stripe(Color color, float lanesOut, float width, float height) =>
-            Patterns.Ring(inner + 0.6f + lanesOut * lane + width / 2, width, 2 * steps, degrees).Painted(color).At(0, height, 0);
+            Patterns
+                .Ring(inner + 0.6f + lanesOut * lane + width / 2, width, 2 * steps, degrees)
+                .Painted(color)
+                .At(0, height, 0);
     }
 }

@@ -54,7 +54,10 @@ internal static partial class Pieces
     private static Model ShoveStrip(float width) =>
         Patterns.Patch(width, 1).Painted(Signals.Moves.Lighter(0.25f)).At(0, Patterns.Coat, 0)
         + Model
-            .Many((int)(width / 2), i => Patterns.Chevron.Scaled(0.8f).Turned(0, 90, 0).At(0.5f + i, 2 * Patterns.Coat, 0))
+            .Many(
+                (int)(width / 2),
+                i => Patterns.Chevron.Scaled(0.8f).Turned(0, 90, 0).At(0.5f + i, 2 * Patterns.Coat, 0)
+            )
             .Painted(Signals.Chalk)
             .Paired();
 }

@@ -37,7 +37,11 @@ internal static partial class Pieces
                 Solids.Box(2, 2, 1.8f, 0.8f, 3).At(0, 0, -0.85f),
                 Solids.Sphere(0.5f, 8).Scaled(1, 1, 1.4f).At(0, 0.95f, -1.1f),
                 Solids.Cylinder(0.78f, 0.6f, 0.18f).Painted(Signals.Chalk).Turned(90, 0, 0).At(0, 0, -1.9f),
-                Solids.Extrude(Outlines.Star(0.45f, 0.22f), 2.04f).Painted(Signals.Chalk).Turned(0, 90, 0).At(0, 0, -0.85f)
+                Solids
+                    .Extrude(Outlines.Star(0.45f, 0.22f), 2.04f)
+                    .Painted(Signals.Chalk)
+                    .Turned(0, 90, 0)
+                    .At(0, 0, -0.85f)
             )
             .Painted(Signals.Moves);
 
@@ -45,7 +49,12 @@ internal static partial class Pieces
         Model.Of(
             Decks.Slab(theme, 3.4f, 4.8f).At(0, -0.05f, 0.7f),
             Solids.Box(2.6f, 2.5f, 2.2f, 0.3f).Painted(Signals.Machine.Darker(), Signals.Machine).At(0, 1.2f, -0.1f),
-            Solids.Box(2.8f, 0.3f, 2.4f).Painted(theme.Floor.Accent).At(0, 0, 1.2f).Turned(-28, 0, 0).At(0, 2.5f, -1.25f),
+            Solids
+                .Box(2.8f, 0.3f, 2.4f)
+                .Painted(theme.Floor.Accent)
+                .At(0, 0, 1.2f)
+                .Turned(-28, 0, 0)
+                .At(0, 2.5f, -1.25f),
             Solids.Extrude(Outlines.Star(0.8f, 0.4f), 2.75f).Painted(Signals.Gold).Turned(0, 90, 0).At(0, 1.25f, -0.1f),
             Toys.Eyes(0.32f, 1).At(0, 2.7f, 0.6f)
         );
@@ -53,6 +62,10 @@ internal static partial class Pieces
     /// <summary>One unit long, from the origin along +z. Its wire is thin that way, since it will be stretched.</summary>
     private static Model Coil() =>
         Model
-            .Many(7, i => Solids.Torus(0.45f, 0.11f, 10, 4).Painted(Signals.Gold).Scaled(1, 0.2f, 1).At(0, (i + 0.5f) / 7, 0))
-            .Turned(90, 0, 0) + Solids.Cylinder(0.16f, 1, 0, 6).Painted(Signals.Machine).Turned(90, 0, 0).At(0, 0, 0.5f);
+            .Many(
+                7,
+                i => Solids.Torus(0.45f, 0.11f, 10, 4).Painted(Signals.Gold).Scaled(1, 0.2f, 1).At(0, (i + 0.5f) / 7, 0)
+            )
+            .Turned(90, 0, 0)
+        + Solids.Cylinder(0.16f, 1, 0, 6).Painted(Signals.Machine).Turned(90, 0, 0).At(0, 0, 0.5f);
 }

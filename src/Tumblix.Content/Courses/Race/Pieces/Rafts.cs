@@ -41,7 +41,10 @@ internal static partial class Pieces
                     const float width = 8;
                     const float travel = 4.5f;
                     var track = site.Add("Track", new(SideOf(i) * travel / 2, 0, Landing / 2));
-                    var floe = track.AddChild("Floe").SolidSlab(width, Landing, thickness: 0.6f).Carrying(width, Landing);
+                    var floe = track
+                        .AddChild("Floe")
+                        .SolidSlab(width, Landing, thickness: 0.6f)
+                        .Carrying(width, Landing);
                     floe.ShowShared(
                         site.Theme,
                         () =>

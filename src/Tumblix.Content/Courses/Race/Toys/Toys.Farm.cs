@@ -34,12 +34,7 @@ internal static partial class Toys
                         Solids.Sphere(0.55f, 8).At(0.35f, 0.55f, 0).Around(3),
                         Solids.Sphere(0.34f, 6).At(0, 0.95f, 1.1f),
                         Solids.Sphere(0.52f, 10).Painted(Signals.Machine).At(0, 0.45f, 1.25f),
-                        Solids
-                            .Sphere(0.3f, 6)
-                            .Painted(Candy)
-                            .Scaled(1.2f, 0.5f, 0.6f)
-                            .At(0.68f, 0.6f, 1.15f)
-                            .Paired(),
+                        Solids.Sphere(0.3f, 6).Painted(Candy).Scaled(1.2f, 0.5f, 0.6f).At(0.68f, 0.6f, 1.15f).Paired(),
                         Eyes(0.19f, 0.46f).At(0, 0.6f, 1.62f),
                         Solids.Sphere(0.22f, 6).Painted(Signals.Moves).At(0, -0.2f, 1.35f),
                         Solids.Cylinder(0.16f, 0.8f, 0, 6).Painted(Ink).At(0.45f, -0.75f, 0.45f).Around(4)

@@ -46,7 +46,12 @@ internal static partial class Toys
                         Solids.Box(1.1f, 0.42f, 0.5f, 0.15f).Painted(Ink).At(0, 1.9f, 0.55f),
                         Eyes(0.16f, 0.44f).At(0, 1.9f, 0.76f),
                         Solids
-                            .Tube([new(0, 2.4f, 0), new(0, 3, -0.15f), new(0, 3.1f, -0.7f), new(0, 2.7f, -1.1f)], 0.15f, 0.32f, 6)
+                            .Tube(
+                                [new(0, 2.4f, 0), new(0, 3, -0.15f), new(0, 3.1f, -0.7f), new(0, 2.7f, -1.1f)],
+                                0.15f,
+                                0.32f,
+                                6
+                            )
                             .Painted(Signals.Moves)
                     )
                     .Painted(Steel)
@@ -85,7 +90,10 @@ internal static partial class Toys
     public static Model Dragon()
     {
         var wing = Solids
-            .Extrude([default, new(1.2f, 2.4f), new(3.2f, 2.6f), new(2.5f, 1.5f), new(2.7f, 0.6f), new(1.6f, 0.5f)], 0.16f)
+            .Extrude(
+                [default, new(1.2f, 2.4f), new(3.2f, 2.6f), new(2.5f, 1.5f), new(2.7f, 0.6f), new(1.6f, 0.5f)],
+                0.16f
+            )
             .Painted(Mint)
             .Turned(0, 25, 0)
             .At(0.7f, 1.2f, -3);
@@ -105,9 +113,18 @@ internal static partial class Toys
                     )
                     .Paired(),
                 Glare(0.4f, 1.3f).At(0, 1.75f, -0.55f),
-                Model.Many(3, i => Solids.Cone(0.36f, 0.8f, 0, 5).Painted(Signals.Gold).At(0, 2.05f, 0).Turned(-28 * i, 0, 0))
+                Model
+                    .Many(
+                        3,
+                        i => Solids.Cone(0.36f, 0.8f, 0, 5).Painted(Signals.Gold).At(0, 2.05f, 0).Turned(-28 * i, 0, 0)
+                    )
                     .At(0, 0.6f, -3.2f),
-                Solids.Tube([new(0, 0, -4.6f), new(0, 0.1f, -5.8f), new(0, 1, -6.5f), new(0, 2.2f, -6.4f)], 0.7f, 0.1f, 6)
+                Solids.Tube(
+                    [new(0, 0, -4.6f), new(0, 0.1f, -5.8f), new(0, 1, -6.5f), new(0, 2.2f, -6.4f)],
+                    0.7f,
+                    0.1f,
+                    6
+                )
             )
             .Painted(Leaf);
     }

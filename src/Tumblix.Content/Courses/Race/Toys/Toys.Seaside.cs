@@ -78,7 +78,9 @@ internal static partial class Toys
         return Model
             .Of(
                 Solids.Sphere(0.95f).Scaled(1.1f, 0.7f, 0.9f).At(0, -0.1f, 0),
-                Model.Of(claw, legs, Solids.Tube([new(0.7f, 0, 0.2f), new(1.1f, 0.4f, 0.3f)], 0.15f, sides: 5)).Paired(),
+                Model
+                    .Of(claw, legs, Solids.Tube([new(0.7f, 0, 0.2f), new(1.1f, 0.4f, 0.3f)], 0.15f, sides: 5))
+                    .Paired(),
                 Props.Spike(0.16f, 0.4f).At(0, 0.52f, 0).Turned(-35, 0, 0).Around(5),
                 Solids.Cylinder(0.09f, 0.6f, 0, 5).At(0.32f, 0.6f, 0.4f).Paired(),
                 Glare(0.27f, 0.64f).At(0, 1, 0.42f),

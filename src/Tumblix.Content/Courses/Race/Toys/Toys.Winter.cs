@@ -60,9 +60,22 @@ internal static partial class Toys
                     Solids.Torus(0.62f, 0.2f, 12, 5).Painted(Leaf).At(0, 1.2f, 0),
                     Beak(0.17f, 0.85f).Painted(Signals.Moves).At(0, 1.75f, 0.7f),
                     Eyes(0.19f, 0.56f).At(0, 2, 0.6f),
-                    Solids.Tube([new(0.8f, 0.7f, 0), new(1.5f, 1, 0), new(1.8f, 1.6f, 0)], 0.09f, sides: 5).Painted(Wood).Paired(),
                     Solids
-                        .Lathe([default, new(0.8f, 0), new(0.8f, 0.1f), new(0.48f, 0.1f), new(0.55f, 0.75f), new(0, 0.75f)], 10)
+                        .Tube([new(0.8f, 0.7f, 0), new(1.5f, 1, 0), new(1.8f, 1.6f, 0)], 0.09f, sides: 5)
+                        .Painted(Wood)
+                        .Paired(),
+                    Solids
+                        .Lathe(
+                            [
+                                default,
+                                new(0.8f, 0),
+                                new(0.8f, 0.1f),
+                                new(0.48f, 0.1f),
+                                new(0.55f, 0.75f),
+                                new(0, 0.75f),
+                            ],
+                            10
+                        )
                         .Painted(Ink)
                         .At(0, 2.35f, 0)
                 )
