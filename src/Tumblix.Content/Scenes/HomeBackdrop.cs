@@ -50,8 +50,13 @@ internal static class HomeBackdrop
 
     private static void Plant(Transform island, Theme theme)
     {
-        theme.Trees[0].Place(island, new(-2.3f, 0, 2), scale: 0.7f);
-        theme.Trees[^1].Place(island, new(1.1f, 0, 3), yaw: 70, scale: 0.55f);
+        // The theme's own trees are too coarse to stand this near.
+        island
+            .SceneObject.AddChild("Trees")
+            .Show(
+                Trees.Round(0x5CCB52, sides: 22).Scaled(0.7f).At(-2.3f, 0, 2)
+                    + Trees.Round(0xFFB3D4, sides: 22).Scaled(0.55f).Turned(0, 20, 0).At(1.1f, 0, 3)
+            );
 
         const int plants = 9;
         for (var i = 0; i < plants; i++)

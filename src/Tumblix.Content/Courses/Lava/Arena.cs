@@ -56,6 +56,6 @@ internal sealed class Arena(Theme theme, Action<Yard> furnish, float flood, floa
         var site = new Site(new SceneObject("Arena", root), theme);
         furnish(new Yard(site));
         site.Close();
-        Scenery.Dress(root, theme, [site.Bounds], seed: (int)flood);
+        Scenery.Dress(root, theme, [site.Bounds], seed: (int)flood, flood);
     }
 }

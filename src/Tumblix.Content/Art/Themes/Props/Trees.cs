@@ -5,12 +5,12 @@ namespace Tumblix.Content;
 /// <summary>Everything that stands about as tall as a tree.</summary>
 internal static class Trees
 {
-    public static Model Round(uint leaf, uint bark = Wood) =>
+    public static Model Round(uint leaf, int sides = 10) =>
         Model.Of(
-            Post(0.34f, 0.2f, 2).Shaded(bark),
-            Ball(1.35f, leaf, sides: 10).At(0, 2.85f, 0),
-            Ball(0.85f, leaf, sides: 7).At(0.95f, 2.15f, -0.35f),
-            Ball(0.72f, leaf, sides: 7).At(-0.95f, 2.2f, -0.3f)
+            Post(0.34f, 0.2f, 2, sides * 3 / 5).Shaded(Wood),
+            Ball(1.35f, leaf, sides).At(0, 2.85f, 0),
+            Ball(0.85f, leaf, sides - 3).At(0.95f, 2.15f, -0.35f),
+            Ball(0.72f, leaf, sides - 3).At(-0.95f, 2.2f, -0.3f)
         );
 
     public static Model Poplar(uint leaf, uint bark = Wood) =>
