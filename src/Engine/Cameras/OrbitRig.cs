@@ -31,6 +31,10 @@ public sealed class OrbitRig : Behaviour
     [Designer]
     public Vector3 LookAtOffset = new(0, 1.5f, 0);
 
+    /// <summary>How much of the body's lag the aim shares. At 1 a bouncing target never makes the view nod.</summary>
+    [Designer]
+    public float AimLag;
+
     /// <summary>Bottom, middle and top.</summary>
     [Designer]
     public Orbit[] Orbits =
@@ -111,7 +115,7 @@ public sealed class OrbitRig : Behaviour
         var eye = Eye ?? Transform;
         eye.Position = KeepInView(subject, wanted, follow, seconds);
         // Aimed from the seat that it wanted, so that being pulled in by a wall never turns the view.
-        eye.Rotation = Quaternion.LookRotation(subject + lookahead - wanted);
+        eye.Rotation = Quaternion.LookRotation(subject + (_pivot - target) * AimLag + lookahead - wanted);
     }
 
     private void Trail(Vector3 target, Quaternion heading, float seconds)

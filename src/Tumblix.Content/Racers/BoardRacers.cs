@@ -11,8 +11,10 @@ internal static class BoardRacers
 
     // With more friction the push would pin a board to a wall that it had missed the top of; drag does the braking.
     private const float WheelFriction = 0.4f;
-    private const float Drag = 0.4f;
-    private const float JumpForce = 6;
+
+    // Enough to keep a board below a slope's speed limit, where the rules would take a quarter of its speed at a stroke.
+    private const float Drag = 1;
+    private const float JumpForce = 4.5f;
 
     public static PlayerView CreatePlayer() => RacerTemplate.ForPlayer("Skateboard player", AddPlayerMotion);
 

@@ -16,11 +16,12 @@ internal static class PogoRacers
             {
                 characterController = capsule,
                 rotateTarget = body.Facing,
-                jumpForce = 1.8f,
-                jumpAccleration = 270,
-                jumpMultiphier = new Vector2(-0.3f, 0.5f),
-                gravity = -22,
-                maxFallSpeed = -5.5f,
+                jumpForce = 2,
+                jumpAccleration = 101,
+                // Without a combo nothing is thrown ahead: steering alone carries the rider, and letting go stops it.
+                jumpMultiphier = new Vector2(-0.5f),
+                gravity = -25,
+                maxFallSpeed = -6,
             }
         );
         player.AddSubView(
@@ -29,7 +30,7 @@ internal static class PogoRacers
             {
                 _characterController = capsule,
                 _rotateTarget = body.Facing,
-                Speed = 3.5f,
+                Speed = 5.2f,
                 maxAngle = 12,
                 returnSpeed = 8,
             }

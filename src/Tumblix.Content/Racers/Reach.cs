@@ -19,23 +19,23 @@ internal static class Reach
     public const float TrampolineHeight = 7.8f;
 
     /// <summary>From a standstill. Held on, the next two hops are <see cref="SecondHop"/> and <see cref="FullHop"/>.</summary>
-    public const float FirstHop = 3.1f;
-    public const float SecondHop = 5.2f;
+    public const float FirstHop = 4.3f;
+    public const float SecondHop = 5.1f;
     public const float FullHop = 5.9f;
-    public const float HopHeight = 3.5f;
-    public const float HopSeconds = 0.87f;
+    public const float HopHeight = 3.9f;
+    public const float HopSeconds = 0.82f;
 
-    public const float BoardSpeed = 11;
+    public const float BoardSpeed = 14;
 
-    /// <summary>A board that reaches this on a slope settles at <see cref="BoardSlopeSpeed"/>.</summary>
-    public const float BoardSlopePeakSpeed = 18;
-    public const float BoardSlopeSpeed = 13.5f;
-    public const float BoardFlySpeed = 19;
-    public const float BoardJumpLength = 14;
+    /// <summary>Drag keeps a board below this. Down a slope of about 11 degrees it does <see cref="BoardSlopeSpeed"/>.</summary>
+    public const float BoardSlopePeakSpeed = 19;
+    public const float BoardSlopeSpeed = 16.7f;
+    public const float BoardFlySpeed = 25;
+    public const float BoardJumpLength = 19;
     public const float BoardJumpHeight = 1.8f;
 
     /// <summary>From the foot of a fly slope of about 14 degrees, taken at <see cref="BoardSpeed"/>.</summary>
-    public const float BoardFlyLength = 23;
+    public const float BoardFlyLength = 28;
 
     public const float BotSpeed = 6.8f;
 
@@ -52,4 +52,7 @@ internal static class Reach
     /// <summary>The widest gap, and the highest step, that a bot on a path jumps reliably.</summary>
     public const float WaypointGap = 1;
     public const float WaypointRise = 1.8f;
+
+    /// <summary>The length of a pogo hop at a combo of 1, 2 or 3.</summary>
+    public static float Hop(int combo) => combo switch { 1 => FirstHop, 2 => SecondHop, _ => FullHop };
 }

@@ -5,13 +5,13 @@ internal static class RoundCamera
 {
     // The rules make the middle orbit rigid. Resting above it lets the top orbit's lag take the jolt out of jumps.
     private const float RestingHeight = 0.65f;
-    private const float JumpLag = 1.6f;
 
     public static CameraControllerView Build(SceneObject parent, RoundKind kind)
     {
-        var distance = kind is RoundKind.Pogo or RoundKind.Skateboard or RoundKind.Lava ? 1.15f : 1;
+        var mount = MountFor(kind);
+        var distance = mount.Distance;
         var eye = parent.AddChild("Camera");
-        eye.Add(new Camera { FieldOfView = kind == RoundKind.Skateboard ? 62 : 55, NearClip = 0.2f });
+        eye.Add(new Camera { FieldOfView = mount.FieldOfView, NearClip = 0.2f });
         eye.Add(
             new OrbitRig
             {
@@ -23,11 +23,12 @@ internal static class RoundCamera
                     {
                         Height = 9 * distance,
                         Radius = 5.5f * distance,
-                        Body = { YDamping = JumpLag },
+                        Body = { XDamping = mount.Trail, YDamping = mount.JumpLag, ZDamping = mount.Trail },
                     },
                 ],
                 VerticalAxis = RestingHeight,
                 LookAtOffset = new Vector3(0, 2.1f, 0),
+                AimLag = mount.AimLag,
                 Obstacles = GameLayers.BlocksCamera,
             }
         );
@@ -42,9 +43,30 @@ internal static class RoundCamera
                 rotateXSpeed = 28,
                 rotateYSpeed = 0.2f,
                 smoothTime = 0.02f,
-                rotateFollowYSpeed = kind == RoundKind.Skateboard ? 55 : 20,
+                rotateFollowYSpeed = mount.Swing,
             }
         );
         return view;
     }
+
+    private static Mount MountFor(RoundKind kind) =>
+        kind switch
+        {
+            RoundKind.Lava => new(Distance: 1.15f),
+
+            // A pogo rider never stops bouncing, and a camera that bounced along would hide the pad below.
+            RoundKind.Pogo => new(Distance: 1.25f, FieldOfView: 58, JumpLag: 12, AimLag: 0.9f),
+
+            // Trailing a little softens the steps in a board's speed, and lets a boost pull it away.
+            RoundKind.Skateboard => new(Distance: 0.85f, FieldOfView: 64, JumpLag: 3, AimLag: 0.4f, Trail: 1.8f, Swing: 55),
+            _ => new(),
+        };
+
+    /// <param name="Distance">Scales the orbits.</param>
+    /// <param name="FieldOfView">In degrees.</param>
+    /// <param name="JumpLag">The top orbit's vertical damping.</param>
+    /// <param name="AimLag">See <see cref="OrbitRig.AimLag"/>.</param>
+    /// <param name="Trail">The top orbit's horizontal damping.</param>
+    /// <param name="Swing">Degrees a second that the camera turns while the player steers sideways.</param>
+    private sealed record Mount(float Distance = 1, float FieldOfView = 55, float JumpLag = 1.6f, float AimLag = 0, float Trail = 0, float Swing = 20);
 }

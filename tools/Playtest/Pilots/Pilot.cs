@@ -15,6 +15,8 @@ internal abstract class Pilot(GameSession session, GamePlayController round) : I
         {
             StartStage_GlassBridgeCSO => new BridgePilot(session, round),
             StartStage_LavaSO => new LavaPilot(session, round),
+            StartStage_PogoSO => new PogoPilot(session, round),
+            StartStage_SkateboardSO => new BoardPilot(session, round),
             _ => new FootPilot(session, round),
         };
 

@@ -37,6 +37,9 @@ internal static class Colliders
         public SceneObject AsObstacle(Collider collider) =>
             target.Given(collider, TagName.GroundTag, GameLayers.Obstacle);
 
+        /// <summary>Solid but no ground: a board that brushes it keeps its pace.</summary>
+        public SceneObject AsWall(Collider collider, int layer) => target.Given(collider, target.Tag, layer);
+
         /// <summary>Kills at a touch. Make it a little smaller than it looks.</summary>
         public SceneObject AsTrap(Collider collider) => target.AsZone(collider, TagName.TrapTag);
 

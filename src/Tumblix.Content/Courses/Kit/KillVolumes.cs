@@ -35,9 +35,12 @@ internal static class KillVolumes
     }
 
     /// <summary>A trap close under one closed site, so that a fall is soon over. It keeps to the site's own stretch of z.</summary>
-    public static void AddPit(Site site, float height)
+    public static void AddPit(Site site, float height) => AddPit(site.Root, site.Bounds, height);
+
+    /// <summary>A trap under a part of a course, and far out to both its sides.</summary>
+    public static void AddPit(SceneObject parent, Bounds part, float height)
     {
-        var pit = site.Root.AddChild("Pit", site.Bounds.Center with { Y = height - Thickness / 2 });
-        pit.AsTrap(Colliders.Box(new(site.Bounds.Size.X + 2 * PitMargin, Thickness, site.Bounds.Size.Z)));
+        var pit = parent.AddChild("Pit", part.Center with { Y = height - Thickness / 2 });
+        pit.AsTrap(Colliders.Box(new(part.Size.X + 2 * PitMargin, Thickness, part.Size.Z)));
     }
 }

@@ -48,7 +48,7 @@ internal static partial class Pieces
         };
 
     /// <summary>Slanted marks across the floor where something deadly passes.</summary>
-    private static Model DangerStrip(float width)
+    public static Model DangerStrip(float width)
     {
         var count = (int)(width / 0.8f);
         var mark = Solids.Decal([new(-0.35f, -0.3f), new(0.05f, -0.3f), new(0.35f, 0.3f), new(-0.05f, 0.3f)]);

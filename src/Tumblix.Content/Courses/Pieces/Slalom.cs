@@ -23,7 +23,7 @@ internal static partial class Pieces
             site.Leave(length);
         };
 
-    private static Model SpikeBed(float width, float length)
+    public static Model SpikeBed(float width, float length)
     {
         var (columns, rows) = ((int)(width / 0.65f), (int)(length / 0.65f));
         var spike = Props.Spike(0.22f, 0.6f);

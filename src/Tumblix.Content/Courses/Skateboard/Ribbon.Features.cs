@@ -1,0 +1,155 @@
+using Nimbra;
+
+namespace Tumblix.Content;
+
+internal sealed partial class Ribbon
+{
+    /// <summary>How far before a hole or a bar a rider jumps.</summary>
+    private const float TakeOff = 4.5f;
+
+    /// <summary>A fly slope that throws the board through a hoop and over a gap, and the straight that it lands on.</summary>
+    public Ribbon Leap(float gap, float drop = 2.5f)
+    {
+        const float length = 3 * Step;
+        const float rise = 1.1f;
+        const float flight = Reach.BoardFlyLength + 8;
+
+        Settle();
+        Coast(3, grade: 0);
+        var foot = Here;
+        _site.Draw(foot.Carrying(RibbonProps.Kicker(foot.Width, length, rise)));
+        _site.Draw(foot.Carrying(RibbonProps.StarHoop().At(0, 3.5f, length + gap / 2)));
+        var slope = Place("Fly slope", foot);
+        slope.Transform.LocalRotation *= Quaternion.LookRotation(new(0, rise, length));
+        slope.AsFloor(Colliders.Box(new(foot.Width, 0.4f, length), new(0, -0.2f, length / 2)), TagName.FlySlopeTag);
+
+        Coast(length, grade: 0).Break(gap, drop);
+        _site.Then(Stride.Bounce);
+        return Coast(flight - gap, grade: 5);
+    }
+
+    /// <summary>A gap that the rider must jump, and the straight that it lands on.</summary>
+    public Ribbon Hole(float gap)
+    {
+        Settle();
+        WarnOfJump(grade: 0);
+        _site.Draw(Here.Carrying(Pieces.DangerStrip(Here.Width - 0.4f).At(0, 0, -0.4f)));
+        Break(gap, drop: 0.8f);
+        return Coast(Reach.BoardJumpLength - gap, grade: 4);
+    }
+
+    /// <summary>A deadly bar from edge to edge, and the straight that the rider lands on.</summary>
+    public Ribbon Bar()
+    {
+        const float height = 0.45f;
+        var grade = Here.Angles.X;
+        WarnOfJump(grade);
+        Coast(3, grade);
+        _site.Draw(Here.Carrying(Props.DeadlyBar(Here.Width).At(0, height, 0) + Props.Hub(0.5f, 1.2f).At(Here.Edge + 0.2f, 0, 0).Paired()));
+        Place("Bar", Here).AsTrap(Colliders.Box(new(Here.Width, 0.3f, 0.3f), Vector3.Up * height));
+        return Coast(Reach.BoardJumpLength - TakeOff, grade);
+    }
+
+    /// <summary>Terraces that the board drops from one to the next.</summary>
+    public Ribbon Terraces(int count, float drop = 1.6f)
+    {
+        Settle();
+        for (var i = 0; i < count; i++)
+        {
+            Break(gap: 0, drop);
+            Coast(15, grade: 0);
+        }
+        return this;
+    }
+
+    /// <summary>Harmless bumpers that close the left and the right half in turn.</summary>
+    public Ribbon Bumpers(int count, float spacing = 22) =>
+        Weave(
+            count,
+            spacing,
+            blocked: Here.Edge,
+            side =>
+            {
+                const float radius = 1.1f;
+                foreach (var across in (float[])[side * radius * 0.8f, side * (Here.Edge - 1.6f * radius)])
+                {
+                    _site.Draw(Here.Carrying(RibbonProps.Bumper(_site.Theme, radius), across));
+                    var post = Place("Bumper", Here, across).AddChild("Post", Vector3.Down * radius);
+                    post.AsWall(Colliders.Pillar(radius, 3.6f), GameLayers.Obstacle);
+                }
+            }
+        );
+
+    /// <summary>Beds of spikes that reach in from left and right in turn, each by a share of the width.</summary>
+    public Ribbon SpikeSlalom(int count, float share, float spacing = 22)
+    {
+        var bed = _aim.Width * share;
+        return Weave(count, spacing, bed, side => AddSpikes(side * (Here.Width - bed) / 2, bed - 0.2f, length: 2.1f));
+    }
+
+    /// <summary>A long bed of spikes down the middle, with a lane on either side of it.</summary>
+    public Ribbon Fork(int beds, float width = 2.8f)
+    {
+        const float bed = 2 * Step;
+        var grade = Here.Angles.X;
+        KeepClearOf(side: -1, blocked: (_aim.Width + width) / 2);
+        Coast(15, grade);
+        for (var i = 0; i < beds; i++)
+        {
+            AddSpikes(0, width, bed - 0.1f);
+            Coast(bed, grade);
+        }
+        return KeepClearOf(side: 0, blocked: 0).Coast(9, grade);
+    }
+
+    /// <summary>A straight under a row of arches.</summary>
+    public Ribbon Arcade(int arches, float grade = UsualGrade)
+    {
+        for (var i = 0; i < arches; i++)
+            _site.Draw(Coast(7.5f, grade).Here.Upright(RibbonProps.Arch(_site.Theme, Here.Edge + 0.5f, i).At(0, Here.Hollow, 0)));
+        return this;
+    }
+
+    private Ribbon Weave(int count, float spacing, float blocked, Action<int> addObstacle)
+    {
+        const float alongside = 3;
+        for (var i = 0; i < count; i++)
+        {
+            var side = i % 2 * 2 - 1;
+            KeepClearOf(side, blocked).Coast(spacing - alongside, grade: 7);
+            addObstacle(side);
+            Coast(alongside, grade: 7);
+        }
+        return KeepClearOf(side: 0, blocked: 0).Coast(9);
+    }
+
+    /// <summary>Leads the line past something that takes up part of the width, from the left (-1) or the right (1).</summary>
+    private Ribbon KeepClearOf(int side, float blocked)
+    {
+        var play = side == 0 ? _aim.Edge : MathF.Min(1.8f, (_aim.Width - blocked) / 2);
+        _aim = _aim with { Line = side * (_aim.Edge - blocked - play), Play = play };
+        return this;
+    }
+
+    private void AddSpikes(float across, float width, float length)
+    {
+        _site.Draw(Here.Carrying(Pieces.SpikeBed(width, length), across));
+        Place("Spikes", Here, across).AsTrap(Colliders.Zone(width - 0.7f, 0.5f, length - 0.4f));
+    }
+
+    /// <summary>Paints the place to jump from, and runs on over it.</summary>
+    private void WarnOfJump(float grade)
+    {
+        Coast(3, grade);
+        _site.Draw(Here.Carrying(RibbonProps.JumpMark(Here.Width)));
+        _site.Then(Stride.Jump);
+        Coast(TakeOff, grade);
+    }
+
+    private SceneObject Place(string name, RibbonFrame frame, float across = 0)
+    {
+        var placed = _site.Add(name, frame.At(across));
+        placed.Transform.LocalRotation *= frame.Rotation;
+        return placed;
+    }
+}

@@ -1,0 +1,144 @@
+namespace Tumblix.Content;
+
+/// <summary>What is seen and what is touched of one unbroken strip of a <see cref="Ribbon"/>.</summary>
+internal static class RibbonModels
+{
+    private const int Lanes = 8;
+    private const int StepsPerBand = 2;
+    private const int BandsPerTree = 7;
+    private const float RailWidth = 0.7f;
+    private const float RailHeight = 0.85f;
+    private const float GuideHeight = 7;
+
+    /// <summary>A line across the ribbon, running counter-clockwise as seen from behind.</summary>
+    private delegate Vector2[] Profile(RibbonFrame frame);
+
+    public static Model Road(Theme theme, RibbonFrame[] frames)
+    {
+        var floor = theme.Floor;
+        return Model.Of(
+            Model.Many((frames.Length + StepsPerBand - 2) / StepsPerBand, i => Band(theme, frames, i)),
+            Loft(frames, Hull).Painted((_, normal) => Color.Lerp(floor.Side, floor.Underside, Scalar.Clamp01(-normal.Y))),
+            EndOf(frames[0], floor),
+            EndOf(frames[^1], floor)
+        );
+    }
+
+    /// <summary>It reaches under the rails, for the probes of a board that leans on one.</summary>
+    public static Model Surface(RibbonFrame[] frames) =>
+        Loft(frames, frame => [new(Outside(frame), 0), .. Across(frame, 0, Lanes), new(-Outside(frame), 0)]);
+
+    public static Model RailWalls(RibbonFrame[] frames) =>
+        Model.Many(
+            frames.Length - 1,
+            i => frames[i + 1].HasRails ? BothSides(frames[i..(i + 2)], frame => [new(frame.Edge + RailWidth, RailHeight - 0.2f), new(frame.Edge, RailHeight + 0.2f), new(frame.Edge, -0.2f)]) : Model.Empty
+        );
+
+    public static Model GuideWalls(RibbonFrame[] frames) =>
+        Model.Many(2, i => Loft(frames, frame => Wall(frame.Line + (2 * i - 1) * frame.Play)));
+
+    private static Vector2[] Wall(float across) => [new(across, -1), new(across, GuideHeight)];
+
+    private static Model Band(Theme theme, RibbonFrame[] strip, int index)
+    {
+        var first = index * StepsPerBand;
+        var frames = strip[first..Math.Min(first + StepsPerBand + 1, strip.Length)];
+        var (floor, isEven) = (theme.Floor, index % 2 == 0);
+        var kerb = frames[^1].HasRails
+            ? BothSides(frames, Rail).Painted(isEven ? floor.Trim.Darker(0.1f) : floor.Accent)
+            : BothSides(frames, Lip).Painted(isEven ? Signals.Gold : Signals.Machine);
+        return Model.Of(
+            Model.Many(Lanes / 2, i => Loft(frames, frame => Across(frame, 2 * i, 2)).Painted((i + index) % 2 == 0 ? floor.Top : floor.Tile)),
+            kerb,
+            Model.Of(Enumerable.Range(first, frames.Length - 1).Select(i => RailEnds(theme, strip, i))),
+            index % 2 == 1 ? Arrow(frames).Painted(floor.Trim.Darker(0.2f)) : Model.Empty,
+            index % BandsPerTree == 3 ? Wayside(theme, frames[0], strip.Length + index / BandsPerTree) : Model.Empty
+        );
+    }
+
+    /// <summary>A chevron on the best line, which follows the surface however that curves.</summary>
+    private static Model Arrow(RibbonFrame[] frames)
+    {
+        const float lift = 0.05f;
+        var (from, to) = (frames[0], frames[1]);
+        return Patterns.Chevron.Warped(point =>
+        {
+            var across = from.Line + point.X * 1.9f;
+            return Vector3.Lerp(from.At(across, lift + point.Y), to.At(across, lift + point.Y), 0.5f + point.Z * 1.4f);
+        });
+    }
+
+    /// <summary>A tree on an islet, near enough to give a sense of speed.</summary>
+    private static Model Wayside(Theme theme, RibbonFrame frame, int count)
+    {
+        var islet = Props.Footing(theme, 1.7f) + theme.Trees[count % theme.Trees.Count].Model.Turned(0, 77 * count, 0);
+        return frame.Upright(islet.At(0, -1.2f, 0), (count % 2 * 2 - 1) * (frame.Edge + 4));
+    }
+
+    /// <summary>Posts where a rail begins or ends.</summary>
+    private static Model RailEnds(Theme theme, RibbonFrame[] strip, int step)
+    {
+        if (!strip[step + 1].HasRails)
+            return Model.Empty;
+        var begins = step == 0 || !strip[step].HasRails;
+        var ends = step + 2 == strip.Length || !strip[step + 2].HasRails;
+        return (begins ? Posts(strip[step]) : Model.Empty) + (ends ? Posts(strip[step + 1]) : Model.Empty);
+
+        Model Posts(RibbonFrame frame) =>
+            Model.Many(2, i => frame.Carrying(Props.Hub(0.5f, RailHeight + 0.5f).At(0, -0.3f, 0), (2 * i - 1) * (frame.Edge + RailWidth / 2)));
+    }
+
+    private static Model EndOf(RibbonFrame frame, FloorPalette floor)
+    {
+        Vector2[] outline = [.. Hull(frame), .. Across(frame, 0, Lanes)];
+        Vector2[] shaped = [.. outline.Select(point => Quaternion.Conjugate(frame.Rotation) * (frame.At(point.X, point.Y) - frame.Position)).Select(point => new Vector2(point.X, point.Y - 0.01f))];
+        return frame.Carrying(Solids.Extrude(shaped, 0.04f, 0).Painted(floor.Underside, floor.Side));
+    }
+
+    private static float Outside(RibbonFrame frame) => frame.Edge + (frame.HasRails ? RailWidth : 0.25f);
+
+    /// <summary>The edges of some lanes, counted from the right.</summary>
+    private static Vector2[] Across(RibbonFrame frame, int first, int count) =>
+        [.. Enumerable.Range(first, count + 1).Select(i => new Vector2(frame.Edge - frame.Width * i / Lanes, 0))];
+
+    private static Vector2[] Hull(RibbonFrame frame) =>
+        [
+            new(-frame.Edge - 0.3f, -0.2f),
+            new(-frame.Edge - 0.1f, -1),
+            new(-frame.Edge * 0.45f, -1.8f),
+            new(frame.Edge * 0.45f, -1.8f),
+            new(frame.Edge + 0.1f, -1),
+            new(frame.Edge + 0.3f, -0.2f),
+        ];
+
+    private static Vector2[] Rail(RibbonFrame frame) =>
+        [
+            new(frame.Edge + 0.2f, -0.4f),
+            new(frame.Edge + RailWidth, -0.15f),
+            .. Outlines.Arc(new(frame.Edge + RailWidth / 2, RailHeight - RailWidth / 2), RailWidth / 2, 0, 180, 3),
+            new(frame.Edge, 0),
+        ];
+
+    private static Vector2[] Lip(RibbonFrame frame) =>
+        [new(frame.Edge + 0.2f, -0.4f), new(frame.Edge + 0.45f, -0.2f), new(frame.Edge + 0.35f, 0), new(frame.Edge, 0)];
+
+    /// <summary>A profile of the right edge, and its mirror image on the left.</summary>
+    private static Model BothSides(RibbonFrame[] frames, Profile profile) =>
+        Loft(frames, profile) + Loft(frames, frame => [.. profile(frame).Reverse().Select(point => point with { X = -point.X })]);
+
+    private static Model Loft(RibbonFrame[] frames, Profile profile)
+    {
+        var profiles = Array.ConvertAll(frames, frame => profile(frame));
+        var shaded = Outlines.Shade(profiles[0], closed: false);
+        return new(new Surface().AddSheet(frames.Length, shaded.Count, At));
+
+        (Vector3, Vector3) At(int row, int column)
+        {
+            const float nudge = 0.05f;
+            var (frame, point, normal) = (frames[row], profiles[row][shaded[column].Index], shaded[column].Normal);
+            var along = point + normal.Perpendicular * nudge;
+            var here = frame.At(point.X, point.Y);
+            return (here, Vector3.Cross(frame.At(along.X, along.Y) - here, frame.Rotation * Vector3.Forward) / nudge);
+        }
+    }
+}
