@@ -14,7 +14,7 @@ internal static class BoardRacers
 
     // Enough to keep a board below a slope's speed limit, where the rules would take a quarter of its speed at a stroke.
     private const float Drag = 1;
-    private const float JumpForce = 4.5f;
+    private const float JumpForce = 2.6f;
 
     public static PlayerView CreatePlayer() => RacerTemplate.ForPlayer("Skateboard player", AddPlayerMotion);
 

@@ -18,7 +18,7 @@ internal static class Reach
     public const float TrampolineLength = 10.6f;
     public const float TrampolineHeight = 7.8f;
 
-    /// <summary>From a standstill. Held on, the next two hops are <see cref="SecondHop"/> and <see cref="FullHop"/>.</summary>
+    /// <summary>After a rest. Held on, the next two hops are <see cref="SecondHop"/> and <see cref="FullHop"/>.</summary>
     public const float FirstHop = 4.3f;
     public const float SecondHop = 5.1f;
     public const float FullHop = 5.9f;
@@ -31,11 +31,11 @@ internal static class Reach
     public const float BoardSlopePeakSpeed = 19;
     public const float BoardSlopeSpeed = 16.7f;
     public const float BoardFlySpeed = 25;
-    public const float BoardJumpLength = 19;
-    public const float BoardJumpHeight = 1.8f;
+    public const float BoardJumpLength = 14.5f;
+    public const float BoardJumpHeight = 1.2f;
 
-    /// <summary>From the foot of a fly slope of about 14 degrees, taken at <see cref="BoardSpeed"/>.</summary>
-    public const float BoardFlyLength = 28;
+    /// <summary>From the foot of a fly slope of about 9 degrees, taken at <see cref="BoardSpeed"/>.</summary>
+    public const float BoardFlyLength = 19;
 
     public const float BotSpeed = 6.8f;
 
@@ -54,5 +54,11 @@ internal static class Reach
     public const float WaypointRise = 1.8f;
 
     /// <summary>The length of a pogo hop at a combo of 1, 2 or 3.</summary>
-    public static float Hop(int combo) => combo switch { 1 => FirstHop, 2 => SecondHop, _ => FullHop };
+    public static float Hop(int combo) =>
+        combo switch
+        {
+            1 => FirstHop,
+            2 => SecondHop,
+            _ => FullHop,
+        };
 }

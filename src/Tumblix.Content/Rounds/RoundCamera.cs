@@ -23,11 +23,16 @@ internal static class RoundCamera
                     {
                         Height = 9 * distance,
                         Radius = 5.5f * distance,
-                        Body = { XDamping = mount.Trail, YDamping = mount.JumpLag, ZDamping = mount.Trail },
+                        Body =
+                        {
+                            XDamping = mount.Trail,
+                            YDamping = mount.JumpLag,
+                            ZDamping = mount.Trail,
+                        },
                     },
                 ],
-                VerticalAxis = RestingHeight,
-                LookAtOffset = new Vector3(0, 2.1f, 0),
+                VerticalAxis = mount.Height,
+                LookAtOffset = Vector3.Up * mount.AimHeight,
                 AimLag = mount.AimLag,
                 Obstacles = GameLayers.BlocksCamera,
             }
@@ -55,18 +60,44 @@ internal static class RoundCamera
             RoundKind.Lava => new(Distance: 1.15f),
 
             // A pogo rider never stops bouncing, and a camera that bounced along would hide the pad below.
-            RoundKind.Pogo => new(Distance: 1.25f, FieldOfView: 58, JumpLag: 12, AimLag: 0.9f),
+            RoundKind.Pogo => new(
+                Distance: 1.15f,
+                Height: 0.6f,
+                FieldOfView: 60,
+                AimHeight: 0.7f,
+                JumpLag: 18,
+                AimLag: 0.9f
+            ),
 
             // Trailing a little softens the steps in a board's speed, and lets a boost pull it away.
-            RoundKind.Skateboard => new(Distance: 0.85f, FieldOfView: 64, JumpLag: 3, AimLag: 0.4f, Trail: 1.8f, Swing: 55),
+            RoundKind.Skateboard => new(
+                Distance: 0.95f,
+                Height: 0.76f,
+                FieldOfView: 62,
+                JumpLag: 2.4f,
+                AimLag: 0.3f,
+                Trail: 0.9f,
+                Swing: 55
+            ),
             _ => new(),
         };
 
     /// <param name="Distance">Scales the orbits.</param>
+    /// <param name="Height">Where the camera rests, from 0 on the bottom orbit to 1 on the top one.</param>
     /// <param name="FieldOfView">In degrees.</param>
+    /// <param name="AimHeight">Of the point aimed at, above the feet.</param>
     /// <param name="JumpLag">The top orbit's vertical damping.</param>
     /// <param name="AimLag">See <see cref="OrbitRig.AimLag"/>.</param>
     /// <param name="Trail">The top orbit's horizontal damping.</param>
     /// <param name="Swing">Degrees a second that the camera turns while the player steers sideways.</param>
-    private sealed record Mount(float Distance = 1, float FieldOfView = 55, float JumpLag = 1.6f, float AimLag = 0, float Trail = 0, float Swing = 20);
+    private sealed record Mount(
+        float Distance = 1,
+        float Height = RestingHeight,
+        float FieldOfView = 55,
+        float AimHeight = 2.1f,
+        float JumpLag = 1.6f,
+        float AimLag = 0,
+        float Trail = 0,
+        float Swing = 20
+    );
 }

@@ -9,6 +9,9 @@ public sealed class PogoTests : RoundTest
     public void Holding_jump_chains_hops_up_to_the_third_combo_and_a_rest_starts_over()
     {
         PlayFlat(RoundKind.Pogo);
+        Hold(Key.W);
+        Jump();
+        StepSeconds(1.5f);
         List<float> landings = [Position.Z];
         Player.Animation.OnStateChanged += (state, _) =>
         {
@@ -16,7 +19,6 @@ public sealed class PogoTests : RoundTest
                 landings.Add(Position.Z);
         };
 
-        Hold(Key.W);
         Hold(Key.Space);
         StepUntil(() => landings.Count == 5);
         float[] expected = [Reach.FirstHop, Reach.SecondHop, Reach.FullHop, Reach.FullHop];

@@ -72,8 +72,8 @@ public sealed class SkateboardTests : RoundTest
             stage =>
             {
                 stage.Floor(-5, 30);
-                stage.Ramp(TagName.FlySlopeTag, from: new(30, 0), to: new(36, 1.5f));
-                stage.Floor(48, 200);
+                stage.Ramp(TagName.FlySlopeTag, from: new(30, 0), to: new(32, 0.3f));
+                stage.Floor(47, 200);
             }
         );
         Hold(Key.W);

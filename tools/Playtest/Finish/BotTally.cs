@@ -21,7 +21,7 @@ internal sealed class BotTally(GamePlayController round, TextWriter diary)
         {
             if (bot.View == null)
                 continue;
-            var section = bot.Move.CheckpoinIdx;
+            var section = SectionOf(bot);
             if (!_attempts.TryGetValue(bot, out var attempt))
             {
                 if (!bot.Died.IsDead)
@@ -31,6 +31,14 @@ internal sealed class BotTally(GamePlayController round, TextWriter diary)
                 End(bot, attempt.Section, passed: !bot.Died.IsDead && section > attempt.Section);
         }
     }
+
+    // A pogo bot hops straight on and never takes a new target, so only its place tells how far it has got.
+    private int SectionOf(Bot bot) =>
+        GameManager.Mode.StartStage is StartStage_PogoSO
+            ? round
+                .MapController.CheckpointHandler.Checkpoints.Skip(1)
+                .Count(checkpoint => checkpoint.Transform.Position.Z <= bot.View!.Transform.Position.Z)
+            : bot.Move.CheckpoinIdx;
 
     private void End(Bot bot, int section, bool passed)
     {

@@ -33,12 +33,13 @@ internal sealed class HopPlan(IReadOnlyList<LinePoint> line, Lookout lookout, Pl
                 return null;
             if (!mustBeSafe || (hop.Reached > reached && line[hop.Reached].IsRest))
                 return first;
-            (reached, position, time) = (hop.Reached, hop.Target, time + hop.Seconds + Time.PhysicsDelta);
+            (reached, position, time) = (hop.Reached, hop.Target, time + hop.Seconds + 2 * Time.PhysicsDelta);
         }
     }
 
     /// <summary>A hop on the spot, which keeps the combo going.</summary>
-    public Hop OnTheSpot(int reached) => new(lookout.PositionOf(line[reached], Reach.HopSeconds), Reach.HopSeconds, reached);
+    public Hop OnTheSpot(int reached) =>
+        new(lookout.PositionOf(line[reached], Reach.HopSeconds), Reach.HopSeconds, reached);
 
     private Hop? Longest(int reached, Vector3 from, float time, int combo)
     {
@@ -49,7 +50,10 @@ internal sealed class HopPlan(IReadOnlyList<LinePoint> line, Lookout lookout, Pl
             var rise = lookout.PositionOf(line[i], time + Reach.HopSeconds).Y - from.Y;
             var seconds = SecondsTo(rise);
             var target = lookout.PositionOf(line[i], time + seconds);
-            if (rise < Reach.HopHeight * Reach.RequiredShare && (target - from).Flat.Length() < speed * seconds + Shortfall)
+            if (
+                rise < Reach.HopHeight * Reach.RequiredShare
+                && (target - from).Flat.Length() < speed * seconds + Shortfall
+            )
                 longest = new(target, seconds, i);
             else if (longest is null && line[i].Stride == Stride.Run)
                 return new(Vector3.MoveTowards(from, target, Reach.Hop(combo) - Shortfall), Reach.HopSeconds, reached);
@@ -63,7 +67,10 @@ internal sealed class HopPlan(IReadOnlyList<LinePoint> line, Lookout lookout, Pl
     {
         for (var time = 0f; time < hop.Seconds + Tick; time += Tick)
         {
-            var feet = Vector3.LerpClamped(from, hop.Target, time / hop.Seconds) with { Y = time < hop.Seconds ? from.Y + HeightAfter(time) : hop.Target.Y };
+            var feet = Vector3.LerpClamped(from, hop.Target, time / hop.Seconds) with
+            {
+                Y = time < hop.Seconds ? from.Y + HeightAfter(time) : hop.Target.Y,
+            };
             foreach (var hazard in hazards)
             foreach (var slip in Slips)
             foreach (var height in (ReadOnlySpan<float>)[RacerBody.Radius, RacerBody.Height - RacerBody.Radius])

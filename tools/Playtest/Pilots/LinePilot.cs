@@ -12,7 +12,11 @@ internal abstract class LinePilot : Pilot
         : base(session, round)
     {
         var stage = Scenes.Find<GamePlayControllerView>()!;
-        Line = [.. line ?? stage.GetComponentsInChildren<RunningLine>(includeInactive: true).SelectMany(part => part.Points)];
+        Line =
+        [
+            .. line
+                ?? stage.GetComponentsInChildren<RunningLine>(includeInactive: true).SelectMany(part => part.Points),
+        ];
         Lookout = new Lookout(session, stage, Player.View.Transform, Line.Select(point => point.Anchor));
         round.PlayerController.OnPlayerSpawned += _ => _isOnLine = false;
     }
@@ -29,7 +33,12 @@ internal abstract class LinePilot : Pilot
             return;
         }
         if (!_isOnLine)
-            JoinLine(Enumerable.Range(0, Line.Count).Where(i => Line[i].IsRest).MinBy(i => Vector3.Distance(Line[i].Position, Position)));
+            JoinLine(
+                Enumerable
+                    .Range(0, Line.Count)
+                    .Where(i => Line[i].IsRest)
+                    .MinBy(i => Vector3.Distance(Line[i].Position, Position))
+            );
         _isOnLine = true;
         FollowLine();
     }

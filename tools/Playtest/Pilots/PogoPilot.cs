@@ -12,6 +12,7 @@ internal sealed class PogoPilot : LinePilot
     private readonly CapsuleController _capsule;
     private readonly HopPlan _plan;
     private Hop _hop;
+    private bool _isAimed;
     private Vector3 _takeOff;
     private float _takeOffTime;
     private float _arrivalTime;
@@ -31,7 +32,11 @@ internal sealed class PogoPilot : LinePilot
 
     protected override void FollowLine()
     {
-        if (!_capsule.IsGrounded)
+        // A hop is thrown the way that the keys pointed a frame before the jump.
+        Keys.Set(Key.Space, _isAimed);
+        if (_isAimed)
+            _isAimed = false;
+        else if (!_capsule.IsGrounded)
             KeepToSchedule();
         else if (!Player.Jump.IsJumping && ChooseHop() is { } hop)
             TakeOff(hop);
@@ -46,16 +51,18 @@ internal sealed class PogoPilot : LinePilot
         var isPatient = Time.Elapsed - _arrivalTime < Patience;
         if (_plan.First(_hop.Reached, Position, mustBeSafe: canWait && isPatient) is { } hop)
             return hop;
-        return canWait && Time.Elapsed - _takeOffTime < _hop.Seconds + LongestStand ? null : _plan.OnTheSpot(_hop.Reached);
+        return canWait && Time.Elapsed - _takeOffTime < _hop.Seconds + LongestStand
+            ? null
+            : _plan.OnTheSpot(_hop.Reached);
     }
 
     private void TakeOff(Hop hop)
     {
         if (hop.Reached != _hop.Reached)
             _arrivalTime = Time.Elapsed;
-        (_hop, _takeOff, _takeOffTime) = (hop, Position, Time.Elapsed);
+        (_hop, _takeOff, _takeOffTime) = (hop, Position, Time.Elapsed + Time.PhysicsDelta);
         Keys.Head(hop.Target - Position);
-        Keys.Set(Key.Space, true);
+        _isAimed = true;
     }
 
     // Some key is always down: letting go would halve the hop's height and spoil the plan.

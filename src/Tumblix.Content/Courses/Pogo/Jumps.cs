@@ -12,7 +12,12 @@ internal static partial class Pieces
                 const float spacing = 0.62f;
                 var height = bars * spacing;
                 var wing = Props.Hub(0.3f, height + 0.5f).At(width / 2 - 0.35f, 0, 0).Paired();
-                site.Draw((wing + Model.Many(bars, i => Props.DeadlyBar(width - 1.2f, 0.17f).At(0, (i + 0.8f) * spacing, 0))).At(at));
+                site.Draw(
+                    (
+                        wing
+                        + Model.Many(bars, i => Props.DeadlyBar(width - 1.2f, 0.17f).At(0, (i + 0.8f) * spacing, 0))
+                    ).At(at)
+                );
                 site.Add("Fence", at).AsTrap(Colliders.Zone(width - 1, height - 0.1f, 0.2f));
             }
         );
@@ -39,13 +44,18 @@ internal static partial class Pieces
                 const int links = 9;
                 const float degrees = 220;
                 var middle = at + Vector3.Up * (radius + 0.9f);
-                var link = Solids.Torus(radius, 0.24f, 2, 6, degrees / links).Turned(0, degrees / links / 2, 0).Turned(90, 0, 0);
+                var link = Solids
+                    .Torus(radius, 0.24f, 2, 6, degrees / links)
+                    .Turned(0, degrees / links / 2, 0)
+                    .Turned(90, 0, 0);
                 site.Draw(Props.Hub(0.45f, 0.6f).At(at));
                 for (var i = 0; i < links; i++)
                 {
                     var turn = Quaternion.Euler(0, 0, -90 + degrees / links * (i - links / 2));
                     site.Draw(link.Painted(i % 2 == 0 ? Signals.Kills : Signals.Chalk).Turned(turn).At(middle));
-                    site.Add("Link", middle).AsTrap(Colliders.Box(new(0.3f, 1, 0.2f), Vector3.Right * radius)).Transform.LocalRotation *= turn;
+                    site.Add("Link", middle)
+                        .AsTrap(Colliders.Box(new(0.3f, 1, 0.2f), Vector3.Right * radius))
+                        .Transform.LocalRotation *= turn;
                 }
                 var tip = Outlines.OnCircle(degrees / 2 - 90) * radius;
                 site.Draw(Props.DeadlyBall(0.36f).At(tip.XY0).Paired().At(middle));

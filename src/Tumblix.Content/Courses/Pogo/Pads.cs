@@ -29,7 +29,12 @@ internal static partial class Pieces
                 var at = Vector3.Right * sway * SideOf(i);
                 site.Draw(PogoPads.Flower(radius, i).At(at));
                 site.Add("Flower", at).SolidDisc(radius);
-                LandAndHopOn(site, at, MathF.Sqrt(Reach.FirstHop * Reach.FirstHop - 4 * sway * sway) + radius / 2, rise);
+                LandAndHopOn(
+                    site,
+                    at,
+                    MathF.Sqrt(Reach.FirstHop * Reach.FirstHop - 4 * sway * sway) + radius / 2,
+                    rise
+                );
             }
             site.Advance(-radius);
         };

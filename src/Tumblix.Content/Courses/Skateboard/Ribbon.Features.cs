@@ -7,25 +7,36 @@ internal sealed partial class Ribbon
     /// <summary>How far before a hole or a bar a rider jumps.</summary>
     private const float TakeOff = 4.5f;
 
+    /// <summary>From a take-off to where the board is surely down again, however fast and steep the ribbon.</summary>
+    private const float JumpRoom = 2 * Reach.BoardJumpLength;
+
+    private static readonly Vector3[] KickerProfile = [new(0, 0, 0), new(0, 0.3f, 2), new(0, 1, 4), new(0, 2, 6)];
+
     /// <summary>A fly slope that throws the board through a hoop and over a gap, and the straight that it lands on.</summary>
     public Ribbon Leap(float gap, float drop = 2.5f)
     {
-        const float length = 3 * Step;
-        const float rise = 1.1f;
-        const float flight = Reach.BoardFlyLength + 8;
+        // Thrown from the top of a descent and landing downhill, a board flies far beyond its reach on the level.
+        const float landing = 2.5f * Reach.BoardFlyLength;
 
         Settle();
-        Coast(3, grade: 0);
-        var foot = Here;
-        _site.Draw(foot.Carrying(RibbonProps.Kicker(foot.Width, length, rise)));
-        _site.Draw(foot.Carrying(RibbonProps.StarHoop().At(0, 3.5f, length + gap / 2)));
-        var slope = Place("Fly slope", foot);
-        slope.Transform.LocalRotation *= Quaternion.LookRotation(new(0, rise, length));
-        slope.AsFloor(Colliders.Box(new(foot.Width, 0.4f, length), new(0, -0.2f, length / 2)), TagName.FlySlopeTag);
+        var foot = Coast(3, grade: 0).Here;
+        var length = KickerProfile[^1].Z;
+        _site.Draw(foot.Carrying(RibbonProps.Kicker(foot.Width, KickerProfile)));
+        _site.Draw(foot.Carrying(RibbonProps.StarHoop().At(0, 4.5f, length + gap / 2)));
+        for (var i = 1; i < KickerProfile.Length; i++)
+        {
+            var (from, way) = (KickerProfile[i - 1], KickerProfile[i] - KickerProfile[i - 1]);
+            var plank = Place("Kicker", foot).AddChild("Plank", from);
+            plank.Transform.LocalRotation = Quaternion.LookRotation(way);
+
+            // Only the foot is a fly slope: every new touch of one is another jump, and the throw would be a lottery.
+            var shape = Colliders.Box(new(foot.Width, 0.4f, way.Length()), new(0, -0.2f, way.Length() / 2));
+            plank.AsFloor(shape, i == 1 ? TagName.FlySlopeTag : plank.Tag);
+        }
 
         Coast(length, grade: 0).Break(gap, drop);
         _site.Then(Stride.Bounce);
-        return Coast(flight - gap, grade: 5);
+        return Coast(landing - gap, grade: 4);
     }
 
     /// <summary>A gap that the rider must jump, and the straight that it lands on.</summary>
@@ -35,7 +46,7 @@ internal sealed partial class Ribbon
         WarnOfJump(grade: 0);
         _site.Draw(Here.Carrying(Pieces.DangerStrip(Here.Width - 0.4f).At(0, 0, -0.4f)));
         Break(gap, drop: 0.8f);
-        return Coast(Reach.BoardJumpLength - gap, grade: 4);
+        return Coast(JumpRoom - TakeOff - gap, grade: 3);
     }
 
     /// <summary>A deadly bar from edge to edge, and the straight that the rider lands on.</summary>
@@ -45,9 +56,13 @@ internal sealed partial class Ribbon
         var grade = Here.Angles.X;
         WarnOfJump(grade);
         Coast(3, grade);
-        _site.Draw(Here.Carrying(Props.DeadlyBar(Here.Width).At(0, height, 0) + Props.Hub(0.5f, 1.2f).At(Here.Edge + 0.2f, 0, 0).Paired()));
+        _site.Draw(
+            Here.Carrying(
+                Props.DeadlyBar(Here.Width).At(0, height, 0) + Props.Hub(0.5f, 1.2f).At(Here.Edge + 0.2f, 0, 0).Paired()
+            )
+        );
         Place("Bar", Here).AsTrap(Colliders.Box(new(Here.Width, 0.3f, 0.3f), Vector3.Up * height));
-        return Coast(Reach.BoardJumpLength - TakeOff, grade);
+        return Coast(JumpRoom - TakeOff - 3, grade);
     }
 
     /// <summary>Terraces that the board drops from one to the next.</summary>
@@ -106,7 +121,10 @@ internal sealed partial class Ribbon
     public Ribbon Arcade(int arches, float grade = UsualGrade)
     {
         for (var i = 0; i < arches; i++)
-            _site.Draw(Coast(7.5f, grade).Here.Upright(RibbonProps.Arch(_site.Theme, Here.Edge + 0.5f, i).At(0, Here.Hollow, 0)));
+            _site.Draw(
+                Coast(7.5f, grade)
+                    .Here.Upright(RibbonProps.Arch(_site.Theme, Here.Edge + 0.5f, i).At(0, Here.Hollow, 0))
+            );
         return this;
     }
 

@@ -43,7 +43,8 @@ internal sealed partial class Ribbon
     private RibbonFrame Here => _strip[^1];
 
     /// <summary>A ribbon as a piece of a course. It begins and ends level, railed and of the usual width.</summary>
-    public static Piece Run(Func<Ribbon, Ribbon> describe) => site => describe(new Ribbon(site).Coast(3, grade: 0)).End();
+    public static Piece Run(Func<Ribbon, Ribbon> describe) =>
+        site => describe(new Ribbon(site).Coast(3, grade: 0)).End();
 
     public Ribbon Coast(float length, float grade = UsualGrade)
     {

@@ -5,7 +5,7 @@ internal static class RibbonModels
 {
     private const int Lanes = 8;
     private const int StepsPerBand = 2;
-    private const int BandsPerTree = 7;
+    private const int BandsPerTree = 9;
     private const float RailWidth = 0.7f;
     private const float RailHeight = 0.85f;
     private const float GuideHeight = 7;
@@ -18,7 +18,8 @@ internal static class RibbonModels
         var floor = theme.Floor;
         return Model.Of(
             Model.Many((frames.Length + StepsPerBand - 2) / StepsPerBand, i => Band(theme, frames, i)),
-            Loft(frames, Hull).Painted((_, normal) => Color.Lerp(floor.Side, floor.Underside, Scalar.Clamp01(-normal.Y))),
+            Loft(frames, Hull)
+                .Painted((_, normal) => Color.Lerp(floor.Side, floor.Underside, Scalar.Clamp01(-normal.Y))),
             EndOf(frames[0], floor),
             EndOf(frames[^1], floor)
         );
@@ -31,7 +32,18 @@ internal static class RibbonModels
     public static Model RailWalls(RibbonFrame[] frames) =>
         Model.Many(
             frames.Length - 1,
-            i => frames[i + 1].HasRails ? BothSides(frames[i..(i + 2)], frame => [new(frame.Edge + RailWidth, RailHeight - 0.2f), new(frame.Edge, RailHeight + 0.2f), new(frame.Edge, -0.2f)]) : Model.Empty
+            i =>
+                frames[i + 1].HasRails
+                    ? BothSides(
+                        frames[i..(i + 2)],
+                        frame =>
+                            [
+                                new(frame.Edge + RailWidth, RailHeight - 0.2f),
+                                new(frame.Edge, RailHeight + 0.2f),
+                                new(frame.Edge, -0.2f),
+                            ]
+                    )
+                    : Model.Empty
         );
 
     public static Model GuideWalls(RibbonFrame[] frames) =>
@@ -48,10 +60,15 @@ internal static class RibbonModels
             ? BothSides(frames, Rail).Painted(isEven ? floor.Trim.Darker(0.1f) : floor.Accent)
             : BothSides(frames, Lip).Painted(isEven ? Signals.Gold : Signals.Machine);
         return Model.Of(
-            Model.Many(Lanes / 2, i => Loft(frames, frame => Across(frame, 2 * i, 2)).Painted((i + index) % 2 == 0 ? floor.Top : floor.Tile)),
+            Model.Many(
+                Lanes / 2,
+                i =>
+                    Loft(frames, frame => Across(frame, 2 * i, 2))
+                        .Painted((i + index) % 2 == 0 ? floor.Top : floor.Tile)
+            ),
             kerb,
             Model.Of(Enumerable.Range(first, frames.Length - 1).Select(i => RailEnds(theme, strip, i))),
-            index % 2 == 1 ? Arrow(frames).Painted(floor.Trim.Darker(0.2f)) : Model.Empty,
+            index % 2 == 1 ? Arrow(frames).Painted(floor.Accent) : Model.Empty,
             index % BandsPerTree == 3 ? Wayside(theme, frames[0], strip.Length + index / BandsPerTree) : Model.Empty
         );
     }
@@ -85,13 +102,25 @@ internal static class RibbonModels
         return (begins ? Posts(strip[step]) : Model.Empty) + (ends ? Posts(strip[step + 1]) : Model.Empty);
 
         Model Posts(RibbonFrame frame) =>
-            Model.Many(2, i => frame.Carrying(Props.Hub(0.5f, RailHeight + 0.5f).At(0, -0.3f, 0), (2 * i - 1) * (frame.Edge + RailWidth / 2)));
+            Model.Many(
+                2,
+                i =>
+                    frame.Carrying(
+                        Props.Hub(0.5f, RailHeight + 0.5f).At(0, -0.3f, 0),
+                        (2 * i - 1) * (frame.Edge + RailWidth / 2)
+                    )
+            );
     }
 
     private static Model EndOf(RibbonFrame frame, FloorPalette floor)
     {
         Vector2[] outline = [.. Hull(frame), .. Across(frame, 0, Lanes)];
-        Vector2[] shaped = [.. outline.Select(point => Quaternion.Conjugate(frame.Rotation) * (frame.At(point.X, point.Y) - frame.Position)).Select(point => new Vector2(point.X, point.Y - 0.01f))];
+        Vector2[] shaped =
+        [
+            .. outline
+                .Select(point => Quaternion.Conjugate(frame.Rotation) * (frame.At(point.X, point.Y) - frame.Position))
+                .Select(point => new Vector2(point.X, point.Y - 0.01f)),
+        ];
         return frame.Carrying(Solids.Extrude(shaped, 0.04f, 0).Painted(floor.Underside, floor.Side));
     }
 
@@ -124,7 +153,8 @@ internal static class RibbonModels
 
     /// <summary>A profile of the right edge, and its mirror image on the left.</summary>
     private static Model BothSides(RibbonFrame[] frames, Profile profile) =>
-        Loft(frames, profile) + Loft(frames, frame => [.. profile(frame).Reverse().Select(point => point with { X = -point.X })]);
+        Loft(frames, profile)
+        + Loft(frames, frame => [.. profile(frame).Reverse().Select(point => point with { X = -point.X })]);
 
     private static Model Loft(RibbonFrame[] frames, Profile profile)
     {

@@ -7,7 +7,23 @@ internal static partial class Stages
 {
     /// <summary>From the snow down to the sea.</summary>
     public static IReadOnlyList<StageEntry> Skateboard() =>
-        [OfCourse("Summit to Sea", RoundKind.Skateboard, Course.In(Themes.Snow, index => ButtonCheckpoint(index, UsualWidth + 2, length: 10)).NurserySlopes().Into(Themes.Autumn).Woods().Into(Themes.Canyon).Gorge().Into(Themes.Lagoon).Shore().Finish(FinishArch(UsualWidth + 2, runOut: 30)), pictured: 2)];
+        [
+            OfCourse(
+                "Summit to Sea",
+                RoundKind.Skateboard,
+                Course
+                    .In(Themes.Snow, index => ButtonCheckpoint(index, UsualWidth + 2, length: 10))
+                    .NurserySlopes()
+                    .Into(Themes.Meadow)
+                    .Pastures()
+                    .Into(Themes.Canyon)
+                    .Gorge()
+                    .Into(Themes.Lagoon)
+                    .Shore()
+                    .Finish(FinishArch(UsualWidth + 2, runOut: 30)),
+                pictured: 2
+            ),
+        ];
 
     /// <summary>Rolling, steering, flying and jumping, all between rails.</summary>
     private static Course NurserySlopes(this Course course) =>
@@ -19,7 +35,7 @@ internal static partial class Stages
             .Section(Run(road => road.Coast(21).Hole(gap: 5).Coast(9).Hole(gap: 6)));
 
     /// <summary>Troughs, spikes, open edges and bars, each by itself.</summary>
-    private static Course Woods(this Course course) =>
+    private static Course Pastures(this Course course) =>
         course
             .Section(Run(road => road.Pipe().Coast(18, grade: 12).Snake(swings: 2, degrees: -32, radius: 34)))
             .Section(Run(road => road.SpikeSlalom(count: 4, share: 0.42f)))
@@ -30,18 +46,52 @@ internal static partial class Stages
     /// <summary>Traps that move, and bends with nothing to lean on.</summary>
     private static Course Gorge(this Course course) =>
         course
-            .Section(Run(road => road.Coast(18)), Pendulums(count: 3, secondsPerSwing: 3.6f, width: UsualWidth, spacing: 17))
+            .Section(
+                Run(road => road.Coast(18)),
+                Pendulums(count: 3, secondsPerSwing: 3.6f, width: UsualWidth, spacing: 17)
+            )
             .Section(Run(road => road.Coast(6).Open(width: 10).Snake(swings: 2, degrees: -24, radius: 46).Coast(6)))
             .Section(Run(road => road.Railed(width: 12).Coast(12).Fork(beds: 7).Railed().Coast(9).Hole(gap: 9)))
-            .Section(Run(road => road.Coast(12).Terraces(2)), SpinningTops(count: 3, secondsAcross: 1.9f, width: UsualWidth, spacing: 14))
-            .Section(Run(road => road.Coast(18, grade: 14).Leap(gap: 14).Open(width: 5).Coast(15).Arcade(4).Railed().Leap(gap: 16, drop: 4)));
+            .Section(
+                Run(road => road.Coast(12).Terraces(2)),
+                SpinningTops(count: 3, secondsAcross: 1.9f, width: UsualWidth, spacing: 14)
+            )
+            .Section(
+                Run(road =>
+                    road.Coast(18, grade: 14)
+                        .Leap(gap: 14)
+                        .Open(width: 5)
+                        .Coast(15)
+                        .Arcade(4)
+                        .Railed()
+                        .Leap(gap: 16, drop: 4)
+                )
+            );
 
     /// <summary>Everything together, narrower and closer.</summary>
     private static Course Shore(this Course course) =>
         course
             .Section(Run(road => road.SpikeSlalom(count: 3, share: 0.54f).Bend(28).Bar().Bend(-28)))
-            .Section(Run(road => road.Pipe(hasRails: false).Coast(18, grade: 15).Snake(swings: 3, degrees: 26, radius: 36)), CrumblingBridge(rows: 6, columns: 3, seconds: 0.5f))
+            .Section(
+                Run(road => road.Pipe(hasRails: false).Coast(18, grade: 15).Snake(swings: 3, degrees: 26, radius: 36)),
+                CrumblingBridge(rows: 6, columns: 3, seconds: 0.5f)
+            )
             .Section(Run(road => road.Open(width: 4.5f).Coast(24).Humps(1).Hole(gap: 10).Coast(9).Hole(gap: 11)))
-            .Section(Run(road => road.Bumpers(count: 2, spacing: 20)), SideSweepers(count: 3, secondsPerTurn: 2.6f, reach: 4.6f, width: UsualWidth), Pendulums(count: 2, secondsPerSwing: 2.8f, width: 7, spacing: 14))
-            .Section(Run(road => road.Coast(9).Open(width: 8).Bend(-26).Bend(26).Railed().Fork(beds: 4, width: 3.4f).Arcade(6, grade: 20).Leap(gap: 19, drop: 6)));
+            .Section(
+                Run(road => road.Bumpers(count: 2, spacing: 20)),
+                SideSweepers(count: 3, secondsPerTurn: 2.6f, reach: 4.6f, width: UsualWidth),
+                Pendulums(count: 2, secondsPerSwing: 2.8f, width: 7, spacing: 14)
+            )
+            .Section(
+                Run(road =>
+                    road.Coast(9)
+                        .Open(width: 8)
+                        .Bend(-26)
+                        .Bend(26)
+                        .Railed()
+                        .Fork(beds: 4, width: 3.4f)
+                        .Arcade(6, grade: 20)
+                        .Leap(gap: 19, drop: 6)
+                )
+            );
 }
