@@ -73,7 +73,8 @@ internal static class RoundCamera
             RoundKind.Skateboard => new(
                 Distance: 0.95f,
                 Height: 0.76f,
-                FieldOfView: 62,
+                FieldOfView: 66,
+                AimHeight: 2.8f,
                 JumpLag: 2.4f,
                 AimLag: 0.3f,
                 Trail: 0.9f,

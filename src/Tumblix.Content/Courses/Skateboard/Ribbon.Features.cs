@@ -45,7 +45,10 @@ internal sealed partial class Ribbon
         Settle();
         WarnOfJump(grade: 0);
         _site.Draw(Here.Carrying(Pieces.DangerStrip(Here.Width - 0.4f).At(0, 0, -0.4f)));
-        Break(gap, drop: 0.8f);
+
+        // A far side that lay lower would hide its face, and the hole with it.
+        Break(gap, drop: 0);
+        _site.Draw(Here.Carrying(Pieces.DangerStrip(Here.Width - 0.4f).At(0, 0.03f, 0.4f)));
         return Coast(JumpRoom - TakeOff - gap, grade: 3);
     }
 

@@ -121,7 +121,7 @@ internal static class RibbonModels
                 .Select(point => Quaternion.Conjugate(frame.Rotation) * (frame.At(point.X, point.Y) - frame.Position))
                 .Select(point => new Vector2(point.X, point.Y - 0.01f)),
         ];
-        return frame.Carrying(Solids.Extrude(shaped, 0.04f, 0).Painted(floor.Underside, floor.Side));
+        return frame.Carrying(Solids.Extrude(shaped, 0.04f, 0).Painted(floor.Underside.Darker(0.4f), floor.Underside));
     }
 
     private static float Outside(RibbonFrame frame) => frame.Edge + (frame.HasRails ? RailWidth : 0.25f);

@@ -58,7 +58,7 @@ internal static class RibbonProps
     /// <summary>High enough for the camera to pass beneath.</summary>
     public static Model Arch(Theme theme, float halfSpan, int index)
     {
-        const float legs = 3.6f;
+        var legs = 9 - halfSpan;
         var bow = Outlines.Arc(new(0, legs), halfSpan, 0, 180, 10).Select(point => point.XY0);
         return Solids
                 .Tube([new(halfSpan, -0.4f, 0), .. bow, new(-halfSpan, -0.4f, 0)], 0.34f, sides: 6)

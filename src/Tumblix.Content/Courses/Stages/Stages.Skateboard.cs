@@ -32,7 +32,7 @@ internal static partial class Stages
             .Section(Run(road => road.Coast(9).Snake(swings: 2, degrees: 26, radius: 48)))
             .Section(Run(road => road.Coast(24, grade: 13).Leap(gap: 9)))
             .Section(Run(road => road.Bumpers(count: 3, spacing: 24)))
-            .Section(Run(road => road.Coast(21).Hole(gap: 5).Coast(9).Hole(gap: 6)));
+            .Section(Run(road => road.Coast(21).Hole(gap: 6).Coast(9).Hole(gap: 8)));
 
     /// <summary>Troughs, spikes, open edges and bars, each by itself.</summary>
     private static Course Pastures(this Course course) =>
