@@ -4,5 +4,6 @@ using Playtest;
 var playtest = new RootCommand("Plays Tumblix from its boot, by key and mouse events alone.")
 {
     FinishCommand.Create(),
+    TourCommand.Create(),
 };
 return playtest.Parse(args).Invoke();

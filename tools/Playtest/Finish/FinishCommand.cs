@@ -74,7 +74,7 @@ internal static class FinishCommand
 
     private static int Run(ParseResult given)
     {
-        var stages = ListStages(given.GetValue(Mode), given.GetValue(Stage));
+        var stages = GameSession.ListStages(given.GetValue(Mode), given.GetValue(Stage));
         if (stages is [])
         {
             Console.Error.WriteLine("There is no such stage.");
@@ -104,20 +104,5 @@ internal static class FinishCommand
             allPassed &= report is { Finished: true, Errors: 0 };
         }
         return allPassed ? 0 : 1;
-    }
-
-    /// <summary>Only a running game knows its catalogue, so this boots one for a frame.</summary>
-    private static List<(string Mode, int Stage)> ListStages(string? onlyMode, int? onlyStage)
-    {
-        using var session = new GameSession(new SessionOptions());
-        session.Step();
-        return
-        [
-            .. from mode in Universe.Current.GameModeManager.GameModes
-            where onlyMode is null || mode.DisplayName.Equals(onlyMode, StringComparison.OrdinalIgnoreCase)
-            from stage in Enumerable.Range(1, mode.Config.Count)
-            where onlyStage is null || stage == onlyStage
-            select (mode.DisplayName, stage),
-        ];
     }
 }

@@ -21,25 +21,16 @@ internal sealed class StageRun(string modeName, int stage)
 
     public StageReport Play(SessionOptions options)
     {
-        var session = new GameSession(options);
-        List<string> failures = [];
-        try
-        {
-            session.ReachHome();
-            if (OwnsEverySkin)
-                Universe.Current.SkinManager.GetLockedCharacters().ForEach(skin => skin.Purchase());
-            PlayRound(session, session.EnterStage(Menus.ModeNamed(modeName), stage - 1));
-        }
-        catch (PlaytestException failure)
-        {
-            failures.Add(failure.Message);
-        }
-        finally
-        {
-            session.Dispose();
-        }
-
-        failures.InsertRange(0, session.Errors);
+        var failures = GameSession.Play(
+            options,
+            session =>
+            {
+                session.ReachHome();
+                if (OwnsEverySkin)
+                    Universe.Current.SkinManager.GetLockedCharacters().ForEach(skin => skin.Purchase());
+                PlayRound(session, session.EnterStage(Menus.ModeNamed(modeName), stage - 1));
+            }
+        );
         foreach (var failure in failures.Distinct())
             Console.Error.WriteLine(failure);
         return _report with { Errors = failures.Count };

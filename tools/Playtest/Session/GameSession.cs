@@ -56,6 +56,42 @@ internal sealed class GameSession : IDisposable
     /// <summary>Every error logged so far, those of the shutdown included.</summary>
     public IReadOnlyCollection<string> Errors => _errors;
 
+    /// <summary>Boots the game, plays it and shuts it down.</summary>
+    /// <returns>The errors that were logged, and what the play waited for in vain.</returns>
+    public static List<string> Play(SessionOptions options, Action<GameSession> play)
+    {
+        var session = new GameSession(options);
+        List<string> failures = [];
+        try
+        {
+            play(session);
+        }
+        catch (PlaytestException failure)
+        {
+            failures.Add(failure.Message);
+        }
+        finally
+        {
+            session.Dispose();
+        }
+        return [.. session.Errors, .. failures];
+    }
+
+    /// <summary>Only a running game knows its catalogue, so this boots one for a frame.</summary>
+    public static List<(string Mode, int Stage)> ListStages(string? onlyMode, int? onlyStage)
+    {
+        using var session = new GameSession(new SessionOptions());
+        session.Step();
+        return
+        [
+            .. from mode in Universe.Current.GameModeManager.GameModes
+            where onlyMode is null || mode.DisplayName.Equals(onlyMode, StringComparison.OrdinalIgnoreCase)
+            from stage in Enumerable.Range(1, mode.Config.Count)
+            where onlyStage is null || stage == onlyStage
+            select (mode.DisplayName, stage),
+        ];
+    }
+
     public void Step()
     {
         Clock.Advance(FrameTime);

@@ -74,6 +74,21 @@ internal static class Menus
                 }
             );
 
+        /// <summary>Lets a pilot play, past whatever interrupts it, until something is so.</summary>
+        public void Drive(Pilot pilot, string what, Func<bool> isSo)
+        {
+            session.Await(what, SteerUnlessSo, seconds: 180);
+
+            bool SteerUnlessSo()
+            {
+                if (isSo())
+                    return true;
+                if (!session.HandleInterruption())
+                    pilot.Steer();
+                return false;
+            }
+        }
+
         /// <summary>Waits until a round other than the given one has placed its player.</summary>
         public GamePlayController AwaitRound(GamePlayController? after = null)
         {
