@@ -7,22 +7,23 @@ public sealed class LogFile : IDisposable
     public const string PreviousFileName = "log.previous.txt";
 
     private readonly Lock _lock = new();
+    private readonly TextWriter _fallback;
     private FileStream? _file;
 
-    /// <summary>Starts a new log, making the folder if need be. Throws when the folder cannot be written.</summary>
-    public LogFile(string folder)
+    /// <summary>Starts a new log.</summary>
+    /// <param name="folder">Made if need be.</param>
+    /// <param name="fallback">Gets the lines that a read-only folder or a full disk refuses; stderr unless given.</param>
+    public LogFile(string folder, TextWriter? fallback = null)
     {
-        Directory.CreateDirectory(folder);
-        var path = Path.Combine(folder, FileName);
-        if (File.Exists(path))
-            File.Move(path, Path.Combine(folder, PreviousFileName), overwrite: true);
-        _file = new FileStream(
-            path,
-            FileMode.Create,
-            FileAccess.Write,
-            FileShare.ReadWrite | FileShare.Delete,
-            bufferSize: 0
-        );
+        _fallback = fallback ?? Console.Error;
+        try
+        {
+            _file = Open(folder);
+        }
+        catch (Exception exception) when (SafeFile.IsStorageFailure(exception))
+        {
+            _fallback.WriteLine($"No log can be kept in {folder}, so it follows here: {exception.Message}");
+        }
         Log.Written += Write;
     }
 
@@ -36,19 +37,33 @@ public sealed class LogFile : IDisposable
         }
     }
 
+    private static FileStream Open(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        var path = Path.Combine(folder, FileName);
+        if (File.Exists(path))
+            File.Move(path, Path.Combine(folder, PreviousFileName), overwrite: true);
+        return new(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+    }
+
     private void Write(LogEntry entry)
     {
         var line = $"{TimeProvider.System.GetLocalNow():HH:mm:ss.fff} {entry}{Environment.NewLine}";
         lock (_lock)
+            if (!TryAppend(line))
+                _fallback.Write(line);
+    }
+
+    private bool TryAppend(string line)
+    {
+        try
         {
-            try
-            {
-                _file?.Write(System.Text.Encoding.UTF8.GetBytes(line));
-            }
-            catch (IOException)
-            {
-                // A full disk loses the line, not the game; there is nowhere left to report it.
-            }
+            _file?.Write(System.Text.Encoding.UTF8.GetBytes(line));
+            return _file is not null;
+        }
+        catch (IOException)
+        {
+            return false;
         }
     }
 }

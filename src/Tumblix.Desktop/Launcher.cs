@@ -19,7 +19,7 @@ internal static class Launcher
         using var terminate = StopOn(PosixSignal.SIGTERM, stop);
         using var hangUp = StopOn(PosixSignal.SIGHUP, stop);
 
-        using var log = OpenLog(dataFolder);
+        using var log = new LogFile(dataFolder);
         Log.Info($"{Title} {Version} on {RuntimeInformation.OSDescription}.");
         using var world = new World(
             new WorldOptions
@@ -63,19 +63,4 @@ internal static class Launcher
                 stop.Cancel();
             }
         );
-
-    private static LogFile? OpenLog(string dataFolder)
-    {
-        try
-        {
-            return new LogFile(dataFolder);
-        }
-        catch (Exception exception) when (SafeFile.IsStorageFailure(exception))
-        {
-            Console.Error.WriteLine(
-                $"{Title} cannot write to {dataFolder}, so nothing will be saved: {exception.Message}"
-            );
-            return null;
-        }
-    }
 }

@@ -15,6 +15,20 @@ public sealed class LogFileTests : WorldTest
         Assert.EndsWith("[Warning] second run", Read(LogFile.FileName));
     }
 
+    [Fact]
+    public void With_a_folder_that_cannot_be_written_the_lines_go_to_the_fallback()
+    {
+        var blocked = Path.Combine(DataFolder, "a file, not a folder");
+        File.WriteAllText(blocked, "");
+        var fallback = new StringWriter();
+
+        using (new LogFile(blocked, fallback))
+            Log.Warning("still heard");
+
+        Assert.Contains(blocked, fallback.ToString());
+        Assert.Contains("[Warning] still heard", fallback.ToString());
+    }
+
     private string Read(string name)
     {
         using var reader = new StreamReader(

@@ -5,5 +5,8 @@ var playtest = new RootCommand("Plays Tumblix from its boot, by key and mouse ev
 {
     FinishCommand.Create(),
     TourCommand.Create(),
+    SoakCommand.Create(),
+    LeaksCommand.Create(),
+    SavesCommand.Create(),
 };
 return playtest.Parse(args).Invoke();

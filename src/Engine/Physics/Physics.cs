@@ -14,6 +14,9 @@ public static class Physics
         set => World.Current.Physics.Gravity = Finite.Check(value, "gravity") ? value : Gravity;
     }
 
+    /// <summary>How many colliders, dynamic bodies and controllers the simulation holds.</summary>
+    public static int BodyCount => World.Current.Physics.BodyCount;
+
     internal static PhysicsQueries Queries => World.Current.Physics.Queries;
 
     /// <summary>Sets whether colliders on two layers pass through each other, raising neither contacts nor triggers.</summary>

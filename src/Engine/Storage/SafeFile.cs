@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 
 namespace Engine;
@@ -26,6 +27,7 @@ public static class SafeFile
     {
         path = Path.GetFullPath(path);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        RemoveLeftovers(path);
         // Named for the process: two copies of the game on one folder must not write into the same file.
         var staged = new StagedFile($"{path}.{Environment.ProcessId}{StagingSuffix}", path);
         try
@@ -58,6 +60,35 @@ public static class SafeFile
             else if (!File.ReadAllBytes(aside).SequenceEqual(content))
                 continue;
             return aside;
+        }
+    }
+
+    /// <summary>Deletes the staging files of processes that were killed while they wrote this file.</summary>
+    private static void RemoveLeftovers(string path)
+    {
+        var pattern = $"{Path.GetFileName(path)}.*{StagingSuffix}";
+        try
+        {
+            foreach (var staged in Directory.GetFiles(Path.GetDirectoryName(path)!, pattern))
+                if (int.TryParse(staged[(path.Length + 1)..^StagingSuffix.Length], out var writer) && !IsRunning(writer))
+                    File.Delete(staged);
+        }
+        catch (Exception exception) when (IsStorageFailure(exception))
+        {
+            // Tidying up must not stand in the way of the write, which will report a folder that is really unusable.
+        }
+    }
+
+    private static bool IsRunning(int processId)
+    {
+        try
+        {
+            Process.GetProcessById(processId).Dispose();
+            return true;
+        }
+        catch (ArgumentException)
+        {
+            return false;
         }
     }
 }

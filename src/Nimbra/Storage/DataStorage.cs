@@ -76,6 +76,8 @@ public class DataStorage<T>
                 FileShare.ReadWrite | FileShare.Delete
             );
             loaded = _serializer.Deserialize(stream) as T;
+            if (loaded is null)
+                Log.Warning($"[DataStorage] {Path} holds something other than a {typeof(T).Name}.");
         }
         catch (Exception failure)
         {

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Engine.Tests;
 
 public sealed class StorageTests : WorldTest
@@ -27,6 +29,19 @@ public sealed class StorageTests : WorldTest
         Restart();
         Assert.False(Prefs.HasKey("count"));
         Assert.Equal(content, File.ReadAllText(path + ".damaged"));
+    }
+
+    [Fact]
+    public void A_write_removes_the_staging_files_of_dead_processes_and_no_others()
+    {
+        var living = Process.GetProcesses().Min(process => process.Id);
+        string[] kept = [$"other.{int.MaxValue}.tmp", $"save.{living}.tmp", "save.notes.tmp"];
+        foreach (var name in kept.Append($"save.{int.MaxValue}.tmp"))
+            File.WriteAllText(Path.Combine(DataFolder, name), "half a sa");
+
+        SafeFile.Write(Path.Combine(DataFolder, "save"), "good");
+
+        Assert.Equivalent(kept.Append("save"), Directory.GetFiles(DataFolder).Select(Path.GetFileName), strict: true);
     }
 
     [Fact]

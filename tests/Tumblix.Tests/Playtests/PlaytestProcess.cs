@@ -13,10 +13,32 @@ internal static class PlaytestProcess
     public static Task<PlaytestResult> Finish(string mode, params object[] options) =>
         Run(["finish", "--mode", mode, .. options]);
 
-    public static async Task<PlaytestResult> Run(params object[] arguments)
+    public static Task<PlaytestResult> Run(params object[] arguments) => RunUnder([], arguments);
+
+    /// <summary>Runs the tool by way of a command that takes another as its last arguments.</summary>
+    public static Task<PlaytestResult> RunUnder(string[] wrapper, params object[] arguments) =>
+        Run(wrapper, arguments, process => process.StandardOutput.ReadToEndAsync());
+
+    /// <summary>Kills the tool outright, as soon after it has printed so many lines as the system gets round to it.</summary>
+    public static Task<PlaytestResult> KillAfter(int lines, params object[] arguments) =>
+        Run(
+            [],
+            arguments,
+            async process =>
+            {
+                var output = "";
+                for (; lines > 0; lines--)
+                    output += await process.StandardOutput.ReadLineAsync() + '\n';
+                process.Kill();
+                return output + await process.StandardOutput.ReadToEndAsync();
+            }
+        );
+
+    private static async Task<PlaytestResult> Run(string[] wrapper, object[] arguments, Func<Process, Task<string>> read)
     {
         var tool = Path.Combine(AppContext.BaseDirectory, "Playtest.dll");
-        var start = new ProcessStartInfo("dotnet", [tool, .. arguments.Select(argument => $"{argument}")])
+        string[] command = [.. wrapper, "dotnet", tool, .. arguments.Select(argument => $"{argument}")];
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -28,7 +50,7 @@ internal static class PlaytestProcess
             using var deadline = new CancellationTokenSource(Deadline);
             await using var killer = deadline.Token.Register(process.Kill);
             var (output, complaints) = (
-                process.StandardOutput.ReadToEndAsync(),
+                read(process),
                 process.StandardError.ReadToEndAsync()
             );
             await process.WaitForExitAsync();

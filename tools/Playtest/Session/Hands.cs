@@ -15,6 +15,17 @@ internal static class Hands
             session.Step();
         }
 
+        /// <summary>Minimises the window and restores it. No frame runs meanwhile, but the clock does.</summary>
+        public void Minimise(TimeSpan away)
+        {
+            session.World.SetFocused(false);
+            session.World.SetPaused(true);
+            session.Keys.ReleaseAll();
+            session.Clock.Advance(away);
+            session.World.SetFocused(true);
+            session.World.SetPaused(false);
+        }
+
         public void ClickAt(Vector2 point) => session.Drag(point, point, frames: 0);
 
         /// <summary>Presses the mouse button at one screen point and lets go at another.</summary>

@@ -20,6 +20,9 @@ internal static class Menus
 
     extension(GameSession session)
     {
+        /// <summary>Whether a dialog or an advertisement is up.</summary>
+        public bool IsInterrupted => OpenDialog is not null || session.Services.Ads.Showing is not null;
+
         /// <summary>Waits until a scene is shown and the loading screen has lifted from it.</summary>
         public void AwaitScene(string name) =>
             session.Await(
@@ -111,11 +114,10 @@ internal static class Menus
         /// <returns>Whether anything is in the way.</returns>
         public bool HandleInterruption()
         {
-            var dialog = OpenDialog;
-            if (dialog is null && session.Services.Ads.Showing is null)
+            if (!session.IsInterrupted)
                 return false;
             session.Keys.ReleaseAll();
-            if (dialog is not { IsHiding: true })
+            if (OpenDialog is not { IsHiding: true })
                 session.TryClick("Close ad", "Close", "Claim", "Continue", "No thanks", "OK");
             return true;
         }

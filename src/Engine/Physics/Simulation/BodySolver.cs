@@ -20,6 +20,8 @@ internal sealed class BodySolver(PhysicsSystem system) : IDisposable
     private int _pushersInUse;
     private ulong _contactCount;
 
+    public int Count => _entries.Count;
+
     // Made with the first dynamic body, since many worlds never have one.
     private Jitter2.World Solver => _world ??= CreateSolver();
 

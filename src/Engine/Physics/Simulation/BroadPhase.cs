@@ -17,6 +17,8 @@ internal sealed class BroadPhase
     private readonly DynamicTree _carried = new((_, _) => false);
     private readonly List<ColliderProxy> _found = [];
 
+    public int Count => _scenery.Proxies.Count + _carried.Proxies.Count;
+
     public void File(ColliderProxy proxy)
     {
         var tree = proxy.Carrier is null ? _scenery : _carried;

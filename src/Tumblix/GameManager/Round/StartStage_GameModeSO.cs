@@ -22,5 +22,6 @@ public abstract class StartStage_GameModeSO : Asset
         var skins = Universe.Current.SkinManager;
         view.Setup(new GamePlayController(view.MoveControlJoystick, view.CameraControlJoyStick, skins, Vehicles));
         AudioManager.Current.PlayMusic(BGM);
+        Log.Info($"Round started: {gameModeCSO.DisplayName}");
     }
 }
