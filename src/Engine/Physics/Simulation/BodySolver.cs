@@ -41,6 +41,8 @@ internal sealed class BodySolver(PhysicsSystem system) : IDisposable
         }
     }
 
+    public void ClearScratch() => _finder.ClearScratch();
+
     public void Step(float seconds)
     {
         if (_entries.Count == 0)

@@ -54,6 +54,8 @@ internal sealed class BroadPhase
         return _found;
     }
 
+    public void ClearScratch() => _found.Clear();
+
     private readonly struct Sink(List<ColliderProxy> found, Bounds box) : ISink<IDynamicTreeProxy>
     {
         public void Add(in IDynamicTreeProxy item)

@@ -39,6 +39,12 @@ internal sealed class ContactFinder(PhysicsSystem system)
         return CollectionsMarshal.AsSpan(_touches);
     }
 
+    public void ClearScratch()
+    {
+        _pieces.Clear();
+        _touches.Clear();
+    }
+
     /// <summary>Gives the solver the plane of an impact before it happens, so that fast bodies cannot tunnel.</summary>
     private void Foresee(in ConvexShape shape, Vector3 motion, in Piece obstacle)
     {

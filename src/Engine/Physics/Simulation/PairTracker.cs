@@ -87,6 +87,8 @@ internal sealed class PairTracker(PhysicsSystem system)
         Prune();
     }
 
+    public void ClearScratch() => _listeners.Clear();
+
     private static (int, int, bool IsTrigger) KeyOf(ColliderProxy a, ColliderProxy b, bool isTrigger) =>
         (Math.Min(a.Id, b.Id), Math.Max(a.Id, b.Id), isTrigger);
 

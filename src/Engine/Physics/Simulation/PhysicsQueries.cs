@@ -74,6 +74,8 @@ internal sealed class PhysicsQueries(PhysicsSystem system)
         return nearest;
     }
 
+    public void ClearScratch() => _pieces.Clear();
+
     private static bool Aim(in ConvexShape sphere, ref Vector3 direction, ref float maxDistance, out Bounds path)
     {
         var isFinite = Finite.Check(sphere.Bounds.Max, "cast origin") && Finite.Check(direction, "cast direction");

@@ -42,6 +42,7 @@ internal sealed class PhysicsSystem : IDisposable
 
         // Last of all, since listeners may move, switch and destroy anything.
         Pairs.Report();
+        ClearScratch();
     }
 
     /// <inheritdoc cref="BroadPhase.Near"/>
@@ -78,6 +79,15 @@ internal sealed class PhysicsSystem : IDisposable
     }
 
     public void Dispose() => _solver.Dispose();
+
+    // One collider left in a reused list would keep its whole scene from being collected.
+    private void ClearScratch()
+    {
+        _broadPhase.ClearScratch();
+        _solver.ClearScratch();
+        Queries.ClearScratch();
+        Pairs.ClearScratch();
+    }
 
     private void Sync()
     {
