@@ -70,7 +70,9 @@ public static class SafeFile
         try
         {
             foreach (var staged in Directory.GetFiles(Path.GetDirectoryName(path)!, pattern))
-                if (int.TryParse(staged[(path.Length + 1)..^StagingSuffix.Length], out var writer) && !IsRunning(writer))
+                if (
+                    int.TryParse(staged[(path.Length + 1)..^StagingSuffix.Length], out var writer) && !IsRunning(writer)
+                )
                     File.Delete(staged);
         }
         catch (Exception exception) when (IsStorageFailure(exception))

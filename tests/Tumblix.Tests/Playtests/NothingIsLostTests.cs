@@ -70,7 +70,10 @@ public sealed class NothingIsLostTests : IDisposable
 
             Assert.Equal((1, 1), (run.Stages[0].LastCheckpoint, run.Stages[0].Errors));
             Assert.Contains(file, run.Complaints);
-            Assert.Contains(Directory.GetFiles(folder, $"{file}*"), kept => File.ReadAllBytes(kept).SequenceEqual(garbage));
+            Assert.Contains(
+                Directory.GetFiles(folder, $"{file}*"),
+                kept => File.ReadAllBytes(kept).SequenceEqual(garbage)
+            );
         }
     }
 
@@ -93,7 +96,12 @@ public sealed class NothingIsLostTests : IDisposable
         Assert.All([.. await copies, await SaveIn(folder)], run => Assert.True(run.ExitCode == 0, run.Complaints));
 
         Stream Open(string file) =>
-            File.Open(Path.Combine(folder, file), FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            File.Open(
+                Path.Combine(folder, file),
+                FileMode.Open,
+                FileAccess.Read,
+                FileShare.ReadWrite | FileShare.Delete
+            );
     }
 
     private static int[] Numbers(PlaytestResult run) =>
@@ -103,7 +111,16 @@ public sealed class NothingIsLostTests : IDisposable
         PlaytestProcess.Run("saves", "--data-dir", folder, "--count", count);
 
     private static Task<PlaytestResult> PlayTo(int checkpoint, string folder, params string[] under) =>
-        PlaytestProcess.RunUnder(under, "finish", "--mode", ModeNames.VaroDovavur, "--data-dir", folder, "--quit-at", checkpoint);
+        PlaytestProcess.RunUnder(
+            under,
+            "finish",
+            "--mode",
+            ModeNames.VaroDovavur,
+            "--data-dir",
+            folder,
+            "--quit-at",
+            checkpoint
+        );
 
     private async Task PlayObstructed(Func<string, string[]> obstruct, string reason)
     {

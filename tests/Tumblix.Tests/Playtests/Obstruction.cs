@@ -8,8 +8,7 @@ internal static class Obstruction
     private static readonly string[] OwnMounts = ["unshare", "--map-root-user", "--mount"];
 
     public static bool CanFillDisk { get; } =
-        OperatingSystem.IsLinux()
-        && Succeeds([.. OwnMounts, "mount", "-t", "tmpfs", "tmpfs", Path.GetTempPath()]);
+        OperatingSystem.IsLinux() && Succeeds([.. OwnMounts, "mount", "-t", "tmpfs", "tmpfs", Path.GetTempPath()]);
 
     /// <summary>Puts the folder's files on a tiny disk of their own, fills it, and copies back what is there afterwards.</summary>
     public static string[] FullDisk(string folder) =>

@@ -34,7 +34,11 @@ internal static class PlaytestProcess
             }
         );
 
-    private static async Task<PlaytestResult> Run(string[] wrapper, object[] arguments, Func<Process, Task<string>> read)
+    private static async Task<PlaytestResult> Run(
+        string[] wrapper,
+        object[] arguments,
+        Func<Process, Task<string>> read
+    )
     {
         var tool = Path.Combine(AppContext.BaseDirectory, "Playtest.dll");
         string[] command = [.. wrapper, "dotnet", tool, .. arguments.Select(argument => $"{argument}")];
@@ -49,10 +53,7 @@ internal static class PlaytestProcess
             using var process = Process.Start(start)!;
             using var deadline = new CancellationTokenSource(Deadline);
             await using var killer = deadline.Token.Register(process.Kill);
-            var (output, complaints) = (
-                read(process),
-                process.StandardError.ReadToEndAsync()
-            );
+            var (output, complaints) = (read(process), process.StandardError.ReadToEndAsync());
             await process.WaitForExitAsync();
             return new(process.ExitCode, await output, await complaints);
         }

@@ -7,6 +7,9 @@ namespace Playtest;
 /// <summary>The ways through the game's screens that every command needs.</summary>
 internal static class Menus
 {
+    /// <summary>The buttons of the home screen that open a dialog.</summary>
+    public static readonly string[] HomeDialogs = ["Shop", "Daily", "Spin", "Settings", "Profile"];
+
     /// <summary>The topmost dialog that is open, or still closing.</summary>
     public static Popup? OpenDialog =>
         PopupManager.Current == null

@@ -38,7 +38,18 @@ internal static class LeaksCommand
         List<WeakReference> rounds = [];
         var (early, late) = (After(EarlyOutings), After(LateOutings));
         var (roundsAlive, errors) = (rounds.Count(round => round.IsAlive), session.Errors.Count);
-        Console.WriteLine(JsonSerializer.Serialize(new { early, late, roundsAlive, errors }, JsonSerializerOptions.Web));
+        Console.WriteLine(
+            JsonSerializer.Serialize(
+                new
+                {
+                    early,
+                    late,
+                    roundsAlive,
+                    errors,
+                },
+                JsonSerializerOptions.Web
+            )
+        );
         foreach (var error in session.Errors.Distinct())
             Console.Error.WriteLine(error);
         var isLevel = late.HeapMb <= early.HeapMb + HeapAllowanceMb && late with { HeapMb = early.HeapMb } == early;
@@ -56,7 +67,7 @@ internal static class LeaksCommand
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference Outing(GameSession session, GameModeCSO mode)
     {
-        foreach (var dialog in (string[])["Shop", "Daily", "Spin", "Settings", "Profile"])
+        foreach (var dialog in Menus.HomeDialogs)
         {
             session.Click(dialog);
             Linger(session, 0.5f);

@@ -60,9 +60,10 @@ internal sealed class Monkey
 
     private void ClickButton()
     {
-        var buttons = Menus.OpenDialog is { } dialog && _session.Services.Ads.Showing is null && _random.Chance(0.8f)
-            ? dialog.GetComponentsInChildren<Button>().ToArray()
-            : Scenes.FindAll<Button>();
+        var buttons =
+            Menus.OpenDialog is { } dialog && _session.Services.Ads.Showing is null && _random.Chance(0.8f)
+                ? dialog.GetComponentsInChildren<Button>().ToArray()
+                : Scenes.FindAll<Button>();
         for (var attempt = 0; attempt < 8 && buttons.Length > 0; attempt++)
         {
             var button = _random.Pick(buttons);

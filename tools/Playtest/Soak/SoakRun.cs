@@ -77,6 +77,8 @@ internal sealed class SoakRun
 
     private void MonkeyAboutAtHome(float seconds)
     {
+        // Left to itself, the monkey would hit a mode's card long before it had seen the dialogs.
+        _session.TryClick(_random.Pick(Menus.HomeDialogs));
         var end = Time.RealElapsed + seconds;
         while (Time.RealElapsed < end && Scenes.Active.Name != SceneName.GAMEPLAY_SCENE)
             _monkey.Act();
