@@ -57,7 +57,8 @@ internal static class RoundCamera
     private static Mount MountFor(RoundKind kind) =>
         kind switch
         {
-            RoundKind.Lava => new(Distance: 1.15f),
+            // The way out of an arena is up, so the camera looks across it rather than down on it.
+            RoundKind.Lava => new(Distance: 1.25f, Height: 0.57f, FieldOfView: 62, Swing: 35),
 
             // A pogo rider never stops bouncing, and a camera that bounced along would hide the pad below.
             RoundKind.Pogo => new(

@@ -105,5 +105,8 @@ internal sealed record StageLine(
     int BotSectionsTried,
     int BotSectionsPassed,
     int FirstCheckpoint,
-    int LastCheckpoint
+    int LastCheckpoint,
+    int BotsAboveLava,
+    int NextStage,
+    int SkinsUnlocked
 );

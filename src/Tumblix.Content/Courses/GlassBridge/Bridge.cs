@@ -36,7 +36,7 @@ internal sealed class Bridge(Theme theme, params Piece[] crossing)
     public Shot Pose(Transform set)
     {
         Lay(set);
-        return new(new(9, 9, 1), new(-1, 0, 20), 50) { Sky = theme.Sky };
+        return new(new(3.2f, 7.5f, -2), new(-0.6f, 0, 17), 52) { Sky = theme.Sky };
     }
 
     /// <summary>An island to catch one's breath on between two spans.</summary>

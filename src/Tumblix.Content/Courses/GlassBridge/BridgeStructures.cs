@@ -161,9 +161,9 @@ internal static class BridgeStructures
             var mouth = new Vector3(Beam + 0.6f, height - 1.1f, 0);
             return Model.Of(
                 Solids
-                    .Sphere(1.25f, 10)
-                    .Scaled(1, 0.92f, 1)
-                    .Painted(paper)
+                    .Sphere(1.1f, 14)
+                    .Scaled(1.05f, 1, 1.05f)
+                    .Painted(paper.Lighter(0.55f), paper)
                     .Glowing(0.85f)
                     .At(mouth + Vector3.Up * 1.1f),
                 Model.Many(
@@ -183,7 +183,8 @@ internal static class BridgeStructures
             Props.Footing(theme, 1.5f).At(0, -0.4f, 0),
             Solids
                 .Cone(1, height + 0.4f, 0.72f, 10)
-                .Painted(Signals.Chalk.Darker(0.15f), Signals.Chalk)
+                .Painted(Timber.Lighter(0.5f), Signals.Chalk)
+                .Glowing(0.35f)
                 .At(0, height / 2 - 0.2f, 0),
             Model.Many(
                 3,

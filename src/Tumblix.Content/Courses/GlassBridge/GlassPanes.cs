@@ -24,6 +24,10 @@ internal static class GlassPanes
     /// <summary>A pane breaks just before the feet reach it, or a quick second jump would always save the player.</summary>
     private const float SensorHeight = 0.7f;
 
+    /// <summary>Before the racers' shadow spots, which must lie on the glass.</summary>
+    private const int GlassOrder = -3;
+
+    private static readonly Mesh Ridge = Solids.Cone(0.55f, 1.3f, sides: 4).Scaled(1, 1, 4).At(0, 0.65f, 0.4f).ToMesh();
     private static readonly (int X, int Z)[] Corners = [(-1, -1), (-1, 1), (1, 1), (1, -1)];
 
     private static readonly Material Glass = new()
@@ -48,6 +52,7 @@ internal static class GlassPanes
                 rows[row] = middle += new Vector3(step, Pitch);
                 foreach (var side in (int[])[-1, 1])
                     AddPane(site, middle + Vector3.Right * side * Offset, tint).SetParent(Side(site, side));
+                AddRidge(site, middle);
                 site.Draw(Frames(site.Theme).At(middle));
                 site.Then(Stride.Jump);
                 site.Rest(middle);
@@ -96,12 +101,15 @@ internal static class GlassPanes
                 shard.Transform.LocalScale = size;
                 var face = shard.AddChild("Face");
                 face.Transform.LocalEulerAngles = new(0, 90 * cell + 180 * half, 0);
-                face.ShowShared(null, Splinter, Glass).Tint = tint;
+                var glass = face.ShowShared(null, Splinter, Glass);
+                (glass.Tint, glass.SortingOrder) = (tint, GlassOrder);
             }
         }
 
         // Bots jump again only after touching "Ground", but the player would land on that even as it fell.
-        AddShard(pane, default, new(Width, Thickness, Length), GameLayers.BotsOnly).Tag = TagName.GroundTag;
+        var tread = AddShard(pane, default, new(Width, Thickness, Length), GameLayers.BotsOnly);
+        tread.Tag = TagName.GroundTag;
+        tread.ShowShared(null, Glints, Glass).SortingOrder = GlassOrder + 1;
         return pane.Transform;
     }
 
@@ -118,7 +126,26 @@ internal static class GlassPanes
     private static Model Splinter() =>
         Solids
             .Decal([new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0.5f, 0.5f)])
-            .Painted((point, _) => Color.White.WithAlpha(0.56f + 0.1f * (point.X + point.Z)));
+            .Painted((point, _) => Color.White.WithAlpha(0.55f + 0.2f * (point.X + point.Z)));
+
+    private static Model Glints() =>
+        Model
+            .Of(
+                Streak(0.3f, 2).At(-0.7f, 0, 0.95f),
+                Streak(0.1f, 2.6f).At(-0.42f, 0, 0.66f),
+                Streak(0.14f, 1.1f).At(0.95f, 0, -1.3f)
+            )
+            .Painted(Color.White.WithAlpha(0.6f));
+
+    private static Model Streak(float width, float length) => Patterns.Patch(width, length).Turned(0, 40, 0);
+
+    /// <summary>Bots run down the middle, so an unseen ridge in the slot tips them on to one pane or the other.</summary>
+    private static void AddRidge(Site site, Vector3 middle)
+    {
+        var ridge = site.Add("Ridge", middle);
+        ridge.Layer = GameLayers.BotsOnly;
+        ridge.Add(new MeshCollider { Mesh = Ridge, Convex = true });
+    }
 
     private static Model Frames(Theme theme)
     {

@@ -5,11 +5,14 @@ namespace Tumblix.Content;
 /// <param name="furnish">Lays the ground and all that stands on it.</param>
 /// <param name="flood">The height at which the lava stops.</param>
 /// <param name="countdown">Seconds until the lava comes.</param>
-/// <param name="rise">Seconds that it takes to rise, quickly at first.</param>
+/// <param name="rise">Seconds that it takes to rise.</param>
 internal sealed class Arena(Theme theme, Action<Yard> furnish, float flood, float countdown, float rise)
 {
     /// <summary>Where the rules put the lava back after a revive.</summary>
     private const float LowestLava = -5;
+
+    /// <summary>Just under the ground, so that the floor is lava soon after the message says so.</summary>
+    private const float FirstLava = -1.3f;
 
     /// <summary>How deep a racer wades before it burns, so that it is seen to touch the lava.</summary>
     private const float Wade = 0.15f;
@@ -29,6 +32,7 @@ internal sealed class Arena(Theme theme, Action<Yard> furnish, float flood, floa
                 _targetPosition = Vector3.Up * flood,
                 _delayTimer = countdown,
                 _timer = rise,
+                _ease = Ease.Linear,
             }
         );
     }
@@ -42,7 +46,7 @@ internal sealed class Arena(Theme theme, Action<Yard> furnish, float flood, floa
 
     private static Transform AddLava(Transform root)
     {
-        var lava = KillVolumes.AddNet(root, LowestLava);
+        var lava = KillVolumes.AddNet(root, FirstLava);
         lava.Name = "Lava";
         lava.Active = false;
         var surface = lava.AddChild("Surface", Vector3.Up * Wade);

@@ -12,14 +12,14 @@ internal static partial class Stages
                 "Sugar Hoops",
                 new(
                     Themes.Candy,
-                    Span(Color.Hex(0x7FF0D8), SugarHoops, Rising(0, 0.45f, 0.45f, 0.3f, 0, -0.3f, -0.5f, -0.5f))
+                    Span(Color.Hex(0x6FDCFF), SugarHoops, Rising(0, 0.45f, 0.45f, 0.3f, 0, -0.3f, -0.5f, -0.5f))
                 )
             ),
             OfBridge(
                 "Icicle Stair",
                 new(
                     Themes.Snow,
-                    Span(Color.Hex(0x58C8FF), IceTrusses, Rising(0, 0.5f, 0.5f, 0.5f, 0.5f)),
+                    Span(Color.Hex(0x7FF0FF), IceTrusses, Rising(0, 0.5f, 0.5f, 0.5f, 0.5f)),
                     Bridge.Landing(),
                     Span(Color.Hex(0xB49CFF), IceTrusses, Rising(0.5f, 0.5f, 0.5f, 0.5f, 0.5f))
                 )
@@ -28,7 +28,7 @@ internal static partial class Stages
                 "Lantern River",
                 new(
                     Themes.Night,
-                    Span(Color.Hex(0xFFE48A), Lanterns, Winding(0, 0.9f, 0.6f, -0.6f)),
+                    Span(Color.Hex(0x6FE4FF), Lanterns, Winding(0, 0.9f, 0.6f, -0.6f)),
                     Bridge.Landing(),
                     Span(Color.Hex(0xFF9ED6), Lanterns, Winding(-0.9f, -1, -0.6f, 0.6f)),
                     Bridge.Landing(),

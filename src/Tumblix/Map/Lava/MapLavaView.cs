@@ -19,6 +19,9 @@ public sealed class MapLavaView : View<LavaHandler>
     internal Vector3 _targetPosition;
 
     [Designer]
+    internal Ease _ease = Ease.OutQuad;
+
+    [Designer]
     internal Transform _lava = null!;
 
     [Designer]
@@ -63,7 +66,7 @@ public sealed class MapLavaView : View<LavaHandler>
     {
         yield return Wait.Seconds(_delayTimer);
         _lava.SceneObject.Active = true;
-        _tween = _lava.TweenMove(_targetPosition, _timer).OnComplete(ClearStage);
+        _tween = _lava.TweenMove(_targetPosition, _timer).SetEase(_ease).OnComplete(ClearStage);
 
         var shown = float.NaN;
         for (var left = _timer; left >= 0; )

@@ -15,7 +15,7 @@ internal static class TempleBlocks
             width,
             height,
             depth,
-            Cuboid(width, height - 0.2f, depth, Sandstone.Darker(0.1f)),
+            Cuboid(width, height - 0.2f, depth, Sandstone),
             Cuboid(width + 0.06f, 1, depth + 0.06f, Teal, height - 1.35f, 0.03f),
             Cuboid(width + 0.12f, 0.4f, depth + 0.12f, Sandstone, height - 0.42f),
             Patterns.Checks(width - 0.6f, depth - 0.6f).Painted(Sandstone.Lighter(0.5f)).At(0, height, 0),

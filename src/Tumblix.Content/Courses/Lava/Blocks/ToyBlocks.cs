@@ -32,14 +32,22 @@ internal static class ToyBlocks
             )
         );
 
-        Model Book(Color cover) =>
-            Model.Of(
-                Cuboid(width - 0.2f, thickness - 0.2f, depth - 0.2f, Cream, 0.1f, 0.02f),
-                Model.Many(2, i => Cuboid(width, 0.13f, depth, cover, i * (thickness - 0.14f), 0.04f)),
-                Cuboid(width, thickness - 0.01f, 0.3f, cover, bevel: 0.12f).At(0, 0, 0.1f - depth / 2),
-                Plaque(1.6f, 0.22f, Signals.Chalk, 0.08f).OnFront(depth + 0.1f, thickness / 2),
-                Plaque(2, 1.2f, cover.Lighter(0.6f)).At(0, thickness + 0.01f, 0)
+        Model Book(Color cover)
+        {
+            var pages = thickness - 0.3f;
+            return Model.Of(
+                Cuboid(width, thickness - 0.01f, depth, cover, bevel: 0.1f),
+                Patterns
+                    .Patch(depth - 0.35f, pages)
+                    .Painted(Cream)
+                    .OnFront(width, thickness / 2)
+                    .Turned(0, 90, 0)
+                    .Around(2),
+                Patterns.Patch(width - 0.35f, pages).Painted(Cream).OnFront(depth, thickness / 2).Turned(0, 180, 0),
+                Patterns.Patch(1.6f, 0.2f).Painted(Signals.Chalk).OnFront(depth, thickness / 2),
+                Patterns.Patch(2, 1.2f).Painted(cover.Lighter(0.6f)).At(0, thickness + 0.01f, 0)
             );
+        }
     }
 
     public static Block ToyDrum(float radius, float height, Color color)
@@ -71,8 +79,8 @@ internal static class ToyBlocks
             width,
             Cuboid(width - 0.15f, height - 0.1f, width - 0.15f, paper),
             Patterns
-                .Dots(width - 0.6f, height - 1, 0.9f)
-                .Painted(paper.Lighter(0.6f))
+                .Checks(width - 0.5f, height - 0.9f, 0.6f)
+                .Painted(paper.Lighter(0.3f))
                 .OnWalls(width - 0.15f, width - 0.15f, height / 2 - 0.2f),
             Cuboid(width + 0.05f, 0.5f, width + 0.05f, paper.Lighter(0.2f), height - 0.53f),
             Cuboid(0.55f, height, width + 0.1f, ribbon, bevel: 0.04f),
@@ -91,7 +99,7 @@ internal static class ToyBlocks
                 count,
                 i =>
                     Solids
-                        .Cylinder(radius + 0.3f * (count - i) / count, ring, ring / 2, 14, steps: 3)
+                        .Cylinder(radius + 0.3f * (count - i) / count, ring, ring / 2, 12, steps: 2)
                         .Painted(Bright(i))
                         .At(0, (i + 0.5f) * ring, 0)
             ),
@@ -184,7 +192,7 @@ internal static class ToyBlocks
             height,
             width,
             Cuboid(width, height, width, color, bevel: 0.2f),
-            Plaque(width - 0.7f, height - 0.45f, Cream).OnWalls(width, width, height / 2),
+            Patterns.Patch(width - 0.7f, height - 0.5f).Painted(Cream).OnWalls(width, width, height / 2),
             Numerals
                 .Of(number)
                 .Scaled(0.75f, 0.75f, 0.4f)
