@@ -11,6 +11,9 @@ internal sealed class Dash(IReadOnlyList<LinePoint> line, Lookout lookout)
     /// <summary>Eight directions cost a little speed on any way between them.</summary>
     private const float Pace = Reach.RunSpeed * 0.97f;
     private const float BounceSeconds = 1.5f;
+    
+    /// <summary>Only a floor that is yet to come is further off than this.</summary>
+    private const float LongestJump = Reach.JumpLength * 1.25f;
     private const float LongestJumpOnMovingFloors = 4.3f;
     private const float HighestJumpOnMovingFloors = 1.2f;
     private const float SafeDistance = RacerBody.Radius + 0.15f;
@@ -70,9 +73,9 @@ internal sealed class Dash(IReadOnlyList<LinePoint> line, Lookout lookout)
 
     private bool IsInReach(LinePoint from, LinePoint to)
     {
-        if (!lookout[from.Anchor].HasMoved && !lookout[to.Anchor].HasMoved)
-            return true;
         var start = lookout.PositionOf(from, _time);
+        if (!lookout[from.Anchor].HasMoved && !lookout[to.Anchor].HasMoved)
+            return (to.Position - start).Flat.Length() < LongestJump;
         return Array.TrueForAll(
             Slips,
             slip =>

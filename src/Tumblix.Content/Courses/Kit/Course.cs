@@ -49,15 +49,15 @@ internal sealed class Course
         stage.Add(new MapSkyboxView { _skyboxMaterials = sites[0].Theme.Sky });
     }
 
-    /// <summary>Lays the first sections and their surroundings, without any rules: enough for a picture.</summary>
-    public IReadOnlyList<Site> Lay(Transform root, int count)
+    /// <summary>Lays some sections and their surroundings, without any rules: enough for a picture.</summary>
+    public IReadOnlyList<Site> Lay(Transform root, int count, int first = 0)
     {
         List<Site> sites = [];
-        foreach (var (index, section) in _sections.Take(count).Index())
+        foreach (var (index, section) in _sections.Index().Skip(first).Take(count))
         {
             var site = new Site(new SceneObject($"Section {index}", root), section.Theme);
-            if (index > 0)
-                site.Follow(sites[^1]);
+            if (index > first)
+ site.Follow(sites[^1]);
             site.Lay([_checkpoint(index), .. section.Pieces]).Close();
             sites.Add(site);
         }

@@ -72,7 +72,7 @@ internal static partial class Pieces
                     _origin = site.Add("Origin", start).Transform,
                     _target = site.Add("Target", start + travel).Transform,
                     _duration = seconds,
-                    _delayDuration = 1,
+                    _delayDuration = 1.3f,
                 }
             );
             Ride(site, raft, start, travel);

@@ -45,6 +45,9 @@ internal static partial class Pieces
         site.Draw(Props.Hub(0.6f, 0.95f).At(at));
         site.Add("Hub", at).AsObstacle(Colliders.Pillar(0.55f, 1.3f));
 
+        // A bot that jumped at the hub could lodge on its shoulder, above the arms.
+        site.Add("Bots' hub", at).AsObstacle(Colliders.Pillar(0.55f, 4)).Layer = GameLayers.BotsOnly;
+
         var rotor = site.Add("Sweeper", at + Vector3.Up * height);
         rotor.ShowShared((arms, reach), () => Props.DeadlyBar(reach - 0.5f).At(reach / 2 + 0.05f, 0, 0).Around(arms));
         rotor.Add(new Spinner { axis = Vector3.Up, speed = 360 / secondsPerTurn });

@@ -23,7 +23,7 @@ internal static partial class Stages
                     stage.Add(ChestsFor(kind, Chests.Create(stage.Root.SceneObject)));
                 }
             ),
-            Picture(name, set => ShotOf(course.Lay(set, pictured + 3)[pictured]))
+            Picture(name, set => ShotOf(course.Lay(set, count: 3, first: pictured)[0]))
         );
 
     private static Sprite Picture(string name, Func<Transform, Shot> build) =>
@@ -32,7 +32,7 @@ internal static partial class Stages
     private static Shot ShotOf(Site section)
     {
         var start = section.Line[1].Position;
-        return new(start + new Vector3(9, 8, -5), start + new Vector3(-1, 0.5f, 13), 48) { Sky = section.Theme.Sky };
+        return new(start + new Vector3(7, 7, -1), start + new Vector3(-1, 0.5f, 13), 48) { Sky = section.Theme.Sky };
     }
 
     private static SecretChestView ChestsFor(RoundKind kind, SecretChest chest) =>
