@@ -13,12 +13,29 @@ public sealed class MainCourseLayoutTests : RoundTest
         var course = MainCourse;
         Type[] obstacles =
         [
-            typeof(BangeeHandler), typeof(CannonHandler), typeof(DisappearHandler), typeof(FadeHandler), typeof(HolderHandler), typeof(KeyHandler),
-            typeof(Ladder), typeof(MovingHandler), typeof(SwitchFade), typeof(SwitchHandler), typeof(TriggerMoveHandler), typeof(TurningHandler),
+            typeof(BangeeHandler),
+            typeof(CannonHandler),
+            typeof(DisappearHandler),
+            typeof(FadeHandler),
+            typeof(HolderHandler),
+            typeof(KeyHandler),
+            typeof(Ladder),
+            typeof(MovingHandler),
+            typeof(SwitchFade),
+            typeof(SwitchHandler),
+            typeof(TriggerMoveHandler),
+            typeof(TurningHandler),
         ];
 
-        Assert.Empty(obstacles.Except(course.GetComponentsInChildren<Behaviour>(includeInactive: true).Select(part => part.GetType())));
-        Assert.All(course.GetComponentsInChildren<Checkpoint>(), checkpoint => Assert.Null(checkpoint.Section.GetComponentInChildren<CannonHandler>()));
+        Assert.Empty(
+            obstacles.Except(
+                course.GetComponentsInChildren<Behaviour>(includeInactive: true).Select(part => part.GetType())
+            )
+        );
+        Assert.All(
+            course.GetComponentsInChildren<Checkpoint>(),
+            checkpoint => Assert.Null(checkpoint.Section.GetComponentInChildren<CannonHandler>())
+        );
     }
 
     [Fact]
@@ -26,7 +43,9 @@ public sealed class MainCourseLayoutTests : RoundTest
     {
         PlayFlat(RoundKind.Course);
         var line = MainCourse.GetComponentsInChildren<RunningLine>().SelectMany(section => section.Points).ToList();
-        var jumps = line.Zip(line[1..]).Where(leg => leg.Second.Stride == Stride.Jump && IsStill(leg.First) && IsStill(leg.Second)).ToList();
+        var jumps = line.Zip(line[1..])
+            .Where(leg => leg.Second.Stride == Stride.Jump && IsStill(leg.First) && IsStill(leg.Second))
+            .ToList();
 
         Assert.NotEmpty(jumps);
         foreach (var (from, to) in jumps)
@@ -37,6 +56,8 @@ public sealed class MainCourseLayoutTests : RoundTest
             Assert.True(to.Position.Y - from.Position.Y <= Reach.JumpHeight * Reach.RequiredShare);
         }
 
-        static bool IsStill(LinePoint point) => point.Anchor.GetComponentInChildren<HolderHandler>() is null || point.Anchor.TryGetComponent<RunningLine>(out _);
+        static bool IsStill(LinePoint point) =>
+            point.Anchor.GetComponentInChildren<HolderHandler>() is null
+            || point.Anchor.TryGetComponent<RunningLine>(out _);
     }
 }

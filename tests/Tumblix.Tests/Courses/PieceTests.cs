@@ -34,7 +34,7 @@ public sealed class PieceTests : RoundTest
     {
         StandOn(Dangers[name].Piece, Dangers[name].Place);
 
-StepUntil(() => _deaths > 0, maxFrames: 600);
+        StepUntil(() => _deaths > 0, maxFrames: 600);
         StepSeconds(3);
 
         Assert.Equal(1, _deaths);

@@ -11,7 +11,7 @@ internal sealed class Dash(IReadOnlyList<LinePoint> line, Lookout lookout)
     /// <summary>Eight directions cost a little speed on any way between them.</summary>
     private const float Pace = Reach.RunSpeed * 0.97f;
     private const float BounceSeconds = 1.5f;
-    
+
     /// <summary>Only a floor that is yet to come is further off than this.</summary>
     private const float LongestJump = Reach.JumpLength * 1.25f;
     private const float LongestJumpOnMovingFloors = 4.3f;

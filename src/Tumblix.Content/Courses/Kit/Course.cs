@@ -57,7 +57,7 @@ internal sealed class Course
         {
             var site = new Site(new SceneObject($"Section {index}", root), section.Theme);
             if (index > first)
- site.Follow(sites[^1]);
+                site.Follow(sites[^1]);
             site.Lay([_checkpoint(index), .. section.Pieces]).Close();
             sites.Add(site);
         }

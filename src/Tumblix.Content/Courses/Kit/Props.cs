@@ -7,7 +7,8 @@ internal static class Props
 
     private static readonly Model Pennant = Solids
         .Decal([new(-0.28f, 0), new(0, -0.6f), new(0.28f, 0)])
-        .Turned(-90, 0, 0).Around(4)
+        .Turned(-90, 0, 0)
+        .Around(4)
         .Glowing(0.6f);
 
     /// <summary>A post with a knob.</summary>
@@ -89,8 +90,14 @@ internal static class Props
 
     /// <summary>Two legs and a crossbeam along x for something to hang from, each leg on a small island.</summary>
     public static Model Gantry(Theme theme, float width, float height) =>
-        (Footing(theme) + Solids.Dome(0.5f, 10).Painted(Signals.Gold) + Striped(0.24f, height + 0.4f, Signals.Machine, Signals.Machine.Lighter(0.55f), 1.1f).At(0, height / 2 + 0.2f, 0)).At(width / 2, 0, 0).Paired()
-        + Solids.Box(width, 0.34f, 0.34f).Painted(Signals.Machine.Lighter(0.2f)).At(0, height, 0);
+        (
+            Footing(theme)
+            + Solids.Dome(0.5f, 10).Painted(Signals.Gold)
+            + Striped(0.24f, height + 0.4f, Signals.Machine, Signals.Machine.Lighter(0.55f), 1.1f)
+                .At(0, height / 2 + 0.2f, 0)
+        )
+            .At(width / 2, 0, 0)
+            .Paired() + Solids.Box(width, 0.34f, 0.34f).Painted(Signals.Machine.Lighter(0.2f)).At(0, height, 0);
 
     /// <summary>A small floating plinth for whatever stands beside the way.</summary>
     public static Model Footing(Theme theme, float radius = 0.7f) =>

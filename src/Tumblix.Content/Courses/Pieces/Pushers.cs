@@ -9,7 +9,7 @@ internal static partial class Pieces
             const float height = 2;
             const float depth = 2.4f;
             const float tail = 1.4f;
-            
+
             // A full stroke reaches past the edge, or a racer would hang on there by the heels.
             var (length, stroke) = (count * spacing + 1, (width + 2 * RacerBody.Radius) * share);
             site.Floor(new(0, 0, length / 2), width, length);

@@ -19,7 +19,7 @@ internal static partial class Stages
                     .Into(Themes.Night)
                     .Summit()
                     .Finish(),
-                pictured: 16
+                pictured: 8
             ),
         ];
 
