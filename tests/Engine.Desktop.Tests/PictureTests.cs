@@ -157,24 +157,4 @@ public sealed class PictureTests : WindowTest
         Host.Draw();
         shown.SceneObject.DestroyNow();
     }
-
-    private static Material Flat(Color color) => new() { Color = color, Unlit = true };
-
-    private static Transform Show(Mesh mesh, Vector3 position, Material material)
-    {
-        var transform = new SceneObject(mesh.Name)
-            .Add(new MeshRenderer { Mesh = mesh, SharedMaterial = material })
-            .Transform;
-        transform.Position = position;
-        return transform;
-    }
-
-    private Color[] ColorsAt(params Vector3[] points)
-    {
-        var picture = Host.Capture();
-        return
-        [
-            .. points.Select(Camera.WorldToScreenPoint).Select(pixel => picture.GetPixel((int)pixel.X, (int)pixel.Y)),
-        ];
-    }
 }

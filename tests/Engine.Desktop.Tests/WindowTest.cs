@@ -27,4 +27,24 @@ public abstract class WindowTest : WorldTest
         Host.Dispose();
         base.Dispose();
     }
+
+    protected static Material Flat(Color color) => new() { Color = color, Unlit = true };
+
+    protected static Transform Show(Mesh mesh, Vector3 position, Material material)
+    {
+        var transform = new SceneObject(mesh.Name)
+            .Add(new MeshRenderer { Mesh = mesh, SharedMaterial = material })
+            .Transform;
+        transform.Position = position;
+        return transform;
+    }
+
+    protected Color[] ColorsAt(params Vector3[] points)
+    {
+        var picture = Host.Capture();
+        return
+        [
+            .. points.Select(Camera.WorldToScreenPoint).Select(pixel => picture.GetPixel((int)pixel.X, (int)pixel.Y)),
+        ];
+    }
 }

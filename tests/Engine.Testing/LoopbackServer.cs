@@ -8,6 +8,12 @@ namespace Engine.Testing;
 /// <summary>An HTTP server on 127.0.0.1 that records each request's path and query exactly as they were sent.</summary>
 public sealed class LoopbackServer : IDisposable
 {
+    private const int FirstPort = 12_000;
+    private const int PortCount = 20_000;
+
+    // Test runs side by side start far apart.
+    private static int _nextPort = Environment.ProcessId % 400 * 50;
+
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly ConcurrentQueue<string> _requests = new();
 
@@ -25,11 +31,23 @@ public sealed class LoopbackServer : IDisposable
 
     public string[] Requests => [.. _requests];
 
-    /// <summary>A port on which nothing listens.</summary>
+    /// <summary>
+    /// A port on which nothing listens. It lies below those that the system hands out by itself, so no other program's
+    /// connection takes it before the test does.
+    /// </summary>
     public static int FreePort()
     {
-        using var probe = new LoopbackServer();
-        return new Uri(probe.Address).Port;
+        while (true)
+        {
+            var port = FirstPort + Interlocked.Increment(ref _nextPort) % PortCount;
+            using var probe = new Socket(SocketType.Stream, ProtocolType.Tcp);
+            try
+            {
+                probe.Bind(new IPEndPoint(IPAddress.Loopback, port));
+                return port;
+            }
+            catch (SocketException e) when (e.SocketErrorCode == SocketError.AddressAlreadyInUse) { }
+        }
     }
 
     public void Dispose() => _listener.Dispose();

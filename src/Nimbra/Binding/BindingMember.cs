@@ -10,19 +10,19 @@ public class BindingMember
     [Designer]
     public string member = "";
 
-    private readonly Wrapper _wrapper = new();
+    private readonly Wrapper wrapper = new();
 
     public virtual EngineObject? Target => target;
 
     public virtual Type? TargetType => Target == null ? null : Target.GetType();
 
-    public virtual bool IsValid => TargetType is not null && _wrapper.IsValid;
+    public virtual bool IsValid => TargetType is not null && wrapper.IsValid;
 
-    public virtual void Setup(EngineObject? context) => _wrapper.Init(TargetType, member, context);
+    public virtual void Setup(EngineObject? context) => wrapper.Init(TargetType, member, context);
 
     public object? GetValue() => GetValue(Target);
 
-    public object? GetValue(object? obj) => _wrapper.GetValue(obj);
+    public object? GetValue(object? obj) => wrapper.GetValue(obj);
 
     /// <summary>Looks the member up afresh and reads it.</summary>
     public object? EditorGetValue()
@@ -34,6 +34,6 @@ public class BindingMember
     public void SetValue(object? value)
     {
         if (IsValid)
-            _wrapper.SetValue(Target, value);
+            wrapper.SetValue(Target, value);
     }
 }

@@ -14,16 +14,16 @@ public class BindingTarget
     [Designer]
     public DataConverter Converter = new();
 
-    private readonly Wrapper _source = new();
+    private readonly Wrapper wrapper = new();
 
     /// <summary>Whether both members were found. A miss is silent, so content should check this in its tests.</summary>
-    public bool IsValid => _source.IsValid && Target.IsValid;
+    public bool IsValid => wrapper.IsValid && Target.IsValid;
 
     public void Init(Type? dataType, EngineObject? context)
     {
-        _source.Init(dataType, Value, context);
+        wrapper.Init(dataType, Value, context);
         Target.Setup(null);
     }
 
-    public void Bind(object? data) => Target.SetValue(Converter.Convert(_source.GetValue(data)));
+    public void Bind(object? data) => Target.SetValue(Converter.Convert(wrapper.GetValue(data)));
 }

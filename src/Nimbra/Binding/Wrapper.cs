@@ -8,7 +8,7 @@ public sealed class Wrapper
     private const BindingFlags Flags = ReflectionUtils.CommonFlags | BindingFlags.Static;
 
     private MemberInfo? _info;
-    private string? _name;
+    private string? member;
 
     public bool IsValid => _info is not null;
 
@@ -23,7 +23,7 @@ public sealed class Wrapper
     /// <summary>Looks for a field, then a property, then a method. Only an overloaded method is reported.</summary>
     public void Init(Type? type, string? member, EngineObject? context)
     {
-        (_info, _name) = (null, member);
+        (_info, this.member) = (null, member);
         if (type is null || string.IsNullOrEmpty(member))
             return;
 
@@ -51,5 +51,5 @@ public sealed class Wrapper
     public void Invoke(object? obj) => ReflectionUtils.GetMemberInfoValue(_info as MethodInfo, obj);
 
     public override string ToString() =>
-        $"Member Name: {_name}\n Member: {_info?.Name} ({ReturnType}) ({_info?.MemberType})";
+        $"Member Name: {member}\n Member: {_info?.Name} ({ReturnType}) ({_info?.MemberType})";
 }

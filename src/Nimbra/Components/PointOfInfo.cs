@@ -23,6 +23,9 @@ public sealed class PointOfInfo : Behaviour
         Visual? visual = null
     )
     {
+        if (!App.IsDevelopment)
+            return;
+
         var host = new SceneObject($"poi-{title}", parent == null ? null : parent);
         host.Transform.Position = position;
         host.Add(

@@ -6,6 +6,10 @@ public sealed class SiblingIndexer : Behaviour
     [Designer]
     public int value;
 
+    /// <summary>For tools. The ranking counts inactive siblings either way.</summary>
+    [Designer]
+    public bool includeInactive;
+
     public int CalculatingValue => value;
 
     // The sort is stable, and the siblings come in hierarchy order.

@@ -6,8 +6,9 @@ public class StaticMappedMono : Behaviour
     public static readonly HashSet<StaticMappedMono> AllMonos = [];
     public static readonly Dictionary<string, List<StaticMappedMono>> Dict = [];
 
+    /// <summary>Change it through <see cref="Label"/> once the component has woken.</summary>
     [Designer]
-    private string label = "";
+    public string label = "";
 
     /// <summary>Stays registered from waking until destruction, enabled or not.</summary>
     [Designer]

@@ -15,7 +15,7 @@ public abstract class ComposedSO : Asset, IComposable, IDataPersistent
     [Designer, Guid(8)]
     public string _id = "";
 
-    private IComposable[]? _cachedChildren;
+    private IComposable[]? m_children;
 
     public string ID => _id;
 
@@ -24,7 +24,7 @@ public abstract class ComposedSO : Asset, IComposable, IDataPersistent
     public IComposable? Parent { get; private set; }
 
     /// <summary>The listed children and then the generated ones, without gaps or repeats.</summary>
-    public IComposable[] Children => _cachedChildren ??= CollectChildren();
+    public IComposable[] Children => m_children ??= CollectChildren();
 
     protected virtual bool HasPersistentData => true;
 
@@ -35,7 +35,7 @@ public abstract class ComposedSO : Asset, IComposable, IDataPersistent
     public void SetParent(IComposable? p)
     {
         Parent = p;
-        _cachedChildren = null;
+        m_children = null;
         foreach (var child in Children.OfType<ComposedSO>())
             child.SetParent(this);
     }

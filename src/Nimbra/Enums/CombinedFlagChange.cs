@@ -27,7 +27,7 @@ public sealed class CombinedFlagChange<T>
         if (!IsCombining || --CombiningLevels > 0)
             return;
         if (CombinedInt != 0)
-            OnChanged?.Invoke(Combined);
+            ReallyInvokeChanges(Combined);
         CombinedInt = 0;
     }
 
@@ -37,6 +37,8 @@ public sealed class CombinedFlagChange<T>
         if (IsCombining)
             CombinedInt |= Convert.ToInt32(flags);
         else
-            OnChanged?.Invoke(flags);
+            ReallyInvokeChanges(flags);
     }
+
+    private void ReallyInvokeChanges(T t) => OnChanged?.Invoke(t);
 }

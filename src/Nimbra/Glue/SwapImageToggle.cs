@@ -17,6 +17,8 @@ public class SwapImageToggle : Behaviour
     [Designer]
     public Signal<bool> onValueChanged = new();
 
+    private Button button = null!;
+
     public void OnClick()
     {
         isOn = !isOn;
@@ -26,9 +28,10 @@ public class SwapImageToggle : Behaviour
 
     protected override void OnCreate()
     {
+        button = GetComponent<Button>()!;
         ShowState();
-        GetComponent<Button>()!.Clicked.AddListener(OnClick);
+        button.Clicked.AddListener(OnClick);
     }
 
-    private void ShowState() => GetComponent<Image>()!.Sprite = isOn ? onImage : offImage;
+    private void ShowState() => button.GetComponentInChildren<Image>()!.Sprite = isOn ? onImage : offImage;
 }

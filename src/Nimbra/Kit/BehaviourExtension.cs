@@ -7,10 +7,5 @@ public static class BehaviourExtension
     public static void DelayAction(this Behaviour mono, Action? action, float delay, bool ignoreTimeScale = false) =>
         mono.StartRoutine(Waits.Then(Waits.Seconds(delay, ignoreTimeScale), action));
 
-    public static void ChangeLayerRecursively(this SceneObject obj, int newLayer)
-    {
-        obj.Layer = newLayer;
-        foreach (var child in obj.Transform.Children)
-            child.SceneObject.ChangeLayerRecursively(newLayer);
-    }
+    public static void ChangeLayerRecursively(this SceneObject obj, int newLayer) => obj.SetLayer(newLayer);
 }

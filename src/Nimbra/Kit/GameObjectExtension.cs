@@ -4,9 +4,6 @@ namespace Nimbra;
 public static class GameObjectExtension
 {
     /// <summary>Destroys the children now, last first, instead of at the end of the frame.</summary>
-    public static void DestroyAllChildren(this SceneObject sceneObject)
-    {
-        foreach (var child in Enumerable.Reverse(sceneObject.Transform.Children))
-            child.SceneObject.DestroyNow();
-    }
+    public static void DestroyAllChildren(this SceneObject sceneObject) =>
+        sceneObject.Transform.ClearChildren(immediate: true);
 }

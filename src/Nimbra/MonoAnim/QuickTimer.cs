@@ -35,7 +35,7 @@ public class QuickTimer : Behaviour
     [Designer]
     public Signal onComplete = new();
 
-    private bool _blocked;
+    private bool blocked;
 
     /// <summary>The speed of waits counted in seconds, also of one that is under way.</summary>
     public float timeScale { get; set; } = 1;
@@ -67,16 +67,16 @@ public class QuickTimer : Behaviour
 
     protected override void OnEnable()
     {
-        if (!_blocked)
-            StartRoutine(Steps());
+        if (!blocked)
+            StartRoutine(ie());
     }
 
-    private IEnumerator<Wait> Steps()
+    private IEnumerator<Wait> ie()
     {
         yield return Wait.For(GetYield(delayType, delay.Rnd));
         onStart.Invoke();
         yield return Wait.For(GetYield(timerType, time.Rnd));
-        _blocked |= playOnce;
+        blocked |= playOnce;
         onComplete.Invoke();
     }
 }

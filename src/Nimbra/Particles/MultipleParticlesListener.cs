@@ -26,7 +26,7 @@ public class MultipleParticlesListener : Behaviour
     [Designer]
     public PSEvent onStop = new();
 
-    private bool _autoSearched;
+    private bool autoSearched;
 
     public void AutoSearch()
     {
@@ -41,9 +41,9 @@ public class MultipleParticlesListener : Behaviour
 
     protected override void OnEnable()
     {
-        if (autoSearchOnEnable && !(autoSearchOnce && _autoSearched))
+        if (autoSearchOnEnable && !(autoSearchOnce && autoSearched))
         {
-            _autoSearched = true;
+            autoSearched = true;
             AutoSearch();
         }
 

@@ -4,29 +4,28 @@ namespace Nimbra;
 public class ObjectPool<T>
     where T : notnull
 {
-    private readonly List<ObjectPoolContainer<T>> _containers;
-    private readonly Dictionary<T, ObjectPoolContainer<T>> _inUse;
-    private readonly Func<T> _factory;
-    private int _lastIndex;
+    private readonly List<ObjectPoolContainer<T>> list;
+    private readonly Dictionary<T, ObjectPoolContainer<T>> lookup;
+    private readonly Func<T> factoryFunc;
+    private int lastIndex;
 
     public ObjectPool(Func<T> factoryFunc, int initialSize)
     {
-        _factory = factoryFunc;
-        _containers = new(initialSize);
-        _inUse = new(initialSize);
-        for (var i = 0; i < initialSize; i++)
-            CreateContainer();
+        this.factoryFunc = factoryFunc;
+        list = new(initialSize);
+        lookup = new(initialSize);
+        Warm(initialSize);
     }
 
-    public int Count => _containers.Count;
+    public int Count => list.Count;
 
-    public int CountUsedItems => _inUse.Count;
+    public int CountUsedItems => lookup.Count;
 
     public T GetItem()
     {
         var container = NextFree() ?? CreateContainer();
         container.Consume();
-        _inUse.Add(container.Item, container);
+        lookup.Add(container.Item, container);
         return container.Item;
     }
 
@@ -34,27 +33,33 @@ public class ObjectPool<T>
 
     public void ReleaseItem(T item)
     {
-        if (_inUse.Remove(item, out var container))
+        if (lookup.Remove(item, out var container))
             container.Release();
         else
             Log.Warning($"This object pool does not contain the item provided: {item}");
     }
 
+    private void Warm(int capacity)
+    {
+        for (var i = 0; i < capacity; i++)
+            CreateContainer();
+    }
+
     private ObjectPoolContainer<T>? NextFree()
     {
-        for (var i = 0; i < _containers.Count; i++)
+        for (var i = 0; i < list.Count; i++)
         {
-            _lastIndex = (_lastIndex + 1) % _containers.Count;
-            if (!_containers[_lastIndex].Used)
-                return _containers[_lastIndex];
+            lastIndex = (lastIndex + 1) % list.Count;
+            if (!list[lastIndex].Used)
+                return list[lastIndex];
         }
         return null;
     }
 
     private ObjectPoolContainer<T> CreateContainer()
     {
-        var container = new ObjectPoolContainer<T> { Item = _factory() };
-        _containers.Add(container);
+        var container = new ObjectPoolContainer<T> { Item = factoryFunc() };
+        list.Add(container);
         return container;
     }
 }

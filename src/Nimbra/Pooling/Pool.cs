@@ -3,14 +3,14 @@ namespace Nimbra;
 /// <summary>The instances of one template; those not in use are parked under this object.</summary>
 public sealed class Pool : Behaviour
 {
-    private readonly List<EngineObject> _parked = [];
-    private readonly HashSet<EngineObject> _instances = [];
+    private readonly List<EngineObject> pooleds = [];
+    private readonly HashSet<EngineObject> instances = [];
 
     public EngineObject? Prefab { get; set; }
 
-    public int PooledCount => _parked.Count;
+    public int PooledCount => pooleds.Count;
 
-    public int InstancedCount => _instances.Count;
+    public int InstancedCount => instances.Count;
 
     /// <summary>Null when the template is not a <typeparamref name="T"/>.</summary>
     public T? CreateInstance<T>(Transform? parent)
@@ -20,7 +20,7 @@ public sealed class Pool : Behaviour
             return null;
 
         var instance = ObjectUtils.Instantiate(prefab, parent);
-        _instances.Add(instance);
+        instances.Add(instance);
         (instance as IPoolee)?.OnPoolInstantiated();
         return instance;
     }
@@ -29,12 +29,12 @@ public sealed class Pool : Behaviour
     public T? UnpoolInstance<T>(Transform? parent)
         where T : EngineObject
     {
-        var index = _parked.FindLastIndex(parked => parked is T { IsDestroyed: false });
+        var index = pooleds.FindLastIndex(parked => parked is T { IsDestroyed: false });
         if (index < 0)
             return null;
 
-        var instance = (T)_parked[index];
-        _parked.RemoveAt(index);
+        var instance = (T)pooleds[index];
+        pooleds.RemoveAt(index);
         if (ObjectUtils.GetGameObject(instance) is { } sceneObject)
         {
             sceneObject.Transform.SetParent(parent);
@@ -48,10 +48,10 @@ public sealed class Pool : Behaviour
     public void PoolInstance<T>(T instance)
         where T : EngineObject
     {
-        if (_parked.Contains(instance))
+        if (pooleds.Contains(instance))
             return;
 
-        _parked.Add(instance);
+        pooleds.Add(instance);
         if (ObjectUtils.GetGameObject(instance) is { IsDestroyed: false } sceneObject)
         {
             sceneObject.Active = false;
@@ -61,12 +61,12 @@ public sealed class Pool : Behaviour
     }
 
     public bool IsInstance<T>(T o)
-        where T : EngineObject => _instances.Contains(o);
+        where T : EngineObject => instances.Contains(o);
 
     /// <summary>Destroys the parked instances, or all of them; true when there were any.</summary>
     public bool Clear(bool includeInstanceds = false)
     {
-        var doomed = (includeInstanceds ? _parked.Union(_instances) : _parked).Where(IsAlive).ToList();
+        var doomed = (includeInstanceds ? pooleds.Union(instances) : pooleds).Where(IsAlive).ToList();
         foreach (var instance in doomed)
             Pooling.WholeOf(instance).DestroyNow();
         ForgetDestroyed();
@@ -75,7 +75,7 @@ public sealed class Pool : Behaviour
 
     internal void ForgetDestroyed()
     {
-        _parked.RemoveAll(instance => instance.IsDestroyed);
-        _instances.RemoveWhere(instance => instance.IsDestroyed);
+        pooleds.RemoveAll(instance => instance.IsDestroyed);
+        instances.RemoveWhere(instance => instance.IsDestroyed);
     }
 }

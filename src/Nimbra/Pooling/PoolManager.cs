@@ -9,10 +9,10 @@ public class PoolManager : SingletonMono<PoolManager>
     [Designer]
     public Transform? UIContainer;
 
-    private readonly Dictionary<SceneObject, ObjectPool<SceneObject>> _objectPools = [];
-    private readonly Dictionary<Type, ObjectPool<PrefabPoolElement>> _elementPools = [];
-    private readonly LiveItems<SceneObject> _liveObjects = new(copy => copy);
-    private readonly LiveItems<PrefabPoolElement> _liveElements = new(element => element.SceneObject);
+    private readonly Dictionary<SceneObject, ObjectPool<SceneObject>> _prefabGOLookup = [];
+    private readonly Dictionary<Type, ObjectPool<PrefabPoolElement>> _prefabTypeLookup = [];
+    private readonly LiveItems<SceneObject> _instanceGOLookup = new(copy => copy);
+    private readonly LiveItems<PrefabPoolElement> _instanceTypeLookup = new(element => element.SceneObject);
 
     public PrefabPoolContainer PrefabTypeContainer { get; } = new();
 
@@ -20,14 +20,14 @@ public class PoolManager : SingletonMono<PoolManager>
 
     public void WarmPool(SceneObject prefab, int size, bool isUI = false)
     {
-        if (_objectPools.ContainsKey(prefab))
+        if (_prefabGOLookup.ContainsKey(prefab))
         {
             WarnAlreadyCreated(prefab);
             return;
         }
 
         var container = CreateContainer(prefab, isUI);
-        _objectPools[prefab] = new(() => CreateCopy(prefab, container), size);
+        _prefabGOLookup[prefab] = new(() => CreateCopy(prefab, container), size);
     }
 
     public void WarmPool<T>(int size, bool isUI = false)
@@ -38,14 +38,14 @@ public class PoolManager : SingletonMono<PoolManager>
             Log.Warning($"Pool for prefab {typeof(T).FullName} is not exist");
             return;
         }
-        if (_elementPools.ContainsKey(typeof(T)))
+        if (_prefabTypeLookup.ContainsKey(typeof(T)))
         {
             WarnAlreadyCreated(prefab);
             return;
         }
 
         var container = CreateContainer(prefab, isUI);
-        _elementPools[typeof(T)] = new(() => CreateElement(prefab, container), size);
+        _prefabTypeLookup[typeof(T)] = new(() => CreateElement(prefab, container), size);
     }
 
     /// <summary>A copy placed in world space. Its lifetime, if it has one, runs on game time.</summary>
@@ -57,15 +57,15 @@ public class PoolManager : SingletonMono<PoolManager>
         bool isUI = false
     )
     {
-        if (!_objectPools.ContainsKey(prefab))
+        if (!_prefabGOLookup.ContainsKey(prefab))
             WarmPool(prefab, 1, isUI);
 
-        var (copy, spawn) = _liveObjects.Take(_objectPools[prefab]);
+        var (copy, spawn) = _instanceGOLookup.Take(_prefabGOLookup[prefab]);
         copy.Transform.Position = position;
         copy.Transform.Rotation = rotation;
         copy.Active = true;
         if (lifeTime > 0)
-            this.DelayAction(() => _liveObjects.Expire(copy, spawn), lifeTime);
+            this.DelayAction(() => _instanceGOLookup.Expire(copy, spawn), lifeTime);
         return copy;
     }
 
@@ -73,15 +73,15 @@ public class PoolManager : SingletonMono<PoolManager>
     public T SpawnObject<T>(Vector3 position, Quaternion rotation, float lifeTime = 0, bool isUI = false)
         where T : PrefabPoolElement
     {
-        if (!_elementPools.ContainsKey(typeof(T)))
+        if (!_prefabTypeLookup.ContainsKey(typeof(T)))
             WarmPool<T>(1, isUI);
 
-        var (element, spawn) = _liveElements.Take(_elementPools[typeof(T)]);
+        var (element, spawn) = _instanceTypeLookup.Take(_prefabTypeLookup[typeof(T)]);
         element.Transform.LocalPosition = position;
         element.Transform.LocalRotation = rotation;
         element.SceneObject.Active = true;
         if (lifeTime > 0)
-            this.DelayAction(() => _liveElements.Expire(element, spawn), lifeTime, ignoreTimeScale: true);
+            this.DelayAction(() => _instanceTypeLookup.Expire(element, spawn), lifeTime, ignoreTimeScale: true);
         return (T)element;
     }
 
@@ -109,17 +109,17 @@ public class PoolManager : SingletonMono<PoolManager>
     public void ReleaseObject(SceneObject? copy)
     {
         if (copy is not null)
-            _liveObjects.Release(copy);
+            _instanceGOLookup.Release(copy);
     }
 
     public void ReleaseObject<T>(T element)
-        where T : PrefabPoolElement => _liveElements.Release(element);
+        where T : PrefabPoolElement => _instanceTypeLookup.Release(element);
 
     /// <summary>Frees every item for reuse, but leaves each where it is and active.</summary>
     public void ReleaseAllObject()
     {
-        _liveElements.FreeAll();
-        _liveObjects.FreeAll();
+        _instanceTypeLookup.FreeAll();
+        _instanceGOLookup.FreeAll();
     }
 
     private static void WarnAlreadyCreated(EngineObject prefab) =>
@@ -145,16 +145,7 @@ public class PoolManager : SingletonMono<PoolManager>
     {
         var name = $"{prefab.Name} Pool";
         if (isUI)
-        {
-            var stretched = new RectTransform
-            {
-                AnchorMin = Vector2.Zero,
-                AnchorMax = Vector2.One,
-                OffsetMin = Vector2.Zero,
-                OffsetMax = Vector2.Zero,
-            };
-            return new SceneObject(name, UIContainer, stretched).Transform;
-        }
+            return new SceneObject(name, UIContainer, new RectTransform().SetFullParent()).Transform;
 
         var container = new SceneObject(name).Transform;
         container.SetParent(Transform);

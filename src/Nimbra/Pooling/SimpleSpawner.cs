@@ -32,12 +32,12 @@ public class SimpleSpawner : Behaviour
     public void Spawn(int count)
     {
         if (config.despawnBeforeSpawn)
-            DespawnAll();
+            DoDespawnAll();
         if (Prefab == null)
             return;
 
         while (Spawneds.Count < count)
-            SpawnOne(Prefab);
+            DoSpawn(Prefab);
         while (Spawneds.Count > Math.Max(count, 0))
             Despawn(Spawneds[^1]);
     }
@@ -46,18 +46,13 @@ public class SimpleSpawner : Behaviour
     public IEnumerable<EngineObject> SpawnMore(int count)
     {
         for (var i = 0; i < count && Prefab != null; i++)
-            yield return SpawnOne(Prefab);
+            yield return DoSpawn(Prefab);
     }
 
     public void Despawn(EngineObject copy)
     {
         Spawneds.Remove(copy);
-        if (copy == null)
-            return;
-
-        if (!config.usePooling || !Pooling.Despawn(copy))
-            Pooling.WholeOf(copy).Destroy();
-        events.onDespawned?.Invoke(copy);
+        DoDespawn(copy);
     }
 
     protected override void OnCreate()
@@ -72,10 +67,10 @@ public class SimpleSpawner : Behaviour
             return;
         if (SpawnRoot == Transform)
             Log.Error("Engine does not allow you to do this. Add a sub spawn root will work.", this);
-        DespawnAll();
+        DoDespawnAll();
     }
 
-    private EngineObject SpawnOne(EngineObject template)
+    private EngineObject DoSpawn(EngineObject template)
     {
         var copy = config.usePooling
             ? Pooling.Spawn(template, SpawnRoot)
@@ -87,7 +82,17 @@ public class SimpleSpawner : Behaviour
         return copy;
     }
 
-    private void DespawnAll()
+    private void DoDespawn(EngineObject copy)
+    {
+        if (copy == null)
+            return;
+
+        if (!config.usePooling || !Pooling.Despawn(copy))
+            Pooling.WholeOf(copy).Destroy();
+        events.onDespawned?.Invoke(copy);
+    }
+
+    private void DoDespawnAll()
     {
         foreach (var copy in Spawneds.ToArray())
             Despawn(copy);

@@ -15,10 +15,13 @@ public abstract class Popup : Behaviour
     [Designer]
     public PopupShowMode ShowMode = PopupShowMode.ScaleUp;
 
-    private float? _backgroundAlpha;
+    private Image? _transBG;
+    private RectTransform? _popupRect;
+    private CanvasGroup? _popupCanvasGroup;
+    private float? _transBgAlpha;
     private Tween? _backgroundFade;
-    private Tween? _show;
-    private Tween? _hide;
+    private Tween? _showSequence;
+    private Tween? _hideSequence;
 
     public event Action? OnShowCompleteAction;
     public event Action? OnHideCompleteAction;
@@ -29,13 +32,14 @@ public abstract class Popup : Behaviour
     public object? Data { get; private set; }
 
     /// <summary>True from <see cref="HidePopup"/> until the dialog is gone.</summary>
-    public bool IsHiding => _hide is not null;
+    public bool IsHiding => _hideSequence is not null;
 
-    protected Image? Background => field ??= GetComponent<Image>();
+    // Found at first use: the copy of an inactive template is initialised before it has woken.
+    private Image? Background => _transBG ??= GetComponent<Image>();
 
-    protected RectTransform Panel => field ??= (RectTransform)Transform.Children[0];
+    private RectTransform Panel => _popupRect ??= (RectTransform)Transform.Children[0];
 
-    protected CanvasGroup Group => field ??= GetComponent<CanvasGroup>()!;
+    private CanvasGroup Group => _popupCanvasGroup ??= GetComponent<CanvasGroup>()!;
 
     public virtual void InitPopup(object? data)
     {
@@ -56,8 +60,8 @@ public abstract class Popup : Behaviour
             Panel.LocalScale = Vector3.One;
             Panel.LocalPosition = Vector3.Zero;
         }
-        _show?.Kill();
-        _show = AnimatePanel(from: 0, to: 1).OnComplete(OnShowComplete);
+        _showSequence?.Kill();
+        _showSequence = AnimatePanel(from: 0, to: 1).OnComplete(OnShowComplete);
         LoadData();
     }
 
@@ -70,9 +74,10 @@ public abstract class Popup : Behaviour
         OnHideStartAction?.Invoke();
         Group.Interactable = false;
         // Left running, the show would make the dialog interactable again on its way out.
-        _show?.Kill();
+        _showSequence?.Kill();
         FadeBackground(from: 1, to: 0, FadeTime);
-        _hide = AnimatePanel(from: ShowMode == PopupShowMode.BlackOut ? Group.Alpha : 1, to: 0).OnComplete(FinishHide);
+        _hideSequence = AnimatePanel(from: ShowMode == PopupShowMode.BlackOut ? Group.Alpha : 1, to: 0)
+            .OnComplete(FinishHide);
     }
 
     /// <summary>Closes and destroys the instance without waiting for the animation.</summary>
@@ -82,7 +87,7 @@ public abstract class Popup : Behaviour
         PopupManager.Current.InvokeCloseAndDestroyPopup<T>(this);
     }
 
-    internal void CompletePendingHide() => _hide?.Kill(complete: true);
+    internal void CompletePendingHide() => _hideSequence?.Kill(complete: true);
 
     /// <summary>Fills the widgets from <see cref="Data"/>, on every showing.</summary>
     protected abstract void LoadData();
@@ -101,7 +106,7 @@ public abstract class Popup : Behaviour
 
     private void FinishHide()
     {
-        _hide = null;
+        _hideSequence = null;
         OnHideComplete();
     }
 
@@ -110,7 +115,7 @@ public abstract class Popup : Behaviour
         if (Background is not { IsDestroyed: false } image)
             return;
 
-        var designed = _backgroundAlpha ??= image.Color.A;
+        var designed = _transBgAlpha ??= image.Color.A;
         _backgroundFade?.Kill();
         _backgroundFade = Animate(from, to, seconds, share => image.Color = image.Color with { A = designed * share });
     }
@@ -122,28 +127,20 @@ public abstract class Popup : Behaviour
         return ShowMode switch
         {
             PopupShowMode.ScaleUp => Animate(from, to, ANIM_TIME, shown => Panel.LocalScale = new Vector3(shown)),
-            PopupShowMode.FlyRight => FlyAlongX(-size.X),
-            PopupShowMode.FlyLeft => FlyAlongX(size.X),
-            PopupShowMode.FlyBot => FlyAlongY(-size.Y),
-            PopupShowMode.FlyTop => FlyAlongY(size.Y),
+            PopupShowMode.FlyRight => Fly(axis: 0, -size.X),
+            PopupShowMode.FlyLeft => Fly(axis: 0, size.X),
+            PopupShowMode.FlyBot => Fly(axis: 1, -size.Y),
+            PopupShowMode.FlyTop => Fly(axis: 1, size.Y),
             PopupShowMode.BlackOut => Animate(from, to, FadeTime, shown => Group.Alpha = shown),
             _ => Animate(from, to, 0, _ => { }),
         };
 
-        Tween FlyAlongX(float hidden) =>
+        Tween Fly(int axis, float hidden) =>
             Animate(
                 from,
                 to,
                 ANIM_TIME,
-                shown => Panel.LocalPosition = Panel.LocalPosition with { X = hidden * (1 - shown) }
-            );
-
-        Tween FlyAlongY(float hidden) =>
-            Animate(
-                from,
-                to,
-                ANIM_TIME,
-                shown => Panel.LocalPosition = Panel.LocalPosition with { Y = hidden * (1 - shown) }
+                shown => Panel.LocalPosition = Panel.LocalPosition.WithElement(axis, hidden * (1 - shown))
             );
     }
 

@@ -3,6 +3,10 @@ namespace Nimbra;
 /// <summary>Keeps one instance per dialog type, and shows it at once or when its turn in the queue comes.</summary>
 public class PopupManager : SingletonMono<PopupManager>
 {
+    /// <summary>A note of how far dialogs should dim the screen; each takes the real value from its own image.</summary>
+    [Designer]
+    public float transBGAlpha;
+
     [Designer]
     public Transform PopupContainer = null!;
 
@@ -12,7 +16,7 @@ public class PopupManager : SingletonMono<PopupManager>
     private readonly Queue.PriorityQueue<PopupQueueConfig> _popupQueue = new();
     private readonly Dictionary<Type, Popup> _popupInstance = [];
     private readonly HashSet<Popup> _shownImmediately = [];
-    private PopupQueueConfig? _queuedOnScreen;
+    private PopupQueueConfig? currentPopupQueueConfig;
     private bool _canShowQueue = true;
 
     /// <summary>The one instance of the dialog, made on first request; null when it has no template.</summary>
@@ -78,8 +82,8 @@ public class PopupManager : SingletonMono<PopupManager>
         instance.SceneObject.Destroy();
 
         // Its hide will never complete, so the queue is moved on here.
-        if (_queuedOnScreen?.Popup == instance)
-            _queuedOnScreen = null;
+        if (currentPopupQueueConfig?.Popup == instance)
+            currentPopupQueueConfig = null;
         if (_shownImmediately.Remove(instance))
             _canShowQueue = true;
         ShowNextPopupInQueue();
@@ -106,14 +110,14 @@ public class PopupManager : SingletonMono<PopupManager>
 
     private void ShowNextPopupInQueue()
     {
-        while (_canShowQueue && _queuedOnScreen is null && _popupQueue.Count > 0)
+        while (_canShowQueue && currentPopupQueueConfig is null && _popupQueue.Count > 0)
         {
             Log.Info($"Popup Queue Count: {_popupQueue.Count}");
             var next = _popupQueue.Dequeue();
             if (!_popupInstance.ContainsValue(next.Popup))
                 continue;
 
-            _queuedOnScreen = next;
+            currentPopupQueueConfig = next;
             Show(next.Popup, next.Data);
             next.Popup.OnHideCompleteAction += OnClosePopupInQueue;
             Log.Info($"Popup Show: {next.Popup.Name}");
@@ -122,8 +126,8 @@ public class PopupManager : SingletonMono<PopupManager>
 
     private void OnClosePopupInQueue()
     {
-        _queuedOnScreen?.Popup.OnHideCompleteAction -= OnClosePopupInQueue;
-        _queuedOnScreen = null;
+        currentPopupQueueConfig?.Popup.OnHideCompleteAction -= OnClosePopupInQueue;
+        currentPopupQueueConfig = null;
         ShowNextPopupInQueue();
     }
 }

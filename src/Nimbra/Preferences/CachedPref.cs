@@ -26,14 +26,14 @@ public abstract class CachedPref<T>(string key, T defaultValue) : CachedPref(key
     [Designer]
     public bool alwaysSave;
 
-    private T _value = default!;
-    private bool _valueEverSet;
+    private T value = default!;
+    private bool valueEverSet;
 
     /// <summary>The type's zero, not the default value, until it is loaded or set.</summary>
     public T Value
     {
-        get => _value;
-        set => (_value, _valueEverSet) = (value, true);
+        get => value;
+        set => (this.value, valueEverSet) = (value, true);
     }
 
     public static implicit operator T(CachedPref<T> pref) => pref.Value;
@@ -44,13 +44,13 @@ public abstract class CachedPref<T>(string key, T defaultValue) : CachedPref(key
         return this;
     }
 
-    public override void Load() => _value = PrefGet();
+    public override void Load() => value = PrefGet();
 
     /// <summary>A value that was never set is not written, unless it is always saved.</summary>
     public override void Save()
     {
-        if (_valueEverSet || alwaysSave)
-            PrefSet(_value);
+        if (valueEverSet || alwaysSave)
+            PrefSet(value);
     }
 
     protected abstract T PrefGet();

@@ -6,15 +6,15 @@ public class ShadowDistanceChanger : Behaviour
     [Designer]
     public float distance = 100;
 
-    private float _cachedDistance;
+    private float cachedDistance;
 
     protected override void OnEnable() =>
-        (_cachedDistance, Lighting.ShadowDistance) = (Lighting.ShadowDistance, distance);
+        (cachedDistance, Lighting.ShadowDistance) = (Lighting.ShadowDistance, distance);
 
     protected override void OnDisable()
     {
         // Whoever has changed it since has the last word.
         if (Lighting.ShadowDistance == distance)
-            Lighting.ShadowDistance = _cachedDistance;
+            Lighting.ShadowDistance = cachedDistance;
     }
 }

@@ -19,7 +19,7 @@ public class TextureRunner : Behaviour
 
     private Renderer? _target;
     private (string? Texture, string Vector) _names;
-    private Vector4 _tilingAndOffset;
+    private Vector4 curr;
 
     public Renderer? Target =>
         manualTarget != null ? manualTarget : this.AutoGetAndCache(ref _target, includeInactive: true);
@@ -28,17 +28,17 @@ public class TextureRunner : Behaviour
     public string VecName =>
         (_names.Texture == textureName ? _names : _names = (textureName, $"{textureName}_ST")).Vector;
 
-    protected override void OnCreate() => _tilingAndOffset = Target?.Material.GetVector(VecName) ?? default;
+    protected override void OnCreate() => curr = Target?.Material.GetVector(VecName) ?? default;
 
     protected override void OnUpdate()
     {
         if (speed == Vector2.Zero || Target is not { } target)
             return;
 
-        _tilingAndOffset += new Vector4(0, 0, speed.X, speed.Y) * Time.Delta;
+        curr += new Vector4(0, 0, speed.X, speed.Y) * Time.Delta;
         var material = Math.Max(matIndex, -1);
         target.GetPropertyBlock(RenderUtils.MPB, material);
-        RenderUtils.MPB.SetVector(VecName, _tilingAndOffset);
+        RenderUtils.MPB.SetVector(VecName, curr);
         target.SetPropertyBlock(RenderUtils.MPB, material);
     }
 }

@@ -58,15 +58,15 @@ public class FieldTraversal<VType>(object? obj, Predicate<object>? childPredicat
             }
         }
 
-        void VisitSlot(FieldInfo field, int index, Type declared, object? value)
+        void VisitSlot(FieldInfo field, int index, Type eleType, object? eleValue)
         {
-            if (typeof(C).IsAssignableFrom(declared))
-                entries.Add(new(o, field, index, value is C wanted ? wanted : default));
+            if (typeof(C).IsAssignableFrom(eleType))
+                entries.Add(new(o, field, index, eleValue is C wanted ? wanted : default));
 
             // A pointer is boxed anew on every read, in an object that holds the same pointer again.
-            var isLeaf = declared.IsPrimitive || declared.IsArray || declared.IsPointer;
-            if (!isLeaf && value is not null && childPredicate?.Invoke(value) != false)
-                FindTraverseRecursive(value, found, childPredicate);
+            var isLeaf = eleType.IsPrimitive || eleType.IsArray || eleType.IsPointer;
+            if (!isLeaf && eleValue is not null && childPredicate?.Invoke(eleValue) != false)
+                FindTraverseRecursive(eleValue, found, childPredicate);
         }
     }
 

@@ -10,13 +10,13 @@ public sealed class RoutineRunner : Behaviour, IUpdatee
 {
     private const string HostName = "QV_RoutineRunner";
 
-    private static readonly LiveReference<RoutineRunner> Instance = new();
+    private static readonly LiveReference<RoutineRunner> _global = new();
 
     private readonly Dictionary<IEnumerator, Behaviour?> _routines = [];
-    private readonly List<(IEnumerator Routine, Behaviour? Owner)> _toAdd = [];
-    private readonly List<IEnumerator> _toRemove = [];
+    private readonly List<(IEnumerator Routine, Behaviour? Owner)> _CachedToAdd = [];
+    private readonly List<IEnumerator> _CachedToRemove = [];
 
-    public static RoutineRunner Global => Instance.Target ??= DummyMono.CreateHost<RoutineRunner>(HostName);
+    public static RoutineRunner Global => _global.Target ??= DummyMono.CreateHost<RoutineRunner>(HostName);
 
     public IReadOnlyDictionary<IEnumerator, Behaviour?> Routines => _routines;
 
@@ -27,19 +27,19 @@ public sealed class RoutineRunner : Behaviour, IUpdatee
     {
         if (!routine.MoveNext())
             return;
-        _toAdd.Add((routine, owner));
+        _CachedToAdd.Add((routine, owner));
         ApplyChanges();
     }
 
     public void RemoveRoutine(IEnumerator routine)
     {
-        _toRemove.Add(routine);
+        _CachedToRemove.Add(routine);
         ApplyChanges();
     }
 
     public void RemoveRoutine(Behaviour? owner)
     {
-        _toRemove.AddRange(_routines.Where(entry => entry.Value == owner).Select(entry => entry.Key));
+        _CachedToRemove.AddRange(_routines.Where(entry => entry.Value == owner).Select(entry => entry.Key));
         ApplyChanges();
     }
 
@@ -51,7 +51,7 @@ public sealed class RoutineRunner : Behaviour, IUpdatee
             foreach (var (routine, owner) in _routines)
             {
                 if (owner == null || (owner.IsActiveAndEnabled && !routine.MoveNext()))
-                    _toRemove.Add(routine);
+                    _CachedToRemove.Add(routine);
             }
         }
         finally
@@ -71,11 +71,11 @@ public sealed class RoutineRunner : Behaviour, IUpdatee
         if (IsUpdating)
             return;
 
-        foreach (var routine in _toRemove)
+        foreach (var routine in _CachedToRemove)
             _routines.Remove(routine);
-        foreach (var (routine, owner) in _toAdd)
+        foreach (var (routine, owner) in _CachedToAdd)
             _routines[routine] = owner;
-        _toRemove.Clear();
-        _toAdd.Clear();
+        _CachedToRemove.Clear();
+        _CachedToAdd.Clear();
     }
 }

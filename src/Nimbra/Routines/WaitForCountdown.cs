@@ -3,26 +3,26 @@ namespace Nimbra;
 /// <summary>Counts a value down to zero: by frames, by a given amount per frame, or by game time.</summary>
 public sealed class WaitForCountdown : PolledWait
 {
-    private readonly Func<float>? _getter;
-    private readonly Action<float>? _setter;
-    private readonly Func<float>? _deduction;
+    private readonly Func<float>? getter;
+    private readonly Action<float>? setter;
+    private readonly Func<float>? deduction;
 
     public WaitForCountdown(int frames)
     {
-        _getter = () => frames;
-        _setter = value => frames = (int)value;
-        _deduction = () => 1;
+        getter = () => frames;
+        setter = value => frames = (int)value;
+        deduction = () => 1;
     }
 
     public WaitForCountdown(Func<float>? get, Action<float>? set, Func<float>? deduction = null) =>
-        (_getter, _setter, _deduction) = (get, set, deduction);
+        (getter, setter, this.deduction) = (get, set, deduction);
 
     public override bool keepWaiting
     {
         get
         {
-            _setter?.Invoke((_getter?.Invoke() ?? 0) - (_deduction?.Invoke() ?? Time.Delta));
-            return _getter?.Invoke() > 0;
+            setter?.Invoke((getter?.Invoke() ?? 0) - (deduction?.Invoke() ?? Time.Delta));
+            return getter?.Invoke() > 0;
         }
     }
 }

@@ -8,28 +8,28 @@ public sealed partial class Updater
         public readonly UpdateType updateType = updateType;
         public readonly bool realtime = realtime;
 
-        private readonly HashSet<IUpdatee> _updatees = new(ReferenceEqualityComparer.Instance);
-        private readonly HashSet<IUpdatee> _queuedAdds = new(ReferenceEqualityComparer.Instance);
-        private readonly HashSet<IUpdatee> _queuedRemoves = new(ReferenceEqualityComparer.Instance);
+        private readonly HashSet<IUpdatee> updatees = new(ReferenceEqualityComparer.Instance);
+        private readonly HashSet<IUpdatee> queuedAdds = new(ReferenceEqualityComparer.Instance);
+        private readonly HashSet<IUpdatee> queuedRemoves = new(ReferenceEqualityComparer.Instance);
 
         public bool isUpdating { get; private set; }
 
         public bool Contains(IUpdatee u) =>
-            (_updatees.Contains(u) || _queuedAdds.Contains(u)) && !_queuedRemoves.Contains(u);
+            (updatees.Contains(u) || queuedAdds.Contains(u)) && !queuedRemoves.Contains(u);
 
         public void Add(IUpdatee u)
         {
-            _queuedRemoves.Remove(u);
-            (isUpdating ? _queuedAdds : _updatees).Add(u);
+            queuedRemoves.Remove(u);
+            (isUpdating ? queuedAdds : updatees).Add(u);
         }
 
         public void Remove(IUpdatee u)
         {
-            _queuedAdds.Remove(u);
+            queuedAdds.Remove(u);
             if (isUpdating)
-                _queuedRemoves.Add(u);
+                queuedRemoves.Add(u);
             else
-                _updatees.Remove(u);
+                updatees.Remove(u);
         }
 
         public void Update(float dt)
@@ -37,9 +37,9 @@ public sealed partial class Updater
             isUpdating = true;
             try
             {
-                foreach (var updatee in _updatees)
+                foreach (var updatee in updatees)
                 {
-                    if (!_queuedRemoves.Contains(updatee))
+                    if (!queuedRemoves.Contains(updatee))
                         updatee.DoUpdate(dt, updateType, realtime);
                 }
             }
@@ -52,21 +52,21 @@ public sealed partial class Updater
 
         public void Clear()
         {
-            _updatees.Clear();
-            _queuedAdds.Clear();
-            _queuedRemoves.Clear();
+            updatees.Clear();
+            queuedAdds.Clear();
+            queuedRemoves.Clear();
         }
 
         internal bool Serves(UpdateType types, bool onRealTime) => realtime == onRealTime && types.Contains(updateType);
 
         private void ApplyQueues()
         {
-            foreach (var added in _queuedAdds)
-                _updatees.Add(added);
-            foreach (var removed in _queuedRemoves)
-                _updatees.Remove(removed);
-            _queuedAdds.Clear();
-            _queuedRemoves.Clear();
+            foreach (var added in queuedAdds)
+                updatees.Add(added);
+            foreach (var removed in queuedRemoves)
+                updatees.Remove(removed);
+            queuedAdds.Clear();
+            queuedRemoves.Clear();
         }
     }
 }

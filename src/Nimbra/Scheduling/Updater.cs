@@ -5,23 +5,23 @@ public sealed partial class Updater : Behaviour
 {
     private const string HostName = "QV_Updater";
 
-    private static readonly LiveReference<Updater> Instance = new();
+    private static readonly LiveReference<Updater> _universal = new();
 
-    private readonly List<IntervalUpdate> _intervals = [];
+    private readonly UpdateSet NormalSet = new(UpdateType.Normal, realtime: false);
+    private readonly UpdateSet FixedSet = new(UpdateType.Fixed, realtime: false);
+    private readonly UpdateSet LateSet = new(UpdateType.Late, realtime: false);
+    private readonly UpdateSet NormalSetRealtime = new(UpdateType.Normal, realtime: true);
+    private readonly UpdateSet FixedSetRealtime = new(UpdateType.Fixed, realtime: true);
+    private readonly UpdateSet LateSetRealtime = new(UpdateType.Late, realtime: true);
+    private readonly List<IntervalUpdate> IntervalUpdates = [];
+    private UpdateSet[]? _allSets;
 
-    public UpdateSet[] AllUpdateSets { get; } =
-    [
-        new(UpdateType.Normal, realtime: false),
-        new(UpdateType.Fixed, realtime: false),
-        new(UpdateType.Late, realtime: false),
-        new(UpdateType.Normal, realtime: true),
-        new(UpdateType.Fixed, realtime: true),
-        new(UpdateType.Late, realtime: true),
-    ];
+    public static Updater Universal => _universal.Target ??= DummyMono.CreateHost<Updater>(HostName);
 
-    public static Updater Universal => Instance.Target ??= DummyMono.CreateHost<Updater>(HostName);
+    public static bool NotCreated => _universal.Target is null;
 
-    public static bool NotCreated => Instance.Target is null;
+    public UpdateSet[] AllUpdateSets =>
+        _allSets ??= [NormalSet, FixedSet, LateSet, NormalSetRealtime, FixedSetRealtime, LateSetRealtime];
 
     public bool IsIntervalUpdating { get; private set; }
 
@@ -30,11 +30,11 @@ public sealed partial class Updater : Behaviour
         Universal.DoRegister(iu, updateType, realtime);
 
     public static void Unregister(IUpdatee iu, UpdateType updateType = UpdateType.Normal, bool realtime = false) =>
-        Instance.Target?.DoUnregister(iu, updateType, realtime);
+        _universal.Target?.DoUnregister(iu, updateType, realtime);
 
-    public static void UnregisterAll(IUpdatee iu) => Instance.Target?.DoUnregisterAll(iu);
+    public static void UnregisterAll(IUpdatee iu) => _universal.Target?.DoUnregisterAll(iu);
 
-    public static bool IsRegistered(IUpdatee iu) => Instance.Target?.CheckIsRegistered(iu) ?? false;
+    public static bool IsRegistered(IUpdatee iu) => _universal.Target?.CheckIsRegistered(iu) ?? false;
 
     /// <summary>Fires on the next pass and then once per interval; a negative count means without end.</summary>
     public static IntervalUpdate RegisterInterval(
@@ -44,9 +44,9 @@ public sealed partial class Updater : Behaviour
         bool realtime = false
     ) => Universal.DoRegisterInterval(iu, interval, count, realtime);
 
-    public static void UnregisterInterval(IIntervalUpdatee iu) => Instance.Target?.DoUnregisterInterval(iu);
+    public static void UnregisterInterval(IIntervalUpdatee iu) => _universal.Target?.DoUnregisterInterval(iu);
 
-    public static void UnregisterInterval(IntervalUpdate iu) => Instance.Target?.DoUnregisterInterval(iu);
+    public static void UnregisterInterval(IntervalUpdate iu) => _universal.Target?.DoUnregisterInterval(iu);
 
     public bool CheckIsRegistered(IUpdatee iu) => Array.Exists(AllUpdateSets, set => set.Contains(iu));
 
@@ -77,13 +77,13 @@ public sealed partial class Updater : Behaviour
     public IntervalUpdate DoRegisterInterval(IIntervalUpdatee? iu, float interval, int count, bool realtime)
     {
         var entry = new IntervalUpdate(iu, interval, count, realtime);
-        _intervals.Add(entry);
+        IntervalUpdates.Add(entry);
         return entry;
     }
 
     public void DoUnregisterInterval(IIntervalUpdatee iu)
     {
-        foreach (var entry in _intervals)
+        foreach (var entry in IntervalUpdates)
         {
             if (ReferenceEquals(entry.updatee, iu))
                 entry.MarkRemove();
@@ -92,46 +92,46 @@ public sealed partial class Updater : Behaviour
 
     public void DoUnregisterInterval(IntervalUpdate iu) => iu.MarkRemove();
 
-    protected override void OnPhysicsStep() => RunSets(UpdateType.Fixed, Time.PhysicsDelta, Time.UnscaledPhysicsDelta);
+    protected override void OnPhysicsStep()
+    {
+        FixedSet.Update(Time.PhysicsDelta);
+        FixedSetRealtime.Update(Time.UnscaledPhysicsDelta);
+    }
 
     protected override void OnUpdate()
     {
-        RunSets(UpdateType.Normal, Time.Delta, Time.UnscaledDelta);
+        NormalSet.Update(Time.Delta);
+        NormalSetRealtime.Update(Time.UnscaledDelta);
         RunIntervals(Time.Delta, Time.UnscaledDelta);
     }
 
-    protected override void OnLateUpdate() => RunSets(UpdateType.Late, Time.Delta, Time.UnscaledDelta);
+    protected override void OnLateUpdate()
+    {
+        LateSet.Update(Time.Delta);
+        LateSetRealtime.Update(Time.UnscaledDelta);
+    }
 
     protected override void OnDestroy()
     {
         foreach (var set in AllUpdateSets)
             set.Clear();
-        _intervals.Clear();
-    }
-
-    private void RunSets(UpdateType type, float scaledDelta, float realDelta)
-    {
-        foreach (var set in AllUpdateSets)
-        {
-            if (set.updateType == type)
-                set.Update(set.realtime ? realDelta : scaledDelta);
-        }
+        IntervalUpdates.Clear();
     }
 
     private void RunIntervals(float scaledDelta, float realDelta)
     {
         IsIntervalUpdating = true;
         // Entries that a callback adds lie beyond this count, and so wait for the next pass.
-        var count = _intervals.Count;
+        var count = IntervalUpdates.Count;
         for (var i = 0; i < count && !IsDestroyed; i++)
         {
-            var entry = _intervals[i];
+            var entry = IntervalUpdates[i];
             if (entry.CanContinue())
                 entry.Continue(entry.realtime ? realDelta : scaledDelta);
             else
                 entry.MarkRemove();
         }
         IsIntervalUpdating = false;
-        _intervals.RemoveAll(static entry => entry.IsMarkedRemove);
+        IntervalUpdates.RemoveAll(static entry => entry.IsMarkedRemove);
     }
 }

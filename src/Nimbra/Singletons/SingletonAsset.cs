@@ -4,18 +4,20 @@ namespace Nimbra;
 public abstract class SingletonAsset<T> : Asset
     where T : SingletonAsset<T>, new()
 {
+    private static T? cachedInstance;
+
     public static T Instance
     {
         get
         {
-            if (field == null)
-                field = Resources.Load<T>(typeof(T).Name);
-            if (field == null)
+            if (cachedInstance == null)
+                cachedInstance = Resources.Load<T>(typeof(T).Name);
+            if (cachedInstance == null)
             {
-                field = new T();
-                field.OnCreate();
+                cachedInstance = new T();
+                cachedInstance.OnCreate();
             }
-            return field;
+            return cachedInstance;
         }
     }
 

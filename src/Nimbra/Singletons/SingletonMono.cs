@@ -4,15 +4,15 @@ namespace Nimbra;
 public abstract class SingletonMono<T> : Behaviour
     where T : Behaviour
 {
-    private static readonly LiveReference<T> Instance = new();
+    private static readonly LiveReference<T> _current = new();
 
-    private bool _instanced;
+    private bool instanced;
 
     /// <summary>
     /// The live instance, even if it has not woken yet. It is never created here: in a scene without one this is
     /// null, and every call searches again.
     /// </summary>
-    public static T Current => Instance.Target ?? Search()!;
+    public static T Current => _current.Target ?? Search()!;
 
     /// <summary>Whether a search by <see cref="Current"/> has ever found an instance.</summary>
     public static bool HasCurrent { get; private set; }
@@ -22,13 +22,13 @@ public abstract class SingletonMono<T> : Behaviour
 
     protected override void OnCreate()
     {
-        if (Instance.Target is { } other && !ReferenceEquals(other, this))
+        if (_current.Target is { } other && !ReferenceEquals(other, this))
         {
             Log.Warning($"Multiple SingletonMono of {this}", this);
             return;
         }
 
-        Instance.Target = this as T;
+        _current.Target = this as T;
         Introduce();
     }
 
@@ -38,16 +38,16 @@ public abstract class SingletonMono<T> : Behaviour
             return null;
 
         HasCurrent = true;
-        Instance.Target = found;
+        _current.Target = found;
         (found as SingletonMono<T>)?.Introduce();
         return found;
     }
 
     private void Introduce()
     {
-        if (_instanced)
+        if (instanced)
             return;
-        _instanced = true;
+        instanced = true;
         OnNewSingletonInstance();
     }
 }

@@ -4,20 +4,21 @@ namespace Nimbra;
 public class SingletonObject<T>
     where T : SingletonObject<T>, new()
 {
-    private static readonly Lock Gate = new();
+    private static readonly Lock _lock = new();
+    private static T? _instance;
 
     public static T Instance
     {
         get
         {
-            lock (Gate)
+            lock (_lock)
             {
-                if (field is null)
+                if (_instance is null)
                 {
-                    field = new T();
-                    field.OnCreated();
+                    _instance = new T();
+                    _instance.OnCreated();
                 }
-                return field;
+                return _instance;
             }
         }
     }

@@ -25,7 +25,7 @@ public partial class ReflectionTarget
     private ReflectedInfo? _solidified;
 
     /// <summary>The chain as first resolved, whatever changes later, until <see cref="LiquifyReflected"/>.</summary>
-    public ReflectedInfo Reflected => _solidified ??= new(LiveTarget?.GetType(), path, includeParentPrivate, allFlags);
+    public ReflectedInfo Reflected => _solidified ??= ProcessNewInfo();
 
     public object? Value
     {
@@ -45,4 +45,6 @@ public partial class ReflectionTarget
     public void SolidifyReflected() => _ = Reflected;
 
     public void LiquifyReflected() => _solidified = null;
+
+    private ReflectedInfo ProcessNewInfo() => new(LiveTarget?.GetType(), path, includeParentPrivate, allFlags);
 }

@@ -6,7 +6,7 @@ public class CombinedCondition(bool defaultValue = false)
     public LogicOperatorType type = LogicOperatorType.AND;
     public Action? OnValueChanged;
 
-    private readonly Dictionary<object, bool> _votes = [];
+    private readonly Dictionary<object, bool> dict = [];
 
     /// <summary>The value without votes, and for any operator but AND and OR.</summary>
     public bool defaultValue { get; } = defaultValue;
@@ -14,18 +14,18 @@ public class CombinedCondition(bool defaultValue = false)
     public bool Value =>
         type switch
         {
-            LogicOperatorType.AND when _votes.Count > 0 => !_votes.ContainsValue(false),
-            LogicOperatorType.OR when _votes.Count > 0 => _votes.ContainsValue(true),
+            LogicOperatorType.AND when dict.Count > 0 => !dict.ContainsValue(false),
+            LogicOperatorType.OR when dict.Count > 0 => dict.ContainsValue(true),
             _ => defaultValue,
         };
 
     public bool this[object voter]
     {
-        get => _votes.GetValueOrDefault(voter);
+        get => dict.GetValueOrDefault(voter);
         set
         {
             var before = Value;
-            _votes[voter] = value;
+            dict[voter] = value;
             ReportIfChanged(before);
         }
     }
@@ -35,8 +35,8 @@ public class CombinedCondition(bool defaultValue = false)
     public void SetAll(bool vote)
     {
         var before = Value;
-        foreach (var voter in _votes.Keys)
-            _votes[voter] = vote;
+        foreach (var voter in dict.Keys)
+            dict[voter] = vote;
         ReportIfChanged(before);
     }
 

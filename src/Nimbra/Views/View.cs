@@ -3,7 +3,7 @@ namespace Nimbra;
 /// <summary>A component that presents one data object and hands members of it on to its sub-views.</summary>
 public class View : Behaviour, IView, IDataProvider
 {
-    private static readonly string[] Filters = ["static", "dynamic"];
+    private static readonly string[] bindingFilters = ["static", "dynamic"];
 
     [Designer]
     public List<SubView> _views = [];
@@ -15,7 +15,7 @@ public class View : Behaviour, IView, IDataProvider
 
     public bool IsSetupGeneric { get; private set; }
 
-    public string[] BindingFilters => Filters;
+    public string[] BindingFilters => bindingFilters;
 
     /// <summary>Binds the data, unless the view is already set up.</summary>
     public virtual void SetupGeneric(object? data)

@@ -16,7 +16,7 @@ public sealed class SwapImageToggle : Behaviour
 
     public Action<bool>? onValueChanged;
 
-    private Image _image = null!;
+    private Button button = null!;
 
     public void OnClick()
     {
@@ -27,12 +27,11 @@ public sealed class SwapImageToggle : Behaviour
 
     protected override void OnCreate()
     {
-        Button button = GetComponent<Button>() ?? throw new InvalidOperationException($"{Name} needs a Button.");
-        _image =
-            button.GetComponentInChildren<Image>() ?? throw new InvalidOperationException($"{Name} needs an Image.");
+        button = GetComponent<Button>() ?? throw new InvalidOperationException($"{Name} needs a Button.");
+
         ShowState();
         button.Clicked.AddListener(OnClick);
     }
 
-    private void ShowState() => _image.Sprite = isOn ? onImage : offImage;
+    private void ShowState() => button.GetComponentInChildren<Image>()!.Sprite = isOn ? onImage : offImage;
 }

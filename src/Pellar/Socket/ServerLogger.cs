@@ -111,6 +111,13 @@ public partial class ServerLogger : SocketConnection, ILogger
             Log(entry.eventName, entry.parameters);
     }
 
+    // Closed between two connections, it gets no disconnect packet, and its requests will never be answered.
+    public override void Disconnect()
+    {
+        base.Disconnect();
+        Replies.Abandon();
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();

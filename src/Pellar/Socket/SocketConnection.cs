@@ -42,7 +42,7 @@ public class SocketConnection : Behaviour
         SocketManager.Open();
     }
 
-    public void Disconnect() => SocketManager?.Close();
+    public virtual void Disconnect() => SocketManager?.Close();
 
     /// <summary>Emits a message as the event that its class is marked with.</summary>
     public void Send(object? message)

@@ -82,6 +82,32 @@ public class RunnableAnimTests : WorldTest
     }
 
     [Fact]
+    public void Reverting_puts_back_a_punched_pose_a_faded_graphic_and_the_first_colour()
+    {
+        var pose = _host.Transform;
+        pose.LocalEulerAngles = new(0, 90, 0);
+        var image = pose.AddRect("image").SceneObject.Add(new Image { Alpha = 0.8f });
+        var colors = _host.Add<MonoColorRun>();
+        _host.Add(new MonoGraphicFader { animConfig = { targetAlpha = 0 } });
+        _host.Add(
+            new MonoPunch { animConfig = { transformProperty = (TransformProperty)(-1), amountRotation = new(30) } }
+        );
+        var runner = _host.Add<MonoAnimRunner>();
+
+        runner.RunAll();
+        Step(3);
+        Near.Equal(new Vector3(0.8f), colors.LatestValue.ToVector4().AsVector3());
+        Assert.True(image.Alpha < 0.8f && pose.LocalScale != Vector3.One && pose.LocalPosition != Vector3.Zero);
+        Assert.False(pose.Forward.IsNear(Vector3.UnitX));
+
+        runner.RevertAll();
+        StepSeconds(0.5f);
+        Assert.Equal((Color.White, 0.8f), (colors.LatestValue, image.Alpha));
+        Assert.Equal((Vector3.Zero, Vector3.One), (pose.LocalPosition, pose.LocalScale));
+        Near.Equal(Vector3.UnitX, pose.Forward);
+    }
+
+    [Fact]
     public void A_runner_drives_the_animations_with_its_tag()
     {
         var run = _host.AddChild("run").Add(new MonoFloatRun { baseConfig = { tags = "a;in out", duration = 1 } });

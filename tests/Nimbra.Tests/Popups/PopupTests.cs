@@ -45,6 +45,24 @@ public class PopupTests : WorldTest
         bool IsInPlace() => panel.LocalScale == Vector3.One && panel.LocalPosition == Vector3.Zero && group.Alpha == 1;
     }
 
+    [Theory]
+    [InlineData(PopupShowMode.FlyRight, -400, 0)]
+    [InlineData(PopupShowMode.FlyLeft, 400, 0)]
+    [InlineData(PopupShowMode.FlyBot, 0, -300)]
+    [InlineData(PopupShowMode.FlyTop, 0, 300)]
+    public void A_flying_panel_leaves_to_where_it_came_from(PopupShowMode mode, float x, float y)
+    {
+        var shop = _manager.InstantiatePopup<Shop>()!;
+        var panel = shop.Transform.Children[0];
+        shop.ShowMode = mode;
+
+        _manager.ShowImmediately<Shop>();
+        Near.Equal(new Vector3(x, y, 0), panel.LocalPosition);
+        Settle();
+        Close<Shop>();
+        Near.Equal(new Vector3(x, y, 0), panel.LocalPosition);
+    }
+
     [Fact]
     public void Showing_a_dialog_that_is_hiding_completes_the_hide_first_and_keeps_the_queue_waiting()
     {

@@ -24,6 +24,17 @@ public class SingletonTests : WorldTest
     }
 
     [Fact]
+    public void An_asset_comes_from_its_resource_or_else_is_made_once()
+    {
+        var shipped = new Shipped();
+        Resources.Register(nameof(Shipped), shipped);
+
+        Assert.Same(shipped, Shipped.Instance);
+        Assert.Same(Made.Instance, Made.Instance);
+        Assert.Equal((0, 1), (shipped.Creations, Made.Instance.Creations));
+    }
+
+    [Fact]
     public void Statics_keep_nothing_of_an_unloaded_scene_or_a_closed_world()
     {
         var (ofScene, ofWorld) = Populate();
@@ -57,4 +68,16 @@ public class SingletonTests : WorldTest
 
         protected override void OnNewSingletonInstance() => Hooks++;
     }
+
+    private abstract class Counted<T> : SingletonAsset<T>
+        where T : Counted<T>, new()
+    {
+        public int Creations { get; private set; }
+
+        protected override void OnCreate() => Creations++;
+    }
+
+    private sealed class Shipped : Counted<Shipped>;
+
+    private sealed class Made : Counted<Made>;
 }

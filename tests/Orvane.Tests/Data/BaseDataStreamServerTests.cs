@@ -79,7 +79,7 @@ public sealed class BaseDataStreamServerTests : RecordTest
     {
         Task<string> reply = Task.Run(async () =>
         {
-            using var client = new HttpClient();
+            using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false });
             using var request = new HttpRequestMessage(new HttpMethod(method), $"http://127.0.0.1:{_port}{path}");
             request.Content = body == null ? null : new StringContent(body);
             using HttpResponseMessage response = await client.SendAsync(request);

@@ -1,3 +1,6 @@
+using Engine.UI;
+using PellarTest;
+
 namespace Pellar.Tests;
 
 public sealed class SceneTests : SdkTest
@@ -23,5 +26,31 @@ public sealed class SceneTests : SdkTest
         manager.BackScene();
         Step(2);
         Assert.Equal(("Home", "Shop"), (Scenes.Active.Name, SceneManager.INSTANCE!.oldScene));
+    }
+
+    [Fact]
+    public void Test_scene_shows_advertisements_back_to_back_on_a_new_install()
+    {
+        Install();
+        Button interstitial = new SceneObject("Interstitial").Add<Button>();
+        Button rewarded = new SceneObject("Rewarded").Add<Button>();
+        new SceneObject("Test").Add(
+            new TestScene { btnTestShowInterstitial = interstitial, btnTestShowRewarded = rewarded }
+        );
+
+        Assert.Equal(
+            [AdFormat.Interstitial, AdFormat.Rewarded, AdFormat.Interstitial],
+            new[] { interstitial, rewarded, interstitial }.Select(Watch)
+        );
+
+        AdFormat? Watch(Button button)
+        {
+            StepSeconds(0.5f);
+            button.Clicked.Invoke();
+            AdFormat? shown = Services.Ads.Showing;
+            StepSeconds(2.1f);
+            Services.Ads.Close();
+            return shown;
+        }
     }
 }

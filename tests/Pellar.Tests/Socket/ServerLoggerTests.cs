@@ -93,6 +93,17 @@ public sealed class ServerLoggerTests : SdkTest
     }
 
     [Fact]
+    public void Disconnecting_before_there_is_a_connection_answers_those_who_wait()
+    {
+        List<SCUserInfo?> answers = [];
+        PellarSdk.GetMyUserInfo(null, answers.Add);
+        Assert.Empty(answers);
+
+        _client.Disconnect();
+        Assert.Equal([null], answers);
+    }
+
+    [Fact]
     public void Reconnection_backs_off_to_five_seconds_and_ends_with_a_disconnect()
     {
         List<float> delays = [];

@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>The by-products that effects ask a camera to keep.</summary>
+/// <summary>The by-products that an effect asks of a camera. No built-in material samples any, so none is drawn.</summary>
 [Flags]
 public enum DepthTextureMode
 {

@@ -14,6 +14,16 @@ public sealed class CharacterMovement : Behaviour
     [Designer]
     public float turnSmoothTime = 0.2f;
 
+    // The rig's facing and halves are here for others to read: the mover turns the whole object.
+    [Designer]
+    public Vector3 forward;
+
+    [Designer]
+    public SceneObject? upperBody;
+
+    [Designer]
+    public SceneObject? lowerBody;
+
     [Designer]
     public SceneObject m_inpul_left = null!;
 

@@ -11,7 +11,7 @@ public abstract class AFader<T>() : ASingleTweenAnim(defaultTime: 1)
     [Designer]
     public int loops;
 
-    private float _cachedAlpha;
+    private float cachedAlpha;
 
     protected abstract ref T? Faded { get; }
 
@@ -24,13 +24,13 @@ public abstract class AFader<T>() : ASingleTweenAnim(defaultTime: 1)
         if (Faded == null)
             return;
 
-        _cachedAlpha = Alpha;
+        cachedAlpha = Alpha;
         Play(Tween.To(() => Alpha, alpha => Alpha = alpha, toAlpha, time).SetTarget(Faded).SetLoops(loops));
     }
 
     protected override void Revert()
     {
         if (Faded != null)
-            Alpha = _cachedAlpha;
+            Alpha = cachedAlpha;
     }
 }

@@ -13,14 +13,14 @@ public class Glider() : ASingleTweenAnim(defaultTime: 0.35f)
     [Designer]
     public bool relative = true;
 
-    private Vector3 _cachedPos;
+    private Vector3 cachedPos;
 
     protected override void Begin()
     {
-        _cachedPos = trans.LocalPosition;
-        var glide = trans.TweenLocalMove(relative ? _cachedPos + offset : offset, time);
+        cachedPos = trans.LocalPosition;
+        var glide = trans.TweenLocalMove(relative ? cachedPos + offset : offset, time);
         Play(from ? glide.From() : glide);
     }
 
-    protected override void Revert() => trans.LocalPosition = _cachedPos;
+    protected override void Revert() => trans.LocalPosition = cachedPos;
 }

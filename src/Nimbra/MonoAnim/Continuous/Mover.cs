@@ -31,7 +31,7 @@ public class Mover : AContinuousAnim
     [Designer]
     public float time = 1;
 
-    private Vector3 _cachedPos;
+    private Vector3 cachedPos;
     private float _t;
 
     /// <summary>Where the offset leads from the current position.</summary>
@@ -44,9 +44,9 @@ public class Mover : AContinuousAnim
     private float Distance =>
         (speedSpace == SpeedSpace.World ? trans.TransformVector(targetOffset) : targetOffset).Length();
 
-    protected override void Begin() => (_cachedPos, _t) = (trans.LocalPosition, 0);
+    protected override void Begin() => (cachedPos, _t) = (trans.LocalPosition, 0);
 
-    protected override void Revert() => trans.LocalPosition = _cachedPos;
+    protected override void Revert() => trans.LocalPosition = cachedPos;
 
     protected override void DoAnim()
     {
@@ -57,7 +57,7 @@ public class Mover : AContinuousAnim
             TimeMode.TimeBased => ShareOfWay(_t, time),
             _ => 0,
         };
-        trans.LocalPosition = _cachedPos + targetOffset * easeCurve.Evaluate(share);
+        trans.LocalPosition = cachedPos + targetOffset * easeCurve.Evaluate(share);
     }
 
     private static float ShareOfWay(float travelled, float way) => way == 0 ? 0 : Scalar.PingPong(travelled, way) / way;

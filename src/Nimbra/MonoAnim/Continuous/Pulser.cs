@@ -11,17 +11,17 @@ public class Pulser : AContinuousAnim
     [Designer]
     public float time = 0.8f;
 
-    private Vector3 _cachedScale;
-    private float _t;
+    private Vector3 cachedScale;
+    private float t;
 
-    protected override void Begin() => (_cachedScale, _t) = (trans.LocalScale, 0);
+    protected override void Begin() => (cachedScale, t) = (trans.LocalScale, 0);
 
-    protected override void Revert() => trans.LocalScale = _cachedScale;
+    protected override void Revert() => trans.LocalScale = cachedScale;
 
     protected override void DoAnim()
     {
-        var swell = time == 0 ? 0 : Scalar.Clamp01(easeCurve.Evaluate(Scalar.PingPong(2 * _t / time, 1)));
-        trans.LocalScale = _cachedScale + scale * swell;
-        _t += deltaTime * speedScale;
+        var swell = time == 0 ? 0 : Scalar.Clamp01(easeCurve.Evaluate(Scalar.PingPong(2 * t / time, 1)));
+        trans.LocalScale = cachedScale + scale * swell;
+        t += deltaTime * speedScale;
     }
 }

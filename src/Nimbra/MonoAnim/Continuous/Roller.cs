@@ -18,11 +18,11 @@ public class Roller : AContinuousAnim
     [Designer]
     public Ease ease = Ease.OutQuad;
 
-    private Quaternion _cachedRotation;
+    private Vector3 cachedEul;
 
     protected override void Begin()
     {
-        _cachedRotation = trans.LocalRotation;
+        cachedEul = trans.LocalEulerAngles;
         Tween
             .Sequence()
             .Append(trans.TweenLocalRotate(angle, singleDuration).SetRelative().SetEase(ease))
@@ -32,5 +32,5 @@ public class Roller : AContinuousAnim
             .SetId(tweenID);
     }
 
-    protected override void Revert() => trans.LocalRotation = _cachedRotation;
+    protected override void Revert() => trans.LocalEulerAngles = cachedEul;
 }

@@ -13,11 +13,11 @@ public class Spinner : AContinuousAnim
     [Designer]
     public Space space = Space.Self;
 
-    private Quaternion _cachedRotation;
+    private Vector3 cachedEul;
 
-    protected override void Begin() => _cachedRotation = trans.LocalRotation;
+    protected override void Begin() => cachedEul = trans.LocalEulerAngles;
 
-    protected override void Revert() => trans.LocalRotation = _cachedRotation;
+    protected override void Revert() => trans.LocalEulerAngles = cachedEul;
 
     protected override void DoAnim() => trans.Rotate(axis, speed * deltaTime * speedScale, space);
 }

@@ -21,18 +21,17 @@ public class Tilter : AContinuousAnim
     [Designer]
     public float easeTimeMult = 4;
 
-    private Vector3 _cachedAngles;
-    private float _t;
+    private Vector3 cachedEul;
+    private float t;
 
-    protected override void Begin() => (_cachedAngles, _t) = (trans.LocalEulerAngles, 0);
+    protected override void Begin() => (cachedEul, t) = (trans.LocalEulerAngles, 0);
 
-    protected override void Revert() => trans.LocalEulerAngles = _cachedAngles;
+    protected override void Revert() => trans.LocalEulerAngles = cachedEul;
 
     protected override void DoAnim()
     {
-        var strength = easing ? easeCurve.Evaluate(_t * easeTimeMult) : 1;
-        trans.LocalEulerAngles =
-            _cachedAngles + axis * (range * strength * MathF.Sin(float.DegreesToRadians(_t * speed)));
-        _t += deltaTime * speedScale;
+        var strength = easing ? easeCurve.Evaluate(t * easeTimeMult) : 1;
+        trans.LocalEulerAngles = cachedEul + axis * (range * strength * MathF.Sin(float.DegreesToRadians(t * speed)));
+        t += deltaTime * speedScale;
     }
 }

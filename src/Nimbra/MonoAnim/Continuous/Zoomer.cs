@@ -12,13 +12,13 @@ public class Zoomer() : ASingleTweenAnim(defaultTime: 0.35f)
     [Designer]
     public float to = 1;
 
-    private Vector3 _cachedScale;
+    private Vector3 cachedScale;
 
     protected override void Begin()
     {
-        _cachedScale = trans.LocalScale;
-        Play(trans.TweenScale(specifyTo ? new Vector3(to) : _cachedScale, time).From(new Vector3(from)));
+        cachedScale = trans.LocalScale;
+        Play(trans.TweenScale(specifyTo ? new Vector3(to) : cachedScale, time).From(new Vector3(from)));
     }
 
-    protected override void Revert() => trans.LocalScale = _cachedScale;
+    protected override void Revert() => trans.LocalScale = cachedScale;
 }

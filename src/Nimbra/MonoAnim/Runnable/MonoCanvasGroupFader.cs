@@ -6,7 +6,7 @@ namespace Nimbra.MonoAnim;
 public class MonoCanvasGroupFader : AMonoTweenAnim<CGFadeConfig>
 {
     private CanvasGroup? _canvasGroup;
-    private float _prevAlpha;
+    private float prevAlpha;
 
     public CanvasGroup? CanvasGroup => this.AutoGetAndCache(ref _canvasGroup, includeInactive: true);
 
@@ -24,14 +24,14 @@ public class MonoCanvasGroupFader : AMonoTweenAnim<CGFadeConfig>
     {
         if (CanvasGroup is not { } group)
             return;
-        _prevAlpha = group.Alpha;
+        prevAlpha = group.Alpha;
         SetupTween(group.TweenFade(AnimConfig.targetAlpha, Duration), AnimConfig.fromAlpha).OnUpdate(UpdateOnlyOptions);
     }
 
     protected override void DoRevert()
     {
         base.DoRevert();
-        CanvasGroup?.Alpha = _prevAlpha;
+        CanvasGroup?.Alpha = prevAlpha;
         UpdateOnlyOptions();
     }
 }

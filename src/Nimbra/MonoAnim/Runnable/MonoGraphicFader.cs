@@ -5,22 +5,22 @@ namespace Nimbra.MonoAnim;
 /// <summary>Fades the first graphic on or below its object.</summary>
 public class MonoGraphicFader : AMonoTweenAnim<GraphicFadeConfig>
 {
-    private Graphic? _graphic;
-    private float _prevAlpha;
+    private Graphic? _grph;
+    private float prevAlpha;
 
-    public Graphic? Graphic => this.AutoGetAndCache(ref _graphic, includeInactive: true);
+    public Graphic? Graphic => this.AutoGetAndCache(ref _grph, includeInactive: true);
 
     protected override void DoRun()
     {
         if (Graphic is not { } graphic)
             return;
-        _prevAlpha = graphic.Alpha;
+        prevAlpha = graphic.Alpha;
         SetupTween(graphic.TweenFade(AnimConfig.targetAlpha, Duration), AnimConfig.fromAlpha);
     }
 
     protected override void DoRevert()
     {
         base.DoRevert();
-        Graphic?.Alpha = _prevAlpha;
+        Graphic?.Alpha = prevAlpha;
     }
 }

@@ -3,12 +3,18 @@ namespace Nimbra.MonoAnim;
 /// <summary>Knocks its object's position, rotation or scale and lets it swing back.</summary>
 public class MonoPunch : AMonoTweenAnim<PunchConfig>
 {
-    private (Vector3 Position, Quaternion Rotation, Vector3 Scale) _previous;
+    private Vector3 prevPosition;
+    private Vector3 prevEuler;
+    private Vector3 prevScale;
 
     protected override void DoRun()
     {
         var config = AnimConfig;
-        _previous = (Transform.LocalPosition, Transform.LocalRotation, Transform.LocalScale);
+        (prevPosition, prevEuler, prevScale) = (
+            Transform.LocalPosition,
+            Transform.LocalEulerAngles,
+            Transform.LocalScale
+        );
         if (Punches(TransformProperty.Position))
             SetupTween(
                 Transform.TweenPunchPosition(config.amountPosition, Duration, config.vibrato, config.elasticity)
@@ -25,11 +31,11 @@ public class MonoPunch : AMonoTweenAnim<PunchConfig>
     {
         base.DoRevert();
         if (Punches(TransformProperty.Position))
-            Transform.LocalPosition = _previous.Position;
+            Transform.LocalPosition = prevPosition;
         if (Punches(TransformProperty.Rotation))
-            Transform.LocalRotation = _previous.Rotation;
+            Transform.LocalEulerAngles = prevEuler;
         if (Punches(TransformProperty.Scale))
-            Transform.LocalScale = _previous.Scale;
+            Transform.LocalScale = prevScale;
     }
 
     private bool Punches(TransformProperty property) => AnimConfig.transformProperty.Contains(property);

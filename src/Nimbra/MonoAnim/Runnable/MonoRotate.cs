@@ -3,11 +3,11 @@ namespace Nimbra.MonoAnim;
 /// <summary>Turns its object: to absolute angles the short way, by relative ones the whole way.</summary>
 public class MonoRotate : AMonoTransformAnim
 {
-    private Quaternion _previous;
+    private Quaternion prevValue;
 
     protected override void DoRun()
     {
-        _previous = Transform.LocalRotation;
+        prevValue = Transform.LocalRotation;
         var inWorld = AnimConfig.worldSpace;
         var (from, to) = Ends(inWorld ? Transform.EulerAngles : Transform.LocalEulerAngles);
         SetupTween(inWorld ? Transform.TweenRotate(to, Duration) : Transform.TweenLocalRotate(to, Duration), from);
@@ -16,6 +16,6 @@ public class MonoRotate : AMonoTransformAnim
     protected override void DoRevert()
     {
         base.DoRevert();
-        Transform.LocalRotation = _previous;
+        Transform.LocalRotation = prevValue;
     }
 }

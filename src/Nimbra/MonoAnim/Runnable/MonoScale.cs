@@ -3,17 +3,17 @@ namespace Nimbra.MonoAnim;
 /// <summary>Scales its object along the chosen axes.</summary>
 public class MonoScale : AMonoTransformAnim
 {
-    private Vector3 _previous;
+    private Vector3 prevValue;
 
     protected override void DoRun()
     {
-        _previous = Transform.LocalScale;
+        prevValue = Transform.LocalScale;
         TweenAxes(() => Transform.LocalScale, scale => Transform.LocalScale = scale);
     }
 
     protected override void DoRevert()
     {
         base.DoRevert();
-        Transform.LocalScale = _previous;
+        Transform.LocalScale = prevValue;
     }
 }

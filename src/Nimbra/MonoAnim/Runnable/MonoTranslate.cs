@@ -3,11 +3,11 @@ namespace Nimbra.MonoAnim;
 /// <summary>Moves its object along the chosen axes.</summary>
 public class MonoTranslate : AMonoTransformAnim
 {
-    private Vector3 _previous;
+    private Vector3 prevValue;
 
     protected override void DoRun()
     {
-        _previous = Transform.LocalPosition;
+        prevValue = Transform.LocalPosition;
         if (AnimConfig.worldSpace)
             TweenAxes(() => Transform.Position, position => Transform.Position = position);
         else
@@ -17,6 +17,6 @@ public class MonoTranslate : AMonoTransformAnim
     protected override void DoRevert()
     {
         base.DoRevert();
-        Transform.LocalPosition = _previous;
+        Transform.LocalPosition = prevValue;
     }
 }

@@ -3,30 +3,30 @@ namespace Nimbra.MonoAnim;
 /// <summary>An animation that only takes game time, to raise its completion signal later.</summary>
 public class MonoWait : AMonoAnim, IUpdatee
 {
-    private float? _timeLeft;
-    private bool _isPaused;
+    private float? timeLeft;
+    private bool isPaused;
 
     /// <summary>Holds even across a new run, until <see cref="Resume"/>.</summary>
-    public override void Pause() => _isPaused = true;
+    public override void Pause() => isPaused = true;
 
-    public override void Resume() => _isPaused = false;
+    public override void Resume() => isPaused = false;
 
     public void DoUpdate(float dt, UpdateType updateType, bool realtime)
     {
-        if (_timeLeft is null || _isPaused)
+        if (timeLeft is null || isPaused)
             return;
-        _timeLeft -= dt;
-        if (_timeLeft > 0)
+        timeLeft -= dt;
+        if (timeLeft > 0)
             return;
-        _timeLeft = null;
+        timeLeft = null;
         InvokeOnComplete();
     }
 
-    protected override void DoRun() => _timeLeft = Duration;
+    protected override void DoRun() => timeLeft = Duration;
 
-    protected override void DoRevert() => _timeLeft = null;
+    protected override void DoRevert() => timeLeft = null;
 
-    protected override void DoStop() => _timeLeft = null;
+    protected override void DoStop() => timeLeft = null;
 
     protected override void OnEnable()
     {
