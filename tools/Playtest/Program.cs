@@ -8,5 +8,6 @@ var playtest = new RootCommand("Plays Tumblix from its boot, by key and mouse ev
     SoakCommand.Create(),
     LeaksCommand.Create(),
     SavesCommand.Create(),
+    BenchCommand.Create(),
 };
 return playtest.Parse(args).Invoke();

@@ -35,7 +35,8 @@ internal sealed class GameSession : IDisposable
                 {
                     Title = "Tumblix playtest",
                     Size = size,
-                    Sound = options.IsWatched,
+                    Sound = options.IsWatched || options.Sound,
+                    VerticalSync = options.IsWatched,
                 }
             );
         World.Run(() => TumblixGame.Launch(cards => Services = LocalServices.Install(cards)));
@@ -49,6 +50,9 @@ internal sealed class GameSession : IDisposable
     public DesktopHost? Window { get; }
     public ManualClock Clock { get; } = new();
     public Keyboard Keys { get; } = new();
+
+    /// <summary>The cost of the game's own part of the latest frame.</summary>
+    public Cost LatestStep { get; private set; }
 
     /// <summary>There from the first frame on.</summary>
     public LocalServices Services { get; private set; } = null!;
@@ -95,7 +99,7 @@ internal sealed class GameSession : IDisposable
     public void Step()
     {
         Clock.Advance(FrameTime);
-        World.Step();
+        LatestStep = Cost.Of(World, world => world.Step());
         Stepped?.Invoke();
         if (_options.IsWatched && Window is not null)
             ShowInRealTime(Window);

@@ -13,4 +13,7 @@ internal sealed record SessionOptions
 
     /// <summary>Whether the window shows the game at its own speed. If not, it draws only when asked to.</summary>
     public bool IsWatched { get; init; }
+
+    /// <summary>Opens the sound device along with the window, as a watched game always does.</summary>
+    public bool Sound { get; init; }
 }
