@@ -57,6 +57,9 @@ internal static class RoundCamera
     private static Mount MountFor(RoundKind kind) =>
         kind switch
         {
+            // With no swing, the forward key always points along the bridge.
+            RoundKind.GlassBridge => new(Swing: 0),
+
             // The way out of an arena is up, so the camera looks across it rather than down on it.
             RoundKind.Lava => new(Distance: 1.25f, Height: 0.57f, FieldOfView: 62, Swing: 35),
 

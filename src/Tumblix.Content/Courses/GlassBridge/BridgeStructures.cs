@@ -161,7 +161,7 @@ internal static class BridgeStructures
             var mouth = new Vector3(Beam + 0.6f, height - 1.1f, 0);
             return Model.Of(
                 Solids
-                    .Sphere(1.1f, 14)
+                    .Sphere(1.1f, 12)
                     .Scaled(1.05f, 1, 1.05f)
                     .Painted(paper.Lighter(0.55f), paper)
                     .Glowing(0.85f)
