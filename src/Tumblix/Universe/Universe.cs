@@ -101,6 +101,8 @@ public sealed class Universe : Asset
                 when (e is FormatException or InvalidCastException or OverflowException or ArgumentException)
             {
                 Log.Error($"The saved state of {manager.Name} is unusable and was reset: {e.Message}", manager);
+                // Saving reuses nodes, so a leaf left where one belongs would fail every save from now on.
+                data.Remove(manager.Key);
                 manager.WakeUp();
             }
         }

@@ -49,6 +49,34 @@ public sealed class SaveCycleTests : GameTest
     }
 
     [Fact]
+    public void A_save_with_any_byte_damaged_is_refused_or_loads_and_can_be_saved_again()
+    {
+        Launch();
+        Universe.SaveAllData();
+        var good = File.ReadAllBytes(SavePath);
+        var serializer = new BinarySerializer();
+
+        for (var position = 0; position < good.Length; position++)
+        {
+            var damaged = good.ToArray();
+            damaged[position] ^= 1;
+            object? read = null;
+            Record.Exception(() => read = serializer.Deserialize(new MemoryStream(damaged)));
+            if (read is not PersistentData tree)
+                continue;
+
+            var failure = Record.Exception(() =>
+            {
+                Universe.LoadPersistentData(tree);
+                Universe.SavePersistentData(tree);
+                serializer.Serialize(tree, Stream.Null);
+            });
+            Assert.True(failure is null, $"Byte {position}: {failure}");
+        }
+        TakeErrors();
+    }
+
+    [Fact]
     public void An_unusable_value_costs_only_its_own_manager_its_state()
     {
         Launch();
