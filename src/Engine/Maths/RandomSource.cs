@@ -3,6 +3,7 @@ namespace Engine;
 /// <summary>A stream of random numbers (SplitMix64) that a seed repeats on every machine and runtime.</summary>
 public sealed class RandomSource(int seed)
 {
+    private readonly ulong _start = Mix((ulong)seed);
     private ulong _state = Mix((ulong)seed);
 
     /// <summary>In [0, 1], both ends included.</summary>
@@ -45,6 +46,9 @@ public sealed class RandomSource(int seed)
     public bool Chance(float probability) => probability >= 1 || Value < probability;
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
+
+    /// <summary>Goes back to the beginning of the stream.</summary>
+    public void Rewind() => _state = _start;
 
     internal static ulong Mix(ulong bits)
     {

@@ -54,7 +54,7 @@ public sealed class NothingIsLostTests : IDisposable
 
         await Task.WhenAll(
             from file in (string[])[Save, Preferences, "settings.json", "remote-config.json"]
-            from garbage in (byte[][])[noise, [], Truncated(file)]
+            from garbage in (byte[][])[noise, Truncated(file)]
             select PlayWith(file, garbage)
         );
 

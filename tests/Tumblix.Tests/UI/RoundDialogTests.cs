@@ -8,6 +8,19 @@ public sealed class RoundDialogTests : GameTest
 {
     public RoundDialogTests() => Launch();
 
+    [Fact]
+    public void A_break_ends_even_above_a_dialog_that_holds_game_time()
+    {
+        Play(ModeNames.VaroDovavur);
+        Show<RatePopup>();
+        AdBreak.Announce("placement", "title", onClosed: null);
+
+        StepSeconds(4);
+
+        Assert.Null(Scenes.Find<BreakAdsPopup>());
+        Assert.NotNull(Reachable("Later"));
+    }
+
     [Theory]
     [InlineData(true, true, false)]
     [InlineData(false, true, true)]

@@ -12,7 +12,7 @@ internal static class LeaksCommand
     private const int LateOutings = 25;
 
     // Caches and lists that are still finding their size; a single leaked round is several times as much.
-    private const double HeapAllowanceMb = 1;
+    private const double HeapAllowanceMb = 0.5;
 
     private static readonly Option<string> Mode = new("--mode")
     {
@@ -74,6 +74,8 @@ internal static class LeaksCommand
             session.GoHome();
         }
 
+        // The same bots every time: a character's mesh is built when it is first worn, and rightly kept.
+        Rng.Source.Rewind();
         var round = session.EnterStage(mode, 0);
         session.Keys.Set(Key.W, true);
         Linger(session, 4);
