@@ -1,19 +1,23 @@
 using Engine.UI;
 using Pellar;
-using Pellar.Local;
-using Tumblix.Content;
+using Playtest;
 
 namespace Tumblix.Tests;
 
 /// <summary>A test of the whole game, launched as the executable launches it and worked by mouse and keys.</summary>
 public abstract class GameTest : UiTest, IBrowser
 {
-    protected LocalServices Services { get; private set; } = null!;
+    /// <summary>The play-test tool's hands on this run of the game.</summary>
+    private protected GameSession Session { get; private set; } = null!;
 
     /// <summary>The addresses that the game has asked the browser to open.</summary>
     protected List<string> Opened { get; } = [];
 
     protected static Universe Universe => Universe.Current;
+
+    /// <summary>The stock of all three kinds together.</summary>
+    protected static int Boosters =>
+        Universe.BoosterMananger.Children.Cast<BoosterCSO>().Sum(booster => booster.Quantity);
 
     bool IBrowser.Open(string address)
     {
@@ -21,12 +25,18 @@ public abstract class GameTest : UiTest, IBrowser
         return true;
     }
 
+    /// <summary>Starts the game and waits for the home screen, whatever is on top of it.</summary>
+    protected void Boot()
+    {
+        Session = new GameSession(World, TestClock, browser: this);
+        Session.Step();
+        Session.AwaitScene(SceneName.HOME_SCENE);
+    }
+
     /// <summary>Starts the game and waits for the home screen, past the choice of a first character.</summary>
     protected void Launch()
     {
-        TumblixGame.Launch(cards => Services = LocalServices.Install(cards, browser: this));
-        Step(2);
-        AwaitScene();
+        Boot();
         if (!Universe.SkinManager.FirstChoice)
             Press(Universe.SkinManager.SkinFirstChoice[0].Name);
     }
@@ -52,9 +62,7 @@ public abstract class GameTest : UiTest, IBrowser
     /// <summary>Clicks the button of that name, and gives dialogs the time to open or close.</summary>
     protected void Press(string name)
     {
-        var button = Reachable(name);
-        Assert.True(button != null, $"No button named {name} is within reach.");
-        Click(button!);
+        Assert.True(Session.TryClick(name), $"No button named {name} is within reach.");
         StepSeconds(0.5f);
     }
 
@@ -72,6 +80,5 @@ public abstract class GameTest : UiTest, IBrowser
 
     protected static IEnumerable<string> ShownTexts() => UiProbe.Shown<Label>().Select(label => label.Text);
 
-    protected static GameModeCSO ModeNamed(string name) =>
-        Universe.GameModeManager.GameModes.Single(mode => mode.DisplayName == name);
+    protected static GameModeCSO ModeNamed(string name) => Menus.ModeNamed(name);
 }

@@ -28,8 +28,8 @@ internal static class LoadingScreen
 
     private static Image Tip(RowLayout row, string text)
     {
-        var tip = row.Patch(Hues.Ink.WithAlpha(0.28f), 176, 124);
-        tip.Heading(text, 22, 160).At(Alignment.Bottom, 0, 10);
+        var tip = row.Inset(Hues.Purple, 184, 132);
+        tip.Heading(text, 22, 160).At(Alignment.Bottom, 0, 13);
         return tip;
     }
 }

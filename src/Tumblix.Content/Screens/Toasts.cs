@@ -16,8 +16,8 @@ internal static class Toasts
                 _poolItems =
                 [
                     // Both lift themselves when they play, so their labels start low.
-                    Toast<MessageItem>(toast => toast._message = toast.Heading("", 36, 900).At(0, -220)),
-                    Toast<TextNotification>(toast => toast.toastText = toast.Heading("", 36, 900).At(0, -180)),
+                    Toast<MessageItem>(toast => toast._message = toast.Heading("", 36, 900).At(0, -200)),
+                    Toast<TextNotification>(toast => toast.toastText = toast.Heading("", 36, 900).At(0, -210)),
                 ],
             }
         );

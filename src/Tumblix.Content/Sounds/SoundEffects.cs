@@ -6,7 +6,8 @@ namespace Tumblix.Content;
 internal static class SoundEffects
 {
     /// <summary>How long the lucky wheel is heard to tick.</summary>
-    private const float SpinSeconds = 4;
+    // The dialog starts the sound a second into the spin.
+    private const float SpinSeconds = WheelDialog.SpinSeconds - 1;
 
     public static IEnumerable<SoundClip> All() =>
         [
@@ -84,11 +85,18 @@ internal static class SoundEffects
             .Play(Clack(350), 1.19f, 0.1f);
     }
 
-    /// <summary>Pegs passing the pointer, ever more slowly.</summary>
+    /// <summary>Pegs passing the pointer, as fast as the wheel turns.</summary>
     private static void Ticks(Tape tape)
     {
-        for (var (time, gap) = (0f, 0.05f); time < SpinSeconds - 0.1f; time += gap, gap *= 1.07f)
-            tape.Play(Clack(1300), time, length: 0.08f);
+        const int pegs = 40;
+        for (var (time, passed) = (0f, 0); time < SpinSeconds - 0.1f; time += 0.001f)
+        {
+            var turned = Ease.InOutQuart.Evaluate(1 - (SpinSeconds - time) / WheelDialog.SpinSeconds);
+            var peg = Scalar.RoundToInt(turned * pegs);
+            if (peg > passed)
+                tape.Play(Clack(1300), time, length: 0.08f);
+            passed = peg;
+        }
     }
 
     private static void Shatter(Tape tape, int seed)

@@ -6,9 +6,6 @@ public sealed class RewardTests : GameTest
 
     public RewardTests() => Launch();
 
-    private static int Boosters =>
-        Universe.BoosterMananger.Children.Cast<BoosterCSO>().Sum(booster => booster.Quantity);
-
     [Fact]
     public void A_login_day_lasts_exactly_twenty_four_hours_and_the_seventh_repeats()
     {

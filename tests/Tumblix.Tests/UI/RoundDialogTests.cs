@@ -107,8 +107,7 @@ public sealed class RoundDialogTests : GameTest
         Press("Claim x3");
         WatchAd();
 
-        var paid = Universe.BoosterMananger.Children.Cast<BoosterCSO>().Sum(booster => booster.Quantity);
-        Assert.Equal(3 * int.Parse(framed._text.Text[1..]), paid);
+        Assert.Equal(3 * int.Parse(framed._text.Text[1..]), Boosters);
         Assert.Equal(0, GameManager.Mode.BoxProgress.Value);
     }
 

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using Engine.Desktop;
+using Pellar;
 using Pellar.Local;
 
 namespace Playtest;
@@ -39,7 +40,15 @@ internal sealed class GameSession : IDisposable
                     VerticalSync = options.IsWatched,
                 }
             );
-        World.Run(() => TumblixGame.Launch(cards => Services = LocalServices.Install(cards)));
+        Launch(browser: null);
+    }
+
+    /// <summary>Launches the game in a world whose owner watches the log and shuts it down, as a test does.</summary>
+    public GameSession(World world, ManualClock clock, IBrowser browser)
+    {
+        (World, Clock) = (world, clock);
+        _options = new() { Seed = world.Options.Seed ?? 0, DataFolder = world.Options.DataFolder };
+        Launch(browser);
     }
 
     /// <summary>Raised after every frame.</summary>
@@ -131,6 +140,9 @@ internal sealed class GameSession : IDisposable
         if (_options.DataFolder is null)
             Directory.Delete(World.Options.DataFolder, recursive: true);
     }
+
+    private void Launch(IBrowser? browser) =>
+        World.Run(() => TumblixGame.Launch(cards => Services = LocalServices.Install(cards, browser)));
 
     // A slow display skips pictures rather than holding the game back, but never for long.
     private void ShowInRealTime(DesktopHost window)

@@ -31,6 +31,10 @@ internal sealed partial class Album(string folder)
         where TDialog : Popup
     {
         session.Await($"the dialog {typeof(TDialog).Name}", () => Menus.OpenDialog is TDialog);
+        session.Await(
+            "the advertisement over it to close",
+            () => session.Services.Ads.Showing is null || session.TryClick("Close ad")
+        );
         session.StepSeconds(1.1f);
         Add(session, $"dialog {caption}");
     }

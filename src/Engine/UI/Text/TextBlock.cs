@@ -9,6 +9,9 @@ internal sealed class TextBlock
     // A rectangle made exactly as wide as its text must not wrap it through a rounding error.
     private const float Tolerance = 0.01f;
 
+    // Letters are spaced out for their outlines, which close in on the gap between two words from both sides.
+    private const float WordSpacingFactor = 4;
+
     private readonly List<Letter> _letters = [];
     private readonly List<Line> _lines = [];
     private readonly Stack<Color> _openTags = [];
@@ -35,7 +38,8 @@ internal sealed class TextBlock
             else
             {
                 Rune.DecodeFromUtf16(text, out var rune, out length);
-                var advance = Rune.IsControl(rune) ? 0 : Typeface.Advance(rune.Value) + letterSpacing;
+                var spacing = Rune.IsWhiteSpace(rune) ? letterSpacing * WordSpacingFactor : letterSpacing;
+                var advance = Rune.IsControl(rune) ? 0 : Typeface.Advance(rune.Value) + spacing;
                 _letters.Add(new(rune, advance, _openTags.Count > 0 ? _openTags.Peek() : null));
             }
         }

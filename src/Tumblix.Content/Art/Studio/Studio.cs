@@ -10,7 +10,7 @@ namespace Tumblix.Content;
 internal static class Studio
 {
     private const int Layer = Layers.Count - 1;
-    private const int PortraitSize = 192;
+    private const int PortraitSize = 256;
     private const float PixelsPerUnit = 1.5f;
 
     /// <summary>Light for a subject that faces +z, as the models do.</summary>

@@ -5,6 +5,10 @@ namespace Tumblix.Content;
 /// <summary>The parts of one advertisement card that change from pitch to pitch.</summary>
 internal sealed record AdCard(RectTransform Root, Image Background, Image Picture, Label Headline, Label Text)
 {
+    private const float FadeSeconds = 0.2f;
+
+    private readonly CanvasGroup _group = Root.With(new CanvasGroup());
+
     public static AdCard FullScreen(Component parent)
     {
         var screen = parent.Wallpaper(Color.White).Named("Full-screen ad").Hidden();
@@ -16,15 +20,15 @@ internal sealed record AdCard(RectTransform Root, Image Background, Image Pictur
         var headline = panel.Heading("", 52, 480).At(0, 44);
         headline.Color = Hues.Yellow;
         AddTag(screen, 40).At(Alignment.TopLeft, 26, -30);
-        return new(screen.Box, screen, picture, headline, panel.Text("", 28, 460, lines: 3).At(0, -62));
+        return new(screen.Box, screen, picture, headline, panel.Text("", 32, 400, lines: 2).At(0, -58));
     }
 
     /// <summary>Low enough to stay below every dialog, and narrow enough to stay between the controls.</summary>
     public static AdCard Banner(Component parent)
     {
-        var tile = Tile(parent, "Banner ad", 400, 58);
-        var headline = tile.Heading("", 17, 280).At(6, 13);
-        var text = tile.Text("", 13, 334).At(24, -8);
+        var tile = Tile(parent, "Banner ad", 400, 62);
+        var headline = tile.Heading("", 18, 280).At(6, 12);
+        var text = tile.Text("", 15, 330).At(22, -9);
         AddTag(tile, 18).At(Alignment.TopRight, -9, -8);
         return new(tile.Box, tile, tile.Picture(null, 40).At(Alignment.Left, 10, 2), headline, text);
     }
@@ -38,7 +42,7 @@ internal sealed record AdCard(RectTransform Root, Image Background, Image Pictur
             tile,
             tile.Picture(null, 110).At(0, 56),
             tile.Heading("", 28, 270).At(0, -22),
-            tile.Text("", 18, 264, lines: 2).At(0, -72)
+            tile.Text("", 19, 240, lines: 2).At(0, -72)
         );
     }
 
@@ -49,6 +53,8 @@ internal sealed record AdCard(RectTransform Root, Image Background, Image Pictur
         Headline.Text = pitch.Headline;
         Text.Text = pitch.Text;
         Root.SceneObject.Active = true;
+        _group.Alpha = 0;
+        Tween.Value(0f, 1f, FadeSeconds, alpha => _group.Alpha = alpha).SetUnscaled().SetTarget(Root);
     }
 
     private static Image Tile(Component parent, string name, float width, float height) =>

@@ -6,6 +6,8 @@ namespace Tumblix.Content;
 /// <summary>Draws the house advertisements, in the game's own style.</summary>
 internal sealed class AdCards : IAdCards
 {
+    private const float EdgeGap = 5;
+
     private readonly AdCard _fullScreen;
     private readonly AdCard _banner;
     private readonly AdCard _rectangle;
@@ -41,7 +43,11 @@ internal sealed class AdCards : IAdCards
             _shownSeconds = -1;
         }
         else
-            card.Root.At(PlaceOf(position));
+        {
+            var place = PlaceOf(position);
+            var inwards = (Vector2.One - 2 * place.Point) * EdgeGap;
+            card.Root.At(place, inwards.X, inwards.Y);
+        }
 
         if (!card.Root.SceneObject.Active)
             card.Show(HousePitch.For(_turn++), paleness: isFullScreen ? 0 : 0.6f);

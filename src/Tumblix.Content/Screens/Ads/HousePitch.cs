@@ -5,12 +5,12 @@ internal sealed record HousePitch(Sprite Picture, string Headline, string Text, 
 {
     private static readonly HousePitch[] Tips =
     [
-        new(Icons.DoubleJump, "Jump twice!", "Press 1 for the double jump, then jump again in the air.", Hues.Blue),
-        new(Icons.Wheel, "Feeling lucky?", "The lucky wheel has a free spin for you every day.", Hues.Pink),
-        new(Icons.Skip, "Stuck?", "Press 3 to skip ahead to the next checkpoint.", Hues.Purple),
-        new(Icons.Chest, "Treasure ahead!", "Look out for a secret chest beside every fifth checkpoint.", Hues.Orange),
-        new(Icons.Calendar, "Come back soon!", "Seven days of gifts end with a new character.", Hues.Mint),
-        new(Icons.Gift, "Fill the box!", "Every ten checkpoints earn you a box of boosters.", Hues.Green),
+        new(Icons.DoubleJump, "Jump twice!", "Press 1, then jump again in mid-air.", Hues.Blue),
+        new(Icons.Wheel, "Feeling lucky?", "Spin the lucky wheel for free every day.", Hues.Pink),
+        new(Icons.Skip, "Stuck?", "Press 3 to skip to the next checkpoint.", Hues.Purple),
+        new(Icons.Chest, "Treasure ahead!", "A chest waits at every fifth checkpoint.", Hues.Orange),
+        new(Icons.Calendar, "Come back soon!", "Day seven brings you a new character.", Hues.Mint),
+        new(Icons.Gift, "Fill the box!", "Ten checkpoints fill a box of boosters.", Hues.Green),
     ];
 
     /// <summary>The tips in turn, and between them the characters that the player lacks.</summary>
@@ -22,11 +22,6 @@ internal sealed record HousePitch(Sprite Picture, string Headline, string Text, 
             return tip;
 
         var character = locked[turn / 2 % locked.Count];
-        return new(
-            character.Icon,
-            $"Meet {character.Name}!",
-            $"{character.Name} is waiting for you in the shop.",
-            tip.Color
-        );
+        return new(character.Icon, $"Meet {character.Name}!", "Your next racer is waiting in the shop.", tip.Color);
     }
 }

@@ -1,4 +1,5 @@
 using Engine.UI;
+using Nimbra;
 
 namespace Tumblix.Content;
 
@@ -15,7 +16,7 @@ internal static class ChestDialogs
             new(620, 430),
             (popup, dialog) =>
             {
-                var window = dialog.Body.Window(Hues.Purple.Darker(0.3f), 3 * Pitch + 20, 230).At(0, 34);
+                var window = dialog.Body.Inset(Hues.Purple.Darker(0.3f), 3 * Pitch + 28, 238).At(0, 34).Window();
                 popup._effect = window.Sunburst(Hues.Yellow, 520).SceneObject;
 
                 // The dialog scrolls from the start to half the strip's width and jumps back. With one round of the
@@ -36,6 +37,14 @@ internal static class ChestDialogs
                 var buttons = dialog.AddButtonRow();
                 popup._freeSpinBtn = buttons.TextButton("Claim", "Claim", Hues.Green).OnClick(popup.FreeClaim);
                 popup._adsSpinBtn = buttons.AdButton("Claim x3", "Claim x3").OnClick(popup.AdsSpin);
+
+                // Keeps the buttons' place from standing empty while the strip rolls.
+                var teaser = dialog.Body.Text("What will it be?", 30, 400).At(Alignment.Bottom, 0, 52).Pulsing();
+                var claim = popup
+                    ._freeSpinBtn.Hidden()
+                    .With(new OnLifecycleStage { stages = LifecycleStage.Enable | LifecycleStage.Disable });
+                claim.onEnable.WireSetter(teaser, nameof(teaser.Enabled), false);
+                claim.onDisable.WireSetter(teaser, nameof(teaser.Enabled), true);
             }
         );
 
@@ -49,9 +58,9 @@ internal static class ChestDialogs
                 dialog.FreezeTime();
                 popup._closeBtn = dialog.AddCloseButton().SceneObject;
 
-                var window = dialog.Body.Window(Hues.Blue, 500, 350).At(0, 28);
-                window.Sunburst(Color.White, 640);
-                popup._preview = PreviewStudio.AddTo(window, 350);
+                var window = dialog.Body.Inset(Hues.Purple, 508, 358).At(0, 28).Window();
+                window.Sunburst(Color.White.WithAlpha(0.75f), 640);
+                popup._preview = PreviewStudio.AddTo(window, 380);
                 window.Picture(Icons.Chest, 96).At(Alignment.BottomLeft, 12, 8).Rocking();
 
                 var buttons = dialog.AddButtonRow();

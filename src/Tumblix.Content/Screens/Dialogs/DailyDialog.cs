@@ -17,7 +17,7 @@ internal static class DailyDialog
                 popup._categoriesNames = ["Daily gifts", "Play-time gifts"];
 
                 var tabs = dialog.Body.Row("Tabs", 600, 60, 16).At(Alignment.Top, 0, -62);
-                var sheet = dialog.Body.Patch(Color.White, 896, 396).Named("Pages").At(Alignment.Bottom, 0, 38);
+                var sheet = dialog.Body.Inset(Color.White, 904, 404).Named("Pages").At(Alignment.Bottom, 0, 34);
                 AddLoginPage(sheet, tabs.Tab("Login", Icons.Calendar, 230), universe.DailyLoginManager);
                 AddPlayTimePage(sheet, tabs.Tab("Play time", Icons.Stopwatch, 230), universe.TimeRewardManager);
             }
@@ -33,7 +33,7 @@ internal static class DailyDialog
                 Entry<LoginDailyItem>(page, $"Day {day + 1}", reward, new(196, 178))
                     .At(-336 + day % 3 * 206, 94 - day / 3 * 188);
             else
-                Entry<LoginDailyItem>(page, $"Day {day + 1}", reward, new(250, 366)).At(309, 0);
+                Entry<LoginDailyItem>(page, $"Day {day + 1}", reward, new(250, 366), isGrand: true).At(309, 0);
         }
     }
 
@@ -62,27 +62,40 @@ internal static class DailyDialog
         return sheet.Group($"{tab.SceneObject.Name} page").With(page);
     }
 
-    private static TEntry Entry<TEntry>(Component parent, string name, RewardBundleSO bundle, Vector2 size)
+    private static TEntry Entry<TEntry>(
+        Component parent,
+        string name,
+        RewardBundleSO bundle,
+        Vector2 size,
+        bool isGrand = false
+    )
         where TEntry : RewardEntry, new()
     {
         var button = parent.Pressable<Button>(name, size.X, size.Y);
         var face = button.Face;
-        var iconSize = MathF.Min(size.X - 44, size.Y * 0.52f);
+        var iconSize = MathF.Min(size.X - 60, size.Y * 0.48f);
 
         var entry = button.With(new TEntry { _claimBtn = button });
-        entry._backgroundColor = [Hues.Green.Lighter(0.6f), Hues.Paper, Hues.Yellow];
+        entry._backgroundColor =
+        [
+            Hues.Green.Lighter(0.6f),
+            isGrand ? Hues.Pink.Lighter(0.45f) : Hues.Paper,
+            Hues.Yellow,
+        ];
         entry._background = face.Surface(Surfaces.Tile);
-        entry._lockedShadowGO = face.Surface(Surfaces.Rounded, Hues.Ink.WithAlpha(0.08f)).Filling(2).SceneObject;
+        entry._lockedShadowGO = face.Surface(Surfaces.Rounded, Hues.Purple.WithAlpha(0.08f)).Filling(2).SceneObject;
+        if (isGrand)
+            face.Window().Sunburst(Color.White, 1.3f * size.Y);
 
         var effect = face.Group("Claimable");
         effect.Sunburst(Color.White, size.X * 1.1f);
         effect.Surface(Surfaces.Frame, Hues.Green).Filling(-7).Pulsing(0.03f);
         entry._effectGO = effect.SceneObject;
 
-        entry._icon = face.Picture(null, iconSize).At(0, 2);
+        entry._icon = face.Picture(null, iconSize).At(0, -1);
         entry._titleTxt = face.Heading("", 24, size.X - 20).At(Alignment.Top, 0, -10);
         face.Text(Describe(bundle), 18, size.X - 20).At(Alignment.Bottom, 0, 15);
-        entry._lockedIconGO = face.Picture(Icons.Lock, 34).At(iconSize / 2 + 6, 16 - iconSize / 2).SceneObject;
+        entry._lockedIconGO = face.Picture(Icons.Lock, 34).At(iconSize / 2 - 2, 16 - iconSize / 2).SceneObject;
         entry._claimedGO = face.Medal(Icons.Check, Hues.Green, 52).At(iconSize / 2, 24 - iconSize / 2).SceneObject;
         return entry;
     }

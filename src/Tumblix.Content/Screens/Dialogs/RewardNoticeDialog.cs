@@ -19,7 +19,7 @@ internal static class RewardNoticeDialog
                 .With(new ButtonKeys { Keys = [Key.Escape, Key.Space, Key.Enter] });
 
             screen.Sunburst(Color.White.WithAlpha(0.8f), 1000);
-            screen.Heading("You got", 72, 800).At(0, 220).Rocking(2);
+            screen.Heading("You got", 80, 800).At(0, 224).Rocking(2).Color = Hues.Yellow;
             var row = screen.Row("Rewards", 1200, 260, 22);
             popup._items = [.. Enumerable.Range(0, Slots).Select(_ => Slot(row))];
             popup._tapToClose = screen.Heading("Click to continue", 32, 600).At(0, -220).Transform;

@@ -43,7 +43,7 @@ internal static class SettingsDialogs
         Dialog<CheatPopup>.Framed(
             "Debug",
             Hues.Slate,
-            new(620, 320),
+            new(620, 300),
             (popup, dialog) =>
             {
                 dialog.AddCloseButton();

@@ -17,9 +17,9 @@ internal static class ShopDialog
             (popup, dialog) =>
             {
                 dialog.AddCloseButton();
-                var stage = dialog.Body.Window(Hues.Blue, 360, 468).At(Alignment.BottomLeft, 32, 38);
-                stage.Sunburst(Color.White, 620).At(0, 30);
-                var turntable = PreviewStudio.AddTo(stage.Group("Model", 0, 0).At(0, 8), 390);
+                var stage = dialog.Body.Inset(Hues.Blue, 364, 470).At(Alignment.BottomLeft, 30, 38).Window();
+                stage.Sunburst(Color.White.WithAlpha(0.75f), 620).At(0, 30);
+                var turntable = PreviewStudio.AddTo(stage.Group("Model", 0, 0).At(0, 12), 370);
                 var caption = stage.Heading("", 36, 330).At(Alignment.Top, 0, -10);
 
                 // Seen when neither button covers it.
@@ -29,7 +29,7 @@ internal static class ShopDialog
 
                 var tabs = dialog.Body.Row("Tabs", ListWidth, 60, 9).At(Alignment.TopRight, -32, -62);
                 var list = dialog
-                    .Body.Patch(Hues.Sand, ListWidth, ListHeight)
+                    .Body.Inset(Hues.Sand, ListWidth, ListHeight)
                     .Named("List")
                     .At(Alignment.BottomRight, -32, 38);
 

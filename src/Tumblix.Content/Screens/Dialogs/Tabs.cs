@@ -7,7 +7,7 @@ internal static class Tabs
 {
     public static Button Tab(this Component row, string name, Sprite icon, float width)
     {
-        const float iconSize = 40;
+        const float iconSize = 36;
         var button = row.Pressable<Button>(name, width, 60);
         var face = button.Face;
         button.With(
@@ -21,7 +21,7 @@ internal static class Tabs
                 _inactiveColor = Hues.Slate.Lighter(0.65f),
             }
         );
-        face.Heading(name, 23, width - iconSize - 32).At(iconSize / 2, 3);
+        face.Heading(name, 21, width - iconSize - 36).At(iconSize / 2 + 2, 3);
         return button;
     }
 }

@@ -8,8 +8,10 @@ namespace Tumblix.Content;
 /// <summary>The lucky wheel.</summary>
 internal static class WheelDialog
 {
+    public const float SpinSeconds = 4.5f;
+
     private const int Pieces = 8;
-    private const float Size = 480;
+    private const float Size = 460;
     private const float Middle = Size / 2;
     private const float Rim = 26;
 
@@ -34,18 +36,20 @@ internal static class WheelDialog
             (popup, dialog) =>
             {
                 popup._manager = manager;
-                popup._spinDuration = 4.5f;
+                popup._spinDuration = SpinSeconds;
                 popup._bgColor = Hues.Pink;
                 dialog.AddCloseButton(popup.HideLuckyWheel);
 
-                var stand = dialog.Body.Group("Stand", Size, Size).At(-190, -14);
-                popup._effectSpin = stand.Sunburst(Hues.Yellow, Size * 1.5f).SceneObject;
+                var place = new Vector2(-190, -24);
+                var glow = dialog.Body.Group("Glow").Filling(new Edges(6, 12, 6, 2)).Window();
+                popup._effectSpin = glow.Sunburst(Hues.Yellow, Size * 1.7f).At(place.X, place.Y).SceneObject;
+                var stand = dialog.Body.Group("Stand", Size, Size).At(place.X, place.Y);
                 popup._wheelCirle = AddWheel(stand);
                 popup._wheelHandle = AddPointer(stand);
-                AddStarBurst(stand, popup._starBoomEffect);
+                AddStarBurst(dialog.Body, popup._starBoomEffect);
                 stand.Medal(Icons.StarLit, Hues.Purple, 92);
 
-                var side = dialog.Body.Window(Hues.Purple, 340, 440).At(Alignment.Right, -36, -22);
+                var side = dialog.Body.Inset(Hues.Purple, 348, 452).At(Alignment.Right, -34, -22).Window();
                 side.Sunburst(Color.White.WithAlpha(0.7f), 420).At(0, 100);
                 side.Picture(Icons.Gift, 160).At(0, 100).Rocking();
                 side.Heading("Every spin wins!", 32, 310).At(0, -24);
@@ -71,8 +75,8 @@ internal static class WheelDialog
             spoke.With(
                 new LuckySpinItem
                 {
-                    _icon = spoke.Picture(null, 74).At(0, 148),
-                    _text = spoke.Heading("", 28, 80).At(0, 90),
+                    _icon = spoke.Picture(null, 72).At(0, 142),
+                    _text = spoke.Heading("", 28, 80).At(0, 86),
                 }
             );
         }
@@ -90,12 +94,12 @@ internal static class WheelDialog
         return handle;
     }
 
-    private static void AddStarBurst(RectTransform stand, Signal trigger)
+    private static void AddStarBurst(Component parent, Signal trigger)
     {
-        const int stars = 18;
+        const int stars = 32;
 
         // On a canvas of its own, since the reward notice opens over the wheel at the same moment.
-        var burst = stand
+        var burst = parent
             .Group("Star burst")
             .With(new Canvas { OverrideSorting = true, SortingOrder = ScreenOrder.Dialogs + 1 });
         for (var i = 0; i < stars; i++)

@@ -15,9 +15,11 @@ internal static class HomeScreen
         var view = canvas.With(new MainUIDetailView());
         canvas.With(new UIInjecter { _mainUIDetailView = view });
 
-        // A fixed frame in the middle, so that the character in the backdrop stands in its gap in every window.
-        var frame = canvas.Group("Frame", 1280, 720);
-        frame.Picture(Logo.Sprite, 450).At(-392, 262).Rocking(1.5f, 4);
+        // A frame of fixed width, so that the character in the backdrop stands in its gap in every window.
+        var frame = canvas.Group("Frame", 1280, 0);
+        (frame.AnchorMin, frame.AnchorMax) = (Alignment.Bottom.Point, Alignment.Top.Point);
+        frame.Picture(Logo.Sprite, 450).At(Alignment.Top, -392, 127).Rocking(1.5f, 4);
+        frame.Heading("Pick a game!", 40, 360).At(Alignment.Left, 516, 300).Alignment = Alignment.Left;
         view.BindSubView(nameof(MainUIDetail.Self), ModeList(frame));
 
         var navigator = view.BindSubView(nameof(MainUIDetail.Self), frame.With(new NavigatorView()));
@@ -48,9 +50,6 @@ internal static class HomeScreen
         profile.Face.Picture(Icons.Pencil, 28).At(Alignment.Right, -14);
         navigator._usernameText = profile.Face.Heading("", 22, 166).At(14, 0);
         navigator._usernameText.ReadsTags = false;
-
-        var prompt = frame.Heading("Pick a game!", 40, 360).At(Alignment.TopLeft, 506, -28);
-        prompt.Alignment = Alignment.Left;
     }
 
     private static Button Place(Component row, string name, Sprite icon, Color color)

@@ -60,9 +60,10 @@ internal static class BoosterButtons
     {
         var button = column.RoundButton<ButtonCooldownImage>(name, icon, color, Size);
         button.CooldownValue = booster.Duration;
-        button.CooldownImage = button.Face.Surface(Surfaces.Dot, Hues.Dim).Filling(3).Hidden();
+        button.CooldownImage = button.Face.Surface(Surfaces.Dot, Hues.Yellow).Filling(4).Hidden();
+        button.CooldownImage.Surface(Surfaces.Dot, Hues.Ink).Filling(9);
         button.CooldownImage.FillMethod = FillMethod.Counterclockwise;
-        button.CooldownText = button.Face.Heading("", 34, Size).Hidden();
+        button.CooldownText = button.Face.Heading("", 30, Size).Hidden();
         return button;
     }
 

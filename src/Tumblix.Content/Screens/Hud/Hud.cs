@@ -45,7 +45,7 @@ internal static class Hud
     {
         var area = screen.Group("Move stick");
         area.AnchorMax = new(0.3f, 0.45f);
-        StickRing(area).Named("Resting place").Alpha = 0.6f;
+        StickRing(area).Named("Resting place").Alpha = 0.85f;
         var background = StickRing(area);
         area.Group("Badge", StickSize, 0).At(Alignment.BottomLeft, Margin + 14, Margin + 17).KeyBadge("WASD");
 
@@ -88,7 +88,15 @@ internal static class Hud
     private static void AddMessageLine(RectTransform screen, UIControllerView view)
     {
         var line = screen.Group("Message line");
-        var label = line.Heading("", 40, 1000).At(Alignment.Top, 0, -84).Hidden();
+
+        // Set from the left, so that the words stand still while the number in them changes.
+        var label = line.Text("", 30, 590).At(Alignment.Top, 30, -Margin - 12).Hidden();
+        label.Alignment = Alignment.Left;
+
+        // The plate is a child, to come and go with the label, and has a canvas of its own, to lie behind it.
+        var plate = label.Surface(Surfaces.Tile, Hues.Paper).Filling(new Edges(-68, -18, -14, -13));
+        plate.With(new Canvas { OverrideSorting = true, SortingOrder = ScreenOrder.Main - 1 });
+        plate.Picture(Icons.Stopwatch, 70).At(Alignment.Left, -10, 6).Rocking(8, 1);
         view.BindSubView(nameof(UIController.MessageHandler), line.With(new MessageView { _messageTxt = label }));
     }
 }

@@ -14,7 +14,7 @@ internal sealed class Dialog<TPopup>
         Popup = popup;
         _frame = popup.Group("Dialog", size.X, size.Y).At(0, 4);
         Body = _frame.Surface(Surfaces.Panel);
-        var ribbonWidth = MathF.Min(size.X - 90, 500);
+        var ribbonWidth = MathF.Min(size.X - 130, 500);
         var ribbon = _frame.Surface(Surfaces.Ribbon(color)).At(0, 0).Sized(ribbonWidth, 88).At(Alignment.Top, 0, 40);
         Title = ribbon.Heading(title, 36, ribbonWidth - 110).Named("Title").At(0, 9);
     }

@@ -113,17 +113,16 @@ internal static partial class Parts
         {
             var rays = parent.Picture(Surfaces.Rays, size);
             rays.Color = color;
-            rays.Surface(Surfaces.Glow, color);
+            rays.Surface(Surfaces.Glow, color.WithAlpha(color.A * 0.6f));
             return rays.Spinning(-20);
         }
 
-        /// <summary>A rounded window that cuts off what is put into it.</summary>
-        public Image Window(Color color, float width, float height)
-        {
-            var window = parent.Patch(color, width, height).Named("Window");
-            window.With(new Mask { CornerRadius = 22 });
-            return window;
-        }
+        /// <summary>An outlined area of one colour, let into a panel.</summary>
+        public Image Inset(Color color, float width, float height) =>
+            parent.Surface(Surfaces.Inset, color).At(0, 0).Sized(width, height);
+
+        /// <summary>Fills an inset up to its outline, and cuts off what is put into it there.</summary>
+        public Mask Window() => parent.Group("Window").Filling(4).With(new Mask { CornerRadius = 20 });
 
         /// <summary>A landscape picture in a rounded, outlined frame.</summary>
         public Image Photo(float width, float height, out Image picture)

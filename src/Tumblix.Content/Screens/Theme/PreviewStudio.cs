@@ -18,7 +18,8 @@ internal sealed class PreviewStudio : Behaviour
         set.Transform.Position = Hideaway;
 
         var picture = new RenderTexture(PictureSize, PictureSize);
-        var camera = set.AddChild("Camera", new Vector3(0, 2, -5.4f));
+        // To one side, so that a new model first turns its face towards the viewer.
+        var camera = set.AddChild("Camera", new Vector3(-2.5f, 1.9f, -4.3f));
         camera.Transform.LookAt(Hideaway + Vector3.Up * 0.92f);
         camera.Add(
             new Camera
@@ -28,7 +29,7 @@ internal sealed class PreviewStudio : Behaviour
                 FarClip = 20,
                 Clear = CameraClear.SolidColor,
                 DrawsShadows = false,
-                Sky = new Sky { SunDirection = new(-0.4f, 0.7f, -0.6f) },
+                Sky = new Sky { SunDirection = new(-0.7f, 0.7f, -0.35f) },
             }
         );
 
@@ -36,7 +37,7 @@ internal sealed class PreviewStudio : Behaviour
             .Group("Preview", size, size)
             .With(new RawImage { Texture = picture, BlocksPointer = false })
             .With(new PreviewStudio { _set = set });
-        return set.AddChild("Turntable").Transform.Spinning(45, Vector3.Up);
+        return set.AddChild("Turntable").Transform.Spinning(36, Vector3.Up);
     }
 
     protected override void OnEnable() => _set.Active = true;

@@ -26,6 +26,20 @@ internal static class Surfaces
     public static Sprite Rounded { get; } =
         Sprite.Paint("Rounded", 48, 48, canvas => canvas.Flat(Box(0, 0, 48, 48, 22), Color.White), border: 23);
 
+    /// <summary>A box like <see cref="Rounded"/> inside an ink line, to be tinted.</summary>
+    public static Sprite Inset { get; } =
+        Sprite.Paint(
+            "Inset",
+            56,
+            56,
+            canvas =>
+            {
+                canvas.Inked(Box(4, 4, 48, 48, 20), 4);
+                canvas.Flat(Box(4, 4, 48, 48, 20), Color.White);
+            },
+            border: 27
+        );
+
     /// <summary>A white, outlined box, to be tinted.</summary>
     public static Sprite Tile { get; } =
         Sprite.Paint(
@@ -94,7 +108,7 @@ internal static class Surfaces
             160,
             canvas =>
             {
-                canvas.Flat(Circle(80, 80, 78), Hues.Ink.WithAlpha(0.3f));
+                canvas.Flat(Circle(80, 80, 78), Hues.Ink.WithAlpha(0.42f));
                 canvas.Shine(Circle(80, 80, 78).Minus(Circle(80, 80, 73)), 0.8f);
                 for (var turn = 0; turn < 360; turn += 90)
                     canvas.Shine(
