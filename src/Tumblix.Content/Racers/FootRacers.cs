@@ -8,7 +8,13 @@ internal static class FootRacers
     public static PlayerView CreatePlayer() => RacerTemplate.ForPlayer("Player", AddPlayerMotion);
 
     /// <summary>A bot that runs straight at its target and jumps at holes.</summary>
-    public static BotView CreateBot() => RacerTemplate.ForBot("Bot", AddBotMotion);
+    public static BotView CreateBot() => RacerTemplate.ForBot("Bot", (bot, body) => AddBotMotion(bot, body, Reach.BotSpeed, wander: 0.25f, spring: 6));
+
+    /// <summary>
+    /// The same for wide lanes. Bots always start behind the player, so only one that is faster is ever seen in a race.
+    /// </summary>
+    public static BotView CreateSprinter() =>
+        RacerTemplate.ForBot("Sprinter", (bot, body) => AddBotMotion(bot, body, Reach.SprinterSpeed, wander: 0.5f, spring: 2.6f));
 
     /// <summary>A bot whose hop is about one row of panes long, and who weaves enough to try both sides.</summary>
     public static BotView CreateBridgeBot() =>
@@ -64,7 +70,7 @@ internal static class FootRacers
         );
     }
 
-    private static void AddBotMotion(BotView bot, RacerBody body)
+    private static void AddBotMotion(BotView bot, RacerBody body, float speed, float wander, float spring)
     {
         body.AddCapsule();
         var rigidBody = body.AddRigidBody(friction: 0.3f);
@@ -74,11 +80,11 @@ internal static class FootRacers
             {
                 rb = rigidBody,
                 rotateTarget = body.Facing,
-                normalForwardForce = Reach.BotSpeed,
-                slopeForwardForce = Reach.BotSpeed,
-                flySlopeForwardForce = Reach.BotSpeed,
+                normalForwardForce = speed,
+                slopeForwardForce = speed,
+                flySlopeForwardForce = speed,
                 stoppingDistance = Reach.BotCheckpointRadius,
-                wanderStrength = 0.25f,
+                wanderStrength = wander,
                 wanderFrequency = 0.6f,
             }
         );
@@ -87,7 +93,7 @@ internal static class FootRacers
             new BotJumpView
             {
                 rb = rigidBody,
-                jumpNormalForce = 6,
+                jumpNormalForce = spring,
                 forceMode = ForceMode.VelocityChange,
             }
         );

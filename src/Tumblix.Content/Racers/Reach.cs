@@ -38,6 +38,7 @@ internal static class Reach
     public const float BoardFlyLength = 19;
 
     public const float BotSpeed = 6.8f;
+    public const float SprinterSpeed = 8.2f;
 
     /// <summary>A bot takes off half a unit before an edge, and cannot cut a jump short.</summary>
     public const float BotJumpLength = 7.1f;

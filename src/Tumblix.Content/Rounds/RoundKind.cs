@@ -5,6 +5,9 @@ internal enum RoundKind
 {
     /// <summary>On foot, from checkpoint to checkpoint.</summary>
     Course,
+
+    /// <summary>As <see cref="Course"/>, on wide lanes and against bots that outrun the player.</summary>
+    Race,
     GlassBridge,
     Lava,
     Pogo,

@@ -41,6 +41,7 @@ internal static class RoundTemplate
             RoundKind.Lava => new BotControllerView_Lava { BotView = FootRacers.CreateWaypointBot() },
             RoundKind.Pogo => new BotControllerView { BotView = PogoRacers.CreateBot() },
             RoundKind.Skateboard => new BotControllerView { BotView = BoardRacers.CreateBot() },
+            RoundKind.Race => new BotControllerView { BotView = FootRacers.CreateSprinter() },
             _ => new BotControllerView { BotView = FootRacers.CreateBot() },
         };
 }

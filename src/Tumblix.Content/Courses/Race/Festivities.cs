@@ -33,9 +33,9 @@ internal static class Festivities
             3,
             i =>
                 (
-                    Solids.Cylinder(0.02f, 2.4f, 0, 3).Painted(Signals.Chalk).At(0, 1.2f, 0)
+                    Solids.Lathe([new(0.02f, 0), new(0.02f, 2.4f)], 3).Painted(Signals.Chalk)
                     + Solids
-                        .Sphere(0.48f, 9)
+                        .Sphere(0.48f, 8)
                         .Painted(Colors[(firstColor + i) % Colors.Length])
                         .Glowing(0.25f)
                         .Scaled(1, 1.2f, 1)
@@ -55,7 +55,7 @@ internal static class Festivities
                 .Turned(-90, 0, 0)
                 .At(0, 0, -0.06f);
         var post = Model.Of(
-            Props.Striped(0.4f, height, theme.Floor.Accent, Signals.Chalk, 0.8f, 10).At(0, height / 2, 0),
+            Props.Striped(0.4f, height, Paints.Cobalt, Signals.Chalk, 0.8f, 10).At(0, height / 2, 0),
             Props.Hub(0.65f, 0.6f),
             flag.At(-1.3f, 0, 0).Turned(0, 0, -8).At(0, 4.2f, 0)
         );
@@ -71,13 +71,30 @@ internal static class Festivities
         );
     }
 
+    /// <summary>Two striped booms along x, on stakes.</summary>
+    public static Model Barrier(float width, float height) =>
+        Model.Many(
+            2,
+            i => Props.Striped(0.22f, width - 0.5f, Signals.Moves, Signals.Chalk, 1).Turned(0, 0, 90).At(0, height - 0.35f - 0.7f * i, 0)
+        ) + Model.Many(4, i => Solids.Box(0.4f, height, 0.6f, 0.15f).Painted(Signals.Machine).At((i / 3f - 0.5f) * width, height / 2, 0));
+
+    /// <summary>A number on a round badge, to be read from -z.</summary>
+    public static Model Count(int number) =>
+        Model
+            .Of(
+                Solids.Extrude(Outlines.Circle(1.35f, 24), 0.2f).Painted(Signals.Gold),
+                Solids.Extrude(Outlines.Circle(1.15f, 24), 0.3f).Painted(Signals.Machine.Darker()),
+                Numerals.Of(number).Scaled(1.4f).Painted(Signals.Chalk).At(0, 0, -0.22f)
+            )
+            .Glowing(0.8f);
+
     /// <summary>Its front row is at the origin and looks along +z.</summary>
     private static Model Stand(Theme theme)
     {
         const float width = Seats * SeatWidth + 0.6f;
         const float back = -Tiers * TierDepth + 0.5f;
         const int stripes = 9;
-        var stripe = Solids.Box((width + 0.6f) / stripes, 0.2f, 3.6f, 0.08f).Turned(14, 0, 0);
+        var stripe = Solids.Slab(Outlines.RoundedRectangle((width + 0.6f) / stripes, 3.6f, 0.3f, 1), 0.16f, 0).Turned(14, 0, 0);
         return Model.Of(
             Decks.Slab(theme, width + 0.8f, Tiers * TierDepth + 1.4f).At(0, -0.05f, -TierDepth),
             Model.Many(
@@ -94,7 +111,7 @@ internal static class Festivities
                     stripes,
                     i =>
                         stripe
-                            .Painted(i % 2 == 0 ? theme.Floor.Accent : Signals.Chalk)
+                            .Painted(i % 2 == 0 ? Paints.Cobalt : Signals.Chalk)
                             .At((i - stripes / 2) * (width + 0.6f) / stripes, 0, 0)
                 )
                 .At(0, 4.7f, back + 1.4f)
@@ -129,8 +146,8 @@ internal static class Festivities
             + Solids.Decal(Outlines.Circle(0.08f, 5)).Painted(Signals.Machine.Darker(0.8f)).At(0, 0.02f, 0);
         return Model
             .Of(
-                Solids.Sphere(0.48f, 8).Scaled(1, 1.15f, 1),
-                Solids.Cone(0.1f, 0.55f, 0.14f, 4).Turned(0, 0, -30).At(0.5f, 0.4f, 0).Paired(),
+                Solids.Sphere(0.5f, 7).Turned(0, 13, 0).Scaled(1, 1.15f, 1),
+                Solids.Lathe([new(0.17f, 0), new(0, 0.6f)], 3).Turned(0, 0, -30).At(0.3f, 0.25f, 0).Paired(),
                 eye.Turned(90, 20, 0).At(0.17f, 0.12f, 0.46f).Paired().Glowing(0.6f)
             )
             .Painted(Colors[index * 3 % Colors.Length])

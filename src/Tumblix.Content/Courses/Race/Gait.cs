@@ -4,6 +4,9 @@ namespace Tumblix.Content;
 internal sealed class Gait : Behaviour
 {
     private const float TurnDegreesPerSecond = 420;
+    
+    /// <summary>How far a walker turns from its way towards the racers, who would otherwise never see its face.</summary>
+    private const float Glance = 0.8f;
     private const float WaddleDegrees = 9;
     private const float WaddlesPerUnit = 3;
 
@@ -36,7 +39,7 @@ internal sealed class Gait : Behaviour
         if (_kind == GaitKind.Walk)
             _facing = Quaternion.RotateTowards(
                 _facing,
-                Quaternion.LookRotation(step.Normalized),
+                Quaternion.LookRotation(step.Normalized + Vector3.Back * Glance),
                 TurnDegreesPerSecond * Time.Delta
             );
         Transform.Rotation = _facing * Quaternion.Euler(0, 0, WaddleDegrees * MathF.Sin(_travelled * WaddlesPerUnit));

@@ -21,7 +21,7 @@ internal static class Races
             [
                 Punchers(count: 3, seconds: 1.1f, share: 0.6f, Track),
                 Gap(2.4f),
-                Crossers(BeachBall, GaitKind.Roll, 2, 1.9f),
+                Crossers(BeachBall, GaitKind.Roll, count: 2, secondsAcross: 1.9f),
             ]
         );
 
@@ -30,15 +30,15 @@ internal static class Races
         Race(
             Themes.Autumn,
             [StartingGrid(), BarnDoors(count: 2, seconds: 1.9f)],
-            [Rollers(lanes: 3, length: 28, rise: 5, speed: 5.5f, Track, Pumpkin), Platform(4, Track), Gap(2.2f)],
-            [Strikers(Turkey, count: 4, seconds: 3, margin: 1.8f), Ramp(8, rise: 2, Track)],
-            [Meander(-48, Pumpkin), Crossers(Sheep, GaitKind.Walk, count: 3, secondsAcross: 2.2f)],
-            [Twirlers(Scarecrow, count: 2, arms: 2, secondsPerTurn: 5), Grandstand()],
-            [Hops(count: 3, gap: 2.6f, rise: -1.2f, length: 8, width: 9), Ramp(9, rise: -2, Track)],
+            [Rollers(lanes: 4, length: 28, rise: 5, speed: 5.5f, width: 13, Pumpkin, crossing: true), Platform(4, Track), Gap(2.2f)],
+            [Strikers(Turkey, count: 4, seconds: 3, margin: 1.4f), Ramp(8, rise: 2, Track)],
+            [Meander(-48, Sheep), Crossers(Pumpkin, GaitKind.Roll, count: 2, secondsAcross: 2.2f)],
+            [Twirlers(Scarecrow, count: 2, arms: 2, secondsPerTurn: 4), Grandstand()],
+            [Series(3, Gap(2.6f, rise: -0.7f), i => Crossers(Sheep, GaitKind.Walk, count: 1, secondsAcross: 1.6f + 0.3f * i, width: 8 + 2 * i)), Ramp(14, rise: -4, 9)],
             [
                 BarnDoors(count: 1, seconds: 1.3f),
                 Strikers(Turkey, count: 2, seconds: 2.8f, margin: 0.6f),
-                Punchers(2, 0.9f),
+                Punchers(count: 2, seconds: 0.9f),
             ]
         );
 
@@ -50,27 +50,27 @@ internal static class Races
             [BounceOrClimb(rise: 3), Crossers(GummyBear, GaitKind.Walk, count: 3, secondsAcross: 1.9f)],
             [Series(3, Gap(1.8f), i => Carousel(Cupcake, riders: 2, secondsPerTurn: i == 1 ? -7 : 7, radius: 5))],
             [
-                Pendulums(count: 2, secondsPerSwing: 3.8f, width: 8, spacing: 6, Peppermint),
+                Pendulums(count: 1, secondsPerSwing: 4, width: 9, spacing: 6, Peppermint), Crossers(Gumball, GaitKind.Roll, count: 2, secondsAcross: 1.6f, width: 8),
                 Ramp(9, rise: 2.5f, 8),
                 Grandstand(),
             ],
             [
                 CrumblingBridge(rows: 4, columns: 3, seconds: 0.7f),
                 Platform(4, 9),
-                Rollers(3, 22, rise: 5, speed: 6.5f, Track, Gumball),
+                Rollers(lanes: 4, length: 22, rise: 5, speed: 5.5f, width: 13, Gumball, crossing: true),
             ],
             [
                 Gap(2.6f),
                 Platform(7, 9),
-                Twirlers(Cupcake, count: 1, arms: 3, secondsPerTurn: 4.5f),
+                Twirlers(Cupcake, count: 1, arms: 3, secondsPerTurn: 4),
                 Platform(4, Track),
                 BounceOrClimb(rise: 3.4f),
             ],
             [
-                Pendulums(2, 2.6f, width: 7, spacing: 6, Doughnut),
+                Pendulums(count: 2, secondsPerSwing: 3, width: 10, spacing: 6, Doughnut),
                 Gap(2.8f),
                 Platform(4, 9),
-                Crossers(Peppermint, GaitKind.Roll, 2, 2.8f),
+                Crossers(Peppermint, GaitKind.Roll, count: 2, secondsAcross: 3.2f, width: 14),
             ]
         );
 
@@ -89,27 +89,27 @@ internal static class Races
                 Meander(52, Snowman),
                 Gap(3, rise: -1.5f),
                 Platform(6, 9),
-                Crossers(Snowball, GaitKind.Roll, 2, 1.4f, width: 8),
+                Crossers(Snowball, GaitKind.Roll, count: 2, secondsAcross: 1.4f, width: 8),
             ],
             [
-                Pendulums(count: 2, secondsPerSwing: 3.2f, width: 7, spacing: 6, Snowflake),
+                Pendulums(count: 1, secondsPerSwing: 3.4f, width: 8, spacing: 6, Snowflake), Crossers(Penguin, GaitKind.Walk, count: 2, secondsAcross: 1.3f, width: 7),
                 Ramp(10, rise: -3, 7),
                 Grandstand(),
             ],
             [
-                Rollers(lanes: 3, length: 26, rise: 2, speed: 8, width: 13, Snowball),
+                Rollers(lanes: 2, length: 22, rise: 2, speed: 8, width: 12, Snowball, crossing: true),
                 Hops(2, gap: 3, rise: -1.5f, length: 8, width: 7),
             ],
             [
                 Punchers(count: 4, seconds: 0.7f, share: 0.8f, width: 8),
                 Gap(1.8f, rise: -1),
-                Carousel(Penguin, 5, -7),
+                Carousel(Penguin, riders: 3, secondsPerTurn: -7),
                 Gap(2, rise: -1),
             ],
             [
-                Crossers(Snowflake, GaitKind.Roll, 2, 2.6f),
-                Floes(Snowman, count: 2, seconds: 1.5f, rise: -1, gap: 2.8f),
-                Ramp(10, -2.5f, Track),
+                Crossers(Snowflake, GaitKind.Roll, count: 2, secondsAcross: 2.8f),
+                Floes(Snowman, count: 2, seconds: 1.5f, rise: -0.9f, gap: 2.3f),
+                Ramp(10, rise: -2.5f, Track),
             ]
         );
 
@@ -125,12 +125,12 @@ internal static class Races
             ],
             [Strikers(Mallet, count: 4, seconds: 2.2f, margin: 1.6f, width: 7), Ramp(8, rise: 2, 7)],
             [
-                Crossers(DragonEgg, GaitKind.Walk, 3, 1.2f, width: 7),
-                CrumblingBridge(rows: 3, columns: 2, seconds: 0.5f),
-                Platform(3, 6),
+                Crossers(DragonEgg, GaitKind.Walk, count: 3, secondsAcross: 1.5f, width: 9),
+                CrumblingBridge(rows: 3, columns: 3, seconds: 0.5f),
+                Platform(3, 8),
                 Gap(3),
             ],
-            [Twirlers(Knight, count: 2, arms: 3, secondsPerTurn: 4), Grandstand()],
+            [Twirlers(Knight, count: 2, arms: 2, secondsPerTurn: 3.2f), Grandstand()],
             [
                 Punchers(count: 4, seconds: 0.6f, share: 0.85f, width: 6),
                 Hops(count: 2, gap: 3.2f, rise: -1.5f, length: 7, width: 5),
@@ -141,18 +141,18 @@ internal static class Races
                     Gap(2.2f),
                     i => Carousel(DragonEgg, riders: 3, secondsPerTurn: i == 1 ? -6 : 6, radius: 5.5f)
                 ),
-                Dragons(1, 2, width: 7),
+                Dragons(count: 1, secondsPerShot: 2.4f, width: 7),
             ],
             [
-                Pendulums(2, 3, width: 5, spacing: 6, Toy.SpikedBall(1.1f)),
+                Pendulums(count: 1, secondsPerSwing: 3, width: 6, spacing: 6, Toy.SpikedBall(1.1f)),
                 Trapdoors(count: 3, delay: 0.5f, width: 5),
-                Ramp(9, 2.5f, 6),
+                Ramp(9, rise: 2.5f, 6),
             ],
             [
-                Strikers(Mallet, count: 1, seconds: 2.4f, margin: 0, width: 6),
+                Strikers(Mallet, count: 1, seconds: 2.4f, margin: 0.9f, width: 7),
                 Gap(3.2f),
                 Platform(4, 6),
-                Dragons(3, 2.4f, width: 6),
+                Dragons(count: 3, secondsPerShot: 3, width: 7),
             ]
         );
 

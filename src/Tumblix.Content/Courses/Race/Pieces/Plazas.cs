@@ -9,7 +9,7 @@ internal static partial class Pieces
         site =>
         {
             const float radius = 7;
-            const float shift = 2.2f;
+            const float shift = 2.6f;
 
             // The disc reaches into its neighbours, a little lower, so that the way on and off it is broad.
             const float middle = 5.6f;

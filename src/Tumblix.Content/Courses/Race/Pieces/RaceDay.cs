@@ -12,7 +12,7 @@ internal static partial class Pieces
             site.Lay(FlagCheckpoint(index, Track));
             site.Draw(Festivities.Balloons(index).At(Track / 2 - 0.3f, 0, -0.5f).Paired());
             if (index > 0)
-                site.Draw(Props.Bunting(site.Theme, Track - 0.6f).At(0, 0, -0.5f));
+                site.Draw(Props.Bunting(site.Theme, Track - 0.6f, height: 8.4f).At(0, 0, -0.5f));
         };
 
     /// <summary>Numbered lanes that lead between two stands to the starting gate.</summary>
@@ -35,6 +35,7 @@ internal static partial class Pieces
             site.Draw(Festivities.StartGate(site.Theme, Track + 0.6f).At(0, 0, line));
             site.Draw(Props.Footing(site.Theme, 1).At(Track / 2 + 0.3f, -0.05f, line).Paired());
             Festivities.AddStands(site, length / 2 - 1, Track);
+            AddStartingBarrier(site, line + 0.6f);
             site.Lay(Walkway(length, Track));
         };
 
@@ -56,7 +57,12 @@ internal static partial class Pieces
             const float runOut = 18;
             Festivities.AddStands(site, circle - 1, Track);
             site.Draw(Festivities.Balloons(0).At(Track / 2 - 0.4f, 0, 1).Paired());
-            site.Draw(Medal(0.04f).Scaled(2, 1, 2).Turned(0, 180, 0).Painted(Signals.Gold).At(0, 0, circle));
+            site.Draw(
+                (
+                    Patterns.Ring(3.4f, 0.4f, 24)
+                    + Solids.Decal(Outlines.Star(2.4f, 1.2f))
+                ).Painted(Signals.Gold).At(0, Patterns.Coat, circle)
+            );
 
             var zone = CheckpointZone(site, new(0, 0, circle));
             var checkpoint = new Checkpoint { _collider = Colliders.Zone(2, 2, 2) };
@@ -66,4 +72,34 @@ internal static partial class Pieces
             site.Add("Finish", new(0, 0, circle)).AsZone(Colliders.Zone(6, 6, 6)).Add(new FallRaceModeFinishHandler());
             site.Lay(FinishArch(Track, runOut));
         };
+
+    private static void AddStartingBarrier(Site site, float z)
+    {
+        // By then the first two bots have come, and the third is about to.
+        const float secondsToStart = 6.6f;
+        const int counts = 5;
+        const float height = 1.7f;
+
+        var gate = site.Add("Start", new(0, 0, z));
+        var barrier = gate.AddChild("Barrier").AsObstacle(Colliders.Zone(Track + 4, 7, 0.5f));
+        barrier.ShowShared(null, () => Festivities.Barrier(Track - 1, height));
+        gate.Add(
+            new StartingSignal
+            {
+                _seconds = secondsToStart,
+                _numerals = [.. Enumerable.Range(1, counts).Reverse().Select(AddNumeral)],
+                _barrier = barrier.Transform,
+                _depth = height + 0.1f,
+                _confetti = Effects.Confetti(gate),
+            }
+        );
+
+        SceneObject AddNumeral(int count)
+        {
+            var numeral = gate.AddChild("Count", Vector3.Up * 3.5f);
+            numeral.ShowShared(count, () => Festivities.Count(count)).CastsShadows = false;
+            numeral.Active = false;
+            return numeral;
+        }
+    }
 }

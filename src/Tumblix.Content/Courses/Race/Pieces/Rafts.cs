@@ -39,7 +39,7 @@ internal static partial class Pieces
                 site =>
                 {
                     const float width = 8;
-                    const float travel = 4.5f;
+                    const float travel = 4;
                     var track = site.Add("Track", new(SideOf(i) * travel / 2, 0, Landing / 2));
                     var floe = track
                         .AddChild("Floe")
@@ -48,15 +48,17 @@ internal static partial class Pieces
                     floe.ShowShared(
                         site.Theme,
                         () =>
-                            Decks.Moving(width, Landing, sideways: true)
+                            Decks.Plate(Signals.Moves, width, Landing, Model.Empty)
+ + Solids.Decal(Outlines.RoundedRectangle(width - 1.1f, Landing - 1.1f, 0.9f)).Painted(site.Theme.Floor.Top)
+ + Patterns.BothWays(5).Turned(0, 90, 0).Painted(Signals.Moves).At(0, Patterns.Coat, 0)
                             + Solids.Cone(0.4f, 2.4f, 3.6f, 7).Faceted().Painted(site.Theme.Floor.Side).At(0, -1.8f, 0)
                     );
                     track.Add(Shuttling(floe, Vector3.Left * SideOf(i) * travel, seconds, pause: 0.2f));
                     var (body, _) = passenger.AddTo(floe, new(SideOf(i) * 3, passenger.Radius, 1));
                     body.Transform.LocalEulerAngles = new(0, 180, 0);
 
-                    site.Pass(floe, new(0, 0, 1.5f - Landing / 2));
-                    site.Rest(floe, new(0, 0, Landing / 2 - 0.8f));
+                    site.Pass(floe, new(0, 0, 0.9f - Landing / 2));
+                    site.Rest(floe, new(0, 0, Landing / 2 - Site.TakeOffMargin));
                     site.Advance(Landing);
                 }
         );

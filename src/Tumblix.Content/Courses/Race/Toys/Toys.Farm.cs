@@ -18,9 +18,7 @@ internal static partial class Toys
                             .At(0.58f, 0, 0)
                             .Around(7),
                         Solids.Cone(0.2f, 0.7f, 0.28f, 6).Painted(Leaf).At(0, 1.2f, 0),
-                        Eyes(0.28f, 0.8f).Turned(0, 0, 90).At(0, 0, 1.2f)
-                    )
-                    .Turned(0, 0, -90)
+                        Eyes(0.28f, 0.8f).At(0, 0.3f, 1.1f), Smile(0.9f).At(0, 0.05f, 1.3f))
         );
 
     public static Toy Sheep { get; } =

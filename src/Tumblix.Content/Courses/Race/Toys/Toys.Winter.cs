@@ -38,7 +38,7 @@ internal static partial class Toys
             () =>
                 Model.Of(
                     Solids.Sphere(1.45f).Painted(Frost, Color.White),
-                    Solids.Torus(1.4f, 0.16f, 14, 4).Painted(Signals.Moves).Turned(0, 0, 90).At(0, 0, 0),
+                    Solids.Torus(1.45f, 0.2f, 16, 5).Painted(Signals.Moves).Turned(0, 0, 90),
                     Model
                         .Of(
                             Solids.Cylinder(0.17f, 0.7f, 0, 6).Painted(Signals.Machine).At(0, 1.5f, 0),
