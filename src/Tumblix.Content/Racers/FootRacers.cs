@@ -14,7 +14,7 @@ internal static class FootRacers
     /// The same for wide lanes. Bots always start behind the player, so only one that is faster is ever seen in a race.
     /// </summary>
     public static BotView CreateSprinter() =>
-        RacerTemplate.ForBot("Sprinter", (bot, body) => AddBotMotion(bot, body, Reach.SprinterSpeed, wander: 0.5f, spring: 2.6f));
+        RacerTemplate.ForBot("Sprinter", (bot, body) => AddBotMotion(bot, body, Reach.SprinterSpeed, wander: 0.4f, spring: 2.6f));
 
     /// <summary>A bot whose hop is about one row of panes long, and who weaves enough to try both sides.</summary>
     public static BotView CreateBridgeBot() =>
@@ -22,9 +22,8 @@ internal static class FootRacers
             "Bridge bot",
             (bot, body) =>
             {
-                AddBotMotion(bot, body);
-                var move = bot.GetComponent<BotMoveView>()!;
-                (move.normalForwardForce, move.wanderStrength, move.wanderFrequency) = (6, 0.8f, 0.45f);
+                AddBotMotion(bot, body, speed: 6, wander: 0.8f, spring: 6);
+ bot.GetComponent<BotMoveView>()!.wanderFrequency = 0.45f;
                 bot.GetComponent<BotAutoJumpView>()!.holeCheckDistance = GlassPanes.Length / 2;
             }
         );

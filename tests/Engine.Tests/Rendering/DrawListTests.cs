@@ -51,6 +51,7 @@ public sealed class DrawListTests : WorldTest
         Place(z: 8).Enabled = false;
         Place(z: 9).SceneObject.DestroyNow();
         Place(z: Lighting.Sky.HazeEnd + 2);
+        Place(z: 12).DrawDistance = 10;
         Place(z: 10);
         var reachingIn = Place(z: 11).Transform;
         (reachingIn.Position, reachingIn.LocalScale) = (new Vector3(50, 0, 11), new Vector3(100, 1, 1));

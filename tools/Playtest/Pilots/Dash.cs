@@ -29,10 +29,12 @@ internal sealed class Dash(IReadOnlyList<LinePoint> line, Lookout lookout)
     private float _landingTime;
 
     /// <summary>Whether a runner who sets off from a rest now will reach the next one.</summary>
-    public bool WouldSucceed(int rest, Vector3 position, float speed)
+    public bool WouldSucceed(int rest, Vector3 position, float speed, bool risksShoves)
     {
         (_position, _speed, _time, _takeOffTime, _landingTime) = (position, speed, 0, 0, 0);
         _hazards = lookout.RestlessHazards();
+        if (risksShoves)
+            _hazards.RemoveAll(hazard => hazard.Tag != TagName.TrapTag);
         if (_hazards.Exists(hazard => hazard.Tag == TagName.TrapTag && !lookout[hazard.Transform].IsKnown))
             return false;
 

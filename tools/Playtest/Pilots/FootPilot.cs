@@ -10,6 +10,9 @@ internal sealed class FootPilot : Pilot
     /// <summary>After this long at one point it goes whatever the risk; after twice as long it jumps off, to start again.</summary>
     private const float Patience = 20;
 
+    /// <summary>Longer than any beat: if no way between the things that only shove has opened by then, none will.</summary>
+    private const float PatienceWithShoves = 9;
+
     private readonly LinePoint[] _line;
     private readonly Lookout _lookout;
     private readonly Dash _dash;
@@ -102,7 +105,7 @@ internal sealed class FootPilot : Pilot
         if (Goal.IsRest && !_isCleared && !mustHover && (_isWaiting || distance < BrakingDistance))
         {
             _isCleared =
-                _next < _line.Length - 1 && (SecondsOnLeg > Patience || _dash.WouldSucceed(_next, Position, _speed));
+                _next < _line.Length - 1 && (SecondsOnLeg > Patience || _dash.WouldSucceed(_next, Position, _speed, risksShoves: SecondsOnLeg > PatienceWithShoves));
             _isWaiting |= !_isCleared;
         }
 

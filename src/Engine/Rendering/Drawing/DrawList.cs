@@ -97,7 +97,7 @@ internal sealed class DrawList
             if (!frustum.Touches(bounds))
                 continue;
             var nearest = Vector3.Distance(ViewPosition, bounds.ClosestPoint(ViewPosition));
-            if (nearest > hazeEnd && renderer.MaterialFor(0).Haze >= 1)
+            if (nearest > renderer.DrawDistance || (nearest > hazeEnd && renderer.MaterialFor(0).Haze >= 1))
                 continue;
             _distance = Vector3.Distance(ViewPosition, bounds.Center);
             renderer.Submit(this);

@@ -42,6 +42,10 @@ public abstract class Renderer : Behaviour
     [field: Designer]
     public bool ReceivesShadows { get; set; } = true;
 
+    /// <summary>Cameras farther away than this leave it out. For small things of many triangles.</summary>
+    [field: Designer]
+    public float DrawDistance { get; set; } = float.PositiveInfinity;
+
     /// <summary>See-through things are drawn by sorting layer, then by sorting order, then from far to near.</summary>
     [field: Designer]
     public int SortingLayer { get; set; }

@@ -8,6 +8,8 @@ internal static class SharedMeshes
     /// <summary>What moves matters, so it keeps some of its own colour in shadow and at night.</summary>
     private const float Brightness = 0.3f;
 
+    private const float DetailDistance = 100;
+
     private static readonly Dictionary<(string File, int Line, object? Variant), Mesh> Baked = [];
 
     /// <summary>Shows the part that this line of code models.</summary>
@@ -29,5 +31,12 @@ internal static class SharedMeshes
         if (!Baked.TryGetValue((file, line, variant), out var mesh))
             Baked[(file, line, variant)] = mesh = model().Glowing(Brightness).ToMesh(target.Name);
         return target.Show(mesh, material ?? Materials.Glossy);
+    }
+
+    /// <summary>Leaves a small, finely modelled thing out of the picture while it is far enough away not to be missed.</summary>
+    public static MeshRenderer AsDetail(this MeshRenderer renderer)
+    {
+        renderer.DrawDistance = DetailDistance;
+        return renderer;
     }
 }

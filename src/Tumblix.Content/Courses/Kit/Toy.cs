@@ -21,7 +21,7 @@ internal sealed record Toy(string Name, float Radius, Func<Model> Model, bool Is
         else
             body.AsObstacle(new SphereCollider { Radius = Radius });
         var look = body.AddChild("Look");
-        look.ShowShared(Name, Model);
+        look.ShowShared(Name, Model).AsDetail();
         return (body, look);
     }
 

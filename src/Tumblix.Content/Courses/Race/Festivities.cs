@@ -8,6 +8,7 @@ internal static class Festivities
     private const int Tiers = 3;
     private const int Seats = 7;
     private const float SeatWidth = 1.35f;
+    private const float StandWidth = Seats * SeatWidth + 0.6f;
     private const float TierDepth = 1.3f;
     private const float TierRise = 0.85f;
 
@@ -19,16 +20,19 @@ internal static class Festivities
         foreach (var side in (float[])[-1, 1])
         {
             var (at, facing) = (new Vector3(side * (laneWidth / 2 + 3.4f), 0, z), Quaternion.Euler(0, -side * 108, 0));
-            site.Draw(Stand(site.Theme).Turned(facing).At(at));
+            site.Draw(Decks.Slab(site.Theme, StandWidth + 0.8f, Tiers * TierDepth + 1.4f).At(0, -0.05f, -TierDepth).Turned(facing).At(at));
             var stand = site.Add("Stand", at);
             stand.Transform.LocalRotation *= facing;
+            stand.ShowShared(site.Theme, () => Stand(site.Theme), Materials.Toy).CastsShadows = false;
             AddFans(stand, half: 0, secondsPerHop: 0.27f);
             AddFans(stand, half: 1, secondsPerHop: 0.34f);
         }
     }
 
-    /// <summary>A bunch tied to the origin.</summary>
-    public static Model Balloons(int firstColor) =>
+    /// <summary>Two bunches, tied to the floor this far to each side of the origin.</summary>
+    public static Model Balloons(float aside) => Bunch(0).At(-aside, 0, 0) + Bunch(2).At(aside, 0, 0);
+
+    private static Model Bunch(int firstColor) =>
         Model.Many(
             3,
             i =>
@@ -91,28 +95,28 @@ internal static class Festivities
     /// <summary>Its front row is at the origin and looks along +z.</summary>
     private static Model Stand(Theme theme)
     {
-        const float width = Seats * SeatWidth + 0.6f;
+        
         const float back = -Tiers * TierDepth + 0.5f;
         const int stripes = 9;
-        var stripe = Solids.Slab(Outlines.RoundedRectangle((width + 0.6f) / stripes, 3.6f, 0.3f, 1), 0.16f, 0).Turned(14, 0, 0);
+        var stripe = Solids.Slab(Outlines.RoundedRectangle((StandWidth + 0.6f) / stripes, 3.6f, 0.3f, 1), 0.16f, 0).Turned(14, 0, 0);
         return Model.Of(
-            Decks.Slab(theme, width + 0.8f, Tiers * TierDepth + 1.4f).At(0, -0.05f, -TierDepth),
+            
             Model.Many(
                 Tiers,
                 i =>
                     Solids
-                        .Box(width, 0.4f + TierRise * i, TierDepth, 0.12f)
+                        .Box(StandWidth, 0.4f + TierRise * i, TierDepth, 0.12f)
                         .Painted(Signals.Machine.Lighter(0.15f * i))
                         .At(0, 0.15f + TierRise * i / 2, -TierDepth * i)
             ),
-            Props.Post(theme, 5.2f).At(width / 2, 0, back).Paired(),
+            Props.Post(theme, 5.2f).At(StandWidth / 2, 0, back).Paired(),
             Model
                 .Many(
                     stripes,
                     i =>
                         stripe
                             .Painted(i % 2 == 0 ? Paints.Cobalt : Signals.Chalk)
-                            .At((i - stripes / 2) * (width + 0.6f) / stripes, 0, 0)
+                            .At((i - stripes / 2) * (StandWidth + 0.6f) / stripes, 0, 0)
                 )
                 .At(0, 4.7f, back + 1.4f)
         );
@@ -125,8 +129,7 @@ internal static class Festivities
         fans.ShowShared(
             half,
             () => Model.Many(Tiers * Seats, i => i % 2 == half ? Fan(i) : Model.Empty),
-            Materials.Toy
-        ).CastsShadows = false;
+            Materials.Toy).AsDetail().CastsShadows = false;
         fans.Add(
             new Mover
             {

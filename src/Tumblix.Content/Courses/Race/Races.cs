@@ -33,7 +33,7 @@ internal static class Races
             [Rollers(lanes: 4, length: 28, rise: 5, speed: 5.5f, width: 13, Pumpkin, crossing: true), Platform(4, Track), Gap(2.2f)],
             [Strikers(Turkey, count: 4, seconds: 3, margin: 1.4f), Ramp(8, rise: 2, Track)],
             [Meander(-48, Sheep), Crossers(Pumpkin, GaitKind.Roll, count: 2, secondsAcross: 2.2f)],
-            [Twirlers(Scarecrow, count: 2, arms: 2, secondsPerTurn: 4), Grandstand()],
+            [Twirlers(Scarecrow, count: 2, arms: 2, secondsPerTurn: 3.7f), Grandstand()],
             [Series(3, Gap(2.6f, rise: -0.7f), i => Crossers(Sheep, GaitKind.Walk, count: 1, secondsAcross: 1.6f + 0.3f * i, width: 8 + 2 * i)), Ramp(14, rise: -4, 9)],
             [
                 BarnDoors(count: 1, seconds: 1.3f),
@@ -50,8 +50,8 @@ internal static class Races
             [BounceOrClimb(rise: 3), Crossers(GummyBear, GaitKind.Walk, count: 3, secondsAcross: 1.9f)],
             [Series(3, Gap(1.8f), i => Carousel(Cupcake, riders: 2, secondsPerTurn: i == 1 ? -7 : 7, radius: 5))],
             [
-                Pendulums(count: 1, secondsPerSwing: 4, width: 9, spacing: 6, Peppermint), Crossers(Gumball, GaitKind.Roll, count: 2, secondsAcross: 1.6f, width: 8),
-                Ramp(9, rise: 2.5f, 8),
+                Pendulums(count: 1, secondsPerSwing: 4, width: 9, spacing: 6, Peppermint), Crossers(Gumball, GaitKind.Roll, count: 2, secondsAcross: 1.8f),
+                Ramp(9, rise: 2.5f, Track),
                 Grandstand(),
             ],
             [
@@ -62,15 +62,14 @@ internal static class Races
             [
                 Gap(2.6f),
                 Platform(7, 9),
-                Twirlers(Cupcake, count: 1, arms: 3, secondsPerTurn: 4),
+                Twirlers(Cupcake, count: 1, arms: 2, secondsPerTurn: 3.6f),
                 Platform(4, Track),
                 BounceOrClimb(rise: 3.4f),
             ],
             [
                 Pendulums(count: 2, secondsPerSwing: 3, width: 10, spacing: 6, Doughnut),
                 Gap(2.8f),
-                Platform(4, 9),
-                Crossers(Peppermint, GaitKind.Roll, count: 2, secondsAcross: 3.2f, width: 14),
+                Platform(5, Track), Crossers(Peppermint, GaitKind.Roll, count: 1, secondsAcross: 2.4f), Crossers(GummyBear, GaitKind.Walk, count: 2, secondsAcross: 1.6f),
             ]
         );
 
@@ -92,8 +91,8 @@ internal static class Races
                 Crossers(Snowball, GaitKind.Roll, count: 2, secondsAcross: 1.4f, width: 8),
             ],
             [
-                Pendulums(count: 1, secondsPerSwing: 3.4f, width: 8, spacing: 6, Snowflake), Crossers(Penguin, GaitKind.Walk, count: 2, secondsAcross: 1.3f, width: 7),
-                Ramp(10, rise: -3, 7),
+                Pendulums(count: 1, secondsPerSwing: 3.4f, width: 8, spacing: 6, Snowflake), Crossers(Penguin, GaitKind.Walk, count: 2, secondsAcross: 1.6f, width: 10),
+                Ramp(10, rise: -3, 10),
                 Grandstand(),
             ],
             [
@@ -101,7 +100,7 @@ internal static class Races
                 Hops(2, gap: 3, rise: -1.5f, length: 8, width: 7),
             ],
             [
-                Punchers(count: 4, seconds: 0.7f, share: 0.8f, width: 8),
+                Punchers(count: 4, seconds: 0.7f, share: 0.68f, width: 10),
                 Gap(1.8f, rise: -1),
                 Carousel(Penguin, riders: 3, secondsPerTurn: -7),
                 Gap(2, rise: -1),
@@ -119,11 +118,11 @@ internal static class Races
             Themes.Volcano,
             [StartingGrid(), Dragons(count: 2, secondsPerShot: 2.8f, width: 10)],
             [
-                Rollers(lanes: 2, length: 26, rise: 6, speed: 7, width: 9, Toy.SpikedBall(1.2f)),
+                Rollers(lanes: 2, length: 26, rise: 6, speed: 7, width: 9.6f, Toy.SpikedBall(1.2f)),
                 Platform(4, 8),
                 Gap(2.8f),
             ],
-            [Strikers(Mallet, count: 4, seconds: 2.2f, margin: 1.6f, width: 7), Ramp(8, rise: 2, 7)],
+            [Strikers(Mallet, count: 4, seconds: 2.2f, margin: 1.9f, width: 8), Ramp(8, rise: 2, 7)],
             [
                 Crossers(DragonEgg, GaitKind.Walk, count: 3, secondsAcross: 1.5f, width: 9),
                 CrumblingBridge(rows: 3, columns: 3, seconds: 0.5f),
@@ -132,8 +131,8 @@ internal static class Races
             ],
             [Twirlers(Knight, count: 2, arms: 2, secondsPerTurn: 3.2f), Grandstand()],
             [
-                Punchers(count: 4, seconds: 0.6f, share: 0.85f, width: 6),
-                Hops(count: 2, gap: 3.2f, rise: -1.5f, length: 7, width: 5),
+                Punchers(count: 4, seconds: 0.6f, share: 0.66f, width: 8),
+                Hops(count: 2, gap: 3.2f, rise: -1.5f, length: 7, width: 7),
             ],
             [
                 Series(

@@ -26,9 +26,9 @@ internal static partial class Pieces
                 {
                     var slot = site.Add("Doorway", new((i - 1) * pitch, 0, z));
                     var door = slot.AddChild("Door").AsObstacle(Colliders.Zone(pitch - 0.6f, height, 0.5f));
-                    door.ShowShared(null, () => Toys.BarnDoor(pitch - 0.7f, height));
+                    door.ShowShared(null, () => Toys.BarnDoor(pitch - 0.7f, height)).AsDetail();
                     var delay = (i + 2 * row) % doors * 2 * seconds / doors;
-                    slot.Add(Shuttling(door, Vector3.Down * (height + 0.05f), 0.6f, seconds - 0.6f, delay));
+                    slot.Add(Shuttling(door, Vector3.Down * (height + 0.25f), 0.6f, seconds - 0.6f, delay));
                 }
             }
         );

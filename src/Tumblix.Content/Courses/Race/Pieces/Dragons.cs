@@ -16,7 +16,7 @@ internal static partial class Pieces
                 site.Draw(
                     Model
                         .Of(
-                            Toys.Dragon(),
+                            
                             Props.Footing(site.Theme, 2.8f).At(0, -1, -2.4f),
                             FunnelModel(site.Theme).Turned(0, 180, 0).At(0, 0, flight - 0.6f)
                         )
@@ -27,6 +27,7 @@ internal static partial class Pieces
 
                 var throat = site.Add("Dragon", mouth);
                 throat.Transform.LocalRotation *= facing;
+                throat.ShowShared(null, Toys.Dragon).AsDetail();
                 var fireball = Toys.Fireball.AddTo(throat, Vector3.Back * 0.6f).Body;
                 fireball.Active = false;
                 throat.Add(

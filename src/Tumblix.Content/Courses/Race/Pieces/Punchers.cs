@@ -13,19 +13,20 @@ internal static partial class Pieces
                 const float fist = 2;
                 var (mouth, stroke) = (new Vector3(SideOf(i) * (width / 2 + 0.1f), 0, z), width * share);
                 var facing = Quaternion.Euler(0, -SideOf(i) * 90, 0);
-                site.Draw(GloveBox(site.Theme).At(0, 0, -fist - 1.2f).Turned(facing).At(mouth));
+                site.Draw(Decks.Slab(site.Theme, 3.4f, 4.8f).At(0, -0.05f, -fist - 0.5f).Turned(facing).At(mouth));
                 site.Draw(ShoveStrip(width - 0.6f).At(0, 0, z));
 
                 var box = site.Add("Puncher", mouth + Vector3.Up * 1.1f);
                 box.Transform.LocalRotation *= facing;
+                box.ShowShared(site.Theme, () => GloveBox(site.Theme).At(0, -1.1f, -fist - 1.2f)).AsDetail();
                 var glove = box.AddChild("Glove").AsObstacle(Colliders.Box(new(fist), Vector3.Back * fist / 2));
-                glove.ShowShared(null, Glove);
+                glove.ShowShared(null, Glove).AsDetail();
                 var punch = Shuttling(glove, Vector3.Forward * stroke, seconds, pause: 0.55f, delay: 0.9f * i);
                 punch.ease1 = Ease.OutQuad;
                 box.Add(punch);
 
                 var spring = box.AddChild("Spring", Vector3.Back * (fist + 0.6f));
-                spring.ShowShared(null, Coil);
+                spring.ShowShared(null, Coil).AsDetail();
                 spring.Add(new Tether { _end = glove.AddChild("Cuff", Vector3.Back * fist).Transform });
             }
         );
@@ -47,7 +48,7 @@ internal static partial class Pieces
 
     private static Model GloveBox(Theme theme) =>
         Model.Of(
-            Decks.Slab(theme, 3.4f, 4.8f).At(0, -0.05f, 0.7f),
+            
             Solids.Box(2.6f, 2.5f, 2.2f, 0.3f).Painted(Signals.Machine.Darker(), Signals.Machine).At(0, 1.2f, -0.1f),
             Solids
                 .Box(2.8f, 0.3f, 2.4f)
@@ -64,7 +65,7 @@ internal static partial class Pieces
         Model
             .Many(
                 7,
-                i => Solids.Torus(0.45f, 0.11f, 10, 4).Painted(Signals.Gold).Scaled(1, 0.2f, 1).At(0, (i + 0.5f) / 7, 0)
+                i => Solids.Torus(0.45f, 0.11f, 8, 3).Painted(Signals.Gold).Scaled(1, 0.2f, 1).At(0, (i + 0.5f) / 7, 0)
             )
             .Turned(90, 0, 0)
         + Solids.Cylinder(0.16f, 1, 0, 6).Painted(Signals.Machine).Turned(90, 0, 0).At(0, 0, 0.5f);

@@ -10,9 +10,13 @@ internal static partial class Pieces
         site =>
         {
             site.Lay(FlagCheckpoint(index, Track));
-            site.Draw(Festivities.Balloons(index).At(Track / 2 - 0.3f, 0, -0.5f).Paired());
-            if (index > 0)
-                site.Draw(Props.Bunting(site.Theme, Track - 0.6f, height: 8.4f).At(0, 0, -0.5f));
+            site.Add("Trimmings", new(0, 0, -0.5f))
+                .ShowShared(
+                    (site.Theme, index == 0),
+                    () => Festivities.Balloons(Track / 2 - 0.3f) + (index == 0 ? Model.Empty : Props.Bunting(site.Theme, Track - 0.6f, height: 8.4f))
+                )
+                .AsDetail()
+                .CastsShadows = false;
         };
 
     /// <summary>Numbered lanes that lead between two stands to the starting gate.</summary>
@@ -56,7 +60,7 @@ internal static partial class Pieces
             const float circle = 11;
             const float runOut = 18;
             Festivities.AddStands(site, circle - 1, Track);
-            site.Draw(Festivities.Balloons(0).At(Track / 2 - 0.4f, 0, 1).Paired());
+            site.Draw(Festivities.Balloons(Track / 2 - 0.4f).At(0, 0, 1));
             site.Draw(
                 (
                     Patterns.Ring(3.4f, 0.4f, 24)
