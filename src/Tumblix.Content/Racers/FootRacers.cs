@@ -72,7 +72,9 @@ internal static class FootRacers
     private static void AddBotMotion(BotView bot, RacerBody body, float speed, float wander, float spring)
     {
         body.AddCapsule();
-        var rigidBody = body.AddRigidBody(friction: 0.3f);
+        
+        // With more grip a bot can hang for good on a ledge or on the shoulder of a round toy.
+        var rigidBody = body.AddRigidBody(friction: 0.08f);
         bot.AddSubView(
             nameof(Bot.Move),
             new BotMoveView

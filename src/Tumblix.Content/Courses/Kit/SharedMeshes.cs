@@ -8,7 +8,7 @@ internal static class SharedMeshes
     /// <summary>What moves matters, so it keeps some of its own colour in shadow and at night.</summary>
     private const float Brightness = 0.3f;
 
-    private const float DetailDistance = 100;
+    private const float DetailDistance = 85;
 
     private static readonly Dictionary<(string File, int Line, object? Variant), Mesh> Baked = [];
 

@@ -37,7 +37,7 @@ internal static class Races
             [Series(3, Gap(2.6f, rise: -0.7f), i => Crossers(Sheep, GaitKind.Walk, count: 1, secondsAcross: 1.6f + 0.3f * i, width: 8 + 2 * i)), Ramp(14, rise: -4, 9)],
             [
                 BarnDoors(count: 1, seconds: 1.3f),
-                Strikers(Turkey, count: 2, seconds: 2.8f, margin: 0.6f),
+                Strikers(Turkey, count: 2, seconds: 2.8f, margin: 1),
                 Punchers(count: 2, seconds: 0.9f),
             ]
         );
@@ -67,9 +67,8 @@ internal static class Races
                 BounceOrClimb(rise: 3.4f),
             ],
             [
-                Pendulums(count: 2, secondsPerSwing: 3, width: 10, spacing: 6, Doughnut),
-                Gap(2.8f),
-                Platform(5, Track), Crossers(Peppermint, GaitKind.Roll, count: 1, secondsAcross: 2.4f), Crossers(GummyBear, GaitKind.Walk, count: 2, secondsAcross: 1.6f),
+                Pendulums(count: 2, secondsPerSwing: 3.4f, Track, spacing: 6, Doughnut), Platform(4, Track), Gap(2.6f),
+                Platform(5, Track), Crossers(Peppermint, GaitKind.Roll, count: 1, secondsAcross: 3), Crossers(GummyBear, GaitKind.Walk, count: 2, secondsAcross: 1.6f),
             ]
         );
 
@@ -148,7 +147,7 @@ internal static class Races
                 Ramp(9, rise: 2.5f, 6),
             ],
             [
-                Strikers(Mallet, count: 1, seconds: 2.4f, margin: 0.9f, width: 7),
+                Strikers(Mallet, count: 1, seconds: 2.4f, margin: 1.3f, width: 7),
                 Gap(3.2f),
                 Platform(4, 6),
                 Dragons(count: 3, secondsPerShot: 3, width: 7),
