@@ -8,13 +8,17 @@ internal static class FootRacers
     public static PlayerView CreatePlayer() => RacerTemplate.ForPlayer("Player", AddPlayerMotion);
 
     /// <summary>A bot that runs straight at its target and jumps at holes.</summary>
-    public static BotView CreateBot() => RacerTemplate.ForBot("Bot", (bot, body) => AddBotMotion(bot, body, Reach.BotSpeed, wander: 0.25f, spring: 6));
+    public static BotView CreateBot() =>
+        RacerTemplate.ForBot("Bot", (bot, body) => AddBotMotion(bot, body, Reach.BotSpeed, wander: 0.25f, spring: 6));
 
     /// <summary>
     /// The same for wide lanes. Bots always start behind the player, so only one that is faster is ever seen in a race.
     /// </summary>
     public static BotView CreateSprinter() =>
-        RacerTemplate.ForBot("Sprinter", (bot, body) => AddBotMotion(bot, body, Reach.SprinterSpeed, wander: 0.4f, spring: 2.6f));
+        RacerTemplate.ForBot(
+            "Sprinter",
+            (bot, body) => AddBotMotion(bot, body, Reach.SprinterSpeed, wander: 0.4f, spring: 2.6f)
+        );
 
     /// <summary>A bot whose hop is about one row of panes long, and who weaves enough to try both sides.</summary>
     public static BotView CreateBridgeBot() =>
@@ -23,7 +27,7 @@ internal static class FootRacers
             (bot, body) =>
             {
                 AddBotMotion(bot, body, speed: 6, wander: 0.8f, spring: 6);
- bot.GetComponent<BotMoveView>()!.wanderFrequency = 0.45f;
+                bot.GetComponent<BotMoveView>()!.wanderFrequency = 0.45f;
                 bot.GetComponent<BotAutoJumpView>()!.holeCheckDistance = GlassPanes.Length / 2;
             }
         );
@@ -72,7 +76,7 @@ internal static class FootRacers
     private static void AddBotMotion(BotView bot, RacerBody body, float speed, float wander, float spring)
     {
         body.AddCapsule();
-        
+
         // With more grip a bot can hang for good on a ledge or on the shoulder of a round toy.
         var rigidBody = body.AddRigidBody(friction: 0.08f);
         bot.AddSubView(

@@ -67,7 +67,7 @@ public sealed class RivalTests : GameTest
 
         private Vector3 _position;
         private Vector3 _step;
-        private Vector3 _heldAt;
+        private Vector3 _heldAt = Vector3.PositiveInfinity;
         private float _heldSince;
         private int _reversals;
 

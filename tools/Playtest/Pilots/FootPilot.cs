@@ -105,7 +105,11 @@ internal sealed class FootPilot : Pilot
         if (Goal.IsRest && !_isCleared && !mustHover && (_isWaiting || distance < BrakingDistance))
         {
             _isCleared =
-                _next < _line.Length - 1 && (SecondsOnLeg > Patience || _dash.WouldSucceed(_next, Position, _speed, risksShoves: SecondsOnLeg > PatienceWithShoves));
+                _next < _line.Length - 1
+                && (
+                    SecondsOnLeg > Patience
+                    || _dash.WouldSucceed(_next, Position, _speed, risksShoves: SecondsOnLeg > PatienceWithShoves)
+                );
             _isWaiting |= !_isCleared;
         }
 

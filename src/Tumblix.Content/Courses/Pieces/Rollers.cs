@@ -14,7 +14,8 @@ internal static partial class Pieces
         float rise,
         float speed = 5,
         float width = 8,
-        Toy? toy = null, bool crossing = false
+        Toy? toy = null,
+        bool crossing = false
     ) =>
         site =>
         {
@@ -25,7 +26,10 @@ internal static partial class Pieces
             for (var i = 0; i < lanes; i++)
             {
                 var across = Vector3.Right * (width - 2 * radius - 1.5f) * (i / (lanes - 1f) - 0.5f);
-                var (top, bottom) = (across + slope * (length - margin), (crossing ? -across : across) + slope * margin);
+                var (top, bottom) = (
+                    across + slope * (length - margin),
+                    (crossing ? -across : across) + slope * margin
+                );
                 site.Draw(Hatch(slope, toy).At(top) + Hatch(slope, toy).At(bottom));
 
                 var chute = site.Add("Chute", top + Vector3.Up * radius);
@@ -61,9 +65,11 @@ internal static partial class Pieces
 
     private static Model Hatch(Vector3 slope, Toy toy) =>
         (
-            Solids
-                .Decal(Outlines.Circle(toy.Radius + 0.1f, 14))
-                .Painted(Signals.Machine).At(0, 2 * Patterns.Coat, 0) + Solids.Decal(Outlines.Star(toy.Radius, 0.12f, 6)).Painted(Signals.Machine.Darker(0.6f)).At(0, 3 * Patterns.Coat, 0)
+            Solids.Decal(Outlines.Circle(toy.Radius + 0.1f, 14)).Painted(Signals.Machine).At(0, 2 * Patterns.Coat, 0)
+            + Solids
+                .Decal(Outlines.Star(toy.Radius, 0.12f, 6))
+                .Painted(Signals.Machine.Darker(0.6f))
+                .At(0, 3 * Patterns.Coat, 0)
             + Solids.Torus(toy.Radius + 0.15f, 0.09f, 14, 4).Painted(toy.IsDeadly ? Signals.Kills : Signals.Moves)
         ).Turned(Quaternion.LookRotation(slope));
 }

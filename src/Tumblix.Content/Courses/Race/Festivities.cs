@@ -20,7 +20,13 @@ internal static class Festivities
         foreach (var side in (float[])[-1, 1])
         {
             var (at, facing) = (new Vector3(side * (laneWidth / 2 + 3.4f), 0, z), Quaternion.Euler(0, -side * 108, 0));
-            site.Draw(Decks.Slab(site.Theme, StandWidth + 0.8f, Tiers * TierDepth + 1.4f).At(0, -0.05f, -TierDepth).Turned(facing).At(at));
+            site.Draw(
+                Decks
+                    .Slab(site.Theme, StandWidth + 0.8f, Tiers * TierDepth + 1.4f)
+                    .At(0, -0.05f, -TierDepth)
+                    .Turned(facing)
+                    .At(at)
+            );
             var stand = site.Add("Stand", at);
             stand.Transform.LocalRotation *= facing;
             stand.ShowShared(site.Theme, () => Stand(site.Theme), Materials.Toy).CastsShadows = false;
@@ -79,8 +85,20 @@ internal static class Festivities
     public static Model Barrier(float width, float height) =>
         Model.Many(
             2,
-            i => Props.Striped(0.22f, width - 0.5f, Signals.Moves, Signals.Chalk, 1).Turned(0, 0, 90).At(0, height - 0.35f - 0.7f * i, 0)
-        ) + Model.Many(4, i => Solids.Box(0.4f, height, 0.6f, 0.15f).Painted(Signals.Machine).At((i / 3f - 0.5f) * width, height / 2, 0));
+            i =>
+                Props
+                    .Striped(0.22f, width - 0.5f, Signals.Moves, Signals.Chalk, 1)
+                    .Turned(0, 0, 90)
+                    .At(0, height - 0.35f - 0.7f * i, 0)
+        )
+        + Model.Many(
+            4,
+            i =>
+                Solids
+                    .Box(0.4f, height, 0.6f, 0.15f)
+                    .Painted(Signals.Machine)
+                    .At((i / 3f - 0.5f) * width, height / 2, 0)
+        );
 
     /// <summary>A number on a round badge, to be read from -z.</summary>
     public static Model Count(int number) =>
@@ -95,12 +113,12 @@ internal static class Festivities
     /// <summary>Its front row is at the origin and looks along +z.</summary>
     private static Model Stand(Theme theme)
     {
-        
         const float back = -Tiers * TierDepth + 0.5f;
         const int stripes = 9;
-        var stripe = Solids.Slab(Outlines.RoundedRectangle((StandWidth + 0.6f) / stripes, 3.6f, 0.3f, 1), 0.16f, 0).Turned(14, 0, 0);
+        var stripe = Solids
+            .Slab(Outlines.RoundedRectangle((StandWidth + 0.6f) / stripes, 3.6f, 0.3f, 1), 0.16f, 0)
+            .Turned(14, 0, 0);
         return Model.Of(
-            
             Model.Many(
                 Tiers,
                 i =>
@@ -126,10 +144,9 @@ internal static class Festivities
     private static void AddFans(SceneObject stand, int half, float secondsPerHop)
     {
         var fans = stand.AddChild("Fans");
-        fans.ShowShared(
-            half,
-            () => Model.Many(Tiers * Seats, i => i % 2 == half ? Fan(i) : Model.Empty),
-            Materials.Toy).AsDetail().CastsShadows = false;
+        fans.ShowShared(half, () => Model.Many(Tiers * Seats, i => i % 2 == half ? Fan(i) : Model.Empty), Materials.Toy)
+            .AsDetail()
+            .CastsShadows = false;
         fans.Add(
             new Mover
             {

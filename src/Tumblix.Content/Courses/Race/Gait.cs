@@ -4,7 +4,7 @@ namespace Tumblix.Content;
 internal sealed class Gait : Behaviour
 {
     private const float TurnDegreesPerSecond = 420;
-    
+
     /// <summary>How far a walker turns from its way towards the racers, who would otherwise never see its face.</summary>
     private const float Glance = 0.8f;
     private const float WaddleDegrees = 9;

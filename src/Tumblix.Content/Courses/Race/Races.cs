@@ -30,11 +30,22 @@ internal static class Races
         Race(
             Themes.Autumn,
             [StartingGrid(), BarnDoors(count: 2, seconds: 1.9f)],
-            [Rollers(lanes: 4, length: 28, rise: 5, speed: 5.5f, width: 13, Pumpkin, crossing: true), Platform(4, Track), Gap(2.2f)],
+            [
+                Rollers(lanes: 4, length: 28, rise: 5, speed: 5.5f, width: 13, Pumpkin, crossing: true),
+                Platform(4, Track),
+                Gap(2.2f),
+            ],
             [Strikers(Turkey, count: 4, seconds: 3, margin: 1.4f), Ramp(8, rise: 2, Track)],
             [Meander(-48, Sheep), Crossers(Pumpkin, GaitKind.Roll, count: 2, secondsAcross: 2.2f)],
             [Twirlers(Scarecrow, count: 2, arms: 2, secondsPerTurn: 3.7f), Grandstand()],
-            [Series(3, Gap(2.6f, rise: -0.7f), i => Crossers(Sheep, GaitKind.Walk, count: 1, secondsAcross: 1.6f + 0.3f * i, width: 8 + 2 * i)), Ramp(14, rise: -4, 9)],
+            [
+                Series(
+                    3,
+                    Gap(2.6f, rise: -0.7f),
+                    i => Crossers(Sheep, GaitKind.Walk, count: 1, secondsAcross: 1.6f + 0.3f * i, width: 8 + 2 * i)
+                ),
+                Ramp(14, rise: -4, 9),
+            ],
             [
                 BarnDoors(count: 1, seconds: 1.3f),
                 Strikers(Turkey, count: 2, seconds: 2.8f, margin: 1),
@@ -50,7 +61,8 @@ internal static class Races
             [BounceOrClimb(rise: 3), Crossers(GummyBear, GaitKind.Walk, count: 3, secondsAcross: 1.9f)],
             [Series(3, Gap(1.8f), i => Carousel(Cupcake, riders: 2, secondsPerTurn: i == 1 ? -7 : 7, radius: 5))],
             [
-                Pendulums(count: 1, secondsPerSwing: 4, width: 9, spacing: 6, Peppermint), Crossers(Gumball, GaitKind.Roll, count: 2, secondsAcross: 1.8f),
+                Pendulums(count: 1, secondsPerSwing: 4, width: 9, spacing: 6, Peppermint),
+                Crossers(Gumball, GaitKind.Roll, count: 2, secondsAcross: 1.8f),
                 Ramp(9, rise: 2.5f, Track),
                 Grandstand(),
             ],
@@ -67,8 +79,12 @@ internal static class Races
                 BounceOrClimb(rise: 3.4f),
             ],
             [
-                Pendulums(count: 2, secondsPerSwing: 3.4f, Track, spacing: 6, Doughnut), Platform(4, Track), Gap(2.6f),
-                Platform(5, Track), Crossers(Peppermint, GaitKind.Roll, count: 1, secondsAcross: 3), Crossers(GummyBear, GaitKind.Walk, count: 2, secondsAcross: 1.6f),
+                Pendulums(count: 2, secondsPerSwing: 3.4f, Track, spacing: 6, Doughnut),
+                Platform(4, Track),
+                Gap(2.6f),
+                Platform(5, Track),
+                Crossers(Peppermint, GaitKind.Roll, count: 1, secondsAcross: 3),
+                Crossers(GummyBear, GaitKind.Walk, count: 2, secondsAcross: 1.6f),
             ]
         );
 
@@ -90,7 +106,8 @@ internal static class Races
                 Crossers(Snowball, GaitKind.Roll, count: 2, secondsAcross: 1.4f, width: 8),
             ],
             [
-                Pendulums(count: 1, secondsPerSwing: 3.4f, width: 8, spacing: 6, Snowflake), Crossers(Penguin, GaitKind.Walk, count: 2, secondsAcross: 1.6f, width: 10),
+                Pendulums(count: 1, secondsPerSwing: 3.4f, width: 8, spacing: 6, Snowflake),
+                Crossers(Penguin, GaitKind.Walk, count: 2, secondsAcross: 1.6f, width: 10),
                 Ramp(10, rise: -3, 10),
                 Grandstand(),
             ],

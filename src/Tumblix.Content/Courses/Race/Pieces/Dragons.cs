@@ -16,7 +16,6 @@ internal static partial class Pieces
                 site.Draw(
                     Model
                         .Of(
-                            
                             Props.Footing(site.Theme, 2.8f).At(0, -1, -2.4f),
                             FunnelModel(site.Theme).Turned(0, 180, 0).At(0, 0, flight - 0.6f)
                         )

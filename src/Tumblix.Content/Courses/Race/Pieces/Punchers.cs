@@ -48,7 +48,6 @@ internal static partial class Pieces
 
     private static Model GloveBox(Theme theme) =>
         Model.Of(
-            
             Solids.Box(2.6f, 2.5f, 2.2f, 0.3f).Painted(Signals.Machine.Darker(), Signals.Machine).At(0, 1.2f, -0.1f),
             Solids
                 .Box(2.8f, 0.3f, 2.4f)

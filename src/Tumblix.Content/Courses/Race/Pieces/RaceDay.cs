@@ -13,7 +13,13 @@ internal static partial class Pieces
             site.Add("Trimmings", new(0, 0, -0.5f))
                 .ShowShared(
                     (site.Theme, index == 0),
-                    () => Festivities.Balloons(Track / 2 - 0.3f) + (index == 0 ? Model.Empty : Props.Bunting(site.Theme, Track - 0.6f, height: 8.4f))
+                    () =>
+                        Festivities.Balloons(Track / 2 - 0.3f)
+                        + (
+                            index == 0
+                                ? Model.Empty
+                                : Props.Bunting(site.Theme, Track - 0.6f, height: 8.4f).At(0, 0, 1 - PadSize)
+                        )
                 )
                 .AsDetail()
                 .CastsShadows = false;
@@ -62,10 +68,9 @@ internal static partial class Pieces
             Festivities.AddStands(site, circle - 1, Track);
             site.Draw(Festivities.Balloons(Track / 2 - 0.4f).At(0, 0, 1));
             site.Draw(
-                (
-                    Patterns.Ring(3.4f, 0.4f, 24)
-                    + Solids.Decal(Outlines.Star(2.4f, 1.2f))
-                ).Painted(Signals.Gold).At(0, Patterns.Coat, circle)
+                (Patterns.Ring(3.4f, 0.4f, 24) + Solids.Decal(Outlines.Star(2.4f, 1.2f)))
+                    .Painted(Signals.Gold)
+                    .At(0, Patterns.Coat, circle)
             );
 
             var zone = CheckpointZone(site, new(0, 0, circle));

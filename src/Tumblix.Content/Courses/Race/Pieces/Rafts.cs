@@ -49,8 +49,10 @@ internal static partial class Pieces
                         site.Theme,
                         () =>
                             Decks.Plate(Signals.Moves, width, Landing, Model.Empty)
- + Solids.Decal(Outlines.RoundedRectangle(width - 1.1f, Landing - 1.1f, 0.9f)).Painted(site.Theme.Floor.Top)
- + Patterns.BothWays(5).Turned(0, 90, 0).Painted(Signals.Moves).At(0, Patterns.Coat, 0)
+                            + Solids
+                                .Decal(Outlines.RoundedRectangle(width - 1.1f, Landing - 1.1f, 0.9f))
+                                .Painted(site.Theme.Floor.Top)
+                            + Patterns.BothWays(5).Turned(0, 90, 0).Painted(Signals.Moves).At(0, Patterns.Coat, 0)
                             + Solids.Cone(0.4f, 2.4f, 3.6f, 7).Faceted().Painted(site.Theme.Floor.Side).At(0, -1.8f, 0)
                     );
                     track.Add(Shuttling(floe, Vector3.Left * SideOf(i) * travel, seconds, pause: 0.2f));

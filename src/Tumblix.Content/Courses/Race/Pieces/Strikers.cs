@@ -16,9 +16,7 @@ internal static partial class Pieces
                 const float girth = 0.3f;
                 var hinge = new Vector3(SideOf(i) * (width / 2 + 0.9f), 0.9f, z);
                 var (facing, neck) = (Quaternion.Euler(0, -SideOf(i) * 90, 0), MathF.Abs(hinge.X) - margin);
-                site.Draw(
-                    Props.Footing(site.Theme, 1.9f).At(0, -0.95f, -0.9f).Turned(facing).At(hinge)
-                );
+                site.Draw(Props.Footing(site.Theme, 1.9f).At(0, -0.95f, -0.9f).Turned(facing).At(hinge));
                 site.Draw(DangerStrip(width / 2 - margin).At(SideOf(i) * (width / 4 + margin / 2 - 0.4f), 0, z));
                 site.Draw(Splat().At(SideOf(i) * margin, 3 * Patterns.Coat, z));
 
@@ -30,7 +28,8 @@ internal static partial class Pieces
                 var mount = body.AddChild("Mount");
                 mount.Transform.LocalRotation = Quaternion.Euler(88 - swing, 0, 0);
                 var arm = mount.AddChild("Neck").AsTrap(Colliders.Pillar(girth - 0.1f, neck));
-                arm.ShowShared(neck, () => Props.Striped(girth, neck, Signals.Kills, Signals.Chalk).At(0, neck / 2, 0)).AsDetail();
+                arm.ShowShared(neck, () => Props.Striped(girth, neck, Signals.Kills, Signals.Chalk).At(0, neck / 2, 0))
+                    .AsDetail();
                 arm.Add(
                     new Tilter
                     {

@@ -9,16 +9,17 @@ internal static partial class Toys
             "Pumpkin",
             1.3f,
             () =>
-                Model
-                    .Of(
-                        Solids
-                            .Sphere(1, 8)
-                            .Painted(Signals.Moves.Darker(0.15f), Signals.Moves)
-                            .Scaled(0.8f, 1.1f, 0.7f)
-                            .At(0.58f, 0, 0)
-                            .Around(7),
-                        Solids.Cone(0.2f, 0.7f, 0.28f, 6).Painted(Leaf).At(0, 1.2f, 0),
-                        Eyes(0.28f, 0.8f).At(0, 0.3f, 1.1f), Smile(0.9f).At(0, 0.05f, 1.3f))
+                Model.Of(
+                    Solids
+                        .Sphere(1, 8)
+                        .Painted(Signals.Moves.Darker(0.15f), Signals.Moves)
+                        .Scaled(0.8f, 1.1f, 0.7f)
+                        .At(0.58f, 0, 0)
+                        .Around(7),
+                    Solids.Cone(0.2f, 0.7f, 0.28f, 6).Painted(Leaf).At(0, 1.2f, 0),
+                    Eyes(0.28f, 0.8f).At(0, 0.3f, 1.1f),
+                    Smile(0.9f).At(0, 0.05f, 1.3f)
+                )
         );
 
     public static Toy Sheep { get; } =
