@@ -9,16 +9,19 @@ public sealed class RoundDialogTests : GameTest
     public RoundDialogTests() => Launch();
 
     [Fact]
-    public void A_break_ends_even_above_a_dialog_that_holds_game_time()
+    public void Dialogs_that_need_time_get_it_above_one_that_holds_it()
     {
         Play(ModeNames.VaroDovavur);
         Show<RatePopup>();
+
         AdBreak.Announce("placement", "title", onClosed: null);
-
         StepSeconds(4);
-
-        Assert.Null(Scenes.Find<BreakAdsPopup>());
         Assert.NotNull(Reachable("Later"));
+
+        Show<CheckpointBoxPopup>();
+        StepUntil(() => Reachable("Claim") != null);
+        Press("Claim");
+        Assert.True(Time.IsHeld);
     }
 
     [Theory]

@@ -100,6 +100,42 @@ public sealed class SaveCycleTests : GameTest
         Assert.Same(Universe.SkinManager.Characters[0], Universe.SkinManager.CurrentCharacter);
     }
 
+    [Theory]
+    [InlineData(1_000_000)]
+    [InlineData(-1_000_000)]
+    public void A_save_in_which_every_count_is_absurd_can_still_be_played(int count)
+    {
+        Launch();
+        Restart();
+        var storage = new PersistentDataStorage(SavePath, new BinarySerializer());
+        Spoil(storage.Data);
+        storage.Save();
+
+        Launch();
+        foreach (var dialog in (string[])["Shop", "Daily", "Spin"])
+        {
+            Press(dialog);
+            Press("Close");
+        }
+        foreach (var mode in (string[])[ModeNames.VaroDovavur, ModeNames.RazoZodo, "Glass Bridge"])
+        {
+            Play(mode);
+            StepSeconds(1);
+            Press("Pause");
+            Press("Home");
+            AwaitScene();
+        }
+
+        void Spoil(PersistentData node)
+        {
+            foreach (var (key, value) in node.ToList())
+                if (value is int)
+                    node.Set(key, count);
+                else if (value is PersistentData child)
+                    Spoil(child);
+        }
+    }
+
     [Fact]
     public void Every_saved_asset_has_a_well_formed_key_that_no_sibling_shares()
     {

@@ -33,6 +33,7 @@ internal static class LeaksCommand
     {
         using var session = new GameSession(new() { WindowSize = given.GetValue(Window) ? new(1280, 720) : null });
         session.ReachHome();
+        AwaitSounds();
         var mode = Menus.ModeNamed(given.GetRequiredValue(Mode));
 
         List<WeakReference> rounds = [];
@@ -61,6 +62,14 @@ internal static class LeaksCommand
                 rounds.Add(Outing(session, mode));
             return Footprint.Take(session);
         }
+    }
+
+    // They are worked out on other threads, which would be using the heap at one measurement and not at the other.
+    private static void AwaitSounds()
+    {
+        var sounds = AudioManager.Current.audioContainer;
+        foreach (var clip in sounds.sfx.Values.Concat(sounds.bgm.Values))
+            clip.GetSamples();
     }
 
     // Inlined, it would leave the round in a variable of the caller.

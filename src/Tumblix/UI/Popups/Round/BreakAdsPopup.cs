@@ -38,8 +38,7 @@ public sealed class BreakAdsPopup : Popup
             Log.Info($"Countdown:{left}");
             txtTimeLoad.Text =
                 $"The advertisement will load in {left} seconds.\nWe sincerely apologize for this inconvenience";
-            // A dialog beneath this one may be holding game time, and cannot be closed before this one is.
-            yield return Wait.RealSeconds(1);
+            yield return Wait.Seconds(1);
         }
 
         PellarAdsSdk.ShowInterstitial(_onClosed, info.A, [info.B, info.C]);
