@@ -31,6 +31,7 @@ internal sealed class Monkey
             (1, TurnWheel),
             (6, TapKey),
             (6, FlipKey),
+            (1, Hammer),
             (1, Type),
             (1, Resize),
             (1, Minimise),
@@ -126,6 +127,21 @@ internal sealed class Monkey
         var key = AnyKey;
         _session.Keys.Set(key, !_session.Keys.IsHeld(key));
         _diary.Note($"{key} {(_session.Keys.IsHeld(key) ? "down" : "up")}");
+    }
+
+    // Presses in frame after frame are what meets the one frame in which two things happen at once.
+    private void Hammer()
+    {
+        var key = _random.Pick([Key.Escape, Key.Escape, Key.Space, Key.Digit1, Key.Digit2, Key.Digit3]);
+        var clicksToo = _random.Chance(0.5f);
+        _diary.Note($"hammering {key}{(clicksToo ? " and the mouse" : "")}");
+        for (var frames = _random.Range(10, 150); frames > 0; frames--)
+        {
+            _session.Keys.Set(key, !_session.Keys.IsHeld(key));
+            if (clicksToo)
+                Input.Post(frames % 2 == 0 ? InputEvent.MouseDown() : InputEvent.MouseUp());
+            _session.Step();
+        }
     }
 
     private void Type()

@@ -14,7 +14,7 @@ internal static class SoakCommand
     };
     private static readonly Option<int> Seed = new("--seed")
     {
-        Description = "Seeds the game's chance and the input",
+        Description = "Seeds the game and the input. Odd: ads come after a countdown. A multiple of 6: ads are off",
         HelpName = "N",
         DefaultValueFactory = _ => 1,
     };

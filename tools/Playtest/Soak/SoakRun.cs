@@ -26,7 +26,10 @@ internal sealed class SoakRun
         _coverage = new Coverage(_report, diary);
         _watchdog = new Watchdog(_session, _coverage);
         _session.Stepped += AfterFrame;
-        AskForManyAds(withBreaks: options.Seed % 2 != 0);
+        if (options.Seed % 6 == 0)
+            SwitchAdsOff();
+        else
+            AskForManyAds(withBreaks: options.Seed % 2 != 0);
     }
 
     private static bool IsAtHome => Scenes.Active.Name == SceneName.HOME_SCENE && !GameSceneManager.Current.IsSwitching;
@@ -172,6 +175,10 @@ internal sealed class SoakRun
         if (entry.Level == LogLevel.Error)
             _diary.Note($"!! {entry.Text}");
     }
+
+    // Rewards are then granted within the click, which is another way through every dialog that offers one.
+    private static void SwitchAdsOff() =>
+        File.WriteAllText(Path.Combine(App.DataFolder, "settings.json"), """{ "ads": false }""");
 
     // The shipped configuration shows so few that they would hardly ever coincide with anything.
     private static void AskForManyAds(bool withBreaks) =>
