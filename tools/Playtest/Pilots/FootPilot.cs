@@ -1,7 +1,7 @@
 namespace Playtest;
 
 /// <summary>Runs along the line that a stage's pieces have marked, and waits at each rest until the way on is clear.</summary>
-internal sealed class FootPilot : Pilot
+internal sealed class FootPilot : LinePilot
 {
     private const float BrakingDistance = 0.5f;
     private const float ArrivalDistance = 0.25f;
@@ -13,8 +13,6 @@ internal sealed class FootPilot : Pilot
     /// <summary>Longer than any beat: if no way between the things that only shove has opened by then, none will.</summary>
     private const float PatienceWithShoves = 9;
 
-    private readonly LinePoint[] _line;
-    private readonly Lookout _lookout;
     private readonly Dash _dash;
     private readonly CapsuleController _capsule;
     private int _next;
@@ -26,23 +24,11 @@ internal sealed class FootPilot : Pilot
     private bool _isWaiting;
     private Flight _flight;
 
-    /// <param name="session">The game.</param>
-    /// <param name="round">The round to play.</param>
-    /// <param name="line">The way to take; that of the whole stage unless given.</param>
-    public FootPilot(GameSession session, GamePlayController round, IEnumerable<LinePoint>? line = null)
+    public FootPilot(GameSession session, GamePlayController round)
         : base(session, round)
     {
-        var stage = Scenes.Find<GamePlayControllerView>()!;
-        _line =
-        [
-            .. line
-                ?? stage.GetComponentsInChildren<RunningLine>(includeInactive: true).SelectMany(part => part.Points),
-        ];
         _capsule = Player.View.GetComponent<CapsuleController>()!;
-        _lookout = new Lookout(session, stage, Player.View.Transform, _line.Select(point => point.Anchor));
-        _dash = new Dash(_line, _lookout);
-        round.PlayerController.OnPlayerSpawned += _ => JoinLine();
-        JoinLine();
+        _dash = new Dash(Line, Lookout);
     }
 
     private enum Flight
@@ -52,14 +38,14 @@ internal sealed class FootPilot : Pilot
         Airborne,
     }
 
-    private LinePoint Goal => _line[_next];
+    private LinePoint Goal => Line[_next];
     private float SecondsOnLeg => Time.Elapsed - _legStart;
 
     /// <summary>Whether a runner in the air has to come down on a point, rather than fly on over it.</summary>
     public static bool MustLandAt(IReadOnlyList<LinePoint> line, int index) =>
         line[index].IsRest || index == line.Count - 1 || line[index + 1].Stride != Stride.Run;
 
-    public override void Steer()
+    protected override void FollowLine()
     {
         // On a floor that moves, the pace that counts is the one over that floor.
         var position = Goal.Anchor.InverseTransformPoint(Position);
@@ -68,29 +54,20 @@ internal sealed class FootPilot : Pilot
             position
         );
 
-        Keys.Set(Key.Space, false);
-        if (Player.Died.IsDead)
-            Keys.ReleaseAll();
-        else if (SecondsOnLeg > 2 * Patience)
+        if (SecondsOnLeg > 2 * Patience)
             JumpOff();
         else if (Player.Climb.IsClimmbing)
             Keys.Head(Camera.Main!.Transform.Forward);
-        else
-            FollowLine();
+        else RunOn();
     }
 
-    public override void Dispose() => _lookout.Dispose();
-
-    private void JoinLine()
+    protected override void JoinLine(int nearestRest)
     {
-        _next = Enumerable
-            .Range(0, _line.Length)
-            .Where(i => _line[i].IsRest)
-            .MinBy(i => Vector3.Distance(_line[i].Position, Position));
+        _next = nearestRest;
         (_legStart, _flight, _isCleared, _isWaiting) = (Time.Elapsed, Flight.TakingOff, false, true);
     }
 
-    private void FollowLine()
+    private void RunOn()
     {
         _flight = (_flight, _capsule.IsGrounded) switch
         {
@@ -101,11 +78,11 @@ internal sealed class FootPilot : Pilot
         };
 
         var distance = DistanceLeft();
-        var mustHover = _flight != Flight.None && MustLandAt(_line, _next);
+        var mustHover = _flight != Flight.None && MustLandAt(Line, _next);
         if (Goal.IsRest && !_isCleared && !mustHover && (_isWaiting || distance < BrakingDistance))
         {
             _isCleared =
-                _next < _line.Length - 1
+                _next < Line.Count - 1
                 && (
                     SecondsOnLeg > Patience
                     || _dash.WouldSucceed(_next, Position, _speed, risksShoves: SecondsOnLeg > PatienceWithShoves)
@@ -114,7 +91,7 @@ internal sealed class FootPilot : Pilot
         }
 
         var mustStop = mustHover || (Goal.IsRest && !_isCleared);
-        if (!mustStop && _next < _line.Length - 1 && (_isWaiting || distance < ArrivalDistance))
+        if (!mustStop && _next < Line.Count - 1 && (_isWaiting || distance < ArrivalDistance))
             BeginNextLeg();
         else if (
             mustStop
@@ -138,10 +115,10 @@ internal sealed class FootPilot : Pilot
     }
 
     private Vector3 GoalPosition() =>
-        _lookout.PositionOf(Goal, _flight == Flight.None ? 0 : _landingTime - Time.Elapsed);
+        Lookout.PositionOf(Goal, _flight == Flight.None ? 0 : _landingTime - Time.Elapsed);
 
     private Vector3 LegDirection() =>
-        _next == 0 ? Vector3.Zero : (GoalPosition() - _line[_next - 1].Position).Flat.Normalized;
+        _next == 0 ? Vector3.Zero : (GoalPosition() - Line[_next - 1].Position).Flat.Normalized;
 
     /// <summary>A point that has been passed close by counts as reached.</summary>
     private float DistanceLeft()

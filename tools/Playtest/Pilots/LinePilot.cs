@@ -5,17 +5,13 @@ internal abstract class LinePilot : Pilot
 {
     private bool _isOnLine;
 
-    /// <param name="session">The game.</param>
-    /// <param name="round">The round to play.</param>
-    /// <param name="line">The way to take; that of the whole stage unless given.</param>
-    protected LinePilot(GameSession session, GamePlayController round, IEnumerable<LinePoint>? line = null)
+    protected LinePilot(GameSession session, GamePlayController round)
         : base(session, round)
     {
         var stage = Scenes.Find<GamePlayControllerView>()!;
         Line =
         [
-            .. line
-                ?? stage.GetComponentsInChildren<RunningLine>(includeInactive: true).SelectMany(part => part.Points),
+            .. stage.GetComponentsInChildren<RunningLine>(includeInactive: true).SelectMany(part => part.Points),
         ];
         Lookout = new Lookout(session, stage, Player.View.Transform, Line.Select(point => point.Anchor));
         round.PlayerController.OnPlayerSpawned += _ => _isOnLine = false;

@@ -1,0 +1,43 @@
+using Nimbra;
+using Tumblix.Content;
+
+namespace Tumblix.Tests;
+
+public sealed class RibbonTests : RoundTest
+{
+    [Fact]
+    public void Board_hugs_a_ribbon_from_pad_to_pad_through_crests_and_banked_bends()
+    {
+        Ride(road => road.Coast(24, grade: 16).Snake(swings: 2, degrees: 12).Coast(12, grade: 3));
+        var (deck, steepest) = (Player.View.Container, 0f);
+        Hold(Key.W);
+        StepUntil(() =>
+        {
+            Assert.True(Physics.Raycast(Position + Vector3.Up, Vector3.Down, out var road, 2, LayerMask.Of(GameLayers.Ground)));
+            Assert.InRange(Position.Y - road.Point.Y, -0.03f, 0.12f);
+            Assert.InRange(Vector3.Angle(deck.Up, road.Normal), 0, 8);
+            steepest = MathF.Max(steepest, Vector3.Angle(deck.Up, Vector3.Up));
+            return Mode.CurrentCheckPoint == 1;
+        });
+        Assert.InRange(steepest, 15, 22);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void Fly_slope_throws_a_board_high_over_a_leap_even_from_a_standstill_at_its_foot(float runUpShare)
+    {
+        Ride(road => road.Coast(15, grade: 0).Leap(gap: 16, drop: 4));
+        var foot = Scenes.FindByTag(TagName.FlySlopeTag)!.Transform.Position;
+        Player.View.Transform.Position = Vector3.Lerp(foot + Vector3.Back, Position, runUpShare);
+        Hold(Key.W);
+        StepUntil(() => Player.Jump.IsJumping);
+
+        Assert.InRange(Flight(foot).Height, 2.2f, 5);
+        StepUntil(() => Mode.CurrentCheckPoint == 1 || Player.Died.IsDead);
+        Assert.False(Player.Died.IsDead);
+    }
+
+    private void Ride(Func<Ribbon, Ribbon> road) =>
+        Play(RoundKind.Skateboard, Course.In(Themes.Meadow, index => Pieces.ButtonCheckpoint(index, width: 12)).Section(Ribbon.Run(road)).Section().Finish().Build);
+}
