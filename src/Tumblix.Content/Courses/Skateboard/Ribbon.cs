@@ -15,10 +15,12 @@ internal sealed partial class Ribbon
 
     // The most that each may change in a step. A sharper crest would throw a board into the air.
     private const float GradeEase = 1.8f;
-    private const float BankEase = 2.2f;
     private const float WidthEase = 0.5f;
     private const float HollowEase = 0.15f;
     private const float LineEase = 0.4f;
+
+    /// <summary>About the length over which the bank changes.</summary>
+    private const float BankLength = 6;
 
     private const float PitDepth = 6;
     private const int FramesPerPit = 8;
@@ -33,6 +35,8 @@ internal sealed partial class Ribbon
         HasRails = true,
         Play = UsualWidth / 2,
     };
+
+    private float _rollRate;
 
     private Ribbon(Site site)
     {
@@ -102,7 +106,7 @@ internal sealed partial class Ribbon
         Vector3 angles = new(
             Scalar.MoveTowards(last.Angles.X, grade, gradeEase),
             last.Angles.Y + turn,
-            Scalar.MoveTowards(last.Angles.Z, bank, BankEase)
+            RollToward(bank)
         );
         _strip.Add(
             new()
@@ -117,6 +121,14 @@ internal sealed partial class Ribbon
             }
         );
         _site.Pass(Here.At(Here.Line));
+    }
+
+    // A twist that began or ended at once would be a kink to a board near the edge.
+    private float RollToward(float bank)
+    {
+        const float unnoticed = 0.3f;
+        var rolled = Scalar.SmoothDamp(Here.Angles.Z, bank, ref _rollRate, BankLength, Step);
+        return MathF.Abs(rolled - bank) < unnoticed ? bank : rolled;
     }
 
     /// <summary>Runs straight on until the ribbon is level and has the shape that it was last given.</summary>
