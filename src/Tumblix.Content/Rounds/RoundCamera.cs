@@ -68,7 +68,7 @@ internal static class RoundCamera
                 Distance: 1.15f,
                 Height: 0.6f,
                 FieldOfView: 60,
-                AimHeight: 0.7f,
+                AimHeight: 1.1f,
                 JumpLag: 18,
                 AimLag: 0.9f
             ),

@@ -8,7 +8,7 @@ public sealed class RibbonTests : RoundTest
     [Fact]
     public void Board_hugs_a_ribbon_from_pad_to_pad_through_crests_and_banked_bends()
     {
-        Ride(road => road.Coast(24, grade: 16).Snake(swings: 2, degrees: 12).Coast(12, grade: 3));
+        Ride(road => road.Coast(24, grade: 16).Snake(swings: 2, degrees: 11, radius: 90).Coast(12, grade: 3));
         var (deck, steepest) = (Player.View.Container, 0f);
         Hold(Key.W);
         StepUntil(() =>

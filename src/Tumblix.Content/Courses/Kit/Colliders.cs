@@ -37,6 +37,14 @@ internal static class Colliders
         public SceneObject AsObstacle(Collider collider) =>
             target.Given(collider, TagName.GroundTag, GameLayers.Obstacle);
 
+        /// <summary>Marks the top of an obstacle as ground to push off. A pogo bot that landed there would wait for ever.</summary>
+        public SceneObject WithPerch(float width, float height, float length)
+        {
+            var perch = Box(new(width, 0.1f, length), Vector3.Up * height);
+            target.AddChild("Perch").AsZone(perch).Layer = GameLayers.Ground;
+            return target;
+        }
+
         /// <summary>Solid but no ground: a board that brushes it keeps its pace.</summary>
         public SceneObject AsWall(Collider collider, int layer) => target.Given(collider, target.Tag, layer);
 

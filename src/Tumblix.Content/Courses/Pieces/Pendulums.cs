@@ -38,7 +38,7 @@ internal static partial class Pieces
                     new Tilter
                     {
                         axis = Vector3.Forward,
-                        range = 44 * SideOf(i),
+                        range = float.RadiansToDegrees(MathF.Asin(reach / rope)) * SideOf(i),
                         speed = 360 / secondsPerSwing,
                     }
                 );

@@ -20,7 +20,7 @@ internal sealed partial class Ribbon
     private const float LineEase = 0.4f;
 
     /// <summary>About the length over which the bank changes.</summary>
-    private const float BankLength = 6;
+    private const float BankLength = 7;
 
     private const float PitDepth = 6;
     private const int FramesPerPit = 8;
@@ -146,6 +146,10 @@ internal sealed partial class Ribbon
         AddPit([Here, next]);
         _strip.Clear();
         _strip.Add(next);
+
+        // A board that fell just short would hang on the lip for as long as it pushed.
+        if (gap > 0)
+            Place("Lip", next).AsTrap(Colliders.Box(new(next.Width + 2, 1, 0.6f), new(0, -0.66f, -0.3f)));
     }
 
     private void End()

@@ -69,7 +69,7 @@ internal static partial class Stages
                 Platform(4, width: 4),
                 Blocks(count: 2, size: 3.4f, gap: 1.2f, rise: 2)
             )
-            .Section(Pendulums(count: 3, secondsPerSwing: 3.4f), ShowJumps(count: 2, bars: 2))
+            .Section(Pendulums(count: 3, secondsPerSwing: 3.4f, pivot: 11), ShowJumps(count: 2, bars: 2))
             .Section(
                 Trapdoors(count: 4, delay: 0.5f),
                 Platform(4),

@@ -48,7 +48,7 @@ internal static partial class Stages
         course
             .Section(
                 Run(road => road.Coast(18)),
-                Pendulums(count: 3, secondsPerSwing: 3.6f, width: UsualWidth, spacing: 17)
+                Pendulums(count: 3, secondsPerSwing: 3.6f, width: UsualWidth, spacing: 17, pivot: 9)
             )
             .Section(Run(road => road.Coast(6).Open(width: 10).Snake(swings: 2, degrees: -24, radius: 46).Coast(6)))
             .Section(Run(road => road.Railed(width: 12).Coast(12).Fork(beds: 7).Railed().Coast(9).Hole(gap: 9)))
@@ -80,7 +80,7 @@ internal static partial class Stages
             .Section(
                 Run(road => road.Bumpers(count: 2, spacing: 20)),
                 SideSweepers(count: 3, secondsPerTurn: 2.6f, reach: 4.6f, width: UsualWidth),
-                Pendulums(count: 2, secondsPerSwing: 2.8f, width: 7, spacing: 14)
+                Pendulums(count: 3, secondsPerSwing: 2.8f, width: UsualWidth, spacing: 11, pivot: 9)
             )
             .Section(
                 Run(road =>
