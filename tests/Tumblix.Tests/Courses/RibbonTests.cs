@@ -13,7 +13,9 @@ public sealed class RibbonTests : RoundTest
         Hold(Key.W);
         StepUntil(() =>
         {
-            Assert.True(Physics.Raycast(Position + Vector3.Up, Vector3.Down, out var road, 2, LayerMask.Of(GameLayers.Ground)));
+            Assert.True(
+                Physics.Raycast(Position + Vector3.Up, Vector3.Down, out var road, 2, LayerMask.Of(GameLayers.Ground))
+            );
             Assert.InRange(Position.Y - road.Point.Y, -0.03f, 0.12f);
             Assert.InRange(Vector3.Angle(deck.Up, road.Normal), 0, 8);
             steepest = MathF.Max(steepest, Vector3.Angle(deck.Up, Vector3.Up));
@@ -39,5 +41,13 @@ public sealed class RibbonTests : RoundTest
     }
 
     private void Ride(Func<Ribbon, Ribbon> road) =>
-        Play(RoundKind.Skateboard, Course.In(Themes.Meadow, index => Pieces.ButtonCheckpoint(index, width: 12)).Section(Ribbon.Run(road)).Section().Finish().Build);
+        Play(
+            RoundKind.Skateboard,
+            Course
+                .In(Themes.Meadow, index => Pieces.ButtonCheckpoint(index, width: 12))
+                .Section(Ribbon.Run(road))
+                .Section()
+                .Finish()
+                .Build
+        );
 }

@@ -30,7 +30,10 @@ public sealed class RidingBotTests : GameTest
     /// <summary>Where each bot was in every frame of each of its lives, short of the last checkpoint.</summary>
     private List<List<Vector3>> WatchBots(int secondsPerCheckpoint)
     {
-        var (course, bots) = (Scenes.Find<MapCheckpointView>()!, Scenes.Find<GamePlayControllerView>()!.Data.BotController.Bots);
+        var (course, bots) = (
+            Scenes.Find<MapCheckpointView>()!,
+            Scenes.Find<GamePlayControllerView>()!.Data.BotController.Bots
+        );
         var end = course._checkpoints[^1].Transform.Position.Z - 10;
         List<List<Vector3>> trips = [];
         Dictionary<Bot, List<Vector3>> underWay = [];
@@ -56,7 +59,12 @@ public sealed class RidingBotTests : GameTest
             if (!underWay.TryGetValue(bot, out var trip))
                 trips.Add(underWay[bot] = trip = []);
             trip.Add(feet);
-            var isSunk = Physics.Raycast(feet + Vector3.Up * 0.6f, Vector3.Down, 0.35f, LayerMask.Of(GameLayers.Ground));
+            var isSunk = Physics.Raycast(
+                feet + Vector3.Up * 0.6f,
+                Vector3.Down,
+                0.35f,
+                LayerMask.Of(GameLayers.Ground)
+            );
             Assert.False(isSunk, $"A bot has sunk into the floor at {feet}.");
         }
     }

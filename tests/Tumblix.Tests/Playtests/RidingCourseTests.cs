@@ -7,7 +7,9 @@ public sealed class RidingCourseTests
     [InlineData("Skateboard", 20)]
     public async Task A_new_player_can_finish_it_and_it_then_replays(string mode, int checkpoints)
     {
-        var runs = await Task.WhenAll(Enumerable.Range(1, 3).Select(seed => PlaytestProcess.Finish(mode, "--seed", seed)));
+        var runs = await Task.WhenAll(
+            Enumerable.Range(1, 3).Select(seed => PlaytestProcess.Finish(mode, "--seed", seed))
+        );
 
         foreach (var run in runs.SelectMany(run => run.AssertFinished()))
             Assert.Equal((0, checkpoints - 1, 1), (run.FirstCheckpoint, run.LastCheckpoint, run.NextStage));
@@ -18,7 +20,9 @@ public sealed class RidingCourseTests
     [InlineData("Skateboard")]
     public async Task Holding_forward_gets_no_further_than_the_first_sections(string mode)
     {
-        var run = Assert.Single((await PlaytestProcess.Finish(mode, "--pilot", "forward", "--limit", 120)).AssertUnfinished());
+        var run = Assert.Single(
+            (await PlaytestProcess.Finish(mode, "--pilot", "forward", "--limit", 120)).AssertUnfinished()
+        );
 
         Assert.InRange(run.LastCheckpoint, 0, 4);
     }

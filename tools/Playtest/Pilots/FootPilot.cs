@@ -58,7 +58,8 @@ internal sealed class FootPilot : LinePilot
             JumpOff();
         else if (Player.Climb.IsClimmbing)
             Keys.Head(Camera.Main!.Transform.Forward);
-        else RunOn();
+        else
+            RunOn();
     }
 
     protected override void JoinLine(int nearestRest)

@@ -9,10 +9,7 @@ internal abstract class LinePilot : Pilot
         : base(session, round)
     {
         var stage = Scenes.Find<GamePlayControllerView>()!;
-        Line =
-        [
-            .. stage.GetComponentsInChildren<RunningLine>(includeInactive: true).SelectMany(part => part.Points),
-        ];
+        Line = [.. stage.GetComponentsInChildren<RunningLine>(includeInactive: true).SelectMany(part => part.Points)];
         Lookout = new Lookout(session, stage, Player.View.Transform, Line.Select(point => point.Anchor));
         round.PlayerController.OnPlayerSpawned += _ => _isOnLine = false;
     }

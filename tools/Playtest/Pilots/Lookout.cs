@@ -60,7 +60,8 @@ internal sealed class Lookout : IDisposable
     public void Dispose() => _session.Stepped -= Observe;
 
     private static bool IsHazard(Collider collider) =>
-        collider.SceneObject.Layer == GameLayers.Obstacle && (collider.Tag == TagName.TrapTag || !collider.IsTrigger);
+        collider.SceneObject.Layer == GameLayers.Obstacle
+        && (collider.Tag == TagName.TrapTag || collider is { IsTrigger: false } and not MeshCollider);
 
     private void Observe()
     {

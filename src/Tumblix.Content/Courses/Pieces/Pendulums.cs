@@ -4,17 +4,20 @@ namespace Tumblix.Content;
 
 internal static partial class Pieces
 {
+    /// <summary>Above a runner's camera. A rider's flies higher, and needs a taller gantry to pass beneath.</summary>
+    private const float PendulumPivot = 7.4f;
+
     /// <summary>Spiked balls, or other toys, that swing across a lane, each against the one before, with room to wait between them.</summary>
     public static Piece Pendulums(
         int count,
         float secondsPerSwing,
         float width = Lane,
         float spacing = 5.5f,
-        Toy? bob = null
+        Toy? bob = null,
+        float pivot = PendulumPivot
     ) =>
         site =>
         {
-            const float pivot = 7.4f;
             bob ??= Toy.SpikedBall(0.9f);
             var rope = pivot - bob.Radius - 0.3f;
             var cord = rope - 0.7f * bob.Radius;
@@ -38,7 +41,7 @@ internal static partial class Pieces
                     new Tilter
                     {
                         axis = Vector3.Forward,
-                        range = float.RadiansToDegrees(MathF.Asin(reach / rope)) * SideOf(i),
+                        range = 44 * (PendulumPivot / pivot) * SideOf(i),
                         speed = 360 / secondsPerSwing,
                     }
                 );

@@ -48,6 +48,8 @@ internal static partial class Pieces
         var edge = width / 2 - 0.3f;
         site.Draw(Props.Fence(site.Theme, length - 1).At(edge, 0, 0.5f).Paired());
         foreach (var x in (float[])[-edge, edge])
-            site.Add("Fence", new(x, 0, length / 2)).AsObstacle(Colliders.Zone(0.2f, 0.8f, length - 1)).WithPerch(0.2f, 0.8f, length - 1);
+            site.Add("Fence", new(x, 0, length / 2))
+                .AsObstacle(Colliders.Zone(0.2f, 0.8f, length - 1))
+                .WithPerch(0.2f, 0.8f, length - 1);
     }
 }

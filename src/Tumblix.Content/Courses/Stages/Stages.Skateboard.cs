@@ -21,7 +21,7 @@ internal static partial class Stages
                     .Into(Themes.Lagoon)
                     .Shore()
                     .Finish(FinishArch(UsualWidth + 2, runOut: 30)),
-                pictured: 2
+                pictured: 0
             ),
         ];
 
