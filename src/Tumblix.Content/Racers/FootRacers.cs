@@ -17,7 +17,13 @@ internal static class FootRacers
     public static BotView CreateSprinter() =>
         RacerTemplate.ForBot(
             "Sprinter",
-            (bot, body) => AddBotMotion(bot, body, Reach.SprinterSpeed, wander: 0.4f, spring: 2.6f)
+            (bot, body) =>
+            {
+                AddBotMotion(bot, body, Reach.SprinterSpeed, wander: 0.4f, spring: 2.6f);
+
+                // As wide as its turning circle, or one that was shoved aside would orbit its checkpoint.
+                bot.GetComponent<BotMoveView>()!.stoppingDistance = 2 * Reach.BotCheckpointRadius;
+            }
         );
 
     /// <summary>A bot whose hop is about one row of panes long, and who weaves enough to try both sides.</summary>
