@@ -59,8 +59,8 @@ internal sealed class StageTour(GameSession session, Album album, string modeNam
         using var pilot = Pilot.For(session, round);
         foreach (var (name, share) in Stops)
         {
-            // The climb is over early, so the pictures crowd towards the start.
-            var seconds = 2 + share * share * 0.7f * (lava._delayTimer + lava._timer);
+            // The climb is over early, so the pictures crowd round the moment when the lava comes.
+            var seconds = MathF.Max(2, lava._delayTimer + (share - 0.4f) * 0.8f * lava._timer);
             Drive(pilot, name, () => Time.Elapsed - start > seconds);
             Picture($"{name} {(seconds < lava._delayTimer ? "in the countdown" : "as the lava rises")}");
         }

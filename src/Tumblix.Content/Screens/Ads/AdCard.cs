@@ -26,9 +26,9 @@ internal sealed record AdCard(RectTransform Root, Image Background, Image Pictur
     /// <summary>Low enough to stay below every dialog, and narrow enough to stay between the controls.</summary>
     public static AdCard Banner(Component parent)
     {
-        var tile = Tile(parent, "Banner ad", 400, 62);
+        var tile = Tile(parent, "Banner ad", 400, 60);
         var headline = tile.Heading("", 18, 280).At(6, 12);
-        var text = tile.Text("", 15, 330).At(22, -9);
+        var text = tile.Text("", 15, 330).At(22, -8);
         AddTag(tile, 18).At(Alignment.TopRight, -9, -8);
         return new(tile.Box, tile, tile.Picture(null, 40).At(Alignment.Left, 10, 2), headline, text);
     }

@@ -12,7 +12,7 @@ internal static class LavaDialogs
         Dialog<SelectMapPopup>.Bare(popup =>
         {
             popup.ShowMode = PopupShowMode.BlackOut;
-            var screen = popup.Wallpaper(Color.Lerp(Hues.Red, Hues.Ink, 0.3f));
+            var screen = popup.Wallpaper(Hues.Red);
             AddWave(screen, Hues.Orange, height: 150, seconds: 5).At(Alignment.Bottom, 60, -20);
             AddWave(screen, Hues.Yellow, height: 105, seconds: 3.4f).At(Alignment.Bottom, 0, -20);
             popup._titleTxt = screen.Heading("", 92, 900).At(0, 262).Rocking(2);

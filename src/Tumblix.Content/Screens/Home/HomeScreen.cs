@@ -56,8 +56,8 @@ internal static class HomeScreen
     {
         var button = row.Pressable<Button>(name, 118, 112);
         button.Face.Surface(Surfaces.Slab(color));
-        button.Face.Picture(icon, 76).At(0, 22);
-        button.Face.Heading(name, 24, 104).At(Alignment.Bottom, 0, 13);
+        button.Face.Picture(icon, 66).At(0, 16);
+        button.Face.Heading(name, 23, 104).At(Alignment.Bottom, 0, 10);
         return button;
     }
 

@@ -1,4 +1,5 @@
 using Engine.UI;
+using SkiaSharp;
 using static Tumblix.Content.Brushwork;
 
 namespace Tumblix.Content;
@@ -8,26 +9,37 @@ internal static class Speedometer
 {
     private const float Size = 124;
 
+    private static readonly Sprite Face = Sprite.Paint(
+        "Dial",
+        Size,
+        Size,
+        canvas =>
+        {
+            canvas.Candy(Circle(62, 62, 56), Hues.Paper, outline: 5, lip: 0);
+            canvas.Flat(Band, Hues.Sand);
+        }
+    );
+
     private static readonly Sprite Ring = Sprite.Paint(
         "Speed ring",
         Size,
         Size,
-        canvas => canvas.Graded(Circle(62, 62, 54).Minus(Circle(62, 62, 40)), Hues.Yellow, Hues.Red)
+        canvas => canvas.Graded(Band, Hues.Orange, Hues.Red)
     );
+
+    private static SKPath Band => Circle(62, 62, 52).Minus(Circle(62, 62, 38));
 
     public static void AddTo(PlayerSkateboardMoveView move)
     {
         var canvas = Canvas.Create("Speedometer", move.Transform, ScreenOrder.Main);
         canvas.With(new CanvasGroup());
-        var dial = canvas.Picture(Surfaces.Dot, Size).At(Alignment.BottomRight, -190, Hud.Margin + 10);
-        dial.Color = Hues.Ink.WithAlpha(0.85f);
-        dial.Surface(Ring, Hues.Ink.Lighter(0.3f));
+        var dial = canvas.Picture(Face, Size).At(Alignment.BottomRight, -186, Hud.Margin + 18);
 
         // Upside down, so that it fills from the bottom like a dial.
         var needle = dial.Surface(Ring).Tilted(180);
         needle.FillMethod = FillMethod.Clockwise;
         move.BindFill(nameof(move.RPMSpeed), needle);
-        move.BindText(nameof(move.CurrentSpeed), dial.Heading("0", 34, 76).At(0, 7));
-        dial.Heading("km/h", 14, 60).At(0, -21);
+        move.BindText(nameof(move.CurrentSpeed), dial.Text("0", 34, 66).At(0, 7));
+        dial.Text("km/h", 15, 60).At(0, -19);
     }
 }
