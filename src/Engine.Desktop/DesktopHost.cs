@@ -9,6 +9,7 @@ namespace Engine.Desktop;
 public sealed class DesktopHost : IDisposable
 {
     private static readonly TimeSpan MinimisedPollInterval = TimeSpan.FromMilliseconds(100);
+    private static readonly TimeSpan LongestCatchUp = TimeSpan.FromMilliseconds(20);
 
     private readonly World _world;
     private readonly NativeWindow _window;
@@ -47,8 +48,7 @@ public sealed class DesktopHost : IDisposable
                 pacer.Skip(clock.Elapsed);
                 continue;
             }
-            for (var due = pacer.FramesDue(clock.Elapsed); due > 0 && !_world.QuitRequested; due--)
-                _world.Step();
+            CatchUp(pacer.FramesDue(clock.Elapsed));
             Draw();
             Thread.Sleep(pacer.WaitAfterPicture(clock.Elapsed, _world.TargetFrameRate));
         }
@@ -110,5 +110,13 @@ public sealed class DesktopHost : IDisposable
         _sound?.Dispose();
         _renderer.Dispose();
         _window.Dispose();
+    }
+
+    // Frames that are slow themselves, as those of a load are, would only put the next picture off further.
+    private void CatchUp(int frames)
+    {
+        var start = Stopwatch.GetTimestamp();
+        for (; frames > 0 && !_world.QuitRequested && Stopwatch.GetElapsedTime(start) < LongestCatchUp; frames--)
+            _world.Step();
     }
 }

@@ -14,6 +14,7 @@ internal static class Launcher
 
     public static void Play(string dataFolder, Vector2Int? windowSize)
     {
+        TumblixGame.WarmUp();
         using var stop = new CancellationTokenSource();
         using var interrupt = StopOn(PosixSignal.SIGINT, stop);
         using var terminate = StopOn(PosixSignal.SIGTERM, stop);

@@ -50,6 +50,7 @@ internal static partial class Gl
     public const uint LinearMipmapLinear = 0x2703;
     public const uint Repeat = 0x2901;
     public const uint ClampToEdge = 0x812F;
+    public const uint MaxLevel = 0x813D;
     public const uint CompareMode = 0x884C;
     public const uint CompareToTexture = 0x884E;
 

@@ -46,6 +46,9 @@ internal sealed unsafe class BatchPainter(GpuDevice gpu) : IDisposable
         if (key.Surface.Texture is not null)
             features |=
                 key.Surface.Ripple == 0 ? SurfaceFeatures.Textured : SurfaceFeatures.Textured | SurfaceFeatures.Rippled;
+        // Apart from the figures, what takes no shadows is scenery and specks, whose triangles are small on the screen.
+        else if (!key.Surface.ReceivesShadows && key.Joints is null)
+            features |= SurfaceFeatures.PerVertex;
         return features;
     }
 

@@ -11,8 +11,6 @@ internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
     private readonly List<Camera> _cameras = [];
     private readonly OffscreenTarget _screenSamples = new();
 
-    // Shared, so that a picture taken once does not keep buffers eight times its size.
-    private readonly OffscreenTarget _requestSamples = new();
     private readonly GpuCache<RenderTexture, OffscreenTarget> _textureSamples = new();
     private readonly uint _textureFramebuffer = Gl.Create(Gl.GenFramebuffers);
 
@@ -51,7 +49,12 @@ internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
         return picture;
     }
 
-    public void Render(Camera camera) => DrawToTarget(camera, _requestSamples);
+    public void Render(Camera camera)
+    {
+        // A picture taken once must not keep buffers eight times its size.
+        using var samples = new OffscreenTarget();
+        DrawToTarget(camera, samples);
+    }
 
     public void ReadBack(RenderTexture source, Texture destination)
     {
@@ -72,7 +75,6 @@ internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
         _ui.Dispose();
         _painter.Dispose();
         _screenSamples.Dispose();
-        _requestSamples.Dispose();
         _textureSamples.Dispose();
         Gl.Free(Gl.DeleteFramebuffers, _textureFramebuffer);
         Gpu.Dispose();
@@ -94,7 +96,9 @@ internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
     {
         smooth &= Camera.Main is not null;
         var framebuffer = smooth ? _screenSamples.Prepare(Screen.Width, Screen.Height, Samples) : Window;
-        Clear(framebuffer);
+        // A camera clears for itself, unless it draws over what is there.
+        if (_cameras.Find(camera => camera.Target is null) is null or { Clear: CameraClear.DepthOnly })
+            Clear(framebuffer);
         foreach (var camera in _cameras)
         {
             if (camera.Target is null)

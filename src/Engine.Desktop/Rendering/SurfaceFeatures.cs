@@ -13,4 +13,7 @@ internal enum SurfaceFeatures
     WideFilter = 32,
     DepthOnly = 64,
     Normals = 128,
+
+    /// <summary>Sheen and haze are worked out at the corners, and a pixel only blends their colours.</summary>
+    PerVertex = 256,
 }

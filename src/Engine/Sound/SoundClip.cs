@@ -5,6 +5,9 @@ public sealed class SoundClip : Asset, IPending
 {
     public const int DefaultSampleRate = 44100;
 
+    /// <summary>One clip at a time: a tune's working buffer is many megabytes.</summary>
+    private static readonly TaskFactory Synthesiser = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
+
     private readonly Lazy<Task<short[]>> _samples;
 
     /// <summary>A clip of ready samples from -1 to 1, the channels interleaved.</summary>
@@ -42,7 +45,10 @@ public sealed class SoundClip : Asset, IPending
     )
     {
         var frameCount = (int)Math.Round((double)seconds * sampleRate);
-        return new SoundClip(frameCount, channels, sampleRate, new(() => Task.Run(Synthesise))) { Name = name };
+        return new SoundClip(frameCount, channels, sampleRate, new(() => Synthesiser.StartNew(Synthesise)))
+        {
+            Name = name,
+        };
 
         short[] Synthesise()
         {

@@ -5,28 +5,49 @@ namespace Tumblix.Content;
 /// </summary>
 internal sealed class HomePreparation(AudioManagerSO sounds)
 {
-    private Sprite[]? _pictures;
+    private Action[]? _chores;
     private int _done;
 
     /// <summary>Does the next piece of work, and returns the share that is done.</summary>
     public float Advance()
     {
-        if (_pictures is null)
-        {
-            foreach (var clip in sounds.sfx.Values.Concat(sounds.bgm.Values))
-                clip.Preload();
-            _pictures = [.. Pictures(Universe.Current)];
-        }
-        else if (_done < _pictures.Length)
-            _ = _pictures[_done++].Texture;
-        return (float)_done / _pictures.Length;
+        _chores ??= [.. Chores()];
+        if (_done < _chores.Length)
+            _chores[_done++]();
+        return (float)_done / _chores.Length;
+    }
+
+    // The stages' pictures come last, by when the scenery in them has been modelled.
+    private IEnumerable<Action> Chores() =>
+        [
+            StartSounds,
+            StartModelling,
+            .. Rehearsal.Acts(),
+            .. Pictures(Universe.Current).Select(picture => (Action)(() => _ = picture.Texture)),
+        ];
+
+    private void StartSounds()
+    {
+        foreach (var clip in sounds.sfx.Values.Prepend(sounds.bgm[AudioManager.HomeMusic]))
+            clip.Preload();
+    }
+
+    // Nothing waits for this: whoever needs a prop first bakes it, and the other finds it done.
+    private static void StartModelling()
+    {
+        if (!Camera.CanRender)
+            return;
+        Prop[] props = [.. Themes.All.SelectMany(theme => theme.Scenery)];
+        Task.Run(() => LavaSurface.Material);
+        Task.Run(() => Array.ConvertAll(props, prop => prop.Mesh));
     }
 
     private static IEnumerable<Sprite> Pictures(Universe universe)
     {
         InventoryItemCSO[] catalogues = [universe.SkinManager, universe.PogoVehicle, universe.SkateboardVehicle];
-        return universe
-            .GameModeManager.GameModes.Select(mode => mode.Icon)
-            .Concat(catalogues.SelectMany(catalogue => catalogue.Items).Select(item => item.Icon));
+        return catalogues
+            .SelectMany(catalogue => catalogue.Items)
+            .Select(item => item.Icon)
+            .Concat(universe.GameModeManager.GameModes.Select(mode => mode.Icon));
     }
 }

@@ -72,10 +72,14 @@ internal sealed class Tape
     /// <summary>Adds to everything so far an echo from the opposite side, which gives a loop some room.</summary>
     public void Echo(float seconds, float gain)
     {
-        float[] dry = [.. _samples];
         var delay = (int)(seconds * Rate) * _channels;
-        for (var i = 0; i < dry.Length; i++)
-            _samples[(i + delay) % dry.Length] += gain * dry[i ^ (_channels - 1)];
+        var end = _samples[^delay..];
+        // From the back, so that what is echoed is still dry.
+        for (var i = _samples.Length - 1; i >= 0; i--)
+        {
+            var opposite = i ^ (_channels - 1);
+            _samples[i] += gain * (i < delay ? end[opposite] : _samples[opposite - delay]);
+        }
     }
 
     private void Level(float peak)

@@ -50,9 +50,10 @@ public sealed class DrawingTests : CanvasTest
         AddImage(Root, 0, 0, 200, 100).Sprite = sprite;
 
         Assert.Equal([0, 10, 190, 200], Draw().Select(vertex => vertex.Position.X).Distinct().Order());
-        var pixels = sprite.TextureRect;
-        Assert.Equal(new Color(1, 0, 0, 1), sprite.Texture.GetPixel((int)pixels.X, (int)pixels.YMax - 1));
-        Assert.Equal(0, sprite.Texture.GetPixel((int)pixels.X, (int)pixels.Y).A);
+        var (place, picture) = ((PatchedTexture)sprite.Texture).Patches.Last();
+        var (left, bottom) = ((int)sprite.TextureRect.X - place.X, (int)sprite.TextureRect.Y - place.Y);
+        Assert.Equal(new Color(1, 0, 0, 1), picture.GetPixel(left, bottom + (int)sprite.TextureRect.Height - 1));
+        Assert.Equal(0, picture.GetPixel(left, bottom).A);
     }
 
     [Fact]

@@ -73,11 +73,10 @@ public sealed class CastTests : WorldTest
     }
 
     [Fact]
-    public void Without_a_window_a_picture_is_blank_and_its_subject_is_never_built()
+    public void Without_a_window_a_picture_has_its_size_but_its_subject_is_never_built()
     {
         var picture = Studio.Photograph("Picture", 32, 20, _ => throw new InvalidOperationException());
 
-        var middle = picture.TextureRect.Center;
-        Assert.Equal(0, picture.Texture.GetPixel((int)middle.X, (int)middle.Y).A);
+        Assert.Equal(picture.Size * picture.PixelsPerUnit, picture.TextureRect.Size);
     }
 }

@@ -11,12 +11,19 @@ uniform vec4 ripple;
 #define VARYING in
 #endif
 
+// With PER_VERTEX these go no further than the vertex stage.
+#ifdef PER_VERTEX
+#define INGREDIENT
+#else
+#define INGREDIENT VARYING
+#endif
+
 #ifndef DEPTH_ONLY
 VARYING vec4 shaded;
-VARYING vec3 fromEye;
+INGREDIENT vec3 fromEye;
 #ifndef UNLIT
-VARYING vec3 sunlit;
-VARYING vec3 normal;
+INGREDIENT vec3 sunlit;
+INGREDIENT vec3 normal;
 #endif
 #ifdef SHADOWED
 VARYING vec3 shadowPoint;
@@ -24,6 +31,39 @@ VARYING vec3 shadowPoint;
 #ifdef TEXTURED
 VARYING vec2 uv;
 #endif
+
+// The premultiplied colour of a point that gets so much of the sun.
+vec4 finished(float sun, vec4 texel)
+{
+    float squaredRange = dot(fromEye, fromEye);
+    float nearness = inversesqrt(squaredRange);
+    vec3 direction = fromEye * nearness;
+    vec4 color = shaded;
+    vec3 sheen = emission.rgb;
+
+#ifndef UNLIT
+    color.rgb = mix(shaded.rgb, sunlit, sun);
+    vec3 n = normalize(normal);
+    float edge = 1.0 - abs(dot(n, direction));
+    edge *= edge;
+    float highlight = max(dot(reflect(direction, n), toSun.xyz), 0.0);
+    highlight *= highlight;
+    highlight *= highlight;
+    highlight *= highlight;
+    // Floors are always seen at a slant: a full rim would bleach them.
+    sheen += horizon.rgb * (finish.y * edge * edge * (1.0 - 0.75 * max(n.y, 0.0)));
+    sheen += (sunLight.rgb + 0.55) * (finish.x * highlight * highlight * sun);
+#endif
+
+    color.rgb *= color.a;
+    color *= texel;
+    color.rgb += sheen * color.a;
+
+    float clear = 1.0 - clamp((squaredRange * nearness - haze.x) * haze.y, 0.0, 1.0);
+    float veil = finish.z * (1.0 - clear * (0.5 + 0.5 * clear));
+    color.a *= emission.w;
+    return vec4(mix(color.rgb, skyColor(direction) * color.a, veil), color.a);
+}
 #endif
 
 #ifdef VERTEX
@@ -100,6 +140,9 @@ void main()
     shadowPoint = (worldToShadow * vec4(position + normal * (eye.w * 1.8), 1.0)).xyz;
 #endif
 #endif
+#ifdef PER_VERTEX
+    shaded = finished(1.0, vec4(1.0));
+#endif
 #endif
 }
 
@@ -110,6 +153,11 @@ void main() { }
 out vec4 result;
 
 void main() { result = vec4(mat3(worldToView) * normalize(normal) * 0.5 + 0.5, 1.0); }
+
+#elif defined(PER_VERTEX)
+out vec4 result;
+
+void main() { result = shaded; }
 
 #else
 uniform sampler2D picture;
@@ -135,42 +183,16 @@ float sunshine()
 #endif
 }
 
-void main()
+vec4 texel()
 {
-    float squaredRange = dot(fromEye, fromEye);
-    float nearness = inversesqrt(squaredRange);
-    vec3 direction = fromEye * nearness;
-    vec4 color = shaded;
-    vec3 sheen = emission.rgb;
-
-#ifndef UNLIT
-    float sun = sunshine();
-    color.rgb = mix(shaded.rgb, sunlit, sun);
-    vec3 n = normalize(normal);
-    float edge = 1.0 - abs(dot(n, direction));
-    edge *= edge;
-    float highlight = max(dot(reflect(direction, n), toSun.xyz), 0.0);
-    highlight *= highlight;
-    highlight *= highlight;
-    highlight *= highlight;
-    // Floors are always seen at a slant: a full rim would bleach them.
-    sheen += horizon.rgb * (finish.y * edge * edge * (1.0 - 0.75 * max(n.y, 0.0)));
-    sheen += (sunLight.rgb + 0.55) * (finish.x * highlight * highlight * sun);
-#endif
-
-    color.rgb *= color.a;
-#ifdef TEXTURED
-#ifdef RIPPLED
-    color *= texture(picture, uv + ripple.x * sin(uv.yx * 6.2831853 + haze.z * vec2(0.9, 1.3)));
+#if defined(RIPPLED)
+    return texture(picture, uv + ripple.x * sin(uv.yx * 6.2831853 + haze.z * vec2(0.9, 1.3)));
+#elif defined(TEXTURED)
+    return texture(picture, uv);
 #else
-    color *= texture(picture, uv);
+    return vec4(1.0);
 #endif
-#endif
-    color.rgb += sheen * color.a;
-
-    float clear = 1.0 - clamp((squaredRange * nearness - haze.x) * haze.y, 0.0, 1.0);
-    float veil = finish.z * (1.0 - clear * (0.5 + 0.5 * clear));
-    color.a *= emission.w;
-    result = vec4(mix(color.rgb, skyColor(direction) * color.a, veil), color.a);
 }
+
+void main() { result = finished(sunshine(), texel()); }
 #endif

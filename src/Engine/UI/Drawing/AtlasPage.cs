@@ -3,64 +3,71 @@ using SkiaSharp;
 
 namespace Engine.UI;
 
-/// <summary>A texture that is filled with small drawings, on shelves of about their own height.</summary>
-internal sealed class AtlasPage(Texture texture, int gutter)
+/// <summary>A texture that is filled with small drawings, each as low as it will lie on those before it.</summary>
+internal sealed class AtlasPage(PatchedTexture texture, int gutter)
 {
-    private readonly List<(int Y, int Height, int Used)> _shelves = [];
-    private int _top;
+    /// <summary>How far up each column of pixels is taken.</summary>
+    private readonly int[] _skyline = new int[texture.Width];
 
     public Texture Texture => texture;
 
     public bool TryAdd(int width, int height, Action<SKCanvas> paint, out AtlasRegion region)
     {
         region = default;
-        if (!TryReserve(width + 2 * gutter, height + 2 * gutter, out var x, out var y))
+        var (cellWidth, cellHeight) = (CellSide(width), CellSide(height));
+        if (!TryReserve(cellWidth, cellHeight, out var x, out var y))
             return false;
 
-        CopyWithGutter(Texture.Paint(width, height, paint).Pixels, width, height, x, y);
-        texture.Apply();
+        var cell = new Texture(cellWidth, cellHeight);
+        CopyWithGutter(Texture.Paint(width, height, paint), cell);
+        texture.Patches.Enqueue((new(x, y), cell));
         region = new(texture, new(x + gutter, y + gutter, width, height));
         return true;
     }
 
     public void Clear()
     {
-        _shelves.Clear();
-        _top = 0;
+        Array.Clear(_skyline);
+        texture.Patches.Clear();
     }
+
+    private int CellSide(int side) => (side + 2 * gutter + texture.Grain - 1) / texture.Grain * texture.Grain;
 
     private bool TryReserve(int width, int height, out int x, out int y)
     {
-        var index = _shelves.FindIndex(shelf =>
-            shelf.Height >= height && shelf.Height <= height * 1.5f && shelf.Used + width <= texture.Width
-        );
-        if (index < 0)
+        (x, y) = (0, int.MaxValue);
+        for (var left = 0; left + width <= _skyline.Length; left++)
         {
-            (x, y) = (0, _top);
-            if (width > texture.Width || _top + height > texture.Height)
-                return false;
-            _shelves.Add((_top, height, width));
-            _top += height;
-            return true;
+            var isStep = left == 0 || _skyline[left] != _skyline[left - 1];
+            if (isStep && Highest(_skyline.AsSpan(left, width)) is var level && level < y)
+                (x, y) = (left, level);
         }
-
-        (y, var shelfHeight, x) = _shelves[index];
-        _shelves[index] = (y, shelfHeight, x + width);
+        if (y > texture.Height - height)
+            return false;
+        _skyline.AsSpan(x, width).Fill(y + height);
         return true;
     }
 
-    // The gutter repeats the outermost pixels, so that filtering neither fades an edge nor picks up a neighbour.
-    private void CopyWithGutter(ReadOnlySpan<byte> pixels, int width, int height, int x, int y)
+    private static int Highest(ReadOnlySpan<int> levels)
     {
-        var source = MemoryMarshal.Cast<byte, uint>(pixels);
-        var target = MemoryMarshal.Cast<byte, uint>(texture.Pixels);
-        for (var row = -gutter; row < height + gutter; row++)
+        var highest = 0;
+        foreach (var level in levels)
+            highest = Math.Max(highest, level);
+        return highest;
+    }
+
+    // The gutter repeats the outermost pixels, so that filtering neither fades an edge nor picks up a neighbour.
+    private void CopyWithGutter(Texture drawing, Texture cell)
+    {
+        var source = MemoryMarshal.Cast<byte, uint>(drawing.Pixels);
+        var target = MemoryMarshal.Cast<byte, uint>(cell.Pixels);
+        for (var row = 0; row < cell.Height; row++)
         {
-            var from = source.Slice(Math.Clamp(row, 0, height - 1) * width, width);
-            var to = target.Slice((y + gutter + row) * texture.Width + x, width + 2 * gutter);
+            var from = source.Slice(Math.Clamp(row - gutter, 0, drawing.Height - 1) * drawing.Width, drawing.Width);
+            var to = target.Slice(row * cell.Width, cell.Width);
             to[..gutter].Fill(from[0]);
             from.CopyTo(to[gutter..]);
-            to[^gutter..].Fill(from[^1]);
+            to[(gutter + drawing.Width)..].Fill(from[^1]);
         }
     }
 }

@@ -8,16 +8,20 @@ internal static class SpriteAtlas
     private const int PageSize = 2048;
     private const int Gutter = 4;
 
+    /// <summary>In any further one the gutter would be too thin to keep neighbours apart.</summary>
+    private const int Mipmaps = 3;
+
     private static readonly List<AtlasPage> Pages = [];
 
     public static AtlasRegion Add(Vector2 size, float pixelsPerUnit, Action<SKCanvas> paint)
     {
         var width = Math.Max(1, (int)MathF.Ceiling(size.X * pixelsPerUnit));
         var height = Math.Max(1, (int)MathF.Ceiling(size.Y * pixelsPerUnit));
+        Pages.RemoveAll(page => page.Texture.IsDestroyed);
         for (var index = 0; ; index++)
         {
             if (index == Pages.Count)
-                Pages.Add(NewPage(Math.Max(PageSize, Math.Max(width, height) + 2 * Gutter)));
+                Pages.Add(NewPage(Math.Max(PageSize, Math.Max(width, height) + 4 * Gutter)));
             if (Pages[index].TryAdd(width, height, PaintInUnits, out var region))
                 return region;
         }
@@ -30,5 +34,5 @@ internal static class SpriteAtlas
     }
 
     private static AtlasPage NewPage(int size) =>
-        new(new Texture(size, size) { Name = "Sprite atlas", Filter = TextureFilter.Mipmapped }, Gutter);
+        new(new PatchedTexture(size, Mipmaps) { Name = "Sprite atlas" }, Gutter);
 }

@@ -41,7 +41,8 @@ internal sealed class GlyphAtlas
         return true;
     }
 
-    private static AtlasPage NewPage(int size) => new(new Texture(size, size) { Name = "Glyph atlas" }, gutter: 1);
+    private static AtlasPage NewPage(int size) =>
+        new(new PatchedTexture(size, mipmaps: 0) { Name = "Glyph atlas" }, gutter: 1);
 
     private Glyph Paint(int codePoint, int size, float outline)
     {

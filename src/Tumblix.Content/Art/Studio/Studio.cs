@@ -11,6 +11,7 @@ internal static class Studio
 {
     private const int Layer = Layers.Count - 1;
     private const int PortraitSize = 256;
+    private const int ThingSize = 192;
     private const float PixelsPerUnit = 1.5f;
 
     /// <summary>Light for a subject that faces +z, as the models do.</summary>
@@ -42,8 +43,10 @@ internal static class Studio
 
     /// <summary>A square picture that a model fills, seen from its front right unless another direction is given.</summary>
     public static Sprite Portrait(string name, Func<Model> model, Vector3? from = null) =>
-        Portrait(
+        Photograph(
             name,
+            ThingSize,
+            ThingSize,
             set => Shot.Framing(set.SceneObject.Show(model()).Mesh!.Vertices, from ?? new Vector3(0.5f, 0.4f, 1))
         );
 

@@ -28,12 +28,15 @@ internal static class LavaSurface
         }
     );
 
+    /// <summary>Painted at its first use, on whichever thread that is.</summary>
+    public static Material Material => Molten.Value;
+
     /// <summary>Shows a level square of lava centred on an object. The default reaches the horizon.</summary>
     public static MeshRenderer AddTo(SceneObject target, float width = 900)
     {
         var mesh = Solids.Decal([new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)]).Scaled(width / 2).ToMesh("Lava");
         mesh.Uvs = [.. mesh.Vertices.Select(corner => new Vector2(corner.X, corner.Z) / TileSize)];
-        var renderer = target.Show(mesh, Molten.Value);
+        var renderer = target.Show(mesh, Material);
         renderer.CastsShadows = false;
         return renderer;
     }

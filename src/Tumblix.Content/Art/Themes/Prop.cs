@@ -16,7 +16,7 @@ internal sealed class Prop
     public Prop(Func<Model> model)
     {
         _model = new(model);
-        _mesh = new(() => Model.ToMesh(nameof(Prop)));
+        _mesh = new(() => model().ToMesh(nameof(Prop)));
     }
 
     /// <summary>For merging into a larger mesh. It lacks the moving parts.</summary>

@@ -33,4 +33,17 @@ internal sealed class Theme
     public Weather? Weather { get; init; }
 
     public Landscape Landscape => field ??= new(this);
+
+    /// <summary>The props that scenery is made of, leaving out those that are only ever part of another.</summary>
+    public IEnumerable<Prop> Scenery =>
+        [
+            .. Landscape.Landmarks,
+            .. Landscape.Islets,
+            .. Landscape.Outliers,
+            .. Landscape.Puffs,
+            .. Landscape.Banks,
+            Landscape.FarClouds,
+            .. Floaters,
+            .. Peaks,
+        ];
 }

@@ -195,7 +195,9 @@ internal static class Surfaces
                 for (var row = 0; row * 18 < size.Y; row++)
                 for (var x = row % 2 * 18; x < size.X; x += 36)
                     canvas.Shine(Circle(x, row * 18, 5), 0.13f);
-            }
+            },
+            // As fine as the photographs on them: the cards would otherwise fill half a page of the atlas.
+            pixelsPerUnit: 1.5f
         );
 
     private static Sprite Painted(
@@ -203,11 +205,12 @@ internal static class Surfaces
         Color color,
         Vector2 size,
         Engine.UI.Edges border,
-        Action<SKCanvas> paint
+        Action<SKCanvas> paint,
+        float pixelsPerUnit = 2
     )
     {
         if (!Coloured.TryGetValue((kind, color), out var sprite))
-            Coloured[(kind, color)] = sprite = Sprite.Paint(kind, size.X, size.Y, paint, border);
+            Coloured[(kind, color)] = sprite = Sprite.Paint(kind, size.X, size.Y, paint, border, pixelsPerUnit);
         return sprite;
     }
 }
