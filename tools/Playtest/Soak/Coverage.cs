@@ -11,6 +11,9 @@ internal sealed class Coverage(SoakReport report, Diary diary)
     /// <summary>The round that is being played, if any.</summary>
     public GamePlayController? Round { get; private set; }
 
+    /// <summary>Whether that round has been won, so that another scene has to follow.</summary>
+    public bool IsWon { get; private set; }
+
     public void Observe()
     {
         report.Frames++;
@@ -28,7 +31,10 @@ internal sealed class Coverage(SoakReport report, Diary diary)
         }
         _dialog = dialog;
 
-        if (Round is null || _hasEnded || !(GameManager.Mode.EndStage.RoundEnded || dialog is LavaEndgamePopup))
+        if (Round is null)
+            return;
+        IsWon |= GameManager.Mode.EndStage.RoundEnded || dialog?.Data is EndgameConfig { IsWin: true };
+        if (_hasEnded || !(IsWon || dialog is LavaEndgamePopup))
             return;
         _hasEnded = true;
         report.RoundsEnded++;
@@ -39,7 +45,7 @@ internal sealed class Coverage(SoakReport report, Diary diary)
     {
         if (round is null)
             return;
-        (Round, _hasEnded) = (round, false);
+        (Round, IsWon, _hasEnded) = (round, false, false);
         report.Rounds++;
         report.Modes.Add(GameManager.Mode.DisplayName);
         diary.Note($"== a round of {GameManager.Mode.DisplayName}");

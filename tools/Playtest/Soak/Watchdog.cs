@@ -34,7 +34,7 @@ internal sealed class Watchdog(GameSession session, Coverage coverage)
         return coverage.Round?.PlayerController.Player switch
         {
             null => "no round has begun",
-            _ when GameManager.Mode.EndStage.RoundEnded => "nothing has followed the end of the round",
+            _ when coverage.IsWon => "nothing has followed the end of the round",
             { Died.IsDead: true } => "the player has been dead",
             { View.SceneObject.ActiveInHierarchy: false } => "the player has been missing",
             { View.Transform.Position.Y: < BelowEveryStage } => "the player has been falling below the stage",
