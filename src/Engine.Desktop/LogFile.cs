@@ -8,11 +8,12 @@ public sealed class LogFile : IDisposable
 
     private readonly Lock _lock = new();
     private readonly TextWriter _fallback;
-    private FileStream? _file;
+    private readonly HashSet<string> _reported = [];
+private FileStream? _file;
 
     /// <summary>Starts a new log.</summary>
     /// <param name="folder">Made if need be.</param>
-    /// <param name="fallback">Gets the lines that a read-only folder or a full disk refuses; stderr unless given.</param>
+    /// <param name="fallback">Gets, once each, the errors that a read-only folder or a full disk refuses; stderr unless given.</param>
     public LogFile(string folder, TextWriter? fallback = null)
     {
         _fallback = fallback ?? Console.Error;
@@ -22,7 +23,7 @@ public sealed class LogFile : IDisposable
         }
         catch (Exception exception) when (SafeFile.IsStorageFailure(exception))
         {
-            _fallback.WriteLine($"No log can be kept in {folder}, so it follows here: {exception.Message}");
+            _fallback.WriteLine($"Nothing can be saved in {folder}, and errors are shown here instead: {exception.Message}");
         }
         Log.Written += Write;
     }
@@ -50,7 +51,7 @@ public sealed class LogFile : IDisposable
     {
         var line = $"{TimeProvider.System.GetLocalNow():HH:mm:ss.fff} {entry}{Environment.NewLine}";
         lock (_lock)
-            if (!TryAppend(line))
+            if (!TryAppend(line) && entry.Level == LogLevel.Error && _reported.Add(entry.Text))
                 _fallback.Write(line);
     }
 

@@ -14,12 +14,8 @@ internal static class Launcher
 
     public static void Play(string dataFolder, Vector2Int? windowSize)
     {
+        using var stop = new StopSignals();
         TumblixGame.WarmUp();
-        using var stop = new CancellationTokenSource();
-        using var interrupt = StopOn(PosixSignal.SIGINT, stop);
-        using var terminate = StopOn(PosixSignal.SIGTERM, stop);
-        using var hangUp = StopOn(PosixSignal.SIGHUP, stop);
-
         using var log = new LogFile(dataFolder);
         Log.Info($"{Title} {Version} on {RuntimeInformation.OSDescription}.");
         using var world = new World(
@@ -53,15 +49,4 @@ internal static class Launcher
     }
 
     private static void StartGame() => TumblixGame.Launch(cards => LocalServices.Install(cards));
-
-    // The signal only ends the frame loop; the way out is then the same as for closing the window, so the game saves.
-    private static PosixSignalRegistration StopOn(PosixSignal signal, CancellationTokenSource stop) =>
-        PosixSignalRegistration.Create(
-            signal,
-            context =>
-            {
-                context.Cancel = true;
-                stop.Cancel();
-            }
-        );
 }

@@ -16,17 +16,21 @@ public sealed class LogFileTests : WorldTest
     }
 
     [Fact]
-    public void With_a_folder_that_cannot_be_written_the_lines_go_to_the_fallback()
+    public void With_a_folder_that_cannot_be_written_each_error_goes_to_the_fallback_once()
     {
         var blocked = Path.Combine(DataFolder, "a file, not a folder");
         File.WriteAllText(blocked, "");
         var fallback = new StringWriter();
 
         using (new LogFile(blocked, fallback))
-            Log.Warning("still heard");
+            {
+Log.Warning("chatter");
+Log.Error("not saved");
+Log.Error("not saved");
+}
+TakeErrors();
 
-        Assert.Contains(blocked, fallback.ToString());
-        Assert.Contains("[Warning] still heard", fallback.ToString());
+        Assert.Collection(fallback.ToString().TrimEnd().Split(Environment.NewLine), line => Assert.Contains(blocked, line), line => Assert.EndsWith("[Error] not saved", line));
     }
 
     private string Read(string name)

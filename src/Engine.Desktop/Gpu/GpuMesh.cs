@@ -69,7 +69,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         var usage = _version < 0 ? Gl.StaticDraw : Gl.StreamDraw;
         var indices = mesh.Triangles;
         _version = mesh.Version;
-        _isSound = mesh.VertexCount > 0 && !indices.ContainsAnyExceptInRange(0, mesh.VertexCount - 1);
+        _isSound = mesh.IsSound;
         if (!_isSound)
         {
             Log.Error($"Mesh '{mesh.Name}' is not drawn: a triangle names a vertex that it does not have.");

@@ -47,5 +47,5 @@ public sealed class AnimationClip : Asset
     public IReadOnlyList<ClipEvent> Events { get; init; } = [];
 
     /// <summary>The moment of the clip that shows after playing for a number of lengths.</summary>
-    internal float TimeAt(float lengths) => (Loops ? Scalar.Repeat(lengths, 1) : Scalar.Clamp01(lengths)) * Length;
+    internal float TimeAt(double lengths) => (float)(Loops ? lengths - Math.Floor(lengths) : Math.Clamp(lengths, 0, 1)) * Length;
 }

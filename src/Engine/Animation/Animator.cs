@@ -14,7 +14,10 @@ public sealed class Animator : Behaviour
     private AnimatorController? _controller;
     private PosedRig? _rig;
     private AnimatorState? _state;
-    private float _lengthsPlayed;
+    private bool _isLeaving;
+
+// A float would stop counting frames after a day in one loop.
+private double _lengthsPlayed;
     private float _fadeSeconds;
     private float _fadeElapsed;
 
@@ -41,9 +44,8 @@ public sealed class Animator : Behaviour
     public bool IsUnscaled { get; set; }
 
     public StateInfo State =>
-        _state is { Clip: var clip } ? new(_state.Name, _lengthsPlayed, clip.Length, clip.Loops) : new("", 0, 0, false);
+        _state is { Clip: var clip } ? new(_state.Name, (float)_lengthsPlayed, clip.Length, clip.Loops) : new("", 0, 0, false);
 
-    public bool HasState(string name) => _controller?.Find(name) is not null;
 
     public void Play(string state, float normalizedTime = 0)
     {
@@ -120,7 +122,12 @@ public sealed class Animator : Behaviour
 
     private void Enter(AnimatorState? state, float fadeSeconds, float normalizedTime = 0)
     {
-        Tell(static (behaviour, animator) => behaviour.OnStateExit(animator, animator.State, BaseLayer));
+        // An exit callback that asks for a state would be told of its exit again, without end. The first request holds.
+if (_isLeaving) return;
+_isLeaving = true;
+Tell(static (behaviour, animator) => behaviour.OnStateExit(animator, animator.State, BaseLayer));
+_isLeaving = false;
+
         _rig?.BeginFade();
         (_state, _lengthsPlayed, _fadeSeconds, _fadeElapsed) = (state, normalizedTime, fadeSeconds, 0);
         Tell(static (behaviour, animator) => behaviour.OnStateEnter(animator, animator.State, BaseLayer));
@@ -140,13 +147,13 @@ public sealed class Animator : Behaviour
                 CrossFadeInSeconds(way.To, way.FadeSeconds);
     }
 
-    private void RaiseEvents(AnimationClip clip, float from, float to)
+    private void RaiseEvents(AnimationClip clip, double from, double to)
     {
         for (var i = 0; i < clip.Events.Count; i++)
         {
-            var due = clip.Events[i].Time / clip.Length;
+            double due = clip.Events[i].Time / clip.Length;
             if (clip.Loops)
-                due += MathF.Ceiling(from - due);
+                due += Math.Ceiling(from - due);
             if (from <= due && due < to)
                 Raise(clip.Events[i]);
         }
@@ -168,6 +175,8 @@ public sealed class Animator : Behaviour
         if (_state is not { Behaviours: var behaviours })
             return;
         for (var i = 0; i < behaviours.Count; i++)
-            call(behaviours[i], this);
+            {
+try { call(behaviours[i], this); } catch (Exception exception) { Log.Exception(exception, this); }
+}
     }
 }

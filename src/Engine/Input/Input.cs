@@ -25,10 +25,7 @@ public static class Input
 
     public static bool IsMouseHeld(MouseButton button = MouseButton.Left) => State.Buttons.IsHeld((int)button);
 
-    public static bool WasMousePressed(MouseButton button = MouseButton.Left) => State.Buttons.WasPressed((int)button);
 
-    public static bool WasMouseReleased(MouseButton button = MouseButton.Left) =>
-        State.Buttons.WasReleased((int)button);
 
     public static Touch GetTouch(int index) =>
         index == 0 && State.Touch is { } touch ? touch : throw new ArgumentOutOfRangeException(nameof(index));

@@ -27,8 +27,8 @@ internal sealed class CallbackList(Callback callback)
         for (var i = 0; i < _members.Count; i++)
         {
             var behaviour = _members[i];
-            if (IsDue(behaviour))
-                behaviour.Call(callback);
+            // One that an earlier call of this pass has enabled may be listed from before, and not have started.
+if (IsDue(behaviour) && (callback == Callback.Start || !behaviour.AwaitsStart)) behaviour.Call(callback);
             if (IsDue(behaviour))
                 _members[kept++] = behaviour;
             else
@@ -38,7 +38,7 @@ internal sealed class CallbackList(Callback callback)
     }
 
     private bool IsDue(Behaviour behaviour) =>
-        behaviour.IsActiveAndEnabled && !(callback == Callback.Start && behaviour.HasStarted);
+        behaviour.IsActiveAndEnabled && (callback != Callback.Start || behaviour.AwaitsStart);
 
     private void AdmitNewcomers()
     {

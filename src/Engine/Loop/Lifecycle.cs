@@ -12,7 +12,7 @@ internal sealed class Lifecycle(FrameTime time)
     public void Enlist(Behaviour behaviour)
     {
         var traits = behaviour.Traits;
-        if (traits.Starts && !behaviour.HasStarted)
+        if (behaviour.AwaitsStart)
             _starts.Add(behaviour);
         if (traits.StepsPhysics)
             _physicsSteps.Add(behaviour);

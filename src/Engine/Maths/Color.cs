@@ -14,7 +14,6 @@ public record struct Color(float R, float G, float B, float A = 1)
     public static Color Blue => new(0, 0, 1);
     public static Color Yellow => new(1, 0.92f, 0.016f);
     public static Color Cyan => new(0, 1, 1);
-    public static Color Magenta => new(1, 0, 1);
 
     /// <summary>Four bytes with red in the lowest: the order of pixels and vertices in memory.</summary>
     public readonly uint Packed => ToByte(R) | (uint)ToByte(G) << 8 | (uint)ToByte(B) << 16 | (uint)ToByte(A) << 24;
@@ -24,8 +23,6 @@ public record struct Color(float R, float G, float B, float A = 1)
 
     public static Color FromBytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
-    public static Color FromPacked(uint packed) =>
-        FromBytes((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
 
     /// <summary>Hue, saturation and value each run from 0 to 1.</summary>
     public static Color FromHsv(float hue, float saturation, float value)

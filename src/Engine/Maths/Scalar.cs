@@ -34,7 +34,6 @@ public static class Scalar
 
     public static int FloorToInt(float value) => (int)MathF.Floor(value);
 
-    public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
 
     /// <summary>Exact halves go to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
@@ -66,10 +65,7 @@ public static class Scalar
         return delta > 180 ? delta - 360 : delta;
     }
 
-    public static float LerpAngle(float a, float b, float t) => a + DeltaAngle(a, b) * Clamp01(t);
 
-    public static float MoveTowardsAngle(float current, float target, float maxStep) =>
-        MoveTowards(current, current + DeltaAngle(current, target), maxStep);
 
     /// <summary>Follows a target like a critically damped spring, arriving in about the smooth time.</summary>
     public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float dt)

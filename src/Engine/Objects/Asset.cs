@@ -7,5 +7,5 @@ public abstract class Asset : EngineObject
 
     protected virtual void OnDestroy() { }
 
-    private protected sealed override void Dismantle() => OnDestroy();
+    private protected sealed override void Dismantle() => Log.Guard(OnDestroy, this);
 }

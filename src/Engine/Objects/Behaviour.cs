@@ -10,6 +10,7 @@ public abstract partial class Behaviour : Component
     [Designer]
     private bool _validated;
     private bool _created;
+    private bool _started;
 
     protected Behaviour() => Traits = BehaviourTraits.Of(GetType());
 
@@ -30,7 +31,7 @@ public abstract partial class Behaviour : Component
 
     internal BehaviourTraits Traits { get; }
 
-    internal bool HasStarted { get; private set; }
+    internal bool AwaitsStart => Traits.Starts && !_started;
 
     /// <summary>Which <see cref="CallbackList"/>s hold it, a bit for each.</summary>
     internal int ListedIn { get; set; }
@@ -113,7 +114,7 @@ public abstract partial class Behaviour : Component
         {
             case Callback.Create: OnCreate(); break;
             case Callback.Enable: OnEnable(); break;
-            case Callback.Start: HasStarted = true; OnStart(); break;
+            case Callback.Start: _started = true; OnStart(); break;
             case Callback.PhysicsStep: OnPhysicsStep(); break;
             case Callback.Update: OnUpdate(); break;
             case Callback.LateUpdate: OnLateUpdate(); break;

@@ -47,7 +47,6 @@ public sealed class SceneObject : SceneNode
     /// <summary>Null in a template.</summary>
     public Scene? Scene { get; private set; }
 
-    public bool IsTemplate => Scene is null && !IsDying;
 
     /// <summary>Its own switch. Setting it runs the lifecycle callbacks of the whole branch before returning.</summary>
     public bool Active
@@ -72,7 +71,10 @@ public sealed class SceneObject : SceneNode
     /// <summary>What is still to be built of a deferred template.</summary>
     internal Action? DeferredBuild { get; set; }
 
-    internal override SceneObject Host => this;
+    /// <summary>Differs from an earlier reading when it, or an ancestor, has been given another parent since.</summary>
+internal int AncestryVersion { get; private set; }
+
+internal override SceneObject Host => this;
 
     /// <summary>Adds a component whose designer fields are already set; on an active object it wakes at once.</summary>
     public T Add<T>(T behaviour)
@@ -95,7 +97,10 @@ public sealed class SceneObject : SceneNode
         new(name, Transform, new Transform { LocalPosition = localPosition }) { Layer = Layer };
 
     /// <summary>Lets the whole hierarchy that this object is part of outlive its scene.</summary>
-    public void KeepAcrossScenes() => Transform.Root.SceneObject.MoveTo(Scenes.Kept);
+    public void KeepAcrossScenes()
+{
+if (!IsDying) Transform.Root.SceneObject.MoveTo(Scenes.Kept);
+}
 
     internal void Attach(Component component)
     {
@@ -108,17 +113,15 @@ public sealed class SceneObject : SceneNode
     {
         Scene?.RootList.Remove(this);
         scene?.RootList.Add(this);
-        JoinScene(scene);
+NoteNewAncestry(scene);
         RefreshActivation();
     }
 
-    internal void JoinScene(Scene? scene)
-    {
-        if (Scene == scene)
-            return;
-        Scene = scene;
-        foreach (var child in Transform.ChildList)
-            child.SceneObject.JoinScene(scene);
+    /// <summary>Tells the whole branch that it hangs somewhere else now.</summary>
+internal void NoteNewAncestry(Scene? scene) {
+Scene = scene;
+AncestryVersion++;
+foreach (var child in Transform.ChildList) child.SceneObject.NoteNewAncestry(scene);
     }
 
     internal void RefreshActivation()
@@ -145,14 +148,16 @@ public sealed class SceneObject : SceneNode
     private bool ShouldBeActive =>
         _active && !IsDying && (Transform.Parent?.SceneObject.ActiveInHierarchy ?? Scene is { IsLoaded: true });
 
-    private protected override void Dismantle()
+    private SceneNode? FirstLivingPart() =>
+    ComponentList.Find(static component => component is Behaviour { IsDying: false })
+    ?? Transform.ChildList.Find(static child => !child.SceneObject.IsDying)?.SceneObject as SceneNode;
+
+private protected override void Dismantle()
     {
         RefreshActivation();
-        foreach (var component in ComponentList.ToArray())
-            if (component is Behaviour)
-                component.DestroyNow();
-        foreach (var child in Transform.ChildList.ToArray())
-            child.SceneObject.DestroyNow();
+        // One part at a time, since its last callbacks may add others, or take them elsewhere.
+while (FirstLivingPart() is { } part)
+    part.DestroyNow();
         Transform.DestroyNow();
         Transform.LeaveHierarchy();
         Scene = null;

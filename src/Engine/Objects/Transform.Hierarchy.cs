@@ -41,13 +41,9 @@ public partial class Transform
         Parent = parent;
         if (parent is null)
             SceneObject.Scene?.RootList.Add(SceneObject);
-        else
-        {
-            parent.ChildList.Add(this);
-            SceneObject.JoinScene(parent.SceneObject.Scene);
-        }
+        else parent.ChildList.Add(this);
+SceneObject.NoteNewAncestry((parent ?? this).SceneObject.Scene);
         Invalidate();
-        OnParentChanged();
         if (keepWorldPose)
             Restore(position, rotation, scale);
         SceneObject.RefreshActivation();
@@ -67,7 +63,6 @@ public partial class Transform
         return null;
     }
 
-    protected virtual void OnParentChanged() { }
 
     internal void LeaveHierarchy()
     {

@@ -160,11 +160,6 @@ public partial class Transform : Component
     public void Rotate(Vector3 axis, float degrees, Space space = Space.Self) =>
         Turn(Quaternion.AngleAxis(degrees, axis), space);
 
-    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        var turn = Quaternion.AngleAxis(degrees, axis);
-        SetPose(point + turn * (Position - point), turn * Rotation);
-    }
 
     public void LookAt(Vector3 point) => LookAt(point, Vector3.Up);
 

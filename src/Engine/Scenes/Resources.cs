@@ -9,15 +9,6 @@ public static class Resources
     public static T? Load<T>(string path)
         where T : class => As<T>(World.Current.Resources.GetValueOrDefault(path));
 
-    /// <summary>Everything of a kind at or under a path; the empty path means everywhere.</summary>
-    public static T[] LoadAll<T>(string folder = "")
-        where T : class =>
-        [
-            .. World
-                .Current.Resources.Where(entry => folder == "" || $"{entry.Key}/".StartsWith($"{folder.TrimEnd('/')}/"))
-                .Select(entry => As<T>(entry.Value))
-                .OfType<T>(),
-        ];
 
     /// <summary>
     /// Every live object in a scene or among the resources, active or not, and all that they refer to.

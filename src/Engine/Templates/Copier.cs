@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace Engine;
@@ -9,7 +10,9 @@ namespace Engine;
 /// </summary>
 internal sealed class Copier
 {
-    private readonly Dictionary<object, object> _twins = new(ReferenceEqualityComparer.Instance);
+    private static readonly MethodInfo RefileSetMethod = typeof(Copier).GetMethod(nameof(RefileSet), BindingFlags.Static | BindingFlags.NonPublic)!;
+
+private readonly Dictionary<object, object> _twins = new(ReferenceEqualityComparer.Instance);
     private readonly List<(EngineObject Original, EngineObject Twin)> _blanks = [];
 
     /// <summary>The copy of a hierarchy stands in no scene yet.</summary>
@@ -78,54 +81,52 @@ internal sealed class Copier
                 value,
                 Remember(value, Activator.CreateInstance(type, nonPublic: true)!)
             ),
-            // The library's hash tables file their keys by identity, so they are filled anew rather than field by field.
-            IDictionary table when IsLibraryType(type) => CopyTable(table),
-            IEnumerable set when type.IsGenericType && type.GetGenericTypeDefinition() == typeof(HashSet<>) => CopySet(
-                set
-            ),
-            _ => Fill(value, Remember(value, RuntimeHelpers.GetUninitializedObject(type))),
+            _ => Refile(Fill(value, Remember(value, RuntimeHelpers.GetUninitializedObject(type)))),
         };
     }
 
-    private static bool IsLibraryType(Type type) => type.Assembly == typeof(object).Assembly;
-
     private Delegate CopyDelegate(Delegate method) =>
-        method.HasSingleTarget && method.Target is { } target && _twins.TryGetValue(target, out var twin)
+        !method.HasSingleTarget ? Delegate.Combine(Array.ConvertAll(method.GetInvocationList(), CopyDelegate))!
+        : method.Target is { } target && _twins.TryGetValue(target, out var twin)
             ? method.Method.CreateDelegate(method.GetType(), twin)
             : method;
 
     private Array CopyArray(Array array)
     {
         var copy = Remember(array, (Array)array.Clone());
-        if (array.Rank == 1 && !CopyPlan.Of(array.GetType().GetElementType()!).IsShared)
-            for (var i = 0; i < array.Length; i++)
-                copy.SetValue(CopyValue(array.GetValue(i)), i);
+        if (CopyPlan.Of(array.GetType().GetElementType()!).IsShared)
+            return copy;
+
+        var index = new int[array.Rank];
+        foreach (var item in array)
+        {
+            copy.SetValue(CopyValue(item), index);
+            for (var axis = array.Rank - 1; axis >= 0 && ++index[axis] == array.GetLength(axis); axis--)
+                index[axis] = 0;
+        }
         return copy;
     }
 
-    private IDictionary CopyTable(IDictionary table)
+    /// <summary>A copied hash table still files each twin under its original's hash, where no search would find it.</summary>
+    private static object Refile(object copy)
     {
-        var copy = Remember(table, (IDictionary)NewWithSameComparer(table));
-        foreach (DictionaryEntry entry in table)
-            copy.Add(CopyValue(entry.Key)!, CopyValue(entry.Value));
+        if (copy is IDictionary { IsReadOnly: false } table)
+        {
+            var entries = table.Keys.Cast<object>().Zip(table.Values.Cast<object?>()).ToArray();
+            table.Clear();
+            foreach (var (key, value) in entries)
+                table.Add(key, value);
+        }
+        else if (CopyPlan.Of(copy.GetType()).SetItemType is { } itemType)
+            RefileSetMethod.MakeGenericMethod(itemType).Invoke(null, [copy]);
         return copy;
     }
 
-    private object CopySet(IEnumerable set)
+    private static void RefileSet<T>(HashSet<T> set)
     {
-        var copy = Remember(set, NewWithSameComparer(set));
-        var add = set.GetType().GetMethod(nameof(HashSet<>.Add))!;
-        foreach (var item in set)
-            add.Invoke(copy, [CopyValue(item)]);
-        return copy;
-    }
-
-    private static object NewWithSameComparer(object collection)
-    {
-        var type = collection.GetType();
-        return type.GetProperty(nameof(HashSet<>.Comparer))?.GetValue(collection) is { } comparer
-            ? Activator.CreateInstance(type, comparer)!
-            : Activator.CreateInstance(type)!;
+        T[] items = [.. set];
+        set.Clear();
+        set.UnionWith(items);
     }
 
     private T Remember<T>(object original, T twin)

@@ -1,7 +1,6 @@
 namespace Engine;
 
 /// <summary>How a tween gathers and loses speed. After <see cref="Linear"/> come families of three: in, out, both.</summary>
-// csharpier-ignore
 public enum Ease
 {
     Linear,

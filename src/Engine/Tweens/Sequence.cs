@@ -20,7 +20,6 @@ public sealed class Sequence : Tween
 
     public Sequence AppendCallback(Action callback) => Append(Delay(0, callback));
 
-    public Sequence InsertCallback(float time, Action callback) => Insert(time, Delay(0, callback));
 
     /// <summary>Configure the tween before adding it. An endless one plays once.</summary>
     public Sequence Insert(float time, Tween tween)
@@ -39,8 +38,9 @@ public sealed class Sequence : Tween
 
     private protected override void FinishLoop(int loop, int laps, bool quiet)
     {
-        RenderLoop(loop, 1, laps, quiet);
-        if (LoopKind != LoopKind.Yoyo)
+        var move = Moves;
+RenderLoop(loop, 1, laps, quiet);
+if (LoopKind != LoopKind.Yoyo && IsCurrent(move))
             Show(-1, laps, quiet: true);
     }
 
@@ -49,7 +49,7 @@ public sealed class Sequence : Tween
         // Going backward the earliest tween must have the last word on a value that several of them change.
         var forward = time >= _shownTime;
         _shownTime = time;
-        for (var i = 0; i < _entries.Count && !IsKilled; i++)
+        for (int i = 0, move = Moves; i < _entries.Count && IsCurrent(move); i++)
         {
             var (start, tween) = _entries[forward ? i : _entries.Count - 1 - i];
             tween.Seek(time - start, laps, quiet);

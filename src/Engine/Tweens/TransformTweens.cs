@@ -8,50 +8,17 @@ public static class TransformTweens
         public ValueTween<Vector3> TweenMove(Vector3 end, float seconds) =>
             Tween.To(() => transform.Position, value => transform.Position = value, end, seconds).SetTarget(transform);
 
-        public ValueTween<float> TweenMoveX(float end, float seconds) =>
-            Tween
-                .To(
-                    () => transform.Position.X,
-                    x => transform.Position = transform.Position with { X = x },
-                    end,
-                    seconds
-                )
-                .SetTarget(transform);
+        public ValueTween<float> TweenMoveX(float end, float seconds) => MoveAlong(transform, axis: 0, end, seconds);
 
-        public ValueTween<float> TweenMoveY(float end, float seconds) =>
-            Tween
-                .To(
-                    () => transform.Position.Y,
-                    y => transform.Position = transform.Position with { Y = y },
-                    end,
-                    seconds
-                )
-                .SetTarget(transform);
+        public ValueTween<float> TweenMoveY(float end, float seconds) => MoveAlong(transform, axis: 1, end, seconds);
 
-        public ValueTween<float> TweenMoveZ(float end, float seconds) =>
-            Tween
-                .To(
-                    () => transform.Position.Z,
-                    z => transform.Position = transform.Position with { Z = z },
-                    end,
-                    seconds
-                )
-                .SetTarget(transform);
+        public ValueTween<float> TweenMoveZ(float end, float seconds) => MoveAlong(transform, axis: 2, end, seconds);
 
         public ValueTween<Vector3> TweenLocalMove(Vector3 end, float seconds) =>
             Tween
                 .To(() => transform.LocalPosition, value => transform.LocalPosition = value, end, seconds)
                 .SetTarget(transform);
 
-        public ValueTween<float> TweenLocalMoveX(float end, float seconds) =>
-            Tween
-                .To(
-                    () => transform.LocalPosition.X,
-                    x => transform.LocalPosition = transform.LocalPosition with { X = x },
-                    end,
-                    seconds
-                )
-                .SetTarget(transform);
 
         public ValueTween<float> TweenLocalMoveY(float end, float seconds) =>
             Tween
@@ -63,15 +30,6 @@ public static class TransformTweens
                 )
                 .SetTarget(transform);
 
-        public ValueTween<float> TweenLocalMoveZ(float end, float seconds) =>
-            Tween
-                .To(
-                    () => transform.LocalPosition.Z,
-                    z => transform.LocalPosition = transform.LocalPosition with { Z = z },
-                    end,
-                    seconds
-                )
-                .SetTarget(transform);
 
         public ValueTween<Vector3> TweenScale(Vector3 end, float seconds) =>
             Tween
@@ -81,35 +39,8 @@ public static class TransformTweens
         public ValueTween<Vector3> TweenScale(float end, float seconds) =>
             transform.TweenScale(new Vector3(end), seconds);
 
-        public ValueTween<float> TweenScaleX(float end, float seconds) =>
-            Tween
-                .To(
-                    () => transform.LocalScale.X,
-                    x => transform.LocalScale = transform.LocalScale with { X = x },
-                    end,
-                    seconds
-                )
-                .SetTarget(transform);
 
-        public ValueTween<float> TweenScaleY(float end, float seconds) =>
-            Tween
-                .To(
-                    () => transform.LocalScale.Y,
-                    y => transform.LocalScale = transform.LocalScale with { Y = y },
-                    end,
-                    seconds
-                )
-                .SetTarget(transform);
 
-        public ValueTween<float> TweenScaleZ(float end, float seconds) =>
-            Tween
-                .To(
-                    () => transform.LocalScale.Z,
-                    z => transform.LocalScale = transform.LocalScale with { Z = z },
-                    end,
-                    seconds
-                )
-                .SetTarget(transform);
 
         /// <summary>A relative turn always takes the whole angle.</summary>
         public ValueTween<Vector3> TweenRotate(Vector3 angles, float seconds, TurnMode mode = TurnMode.ShortWay) =>
@@ -177,6 +108,9 @@ public static class TransformTweens
                 .SetTarget(transform);
     }
 
+    private static ValueTween<float> MoveAlong(Transform transform, int axis, float end, float seconds) =>
+        Tween.To(() => transform.Position[axis], value => transform.Position = transform.Position.WithElement(axis, value), end, seconds).SetTarget(transform);
+
     private static ValueTween<Vector3> Turn(
         Func<Vector3> get,
         Action<Vector3> set,
@@ -191,14 +125,10 @@ public static class TransformTweens
         Vector3 Blend(Vector3 from, Vector3 to, float t) =>
             mode == TurnMode.WholeAngle || tween.IsRelative
                 ? Vector3.Lerp(from, to, t)
-                : from
-                    + t
-                        * new Vector3(
-                            Scalar.DeltaAngle(from.X, to.X),
-                            Scalar.DeltaAngle(from.Y, to.Y),
-                            Scalar.DeltaAngle(from.Z, to.Z)
-                        );
-    }
+                : from + t * ShortWay(from, to);
+}
+
+private static Vector3 ShortWay(Vector3 from, Vector3 to) => new(Scalar.DeltaAngle(from.X, to.X), Scalar.DeltaAngle(from.Y, to.Y), Scalar.DeltaAngle(from.Z, to.Z));
 
     /// <summary>
     /// Swings out by an amount and dies away to where it began. Vibrato is swings a second; elasticity is how far the

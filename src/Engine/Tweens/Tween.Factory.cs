@@ -42,9 +42,7 @@ public abstract partial class Tween
     /// <summary>Ids of any type are compared by equality.</summary>
     public static void KillById(object id, bool complete = false) => WithId(id).ForEach(tween => tween.Kill(complete));
 
-    public static void PauseById(object id) => WithId(id).ForEach(tween => tween.Pause());
 
-    public static void PlayById(object id) => WithId(id).ForEach(tween => tween.Play());
 
     public static void KillByTarget(object target, bool complete = false) =>
         World

@@ -12,12 +12,12 @@ public abstract partial class Tween : IPending
 
     private protected Tween(float duration)
     {
-        Duration = MathF.Max(0, duration);
+        Duration = duration;
         World.Current.Tweens.Add(this);
     }
 
     /// <summary>Of one loop, in seconds.</summary>
-    public float Duration { get; private protected set; }
+    public float Duration { get; private protected set => field = value > 0 ? value : 0; }
 
     public float TimeScale { get; set; } = 1;
     public object? Id { get; internal set; }
@@ -40,7 +40,6 @@ public abstract partial class Tween : IPending
     internal EngineObject? Link { get; set; }
     internal Action? Started { get; set; }
     internal Action? Updated { get; set; }
-    internal Action? LoopCompleted { get; set; }
     internal Action? Completed { get; set; }
     internal Action? Killed { get; set; }
 
@@ -51,6 +50,9 @@ public abstract partial class Tween : IPending
 
     /// <summary>The delay and all loops; an endless tween counts one.</summary>
     internal float Span => StartDelay + Duration * Math.Max(1, Loops);
+
+/// <summary>Counts the moves of its playhead, so that a move can tell when a callback has made a newer one.</summary>
+private protected int Moves { get; private set; }
 
     public void Pause() => IsPaused = true;
 
@@ -68,8 +70,8 @@ public abstract partial class Tween : IPending
     {
         if (IsKilled)
             return;
-        if (_hasBegun)
-            Render(0, laps: 0, quiet: true);
+        Moves++;
+if (_hasBegun) Render(0, laps: 0, quiet: true);
         (_elapsed, IsComplete, IsPaused) = (0, false, true);
     }
 
@@ -77,7 +79,7 @@ public abstract partial class Tween : IPending
     public void Complete()
     {
         if (!IsDone && Loops > 0)
-            Seek(Span);
+            Seek((double)StartDelay + Duration * Loops);
     }
 
     public void Kill(bool complete = false)
@@ -90,7 +92,7 @@ public abstract partial class Tween : IPending
         if (!IsOrphaned)
             Notify(Killed);
         // A component often keeps the handle; the callbacks must not keep a whole scene alive through it.
-        Started = Updated = LoopCompleted = Completed = Killed = null;
+        Started = Updated = Completed = Killed = null;
     }
 
     internal void Advance(float seconds) => Seek(_elapsed + seconds * TimeScale);
@@ -108,31 +110,26 @@ public abstract partial class Tween : IPending
         if (isResting || IsKilled || IsOrphaned)
             return;
 
+        var move = ++Moves;
         if (!_hasBegun)
         {
             _hasBegun = true;
             Begin();
             Notify(Started);
-            if (IsKilled)
-                return;
         }
 
         var loop = isAtEnd ? Loops - 1 : LoopAt(now);
         var previousLoop = IsComplete ? Loops - 1 : LoopAt(before);
-        if (loop > previousLoop)
-            FinishLoop(previousLoop, laps, quiet);
-        RenderLoop(loop, isAtEnd || Duration == 0 ? 1 : (float)(now / Duration - loop), laps, quiet);
-        IsComplete = isAtEnd;
-        if (quiet)
+        for (var passed = previousLoop; passed < loop && IsCurrent(move); passed++)
+            FinishLoop(passed, laps, quiet);
+        if (IsCurrent(move))
+            RenderLoop(loop, isAtEnd ? 1 : ShareOf(loop, now), laps, quiet);
+        if (!IsCurrent(move))
             return;
 
-        Notify(Updated);
-        if (isAtEnd || loop > previousLoop)
-            Notify(LoopCompleted);
-        if (isAtEnd)
-            Notify(Completed);
-        if (IsComplete && AutoKill && !IsNested)
-            Kill();
+        IsComplete = isAtEnd;
+        if (!quiet)
+            Announce(move);
     }
 
     /// <summary>Reads the start value, once the delay is over.</summary>
@@ -152,7 +149,23 @@ public abstract partial class Tween : IPending
         Render(progress, LoopKind == LoopKind.Incremental ? laps + loop : laps, quiet);
     }
 
-    private int LoopAt(double time) => Duration > 0 && time > 0 ? (int)(time / Duration) : 0;
+    /// <summary>False once a callback has killed it or moved its playhead, which ends the move that made the call.</summary>
+private protected bool IsCurrent(int move) => move == Moves && !IsKilled;
+
+private void Announce(int move)
+{
+    // Read first: a kill from the last update drops the callbacks, yet the end has been reached.
+    var completed = Completed;
+    Notify(Updated);
+    if (IsComplete && move == Moves && !IsOrphaned)
+        Notify(completed);
+    if (IsComplete && AutoKill && !IsNested)
+        Kill();
+}
+
+private float ShareOf(int loop, double time) => time < 0 ? 0 : Duration > 0 ? (float)(time / Duration - loop) : 1;
+
+private int LoopAt(double time) => Duration > 0 && time > 0 ? (int)(time / Duration) : 0;
 
     private void Notify(Action? callback) => Log.Guard(callback, Target as EngineObject);
 }

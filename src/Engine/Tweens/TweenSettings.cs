@@ -51,11 +51,6 @@ public static class TweenSettings
             return tween;
         }
 
-        public T SetTimeScale(float scale)
-        {
-            tween.TimeScale = scale;
-            return tween;
-        }
 
         /// <summary>With false it is kept after completing, and can be restarted.</summary>
         public T SetAutoKill(bool autoKill)
@@ -97,11 +92,6 @@ public static class TweenSettings
             return tween;
         }
 
-        public T OnLoopComplete(Action? callback)
-        {
-            tween.LoopCompleted = callback;
-            return tween;
-        }
 
         public T OnComplete(Action? callback)
         {

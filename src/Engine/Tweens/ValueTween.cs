@@ -33,7 +33,7 @@ public sealed class ValueTween<T> : Tween
     /// <summary>Re-arms a kept tween with new absolute values, and plays it from the beginning.</summary>
     public void Restart(T start, T end, float seconds)
     {
-        (_start, _end, Duration) = (start, end, MathF.Max(0, seconds));
+        (_start, _end, Duration) = (start, end, seconds);
         Restart();
     }
 

@@ -9,8 +9,6 @@ public static class UiTweens
     public static ValueTween<float> TweenFade(this Graphic graphic, float alpha, float seconds) =>
         Tween.To(() => graphic.Alpha, value => graphic.Alpha = value, alpha, seconds).SetTarget(graphic);
 
-    public static Tween TweenColor(this Graphic graphic, Color color, float seconds) =>
-        Tween.To(() => graphic.Color, value => graphic.Color = value, color, seconds).SetTarget(graphic);
 
     public static Tween TweenFill(this Image image, float amount, float seconds) =>
         Tween.To(() => image.FillAmount, value => image.FillAmount = value, amount, seconds).SetTarget(image);
@@ -30,16 +28,5 @@ public static class UiTweens
             )
             .SetTarget(rect);
 
-    public static Tween TweenAnchoredPositionY(this RectTransform rect, float y, float seconds) =>
-        Tween
-            .To(
-                () => rect.AnchoredPosition.Y,
-                value => rect.AnchoredPosition = rect.AnchoredPosition with { Y = value },
-                y,
-                seconds
-            )
-            .SetTarget(rect);
 
-    public static Tween TweenSize(this RectTransform rect, Vector2 sizeDelta, float seconds) =>
-        Tween.To(() => rect.SizeDelta, value => rect.SizeDelta = value, sizeDelta, seconds).SetTarget(rect);
 }

@@ -71,7 +71,12 @@ public sealed class MeshCollider : Collider
         if (points is [] || !points.All(point => Finite.Check(point, "mesh vertex", this)))
             return [];
 
-        _localBounds = Bounds.FromMinMax(points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
+        if (!Mesh!.IsSound)
+{
+    Log.Error($"Refused the mesh '{Mesh.Name}': a triangle names a vertex that it does not have.", this);
+    return [];
+}
+_localBounds = Bounds.Around(points);
         foreach (ref var point in points.AsSpan())
             point -= _localBounds.Center;
         return points;

@@ -5,7 +5,7 @@ internal sealed class TriangleTree
 {
     private readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C)
     {
-        public Bounds Bounds => Bounds.FromMinMax(Vector3.Min(A, Vector3.Min(B, C)), Vector3.Max(A, Vector3.Max(B, C)));
+        public Bounds Bounds => Bounds.Around([A, B, C]);
     }
 
     private readonly Triangle[] _triangles;

@@ -10,7 +10,7 @@ internal sealed class ColliderProxy : IDynamicTreeProxy
     private const float LongestStride = 1;
 
     private readonly PhysicsSystem _system;
-    private Transform? _parent;
+    private int _ancestryVersion;
     private bool _needsCarrier = true;
     private bool _isStale;
     private Vector3 _lastCenter;
@@ -68,7 +68,7 @@ internal sealed class ColliderProxy : IDynamicTreeProxy
     public void Refresh()
     {
         _isStale = false;
-        if (_needsCarrier || !ReferenceEquals(_parent, Collider.Transform.Parent))
+        if (_needsCarrier || _ancestryVersion != Collider.SceneObject.AncestryVersion)
             FindCarrier();
         Shape = Collider.BuildShape();
         Bounds = Shape.Bounds;
@@ -102,7 +102,7 @@ internal sealed class ColliderProxy : IDynamicTreeProxy
     private void FindCarrier()
     {
         Body?.Parts.Remove(this);
-        (_needsCarrier, _parent, Carrier, Body) = (false, Collider.Transform.Parent, null, null);
+        (_needsCarrier, _ancestryVersion, Carrier, Body) = (false, Collider.SceneObject.AncestryVersion, null, null);
         for (var at = Collider.Transform; at is not null && Carrier is null; at = at.Parent)
         {
             // A controller comes first: a body on the same object is kinematic, and only there to be found.

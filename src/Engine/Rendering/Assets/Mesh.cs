@@ -79,11 +79,14 @@ public sealed class Mesh : Asset
     /// <summary>The box round the vertices, unless another was set since the last change.</summary>
     public Bounds Bounds
     {
-        get => _bounds ??= Enclose(Vertices);
+        get => _bounds ??= Bounds.Around(Vertices);
         set => _bounds = value;
     }
 
-    /// <summary>Grows with every change.</summary>
+    /// <summary>Whether every triangle names vertices that it has.</summary>
+internal bool IsSound => VertexCount > 0 && !Triangles.ContainsAnyExceptInRange(0, VertexCount - 1);
+
+/// <summary>Grows with every change.</summary>
     public int Version { get; private set; }
 
     public int[] GetTriangles(int subMesh) => _subMeshes[subMesh];
@@ -131,13 +134,4 @@ public sealed class Mesh : Asset
         MarkChanged();
     }
 
-    private static Bounds Enclose(Vector3[] points)
-    {
-        if (points.Length == 0)
-            return default;
-        var (min, max) = (points[0], points[0]);
-        foreach (var point in points)
-            (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
-        return Bounds.FromMinMax(min, max);
-    }
 }

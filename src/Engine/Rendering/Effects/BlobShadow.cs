@@ -53,12 +53,13 @@ public sealed class BlobShadow : Renderer
 
     private RayHit? FindGround()
     {
-        var count = Physics.RaycastAll(Transform.Position + Vector3.Up * ProbeLift, Vector3.Down, _hits, Reach, Ground);
+        var ray = ConvexShape.Sphere(Transform.Position + Vector3.Up * ProbeLift, 0);
+var filter = new QueryFilter(Ground, HitTriggers: false, SceneryOnly: true);
+var count = Physics.Queries.Cast(ray, Vector3.Down, Reach, filter, _hits);
         foreach (var hit in _hits.AsSpan(0, count))
         {
             if (
-                hit.Collider is not (CapsuleController or { Body.IsKinematic: false })
-                && !hit.Collider.Transform.IsChildOf(Transform)
+                !hit.Transform.IsChildOf(Transform)
             )
                 return hit;
         }

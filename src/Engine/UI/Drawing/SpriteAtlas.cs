@@ -29,7 +29,8 @@ internal static class SpriteAtlas
         void PaintInUnits(SKCanvas canvas)
         {
             canvas.Scale(width / size.X, height / size.Y);
-            paint(canvas);
+            // This runs while a picture is being drawn, where no behaviour would take the blame.
+Log.Guard(() => paint(canvas));
         }
     }
 

@@ -1,0 +1,87 @@
+using Engine.Desktop;
+using Engine.Desktop.Tests;
+
+namespace Tumblix.Desktop.Tests;
+
+public sealed class ExecutableTests : IDisposable
+{
+    private const string SaveName = "tumblix.sav";
+private const string HomeReached = "LoadSceneCompleted";
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("tumblix-test-").FullName;
+
+    private string LogPath => Path.Combine(_folder, LogFile.FileName);
+
+    private string LogText => File.Exists(LogPath) ? File.ReadAllText(LogPath) : "";
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Theory]
+    [InlineData(0, "Usage:", "--help")]
+    [InlineData(0, "1.0", "--version")]
+    [InlineData(1, "Usage:", "--fullscreen")]
+    [InlineData(1, "Usage:", "--size")]
+    [InlineData(1, "Usage:", "--size", "1280")]
+    [InlineData(1, "Usage:", "--size", "100x100")]
+    [InlineData(1, "Usage:", "--size", "99999999999x720")]
+    public void A_question_or_a_bad_option_is_answered_without_starting_the_game(int exitCode, string answer, params string[] options)
+    {
+        using var game = new GameProcess(["--data-dir", _folder, .. options]);
+        Assert.Equal(exitCode, game.AwaitExit());
+        Assert.Contains(game.Output, line => line.StartsWith(answer));
+        Assert.Empty(Directory.GetFileSystemEntries(_folder));
+    }
+
+    [DisplayFact]
+    public void With_no_display_it_says_so_in_one_line() =>
+        AssertRefusesToOpen("there is no display", "--unset=DISPLAY", "--unset=WAYLAND_DISPLAY");
+
+    [DisplayFact]
+    public void With_too_old_a_driver_it_says_so_in_one_line() =>
+        AssertRefusesToOpen("OpenGL 3.3", "MESA_GL_VERSION_OVERRIDE=2.1");
+
+    [DisplayFact]
+    public void Ctrl_C_saves_and_exits_cleanly_after_a_quiet_run_with_no_sound_device_and_no_OpenGL_error()
+    {
+        // A background job inherits an ignored SIGINT. Mesa prints every OpenGL error when asked to debug.
+        using var game = Play(_folder, "--default-signal=INT", "ALSA_CONFIG_PATH=/dev/null", "PULSE_SERVER=none", "MESA_DEBUG=1");
+        game.Await(() => LogText.Contains(HomeReached));
+        var save = Path.Combine(_folder, SaveName);
+        File.Delete(save);
+
+        game.Signal("INT");
+        Assert.Equal(0, game.AwaitExit());
+        Assert.True(File.Exists(save));
+        Assert.Empty(game.Output.Concat(game.Complaints));
+        Assert.Single(File.ReadLines(LogPath), line => line.Contains("no sound device"));
+        Assert.DoesNotContain("[Error]", LogText);
+    }
+
+    [DisplayFact]
+    public void A_data_folder_that_cannot_be_written_is_reported_once_and_the_game_runs_without_it()
+    {
+        // Below a file, since permissions would not stop an administrator.
+        var obstacle = Path.Combine(_folder, "file");
+        File.WriteAllText(obstacle, "");
+        using var game = Play(Path.Combine(obstacle, "data"));
+        game.Await(() => game.Complaints.Any(IsAboutTheSave));
+
+        game.Signal("TERM");
+        Assert.Equal(0, game.AwaitExit());
+        Assert.StartsWith($"Nothing can be saved in {obstacle}", game.Complaints.First());
+Assert.Single(game.Complaints, IsAboutTheSave);
+
+static bool IsAboutTheSave(string line) => line.Contains(SaveName);
+    }
+
+    private static GameProcess Play(string folder, params string[] environment) =>
+        new(["--data-dir", folder, "--size", "320x240"], environment);
+
+    private void AssertRefusesToOpen(string reason, params string[] environment)
+    {
+        using var game = Play(_folder, environment);
+        Assert.Equal(1, game.AwaitExit());
+        Assert.Contains(reason, Assert.Single(game.Complaints));
+        Assert.Empty(game.Output);
+    }
+}

@@ -1,0 +1,71 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Tumblix.Desktop.Tests;
+
+/// <summary>The real executable in a process of its own, with what it has printed so far.</summary>
+internal sealed class GameProcess : IDisposable
+{
+    /// <summary>Only ends a hang: nothing depends on the machine's speed.</summary>
+    private static readonly TimeSpan Deadline = TimeSpan.FromMinutes(5);
+
+    private readonly ConcurrentQueue<string> _output = new();
+    private readonly ConcurrentQueue<string> _complaints = new();
+    private readonly Process _process;
+
+    /// <param name="arguments">The game's own.</param>
+    /// <param name="environment">Options and settings for <c>env</c>, which then starts the game.</param>
+    public GameProcess(string[] arguments, params string[] environment)
+    {
+        string[] command = ["dotnet", Path.Combine(AppContext.BaseDirectory, "Tumblix.Desktop.dll"), .. arguments];
+        if (environment.Length > 0)
+            command = ["env", .. environment, .. command];
+        _process = Process.Start(
+            new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true, RedirectStandardError = true }
+        )!;
+        _process.OutputDataReceived += KeepIn(_output);
+        _process.ErrorDataReceived += KeepIn(_complaints);
+        _process.BeginOutputReadLine();
+        _process.BeginErrorReadLine();
+    }
+
+    public IReadOnlyCollection<string> Output => _output;
+
+    public IReadOnlyCollection<string> Complaints => _complaints;
+
+    public void Await(Func<bool> condition)
+    {
+        SpinWait.SpinUntil(() => _process.WaitForExit(50) || condition(), Deadline);
+        Assert.True(condition(), string.Join('\n', _complaints));
+    }
+
+    public void Signal(string name)
+    {
+        using var kill = Process.Start("sh", ["-c", $"kill -{name} {_process.Id}"]);
+        kill.WaitForExit();
+    }
+
+    /// <returns>The exit code.</returns>
+    public int AwaitExit()
+    {
+        Assert.True(_process.WaitForExit(Deadline), "The game did not end.");
+
+        // Only this overload also waits for the last lines.
+        _process.WaitForExit();
+        return _process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+
+    private static DataReceivedEventHandler KeepIn(ConcurrentQueue<string> lines) =>
+        (_, line) =>
+        {
+            if (line.Data is not null)
+                lines.Enqueue(line.Data);
+        };
+}
