@@ -9,7 +9,7 @@ public sealed class LogFile : IDisposable
     private readonly Lock _lock = new();
     private readonly TextWriter _fallback;
     private readonly HashSet<string> _reported = [];
-private FileStream? _file;
+    private FileStream? _file;
 
     /// <summary>Starts a new log.</summary>
     /// <param name="folder">Made if need be.</param>
@@ -23,7 +23,9 @@ private FileStream? _file;
         }
         catch (Exception exception) when (SafeFile.IsStorageFailure(exception))
         {
-            _fallback.WriteLine($"Nothing can be saved in {folder}, and errors are shown here instead: {exception.Message}");
+            _fallback.WriteLine(
+                $"Nothing can be saved in {folder}, and errors are shown here instead: {exception.Message}"
+            );
         }
         Log.Written += Write;
     }

@@ -23,14 +23,18 @@ public sealed class LogFileTests : WorldTest
         var fallback = new StringWriter();
 
         using (new LogFile(blocked, fallback))
-            {
-Log.Warning("chatter");
-Log.Error("not saved");
-Log.Error("not saved");
-}
-TakeErrors();
+        {
+            Log.Warning("chatter");
+            Log.Error("not saved");
+            Log.Error("not saved");
+        }
+        TakeErrors();
 
-        Assert.Collection(fallback.ToString().TrimEnd().Split(Environment.NewLine), line => Assert.Contains(blocked, line), line => Assert.EndsWith("[Error] not saved", line));
+        Assert.Collection(
+            fallback.ToString().TrimEnd().Split(Environment.NewLine),
+            line => Assert.Contains(blocked, line),
+            line => Assert.EndsWith("[Error] not saved", line)
+        );
     }
 
     private string Read(string name)

@@ -6,7 +6,7 @@ namespace Tumblix.Desktop.Tests;
 public sealed class ExecutableTests : IDisposable
 {
     private const string SaveName = "tumblix.sav";
-private const string HomeReached = "LoadSceneCompleted";
+    private const string HomeReached = "LoadSceneCompleted";
 
     private readonly string _folder = Directory.CreateTempSubdirectory("tumblix-test-").FullName;
 
@@ -24,7 +24,11 @@ private const string HomeReached = "LoadSceneCompleted";
     [InlineData(1, "Usage:", "--size", "1280")]
     [InlineData(1, "Usage:", "--size", "100x100")]
     [InlineData(1, "Usage:", "--size", "99999999999x720")]
-    public void A_question_or_a_bad_option_is_answered_without_starting_the_game(int exitCode, string answer, params string[] options)
+    public void A_question_or_a_bad_option_is_answered_without_starting_the_game(
+        int exitCode,
+        string answer,
+        params string[] options
+    )
     {
         using var game = new GameProcess(["--data-dir", _folder, .. options]);
         Assert.Equal(exitCode, game.AwaitExit());
@@ -44,7 +48,13 @@ private const string HomeReached = "LoadSceneCompleted";
     public void Ctrl_C_saves_and_exits_cleanly_after_a_quiet_run_with_no_sound_device_and_no_OpenGL_error()
     {
         // A background job inherits an ignored SIGINT. Mesa prints every OpenGL error when asked to debug.
-        using var game = Play(_folder, "--default-signal=INT", "ALSA_CONFIG_PATH=/dev/null", "PULSE_SERVER=none", "MESA_DEBUG=1");
+        using var game = Play(
+            _folder,
+            "--default-signal=INT",
+            "ALSA_CONFIG_PATH=/dev/null",
+            "PULSE_SERVER=none",
+            "MESA_DEBUG=1"
+        );
         game.Await(() => LogText.Contains(HomeReached));
         var save = Path.Combine(_folder, SaveName);
         File.Delete(save);
@@ -69,9 +79,9 @@ private const string HomeReached = "LoadSceneCompleted";
         game.Signal("TERM");
         Assert.Equal(0, game.AwaitExit());
         Assert.StartsWith($"Nothing can be saved in {obstacle}", game.Complaints.First());
-Assert.Single(game.Complaints, IsAboutTheSave);
+        Assert.Single(game.Complaints, IsAboutTheSave);
 
-static bool IsAboutTheSave(string line) => line.Contains(SaveName);
+        static bool IsAboutTheSave(string line) => line.Contains(SaveName);
     }
 
     private static GameProcess Play(string folder, params string[] environment) =>

@@ -21,7 +21,11 @@ internal sealed class GameProcess : IDisposable
         if (environment.Length > 0)
             command = ["env", .. environment, .. command];
         _process = Process.Start(
-            new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true, RedirectStandardError = true }
+            new ProcessStartInfo(command[0], command[1..])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            }
         )!;
         _process.OutputDataReceived += KeepIn(_output);
         _process.ErrorDataReceived += KeepIn(_complaints);

@@ -47,5 +47,6 @@ public sealed class AnimationClip : Asset
     public IReadOnlyList<ClipEvent> Events { get; init; } = [];
 
     /// <summary>The moment of the clip that shows after playing for a number of lengths.</summary>
-    internal float TimeAt(double lengths) => (float)(Loops ? lengths - Math.Floor(lengths) : Math.Clamp(lengths, 0, 1)) * Length;
+    internal float TimeAt(double lengths) =>
+        (float)(Loops ? lengths - Math.Floor(lengths) : Math.Clamp(lengths, 0, 1)) * Length;
 }

@@ -16,8 +16,8 @@ public sealed class Animator : Behaviour
     private AnimatorState? _state;
     private bool _isLeaving;
 
-// A float would stop counting frames after a day in one loop.
-private double _lengthsPlayed;
+    // A float would stop counting frames after a day in one loop.
+    private double _lengthsPlayed;
     private float _fadeSeconds;
     private float _fadeElapsed;
 
@@ -44,8 +44,9 @@ private double _lengthsPlayed;
     public bool IsUnscaled { get; set; }
 
     public StateInfo State =>
-        _state is { Clip: var clip } ? new(_state.Name, (float)_lengthsPlayed, clip.Length, clip.Loops) : new("", 0, 0, false);
-
+        _state is { Clip: var clip }
+            ? new(_state.Name, (float)_lengthsPlayed, clip.Length, clip.Loops)
+            : new("", 0, 0, false);
 
     public void Play(string state, float normalizedTime = 0)
     {
@@ -123,10 +124,11 @@ private double _lengthsPlayed;
     private void Enter(AnimatorState? state, float fadeSeconds, float normalizedTime = 0)
     {
         // An exit callback that asks for a state would be told of its exit again, without end. The first request holds.
-if (_isLeaving) return;
-_isLeaving = true;
-Tell(static (behaviour, animator) => behaviour.OnStateExit(animator, animator.State, BaseLayer));
-_isLeaving = false;
+        if (_isLeaving)
+            return;
+        _isLeaving = true;
+        Tell(static (behaviour, animator) => behaviour.OnStateExit(animator, animator.State, BaseLayer));
+        _isLeaving = false;
 
         _rig?.BeginFade();
         (_state, _lengthsPlayed, _fadeSeconds, _fadeElapsed) = (state, normalizedTime, fadeSeconds, 0);
@@ -175,8 +177,15 @@ _isLeaving = false;
         if (_state is not { Behaviours: var behaviours })
             return;
         for (var i = 0; i < behaviours.Count; i++)
+        {
+            try
             {
-try { call(behaviours[i], this); } catch (Exception exception) { Log.Exception(exception, this); }
-}
+                call(behaviours[i], this);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, this);
+            }
+        }
     }
 }

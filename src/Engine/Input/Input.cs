@@ -25,8 +25,6 @@ public static class Input
 
     public static bool IsMouseHeld(MouseButton button = MouseButton.Left) => State.Buttons.IsHeld((int)button);
 
-
-
     public static Touch GetTouch(int index) =>
         index == 0 && State.Touch is { } touch ? touch : throw new ArgumentOutOfRangeException(nameof(index));
 }

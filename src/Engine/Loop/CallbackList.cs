@@ -28,7 +28,8 @@ internal sealed class CallbackList(Callback callback)
         {
             var behaviour = _members[i];
             // One that an earlier call of this pass has enabled may be listed from before, and not have started.
-if (IsDue(behaviour) && (callback == Callback.Start || !behaviour.AwaitsStart)) behaviour.Call(callback);
+            if (IsDue(behaviour) && (callback == Callback.Start || !behaviour.AwaitsStart))
+                behaviour.Call(callback);
             if (IsDue(behaviour))
                 _members[kept++] = behaviour;
             else

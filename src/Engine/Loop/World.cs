@@ -58,10 +58,11 @@ public sealed class World : IDisposable
     /// <summary>Runs one frame that covers the given real time.</summary>
     public void Step(float seconds = Engine.Time.PhysicsDelta)
     {
-if (!float.IsFinite(seconds) || seconds < 0) throw new ArgumentOutOfRangeException(nameof(seconds));
+        if (!float.IsFinite(seconds) || seconds < 0)
+            throw new ArgumentOutOfRangeException(nameof(seconds));
 
-using var scope = _mainThread.Enter();
-Time.BeginFrame(seconds);
+        using var scope = _mainThread.Enter();
+        Time.BeginFrame(seconds);
         Scenes.Advance();
         _mainThread.Pump();
         Lifecycle.Start();

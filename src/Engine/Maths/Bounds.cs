@@ -20,17 +20,17 @@ public record struct Bounds
     public static Bounds FromMinMax(Vector3 min, Vector3 max) => new((min + max) / 2, max - min);
 
     /// <summary>The smallest box that holds the points; for none, an empty one at the origin.</summary>
-public static Bounds Around(ReadOnlySpan<Vector3> points)
-{
-    if (points.IsEmpty)
-        return default;
-    var (min, max) = (points[0], points[0]);
-    foreach (var point in points)
-        (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
-    return FromMinMax(min, max);
-}
+    public static Bounds Around(ReadOnlySpan<Vector3> points)
+    {
+        if (points.IsEmpty)
+            return default;
+        var (min, max) = (points[0], points[0]);
+        foreach (var point in points)
+            (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
+        return FromMinMax(min, max);
+    }
 
-public readonly bool Contains(Vector3 point) =>
+    public readonly bool Contains(Vector3 point) =>
         Vector3.GreaterThanOrEqualAll(point, Min) && Vector3.LessThanOrEqualAll(point, Max);
 
     public readonly bool Intersects(Bounds other) =>

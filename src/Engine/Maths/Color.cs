@@ -23,7 +23,6 @@ public record struct Color(float R, float G, float B, float A = 1)
 
     public static Color FromBytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
-
     /// <summary>Hue, saturation and value each run from 0 to 1.</summary>
     public static Color FromHsv(float hue, float saturation, float value)
     {

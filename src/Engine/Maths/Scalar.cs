@@ -34,7 +34,6 @@ public static class Scalar
 
     public static int FloorToInt(float value) => (int)MathF.Floor(value);
 
-
     /// <summary>Exact halves go to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 
@@ -64,8 +63,6 @@ public static class Scalar
         var delta = Repeat(to - from, 360);
         return delta > 180 ? delta - 360 : delta;
     }
-
-
 
     /// <summary>Follows a target like a critically damped spring, arriving in about the smooth time.</summary>
     public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float dt)

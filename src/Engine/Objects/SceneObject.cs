@@ -47,7 +47,6 @@ public sealed class SceneObject : SceneNode
     /// <summary>Null in a template.</summary>
     public Scene? Scene { get; private set; }
 
-
     /// <summary>Its own switch. Setting it runs the lifecycle callbacks of the whole branch before returning.</summary>
     public bool Active
     {
@@ -72,9 +71,9 @@ public sealed class SceneObject : SceneNode
     internal Action? DeferredBuild { get; set; }
 
     /// <summary>Differs from an earlier reading when it, or an ancestor, has been given another parent since.</summary>
-internal int AncestryVersion { get; private set; }
+    internal int AncestryVersion { get; private set; }
 
-internal override SceneObject Host => this;
+    internal override SceneObject Host => this;
 
     /// <summary>Adds a component whose designer fields are already set; on an active object it wakes at once.</summary>
     public T Add<T>(T behaviour)
@@ -98,9 +97,10 @@ internal override SceneObject Host => this;
 
     /// <summary>Lets the whole hierarchy that this object is part of outlive its scene.</summary>
     public void KeepAcrossScenes()
-{
-if (!IsDying) Transform.Root.SceneObject.MoveTo(Scenes.Kept);
-}
+    {
+        if (!IsDying)
+            Transform.Root.SceneObject.MoveTo(Scenes.Kept);
+    }
 
     internal void Attach(Component component)
     {
@@ -113,15 +113,17 @@ if (!IsDying) Transform.Root.SceneObject.MoveTo(Scenes.Kept);
     {
         Scene?.RootList.Remove(this);
         scene?.RootList.Add(this);
-NoteNewAncestry(scene);
+        NoteNewAncestry(scene);
         RefreshActivation();
     }
 
     /// <summary>Tells the whole branch that it hangs somewhere else now.</summary>
-internal void NoteNewAncestry(Scene? scene) {
-Scene = scene;
-AncestryVersion++;
-foreach (var child in Transform.ChildList) child.SceneObject.NoteNewAncestry(scene);
+    internal void NoteNewAncestry(Scene? scene)
+    {
+        Scene = scene;
+        AncestryVersion++;
+        foreach (var child in Transform.ChildList)
+            child.SceneObject.NoteNewAncestry(scene);
     }
 
     internal void RefreshActivation()
@@ -149,15 +151,15 @@ foreach (var child in Transform.ChildList) child.SceneObject.NoteNewAncestry(sce
         _active && !IsDying && (Transform.Parent?.SceneObject.ActiveInHierarchy ?? Scene is { IsLoaded: true });
 
     private SceneNode? FirstLivingPart() =>
-    ComponentList.Find(static component => component is Behaviour { IsDying: false })
-    ?? Transform.ChildList.Find(static child => !child.SceneObject.IsDying)?.SceneObject as SceneNode;
+        ComponentList.Find(static component => component is Behaviour { IsDying: false })
+        ?? Transform.ChildList.Find(static child => !child.SceneObject.IsDying)?.SceneObject as SceneNode;
 
-private protected override void Dismantle()
+    private protected override void Dismantle()
     {
         RefreshActivation();
         // One part at a time, since its last callbacks may add others, or take them elsewhere.
-while (FirstLivingPart() is { } part)
-    part.DestroyNow();
+        while (FirstLivingPart() is { } part)
+            part.DestroyNow();
         Transform.DestroyNow();
         Transform.LeaveHierarchy();
         Scene = null;

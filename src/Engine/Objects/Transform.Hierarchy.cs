@@ -41,8 +41,9 @@ public partial class Transform
         Parent = parent;
         if (parent is null)
             SceneObject.Scene?.RootList.Add(SceneObject);
-        else parent.ChildList.Add(this);
-SceneObject.NoteNewAncestry((parent ?? this).SceneObject.Scene);
+        else
+            parent.ChildList.Add(this);
+        SceneObject.NoteNewAncestry((parent ?? this).SceneObject.Scene);
         Invalidate();
         if (keepWorldPose)
             Restore(position, rotation, scale);
@@ -62,7 +63,6 @@ SceneObject.NoteNewAncestry((parent ?? this).SceneObject.Scene);
                 return found;
         return null;
     }
-
 
     internal void LeaveHierarchy()
     {

@@ -160,7 +160,6 @@ public partial class Transform : Component
     public void Rotate(Vector3 axis, float degrees, Space space = Space.Self) =>
         Turn(Quaternion.AngleAxis(degrees, axis), space);
 
-
     public void LookAt(Vector3 point) => LookAt(point, Vector3.Up);
 
     public void LookAt(Vector3 point, Vector3 up)

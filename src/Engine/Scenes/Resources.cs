@@ -9,7 +9,6 @@ public static class Resources
     public static T? Load<T>(string path)
         where T : class => As<T>(World.Current.Resources.GetValueOrDefault(path));
 
-
     /// <summary>
     /// Every live object in a scene or among the resources, active or not, and all that they refer to.
     /// </summary>

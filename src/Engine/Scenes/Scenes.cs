@@ -62,7 +62,6 @@ public static class Scenes
 
     public static SceneObject? FindByTag(string tag) => ActiveObjects().FirstOrDefault(found => found.Tag == tag);
 
-
     private static IEnumerable<SceneObject> ActiveObjects() => FindAll<Transform>().Select(found => found.SceneObject);
 
     private static IEnumerable<SceneObject> Searched(bool includeInactive) =>

@@ -19,11 +19,19 @@ public sealed class SoundSource : Behaviour
 
     /// <summary>From 0 to 1; also applies to what is already playing.</summary>
     [field: Designer]
-    public float Volume { get; set => field = Finite.Check(value, "volume", this) ? value : field; } = 1;
+    public float Volume
+    {
+        get;
+        set => field = Finite.Check(value, "volume", this) ? value : field;
+    } = 1;
 
     /// <summary>The speed of playback, where 2 is an octave higher.</summary>
     [field: Designer]
-    public float Pitch { get; set => field = Finite.Check(value, "pitch", this) ? value : field; } = 1;
+    public float Pitch
+    {
+        get;
+        set => field = Finite.Check(value, "pitch", this) ? value : field;
+    } = 1;
 
     /// <summary>Whether the clip is playing; one-shots don't count. It goes by the frame clock, with or without a device.</summary>
     public bool IsPlaying => _started && (Loop || (Time.RealElapsed - _startTime) * Pitch < _length);

@@ -10,9 +10,12 @@ namespace Engine;
 /// </summary>
 internal sealed class Copier
 {
-    private static readonly MethodInfo RefileSetMethod = typeof(Copier).GetMethod(nameof(RefileSet), BindingFlags.Static | BindingFlags.NonPublic)!;
+    private static readonly MethodInfo RefileSetMethod = typeof(Copier).GetMethod(
+        nameof(RefileSet),
+        BindingFlags.Static | BindingFlags.NonPublic
+    )!;
 
-private readonly Dictionary<object, object> _twins = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<object, object> _twins = new(ReferenceEqualityComparer.Instance);
     private readonly List<(EngineObject Original, EngineObject Twin)> _blanks = [];
 
     /// <summary>The copy of a hierarchy stands in no scene yet.</summary>
@@ -89,7 +92,7 @@ private readonly Dictionary<object, object> _twins = new(ReferenceEqualityCompar
         !method.HasSingleTarget ? Delegate.Combine(Array.ConvertAll(method.GetInvocationList(), CopyDelegate))!
         : method.Target is { } target && _twins.TryGetValue(target, out var twin)
             ? method.Method.CreateDelegate(method.GetType(), twin)
-            : method;
+        : method;
 
     private Array CopyArray(Array array)
     {

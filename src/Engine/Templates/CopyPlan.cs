@@ -23,7 +23,7 @@ internal sealed class CopyPlan
             ? !(bool)HoldsReferences.MakeGenericMethod(type).Invoke(null, null)!
             : type == typeof(string)
                 || type.IsAssignableTo(typeof(MemberInfo))
-|| type.IsAssignableTo(typeof(IEqualityComparer))
+                || type.IsAssignableTo(typeof(IEqualityComparer))
                 || type.IsDefined(typeof(ImmutableAttribute));
 
         var fields = IsShared ? [] : FieldsOf(type).ToArray();
@@ -31,7 +31,7 @@ internal sealed class CopyPlan
         var canBeMade = type.GetConstructor(Declared, []) is not null;
         HasDesignerFields = type.IsAssignableTo(typeof(EngineObject)) || (marked.Length > 0 && canBeMade);
         Fields = HasDesignerFields ? marked : Array.FindAll(fields, field => !IsEvent(field));
-SetItemType = ItemTypeOfSet(type);
+        SetItemType = ItemTypeOfSet(type);
     }
 
     /// <summary>Plain values, and objects that never change, need no copy.</summary>
@@ -43,15 +43,17 @@ SetItemType = ItemTypeOfSet(type);
     public FieldInfo[] Fields { get; }
 
     /// <summary>What it holds, if it is a hash set.</summary>
-public Type? SetItemType { get; }
+    public Type? SetItemType { get; }
 
-public static CopyPlan Of(Type type) => ByType.GetOrAdd(type, static type => new(type));
+    public static CopyPlan Of(Type type) => ByType.GetOrAdd(type, static type => new(type));
 
     private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
         type is null ? [] : FieldsOf(type.BaseType).Concat(type.GetFields(Declared));
 
     private static Type? ItemTypeOfSet(Type? type) =>
- type is null ? null : type.IsGenericType && type.GetGenericTypeDefinition() == typeof(HashSet<>) ? type.GenericTypeArguments[0] : ItemTypeOfSet(type.BaseType);
+        type is null ? null
+        : type.IsGenericType && type.GetGenericTypeDefinition() == typeof(HashSet<>) ? type.GenericTypeArguments[0]
+        : ItemTypeOfSet(type.BaseType);
 
-private static bool IsEvent(FieldInfo field) => field.DeclaringType!.GetEvent(field.Name, Declared) is not null;
+    private static bool IsEvent(FieldInfo field) => field.DeclaringType!.GetEvent(field.Name, Declared) is not null;
 }

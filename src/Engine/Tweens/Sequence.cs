@@ -20,7 +20,6 @@ public sealed class Sequence : Tween
 
     public Sequence AppendCallback(Action callback) => Append(Delay(0, callback));
 
-
     /// <summary>Configure the tween before adding it. An endless one plays once.</summary>
     public Sequence Insert(float time, Tween tween)
     {
@@ -39,8 +38,8 @@ public sealed class Sequence : Tween
     private protected override void FinishLoop(int loop, int laps, bool quiet)
     {
         var move = Moves;
-RenderLoop(loop, 1, laps, quiet);
-if (LoopKind != LoopKind.Yoyo && IsCurrent(move))
+        RenderLoop(loop, 1, laps, quiet);
+        if (LoopKind != LoopKind.Yoyo && IsCurrent(move))
             Show(-1, laps, quiet: true);
     }
 

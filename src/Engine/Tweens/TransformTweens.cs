@@ -19,7 +19,6 @@ public static class TransformTweens
                 .To(() => transform.LocalPosition, value => transform.LocalPosition = value, end, seconds)
                 .SetTarget(transform);
 
-
         public ValueTween<float> TweenLocalMoveY(float end, float seconds) =>
             Tween
                 .To(
@@ -30,7 +29,6 @@ public static class TransformTweens
                 )
                 .SetTarget(transform);
 
-
         public ValueTween<Vector3> TweenScale(Vector3 end, float seconds) =>
             Tween
                 .To(() => transform.LocalScale, value => transform.LocalScale = value, end, seconds)
@@ -38,9 +36,6 @@ public static class TransformTweens
 
         public ValueTween<Vector3> TweenScale(float end, float seconds) =>
             transform.TweenScale(new Vector3(end), seconds);
-
-
-
 
         /// <summary>A relative turn always takes the whole angle.</summary>
         public ValueTween<Vector3> TweenRotate(Vector3 angles, float seconds, TurnMode mode = TurnMode.ShortWay) =>
@@ -109,7 +104,14 @@ public static class TransformTweens
     }
 
     private static ValueTween<float> MoveAlong(Transform transform, int axis, float end, float seconds) =>
-        Tween.To(() => transform.Position[axis], value => transform.Position = transform.Position.WithElement(axis, value), end, seconds).SetTarget(transform);
+        Tween
+            .To(
+                () => transform.Position[axis],
+                value => transform.Position = transform.Position.WithElement(axis, value),
+                end,
+                seconds
+            )
+            .SetTarget(transform);
 
     private static ValueTween<Vector3> Turn(
         Func<Vector3> get,
@@ -123,12 +125,11 @@ public static class TransformTweens
         return tween = new(get, set, angles, seconds, Blend, Vector3.Add);
 
         Vector3 Blend(Vector3 from, Vector3 to, float t) =>
-            mode == TurnMode.WholeAngle || tween.IsRelative
-                ? Vector3.Lerp(from, to, t)
-                : from + t * ShortWay(from, to);
-}
+            mode == TurnMode.WholeAngle || tween.IsRelative ? Vector3.Lerp(from, to, t) : from + t * ShortWay(from, to);
+    }
 
-private static Vector3 ShortWay(Vector3 from, Vector3 to) => new(Scalar.DeltaAngle(from.X, to.X), Scalar.DeltaAngle(from.Y, to.Y), Scalar.DeltaAngle(from.Z, to.Z));
+    private static Vector3 ShortWay(Vector3 from, Vector3 to) =>
+        new(Scalar.DeltaAngle(from.X, to.X), Scalar.DeltaAngle(from.Y, to.Y), Scalar.DeltaAngle(from.Z, to.Z));
 
     /// <summary>
     /// Swings out by an amount and dies away to where it began. Vibrato is swings a second; elasticity is how far the

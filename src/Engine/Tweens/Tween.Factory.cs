@@ -42,8 +42,6 @@ public abstract partial class Tween
     /// <summary>Ids of any type are compared by equality.</summary>
     public static void KillById(object id, bool complete = false) => WithId(id).ForEach(tween => tween.Kill(complete));
 
-
-
     public static void KillByTarget(object target, bool complete = false) =>
         World
             .Current.Tweens.FindAll(tween => ReferenceEquals(tween.Target, target))

@@ -17,7 +17,11 @@ public abstract partial class Tween : IPending
     }
 
     /// <summary>Of one loop, in seconds.</summary>
-    public float Duration { get; private protected set => field = value > 0 ? value : 0; }
+    public float Duration
+    {
+        get;
+        private protected set => field = value > 0 ? value : 0;
+    }
 
     public float TimeScale { get; set; } = 1;
     public object? Id { get; internal set; }
@@ -51,8 +55,8 @@ public abstract partial class Tween : IPending
     /// <summary>The delay and all loops; an endless tween counts one.</summary>
     internal float Span => StartDelay + Duration * Math.Max(1, Loops);
 
-/// <summary>Counts the moves of its playhead, so that a move can tell when a callback has made a newer one.</summary>
-private protected int Moves { get; private set; }
+    /// <summary>Counts the moves of its playhead, so that a move can tell when a callback has made a newer one.</summary>
+    private protected int Moves { get; private set; }
 
     public void Pause() => IsPaused = true;
 
@@ -71,7 +75,8 @@ private protected int Moves { get; private set; }
         if (IsKilled)
             return;
         Moves++;
-if (_hasBegun) Render(0, laps: 0, quiet: true);
+        if (_hasBegun)
+            Render(0, laps: 0, quiet: true);
         (_elapsed, IsComplete, IsPaused) = (0, false, true);
     }
 
@@ -150,22 +155,25 @@ if (_hasBegun) Render(0, laps: 0, quiet: true);
     }
 
     /// <summary>False once a callback has killed it or moved its playhead, which ends the move that made the call.</summary>
-private protected bool IsCurrent(int move) => move == Moves && !IsKilled;
+    private protected bool IsCurrent(int move) => move == Moves && !IsKilled;
 
-private void Announce(int move)
-{
-    // Read first: a kill from the last update drops the callbacks, yet the end has been reached.
-    var completed = Completed;
-    Notify(Updated);
-    if (IsComplete && move == Moves && !IsOrphaned)
-        Notify(completed);
-    if (IsComplete && AutoKill && !IsNested)
-        Kill();
-}
+    private void Announce(int move)
+    {
+        // Read first: a kill from the last update drops the callbacks, yet the end has been reached.
+        var completed = Completed;
+        Notify(Updated);
+        if (IsComplete && move == Moves && !IsOrphaned)
+            Notify(completed);
+        if (IsComplete && AutoKill && !IsNested)
+            Kill();
+    }
 
-private float ShareOf(int loop, double time) => time < 0 ? 0 : Duration > 0 ? (float)(time / Duration - loop) : 1;
+    private float ShareOf(int loop, double time) =>
+        time < 0 ? 0
+        : Duration > 0 ? (float)(time / Duration - loop)
+        : 1;
 
-private int LoopAt(double time) => Duration > 0 && time > 0 ? (int)(time / Duration) : 0;
+    private int LoopAt(double time) => Duration > 0 && time > 0 ? (int)(time / Duration) : 0;
 
     private void Notify(Action? callback) => Log.Guard(callback, Target as EngineObject);
 }

@@ -51,7 +51,6 @@ public static class TweenSettings
             return tween;
         }
 
-
         /// <summary>With false it is kept after completing, and can be restarted.</summary>
         public T SetAutoKill(bool autoKill)
         {
@@ -91,7 +90,6 @@ public static class TweenSettings
             tween.Updated = callback;
             return tween;
         }
-
 
         public T OnComplete(Action? callback)
         {

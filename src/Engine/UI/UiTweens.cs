@@ -9,7 +9,6 @@ public static class UiTweens
     public static ValueTween<float> TweenFade(this Graphic graphic, float alpha, float seconds) =>
         Tween.To(() => graphic.Alpha, value => graphic.Alpha = value, alpha, seconds).SetTarget(graphic);
 
-
     public static Tween TweenFill(this Image image, float amount, float seconds) =>
         Tween.To(() => image.FillAmount, value => image.FillAmount = value, amount, seconds).SetTarget(image);
 
@@ -27,6 +26,4 @@ public static class UiTweens
                 seconds
             )
             .SetTarget(rect);
-
-
 }

@@ -44,44 +44,47 @@ public sealed class AnimatorTests : WorldTest
     }
 
     [Fact]
-public void A_state_is_left_once_even_if_its_exit_plays_another()
-{
-    var exit = new PlaysOnExit();
-    _animator.Controller = Controller(new("Walk", new AnimationClip()) { Behaviours = [exit] }, new("Stand", new AnimationClip()));
-    Step();
-    _animator.Play("Stand");
-    Assert.Equal((1, "Stand"), (exit.Calls, _animator.State.Name));
-}
+    public void A_state_is_left_once_even_if_its_exit_plays_another()
+    {
+        var exit = new PlaysOnExit();
+        _animator.Controller = Controller(
+            new("Walk", new AnimationClip()) { Behaviours = [exit] },
+            new("Stand", new AnimationClip())
+        );
+        Step();
+        _animator.Play("Stand");
+        Assert.Equal((1, "Stand"), (exit.Calls, _animator.State.Name));
+    }
 
-[Fact]
-public void A_loop_keeps_its_pace_after_days_of_play()
-{
-    var slide = AnimationTrack.Through("Arm", TrackKind.Offset, (0, Vector3.Zero), (1, Vector3.Up));
-    _animator.Controller = new() { States = [new("Idle", new AnimationClip { Loops = true, Tracks = [slide] })] };
-    _animator.Play("Idle", normalizedTime: 1_000_000);
-    StepSeconds(0.5f);
-    Near.Equal(new Vector3(1, 0.5f, 0), _arm.LocalPosition);
-}
+    [Fact]
+    public void A_loop_keeps_its_pace_after_days_of_play()
+    {
+        var slide = AnimationTrack.Through("Arm", TrackKind.Offset, (0, Vector3.Zero), (1, Vector3.Up));
+        _animator.Controller = new() { States = [new("Idle", new AnimationClip { Loops = true, Tracks = [slide] })] };
+        _animator.Play("Idle", normalizedTime: 1_000_000);
+        StepSeconds(0.5f);
+        Near.Equal(new Vector3(1, 0.5f, 0), _arm.LocalPosition);
+    }
 
-private static AnimatorController Controller(AnimatorState first, AnimatorState second) =>
+    private static AnimatorController Controller(AnimatorState first, AnimatorState second) =>
         new() { States = [first, second] };
 
     private static AnimationClip Hold(Vector3 offset) =>
         new() { Tracks = [AnimationTrack.Through("Arm", TrackKind.Offset, (0, offset))] };
 
     private sealed class PlaysOnExit : StateBehaviour
-{
-    public int Calls { get; private set; }
-
-    public override void OnStateExit(Animator animator, StateInfo state, int layer)
     {
-        // Bounded, since a stack overflow would take the whole test run with it.
-        if (++Calls < 10)
-            animator.Play("Stand");
-    }
-}
+        public int Calls { get; private set; }
 
-private sealed class StepCounter : Behaviour
+        public override void OnStateExit(Animator animator, StateInfo state, int layer)
+        {
+            // Bounded, since a stack overflow would take the whole test run with it.
+            if (++Calls < 10)
+                animator.Play("Stand");
+        }
+    }
+
+    private sealed class StepCounter : Behaviour
     {
         public int Total { get; private set; }
 

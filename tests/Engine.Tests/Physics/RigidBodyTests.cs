@@ -24,19 +24,19 @@ public sealed class RigidBodyTests : WorldTest
         }
     }
 
-[Fact]
-public void A_collider_joins_the_body_that_its_ancestor_is_moved_under()
-{
-    Props.Floor();
-    var body = Props.At(new(0, 2, 0)).Add<RigidBody>();
-    var mount = Props.At(new(0, 2, 0));
-    mount.AddChild("Wheel").Add<SphereCollider>();
-    Step();
+    [Fact]
+    public void A_collider_joins_the_body_that_its_ancestor_is_moved_under()
+    {
+        Props.Floor();
+        var body = Props.At(new(0, 2, 0)).Add<RigidBody>();
+        var mount = Props.At(new(0, 2, 0));
+        mount.AddChild("Wheel").Add<SphereCollider>();
+        Step();
 
-    mount.Transform.SetParent(body.Transform);
-    StepSeconds(2);
-    Assert.Equal(0.5f, body.Transform.Position.Y, 0.05f);
-}
+        mount.Transform.SetParent(body.Transform);
+        StepSeconds(2);
+        Assert.Equal(0.5f, body.Transform.Position.Y, 0.05f);
+    }
 
     [Fact]
     public void A_sphere_follows_a_curved_ribbon_and_keeps_its_energy()

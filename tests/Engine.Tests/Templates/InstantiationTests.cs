@@ -63,36 +63,41 @@ public sealed class InstantiationTests : WorldTest
     }
 
     [Fact]
-public void Every_kind_of_container_points_into_the_copy_and_finds_what_it_holds()
-{
-    var original = new SceneObject("Door").Add(new Door());
-    var hinge = original.SceneObject.AddChild("Hinge").Transform;
-    Action<int> openTwice = original.Open;
-    original.Oddities = [
-        new AngleTable { [hinge] = 1 },
-        new OrderedDictionary<Transform, float> { [hinge] = 1 },
-        new Dictionary<Transform, float> { [hinge] = 1 }.AsReadOnly(),
-        new HashSet<Transform> { hinge },
-        new Dictionary<string, Transform>(StringComparer.OrdinalIgnoreCase) { ["hinge"] = hinge },
-        new Transform?[,] { { null, null }, { hinge, null } },
-        (1, hinge),
-        openTwice + openTwice,
-    ];
+    public void Every_kind_of_container_points_into_the_copy_and_finds_what_it_holds()
+    {
+        var original = new SceneObject("Door").Add(new Door());
+        var hinge = original.SceneObject.AddChild("Hinge").Transform;
+        Action<int> openTwice = original.Open;
+        original.Oddities =
+        [
+            new AngleTable { [hinge] = 1 },
+            new OrderedDictionary<Transform, float> { [hinge] = 1 },
+            new Dictionary<Transform, float> { [hinge] = 1 }.AsReadOnly(),
+            new HashSet<Transform> { hinge },
+            new Dictionary<string, Transform>(StringComparer.OrdinalIgnoreCase) { ["hinge"] = hinge },
+            new Transform?[,]
+            {
+                { null, null },
+                { hinge, null },
+            },
+            (1, hinge),
+            openTwice + openTwice,
+        ];
 
-    var door = original.Instantiate();
-    var (copied, twin) = (door.Oddities, door.Transform.Find("Hinge")!);
-    Assert.All(copied[..3], table => Assert.Equal(1, ((IReadOnlyDictionary<Transform, float>)table)[twin]));
-    Assert.Contains(twin, (HashSet<Transform>)copied[3]);
-    Assert.Same(twin, ((Dictionary<string, Transform>)copied[4])["HINGE"]);
-    Assert.Same(twin, ((Transform[,])copied[5])[1, 0]);
-    Assert.Equal((1, twin), copied[6]);
-    ((Action<int>)copied[7])(1);
-    Assert.Equal((2, 0), (door.Opened, original.Opened));
-}
+        var door = original.Instantiate();
+        var (copied, twin) = (door.Oddities, door.Transform.Find("Hinge")!);
+        Assert.All(copied[..3], table => Assert.Equal(1, ((IReadOnlyDictionary<Transform, float>)table)[twin]));
+        Assert.Contains(twin, (HashSet<Transform>)copied[3]);
+        Assert.Same(twin, ((Dictionary<string, Transform>)copied[4])["HINGE"]);
+        Assert.Same(twin, ((Transform[,])copied[5])[1, 0]);
+        Assert.Equal((1, twin), copied[6]);
+        ((Action<int>)copied[7])(1);
+        Assert.Equal((2, 0), (door.Opened, original.Opened));
+    }
 
-private sealed class AngleTable : Dictionary<Transform, float>;
+    private sealed class AngleTable : Dictionary<Transform, float>;
 
-private sealed class Stop
+    private sealed class Stop
     {
         public Transform? At;
     }
@@ -109,10 +114,10 @@ private sealed class Stop
         public Dictionary<Transform, float> Angles = [];
 
         [Designer]
-public object[] Oddities = [];
+        public object[] Oddities = [];
 
-[Designer]
-public Signal<int> Knocked = new();
+        [Designer]
+        public Signal<int> Knocked = new();
 
         [Designer]
         public int Validations;

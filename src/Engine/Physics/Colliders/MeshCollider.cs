@@ -72,11 +72,11 @@ public sealed class MeshCollider : Collider
             return [];
 
         if (!Mesh!.IsSound)
-{
-    Log.Error($"Refused the mesh '{Mesh.Name}': a triangle names a vertex that it does not have.", this);
-    return [];
-}
-_localBounds = Bounds.Around(points);
+        {
+            Log.Error($"Refused the mesh '{Mesh.Name}': a triangle names a vertex that it does not have.", this);
+            return [];
+        }
+        _localBounds = Bounds.Around(points);
         foreach (ref var point in points.AsSpan())
             point -= _localBounds.Center;
         return points;

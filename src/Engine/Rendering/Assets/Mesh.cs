@@ -84,9 +84,9 @@ public sealed class Mesh : Asset
     }
 
     /// <summary>Whether every triangle names vertices that it has.</summary>
-internal bool IsSound => VertexCount > 0 && !Triangles.ContainsAnyExceptInRange(0, VertexCount - 1);
+    internal bool IsSound => VertexCount > 0 && !Triangles.ContainsAnyExceptInRange(0, VertexCount - 1);
 
-/// <summary>Grows with every change.</summary>
+    /// <summary>Grows with every change.</summary>
     public int Version { get; private set; }
 
     public int[] GetTriangles(int subMesh) => _subMeshes[subMesh];
@@ -133,5 +133,4 @@ internal bool IsSound => VertexCount > 0 && !Triangles.ContainsAnyExceptInRange(
         array = value;
         MarkChanged();
     }
-
 }

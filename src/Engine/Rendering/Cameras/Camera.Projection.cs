@@ -20,12 +20,15 @@ public sealed partial class Camera
             )
             : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
                 float.DegreesToRadians(FieldOfView),
-                Aspect, PerspectiveNear, float.MaxNumber(FarClip, 1.001f * PerspectiveNear));
+                Aspect,
+                PerspectiveNear,
+                float.MaxNumber(FarClip, 1.001f * PerspectiveNear)
+            );
 
     // A perspective throws unless 0 < near < far, and would do so in the renderer, far from whoever set the planes.
-private float PerspectiveNear => float.MaxNumber(NearClip, 1e-3f);
+    private float PerspectiveNear => float.MaxNumber(NearClip, 1e-3f);
 
-private Vector3 PixelScale => new(PixelWidth, PixelHeight, 1);
+    private Vector3 PixelScale => new(PixelWidth, PixelHeight, 1);
 
     /// <summary>Half the width and height of the view at a distance.</summary>
     public Vector2 HalfSizeAt(float distance) =>

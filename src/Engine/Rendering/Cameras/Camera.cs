@@ -14,7 +14,11 @@ public sealed partial class Camera : Behaviour
 
     /// <summary>The vertical angle of view, in degrees.</summary>
     [field: Designer]
-    public float FieldOfView { get; set => field = Finite.Check(value, "angle of view", this) ? Scalar.Clamp(value, 0.01f, 179) : field; } = 60;
+    public float FieldOfView
+    {
+        get;
+        set => field = Finite.Check(value, "angle of view", this) ? Scalar.Clamp(value, 0.01f, 179) : field;
+    } = 60;
 
     [field: Designer]
     public bool Orthographic { get; set; }

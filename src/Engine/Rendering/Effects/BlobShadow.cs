@@ -54,13 +54,11 @@ public sealed class BlobShadow : Renderer
     private RayHit? FindGround()
     {
         var ray = ConvexShape.Sphere(Transform.Position + Vector3.Up * ProbeLift, 0);
-var filter = new QueryFilter(Ground, HitTriggers: false, SceneryOnly: true);
-var count = Physics.Queries.Cast(ray, Vector3.Down, Reach, filter, _hits);
+        var filter = new QueryFilter(Ground, HitTriggers: false, SceneryOnly: true);
+        var count = Physics.Queries.Cast(ray, Vector3.Down, Reach, filter, _hits);
         foreach (var hit in _hits.AsSpan(0, count))
         {
-            if (
-                !hit.Transform.IsChildOf(Transform)
-            )
+            if (!hit.Transform.IsChildOf(Transform))
                 return hit;
         }
         return null;

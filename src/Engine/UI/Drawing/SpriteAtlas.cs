@@ -30,7 +30,7 @@ internal static class SpriteAtlas
         {
             canvas.Scale(width / size.X, height / size.Y);
             // This runs while a picture is being drawn, where no behaviour would take the blame.
-Log.Guard(() => paint(canvas));
+            Log.Guard(() => paint(canvas));
         }
     }
 
