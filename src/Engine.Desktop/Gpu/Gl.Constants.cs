@@ -17,7 +17,6 @@ internal static partial class Gl
     public const uint CullFace = 0x0B44;
     public const uint DepthTest = 0x0B71;
     public const uint PolygonOffsetFill = 0x8037;
-    public const uint ScissorTest = 0x0C11;
     public const uint Clockwise = 0x0900;
     public const uint CounterClockwise = 0x0901;
     public const uint One = 0x0001;

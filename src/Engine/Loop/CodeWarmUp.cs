@@ -21,7 +21,11 @@ public static class CodeWarmUp
     {
         assemblies = [typeof(World).Assembly, .. assemblies, typeof(Jitter2.World).Assembly];
         if (Environment.ProcessorCount > 1)
-            new Thread(() => Compile(assemblies)) { Name = "Code warm-up", IsBackground = true }.Start();
+            new Thread(() => Log.Guard(() => Compile(assemblies)))
+            {
+                Name = "Code warm-up",
+                IsBackground = true,
+            }.Start();
     }
 
     private static void Compile(Assembly[] assemblies)
