@@ -20,6 +20,7 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Opens the window. If there can be none, says so on stderr and ends the process with code 1.</summary>
     public DesktopHost(World world, WindowOptions options)
     {
+        NativeHeap.KeepCompact();
         _world = world;
         _window = new NativeWindow(options, world.ScreenSize);
         _input = new WindowInput(_window);

@@ -46,7 +46,7 @@ internal sealed unsafe class BatchPainter(GpuDevice gpu) : IDisposable
         if (key.Surface.Texture is not null)
             features |=
                 key.Surface.Ripple == 0 ? SurfaceFeatures.Textured : SurfaceFeatures.Textured | SurfaceFeatures.Rippled;
-        // Apart from the figures, what takes no shadows is scenery and specks, whose triangles are small on the screen.
+        // Apart from the figures, what takes no shadows is far away or tiny, so its triangles are small on the screen.
         else if (!key.Surface.ReceivesShadows && key.Joints is null)
             features |= SurfaceFeatures.PerVertex;
         return features;

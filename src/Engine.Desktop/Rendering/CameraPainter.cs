@@ -41,6 +41,7 @@ internal sealed unsafe class CameraPainter(GpuDevice gpu) : IDisposable
         Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
         Gl.Viewport(0, 0, camera.PixelWidth, camera.PixelHeight);
         Clear(camera);
+        _list.CollectVisible(camera, shadowed ? box : null);
         PaintVisible(camera, features);
         _list.Clear();
         RenderSystem.Current.CurrentCamera = null;
@@ -64,7 +65,6 @@ internal sealed unsafe class CameraPainter(GpuDevice gpu) : IDisposable
 
     private void PaintVisible(Camera camera, SurfaceFeatures features)
     {
-        _list.CollectVisible(camera);
         _batches.UploadInstances(_list);
         _batches.Paint(_list.Opaque, features);
         if (camera.DrawsNormals)

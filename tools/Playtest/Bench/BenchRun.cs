@@ -16,7 +16,6 @@ internal sealed class BenchRun(string modeName, int stage)
 
     public BenchReport Play(SessionOptions options)
     {
-        if (Environment.GetEnvironmentVariable("NOWARM") == null) //LAB
             TumblixGame.WarmUp();
         var failures = GameSession.Play(options, Measure);
         foreach (var failure in failures.Distinct())

@@ -6,8 +6,8 @@ namespace Engine;
 /// </summary>
 internal sealed class PatchedTexture : Texture
 {
-    public PatchedTexture(int side, int mipmaps)
-        : base(side, side)
+    public PatchedTexture(int width, int height, int mipmaps)
+        : base(width, height)
     {
         Mipmaps = mipmaps;
         Filter = mipmaps > 0 ? TextureFilter.Mipmapped : TextureFilter.Smooth;

@@ -18,7 +18,9 @@ internal sealed class DrawList
     private readonly List<DrawInstance> _instances = [];
     private readonly List<DrawBatch> _batches = [];
     private bool _castersOnly;
+    private Frustum? _shadowed;
     private float _distance;
+    private bool _isWithinShadows;
 
     public Vector3 ViewPosition { get; private set; }
     public Quaternion ViewRotation { get; private set; }
@@ -28,7 +30,13 @@ internal sealed class DrawList
 
     private int OpaqueCount { get; set; }
 
-    public void CollectVisible(Camera camera) => Collect(camera, camera.View * camera.Projection, castersOnly: false);
+    /// <param name="camera">The view.</param>
+    /// <param name="shadows">Batches that lie wholly outside it are marked as taking no shadows, which is cheaper.</param>
+    public void CollectVisible(Camera camera, ShadowBox? shadows = null)
+    {
+        _shadowed = shadows is { } box ? new Frustum(box.ViewProjection) : null;
+        Collect(camera, camera.View * camera.Projection, castersOnly: false);
+    }
 
     public void CollectCasters(Camera camera, in ShadowBox box) =>
         Collect(camera, box.ViewProjection, castersOnly: true);
@@ -100,6 +108,7 @@ internal sealed class DrawList
             if (nearest > renderer.DrawDistance || (nearest > hazeEnd && renderer.MaterialFor(0).Haze >= 1))
                 continue;
             _distance = Vector3.Distance(ViewPosition, bounds.Center);
+            _isWithinShadows = castersOnly || (_shadowed?.Touches(bounds) ?? true);
             renderer.Submit(this);
         }
         Batch();
@@ -111,10 +120,10 @@ internal sealed class DrawList
         if (!exists)
         {
             index = _groups.Count;
-            _groups.Add(new Group(key, _distance));
+            _groups.Add(new Group(key, _distance, _isWithinShadows));
         }
-        else if (_distance < _groups[index].Nearest)
-            _groups[index] = new Group(key, _distance);
+        var (_, nearest, isWithinShadows) = _groups[index];
+        _groups[index] = new Group(key, Math.Min(nearest, _distance), isWithinShadows || _isWithinShadows);
         return index;
     }
 
@@ -123,7 +132,7 @@ internal sealed class DrawList
         var items = CollectionsMarshal.AsSpan(_items);
         foreach (ref var item in items)
         {
-            var (key, nearest) = _groups[item.Group];
+            var (key, nearest, _) = _groups[item.Group];
             item.Rank =
                 key.Surface.Blend == BlendMode.Opaque
                     ? (false, 0, 0, nearest, item.Group, item.Distance)
@@ -137,7 +146,7 @@ internal sealed class DrawList
             if (item.Group == previous)
                 _batches[^1] = _batches[^1] with { InstanceCount = _batches[^1].InstanceCount + item.Count };
             else
-                _batches.Add(new DrawBatch(_groups[item.Group].Key, _instances.Count, item.Count));
+                _batches.Add(new DrawBatch(_groups[item.Group].DrawnKey, _instances.Count, item.Count));
             previous = item.Group;
             _instances.AddRange(CollectionsMarshal.AsSpan(_submitted).Slice(item.First, item.Count));
             if (!item.Rank.SeeThrough)
@@ -145,7 +154,11 @@ internal sealed class DrawList
         }
     }
 
-    private readonly record struct Group(DrawKey Key, float Nearest);
+    private readonly record struct Group(DrawKey Key, float Nearest, bool IsWithinShadows)
+    {
+        public DrawKey DrawnKey =>
+            IsWithinShadows ? Key : Key with { Surface = Key.Surface with { ReceivesShadows = false } };
+    }
 
     private record struct Item(int Group, int First, int Count, float Distance, int Layer, int Order)
         : IComparable<Item>

@@ -5,7 +5,8 @@ namespace Engine.UI;
 /// <summary>The pages that all painted sprites share, so that a screen of them is drawn at once.</summary>
 internal static class SpriteAtlas
 {
-    private const int PageSize = 2048;
+    private const int PageWidth = 2048;
+    private const int PageHeight = 1024;
     private const int Gutter = 4;
 
     /// <summary>In any further one the gutter would be too thin to keep neighbours apart.</summary>
@@ -21,7 +22,7 @@ internal static class SpriteAtlas
         for (var index = 0; ; index++)
         {
             if (index == Pages.Count)
-                Pages.Add(NewPage(Math.Max(PageSize, Math.Max(width, height) + 4 * Gutter)));
+                Pages.Add(NewPage(Math.Max(PageWidth, width + 4 * Gutter), Math.Max(PageHeight, height + 4 * Gutter)));
             if (Pages[index].TryAdd(width, height, PaintInUnits, out var region))
                 return region;
         }
@@ -34,6 +35,6 @@ internal static class SpriteAtlas
         }
     }
 
-    private static AtlasPage NewPage(int size) =>
-        new(new PatchedTexture(size, Mipmaps) { Name = "Sprite atlas" }, Gutter);
+    private static AtlasPage NewPage(int width, int height) =>
+        new(new PatchedTexture(width, height, Mipmaps) { Name = "Sprite atlas" }, Gutter);
 }

@@ -42,7 +42,7 @@ internal sealed class GlyphAtlas
     }
 
     private static AtlasPage NewPage(int size) =>
-        new(new PatchedTexture(size, mipmaps: 0) { Name = "Glyph atlas" }, gutter: 1);
+        new(new PatchedTexture(size, size, mipmaps: 0) { Name = "Glyph atlas" }, gutter: 1);
 
     private Glyph Paint(int codePoint, int size, float outline)
     {

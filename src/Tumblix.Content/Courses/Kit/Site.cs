@@ -83,6 +83,8 @@ internal sealed partial class Site(SceneObject root, Theme theme)
     public void Close()
     {
         var mesh = Model.Of(_models).ToMesh(root.Name);
+        // A course keeps its sites until the last is laid, and the models are larger than the mesh.
+        _models.Clear();
         Bounds = mesh.Bounds;
         root.Show(mesh);
         root.Add(new RunningLine { Points = [.. _line] });

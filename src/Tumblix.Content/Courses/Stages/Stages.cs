@@ -3,8 +3,8 @@ namespace Tumblix.Content;
 /// <summary>The stages of every mode, a file to each mode.</summary>
 internal static partial class Stages
 {
-    private const int PictureWidth = 480;
-    private const int PictureHeight = 300;
+    private const int PictureWidth = 368;
+    private const int PictureHeight = 230;
 
     /// <summary>A stage of checkpoints, with chests of what its racers wear or ride.</summary>
     /// <param name="name">What the stage is called.</param>
