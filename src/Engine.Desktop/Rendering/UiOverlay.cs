@@ -36,6 +36,9 @@ internal sealed unsafe class UiOverlay : IDisposable
         ShaderProgram.Set(_screen, new Vector4(width, height, 0, 0));
         Gl.BindVertexArray(_array);
         Gl.ActiveTexture(Gl.Texture0);
+        // What is painted ahead is uploaded ahead too, rather than all at once when its page is first shown.
+        if (SpriteAtlas.PendingPage is { } page)
+            gpu.Bind(page);
         foreach (var batch in _list.Batches)
         {
             gpu.Bind(batch.Texture);

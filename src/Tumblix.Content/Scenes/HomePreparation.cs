@@ -48,6 +48,7 @@ internal sealed class HomePreparation(AudioManagerSO sounds)
         return catalogues
             .SelectMany(catalogue => catalogue.Items)
             .Select(item => item.Icon)
+            .Concat(HomeScreen.Cards)
             .Concat(universe.GameModeManager.GameModes.Select(mode => mode.Icon));
     }
 }

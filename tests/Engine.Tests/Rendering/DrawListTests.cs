@@ -61,6 +61,20 @@ public sealed class DrawListTests : WorldTest
         Assert.Equal([10, 11], Depths());
     }
 
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(100, false)]
+    public void A_batch_takes_shadows_if_any_of_its_copies_is_within_their_reach(float z, bool takesShadows)
+    {
+        Place(z: 110);
+        Place(z);
+        Place(z: 120);
+
+        _list.CollectVisible(_camera, ShadowBox.Fit(Vector3.Zero, Vector3.Forward, Vector3.Up, 40, 1024));
+
+        Assert.Equal(takesShadows, Assert.Single(_list.Opaque.ToArray()).Key.Surface.ReceivesShadows);
+    }
+
     [Fact]
     public void A_property_block_overrides_one_renderer_and_leaves_the_material_alone()
     {

@@ -22,7 +22,7 @@ internal sealed record BenchReport(string Mode, int Stage)
     /// <summary>The longest frame from the round's start to its end, dialogs and any picture included.</summary>
     public double WorstFrameMs { get; init; }
 
-    /// <summary>The longest frame behind the first loading bar, after the first picture.</summary>
+    /// <summary>The longest frame between the first picture and a home screen that is ready.</summary>
     public double WorstLoadingFrameMs { get; init; }
 
     public int? Pictures { get; init; }

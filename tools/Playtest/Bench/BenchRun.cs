@@ -45,9 +45,9 @@ internal sealed class BenchRun(string modeName, int stage)
             _report = _report with { FirstFrameMs = Math.Round((shown - process.StartTime).TotalMilliseconds) };
         }
 
-        using var meter = new FrameMeter(session) { Counts = () => Scenes.Active.Name == BootScene.Name };
+        using var meter = new FrameMeter(session) ;
         session.ReachHome();
-        _report = _report with { WorstLoadingFrameMs = Math.Round(Math.Max(meter.SimMs.Max, meter.FrameMs.Max)) };
+        _report = _report with { WorstLoadingFrameMs = Math.Round(meter.WorstMs) };
     }
 
     private GamePlayController BuildTwice(GameSession session)

@@ -9,7 +9,7 @@ internal sealed class AtlasPage(PatchedTexture texture, int gutter)
     /// <summary>How far up each column of pixels is taken.</summary>
     private readonly int[] _skyline = new int[texture.Width];
 
-    public Texture Texture => texture;
+    public PatchedTexture Texture => texture;
 
     public bool TryAdd(int width, int height, Action<SKCanvas> paint, out AtlasRegion region)
     {

@@ -7,6 +7,10 @@ internal static class HomeScreen
 {
     private const float Margin = 24;
     private static readonly Vector2 CardSize = new(240, 252);
+    private static readonly Color[] CardColors = [Hues.Green, Hues.Pink, Hues.Blue, Hues.Orange, Hues.Purple, Hues.Mint];
+
+    /// <summary>The faces of the modes' cards, which are the slowest part of the screen to paint.</summary>
+    public static IEnumerable<Sprite> Cards => CardColors.Select(color => Surfaces.Card(color, CardSize));
 
     public static void Build()
     {
@@ -87,8 +91,7 @@ internal static class HomeScreen
         card._gameBtn = card.Sized(CardSize.X, CardSize.Y).MakePressable<Button>();
         var face = card._gameBtn.Face;
 
-        Color[] colors = [Hues.Green, Hues.Pink, Hues.Blue, Hues.Orange, Hues.Purple, Hues.Mint];
-        card._arrSpriteHightlight = [.. colors.Select(color => Surfaces.Card(color, CardSize))];
+        card._arrSpriteHightlight = [.. Cards];
         card._hightlight = face.Picture(null, 0);
 
         var photo = face.Photo(216, 140, out card._icon).At(Alignment.Top, 0, -12);

@@ -1,0 +1,18 @@
+using System.Text.Json;
+
+namespace Tumblix.Tests;
+
+public sealed class BenchTests
+{
+    // Times depend on the machine and are never asserted. What is allocated does not.
+    [Fact]
+    public async Task A_race_with_six_bots_allocates_less_than_a_kilobyte_a_frame()
+    {
+        var bench = await PlaytestProcess.Run("bench", "--mode", "Glass Bridge");
+
+        Assert.True(bench.ExitCode == 0, bench.Output + bench.Complaints);
+        var report = JsonElement.Parse(bench.Output);
+        Assert.InRange(report.GetProperty("frames").GetInt32(), 1000, int.MaxValue);
+        Assert.InRange(report.GetProperty("allocBytesPerFrame").GetDouble(), 0, 1024);
+    }
+}
