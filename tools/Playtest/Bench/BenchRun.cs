@@ -16,7 +16,7 @@ internal sealed class BenchRun(string modeName, int stage)
 
     public BenchReport Play(SessionOptions options)
     {
-            TumblixGame.WarmUp();
+        TumblixGame.WarmUp();
         var failures = GameSession.Play(options, Measure);
         foreach (var failure in failures.Distinct())
             Console.Error.WriteLine(failure);
@@ -45,7 +45,7 @@ internal sealed class BenchRun(string modeName, int stage)
             _report = _report with { FirstFrameMs = Math.Round((shown - process.StartTime).TotalMilliseconds) };
         }
 
-        using var meter = new FrameMeter(session) ;
+        using var meter = new FrameMeter(session);
         session.ReachHome();
         _report = _report with { WorstLoadingFrameMs = Math.Round(meter.WorstMs) };
     }

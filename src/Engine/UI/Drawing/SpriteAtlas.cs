@@ -15,7 +15,8 @@ internal static class SpriteAtlas
     private static readonly List<AtlasPage> Pages = [];
 
     /// <summary>A page with drawings that the renderer has yet to take, if there is one.</summary>
-    public static Texture? PendingPage => Pages.Find(page => page.Texture is { IsDestroyed: false, Patches.Count: > 0 })?.Texture;
+    public static Texture? PendingPage =>
+        Pages.Find(page => page.Texture is { IsDestroyed: false, Patches.Count: > 0 })?.Texture;
 
     public static AtlasRegion Add(Vector2 size, float pixelsPerUnit, Action<SKCanvas> paint)
     {

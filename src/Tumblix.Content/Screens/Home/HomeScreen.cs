@@ -7,7 +7,15 @@ internal static class HomeScreen
 {
     private const float Margin = 24;
     private static readonly Vector2 CardSize = new(240, 252);
-    private static readonly Color[] CardColors = [Hues.Green, Hues.Pink, Hues.Blue, Hues.Orange, Hues.Purple, Hues.Mint];
+    private static readonly Color[] CardColors =
+    [
+        Hues.Green,
+        Hues.Pink,
+        Hues.Blue,
+        Hues.Orange,
+        Hues.Purple,
+        Hues.Mint,
+    ];
 
     /// <summary>The faces of the modes' cards, which are the slowest part of the screen to paint.</summary>
     public static IEnumerable<Sprite> Cards => CardColors.Select(color => Surfaces.Card(color, CardSize));
