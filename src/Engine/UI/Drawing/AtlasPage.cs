@@ -19,7 +19,7 @@ internal sealed class AtlasPage(PatchedTexture texture, int gutter)
             return false;
 
         var cell = new Texture(cellWidth, cellHeight);
-        CopyWithGutter(Texture.Paint(width, height, paint), cell);
+        CopyWithGutter(Engine.Texture.Paint(width, height, paint), cell);
         texture.Patches.Enqueue((new(x, y), cell));
         region = new(texture, new(x + gutter, y + gutter, width, height));
         return true;
