@@ -30,6 +30,15 @@ public sealed class SoundTests : WorldTest
     }
 
     [Fact]
+    public void A_volume_or_pitch_that_is_not_finite_never_reaches_the_device()
+    {
+        (_source.Volume, _source.Pitch) = (float.NaN, float.PositiveInfinity);
+        _source.PlayOneShot(Level(0.5f, frames: 100));
+        Assert.Equal(0.5f, Listen(2)[1], tolerance: 0.001f);
+        Assert.Equal(2, TakeErrors().Count);
+    }
+
+    [Fact]
     public void One_shots_overlap_and_a_loud_sum_stays_in_range()
     {
         var clip = Level(0.5f, frames: 100);
