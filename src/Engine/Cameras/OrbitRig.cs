@@ -76,6 +76,12 @@ public sealed class OrbitRig : Behaviour
         set => field = Finite.Check(value, "orbit height", this) ? Scalar.Clamp01(value) : field;
     } = 0.5f;
 
+    /// <summary>
+    /// Set while the target is over a drop. The camera follows it no lower than this height, turning to watch it from
+    /// there, and does not dodge what comes between them.
+    /// </summary>
+    public float? Brink { get; set; }
+
     /// <summary>Puts the camera in its place at once, forgetting any lag.</summary>
     public void Snap()
     {
@@ -105,7 +111,9 @@ public sealed class OrbitRig : Behaviour
             );
 
         var heading = Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(HorizontalAxis % 360));
-        Trail(target, heading, seconds);
+        var anchor = target with { Y = MathF.Max(target.Y, Brink ?? target.Y) };
+        Trail(anchor, heading, seconds);
+        MeasureVelocity(target, seconds);
 
         var subject = (LookAt is { IsDestroyed: false } lookAt ? lookAt.Position : target) + LookAtOffset;
         var seat = new Vector3(0, Curved(static orbit => orbit.Height), -Curved(static orbit => orbit.Radius));
@@ -113,9 +121,11 @@ public sealed class OrbitRig : Behaviour
         var lookahead = _targetVelocity * Blended(static orbit => orbit.Aim.LookaheadTime);
 
         var eye = Eye ?? Transform;
-        eye.Position = KeepInView(subject, wanted, follow, seconds);
+        if (Brink is null)
+            KeepInView(subject, wanted, follow, seconds);
+        eye.Position = Vector3.Lerp(subject + (anchor - target), wanted, _extension);
         // Aimed from the seat that it wanted, so that being pulled in by a wall never turns the view.
-        eye.Rotation = Quaternion.LookRotation(subject + (_pivot - target) * AimLag + lookahead - wanted);
+        eye.Rotation = Quaternion.LookRotation(subject + (_pivot - anchor) * AimLag + lookahead - wanted);
     }
 
     private void Trail(Vector3 target, Quaternion heading, float seconds)
@@ -127,7 +137,10 @@ public sealed class OrbitRig : Behaviour
             CatchUp(Blended(static orbit => orbit.Body.ZDamping), seconds)
         );
         _pivot = target + Vector3.Transform(lag * (Vector3.One - closed), heading);
+    }
 
+    private void MeasureVelocity(Vector3 target, float seconds)
+    {
         if (seconds > 0)
         {
             var smoothing = CatchUp(Blended(static orbit => orbit.Aim.LookaheadSmoothing), seconds);
@@ -136,7 +149,7 @@ public sealed class OrbitRig : Behaviour
         _lastTarget = target;
     }
 
-    private Vector3 KeepInView(Vector3 subject, Vector3 wanted, Transform follow, float seconds)
+    private void KeepInView(Vector3 subject, Vector3 wanted, Transform follow, float seconds)
     {
         var arm = wanted - subject;
         var length = MathF.Max(arm.Length(), NearestDistance);
@@ -146,7 +159,6 @@ public sealed class OrbitRig : Behaviour
             (_extension, _holdLeft) = (free, HoldSeconds);
         else if ((_holdLeft -= seconds) <= 0)
             _extension += (free - _extension) * CatchUp(ReturnSeconds, seconds);
-        return subject + arm * _extension;
     }
 
     private float FreeDistance(Vector3 subject, Vector3 arm, float length, Transform follow)

@@ -53,7 +53,9 @@ internal static class FootRacers
                 jumpForce = 0.8f,
                 jumpAccleration = 100,
                 gravity = -16,
-                maxFallSpeed = -9,
+                
+                // A runner drops off an edge at twice this at once, so it decides how late a jump may come.
+                maxFallSpeed = -6,
                 forwardJumpForce = 0.3f,
             }
         );
@@ -119,6 +121,8 @@ internal static class FootRacers
             }
         );
         bot.AddSubView(nameof(Bot.Climb), new BotClimbWaypointView { rb = rigidBody, rotateTarget = body.Facing });
+        body.Root.Add(new Leaper { _view = bot, _body = rigidBody });
+        body.Root.Add(new Entrance { _look = body.Rider, _puff = RacerEffects.Arrival(body.Root) });
     }
 
     private static void AddWaypointMotion(BotView bot, RacerBody body)

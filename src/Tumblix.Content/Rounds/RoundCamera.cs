@@ -12,7 +12,7 @@ internal static class RoundCamera
         var distance = mount.Distance;
         var eye = parent.AddChild("Camera");
         eye.Add(new Camera { FieldOfView = mount.FieldOfView, NearClip = 0.2f });
-        eye.Add(
+        var rig = eye.Add(
             new OrbitRig
             {
                 Orbits =
@@ -38,6 +38,10 @@ internal static class RoundCamera
             }
         );
         eye.Add(new CameraHandover());
+
+        // A board flies far over gaps and comes down well below where it left.
+        if (kind != RoundKind.Skateboard)
+            eye.Add(new FallWatch { _rig = rig });
 
         var view = eye.Add(new CameraControllerView());
         view.AddSubView(nameof(CameraController.Self), new CameraControllerFollowView());
@@ -84,7 +88,9 @@ internal static class RoundCamera
                 Trail: 0.9f,
                 Swing: 55
             ),
-            _ => new(),
+            // High enough to see a gap over the runner's head. It does not swing: after a sidestep, the key that runs
+            // ahead must still lead along a beam.
+            _ => new(Distance: 1.05f, Height: 0.7f, FieldOfView: 59, AimHeight: 2.6f, AimLag: 0.55f, Swing: 0),
         };
 
     /// <param name="Distance">Scales the orbits.</param>

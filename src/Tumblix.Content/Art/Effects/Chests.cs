@@ -5,8 +5,10 @@ namespace Tumblix.Content;
 /// <summary>The treasure chest, which opens towards +z.</summary>
 internal static class Chests
 {
+    public const string Open = nameof(Open);
+
     private const string Closed = nameof(Closed);
-    private const string Open = nameof(Open);
+    private const float OpenSeconds = 3;
     private const string BoxPath = "Box";
     private const string LidPath = "Box/Lid";
     private const string PrizePath = "Prize";
@@ -44,9 +46,11 @@ internal static class Chests
                 Size = new(1.6f, 2, 1.4f),
             }
         );
-        return chest.Add(
-            new SecretChest { container = prize, _animator = model.Add(new Animator { Controller = Controller }) }
-        );
+
+        var animator = model.Add(new Animator { Controller = Controller });
+        var welcome = chest.AddChild("Welcome", Vector3.Up).AsZone(new SphereCollider { Radius = 6 });
+        welcome.Add(new ChestWelcome { _animator = animator, _burst = welcome.Add(Effects.Stars(Gold, Color.White)) });
+        return chest.Add(new SecretChest { container = prize, _animator = animator });
     }
 
     public static Sprite Portrait(bool open) =>
@@ -143,8 +147,10 @@ internal static class Chests
     private static AnimationClip Burst() =>
         new()
         {
+            Length = OpenSeconds,
             Tracks =
             [
+                AnimationTrack.Through(PrizePath, TrackKind.Turn, (0, default), (OpenSeconds, new(0, 360, 0))),
                 AnimationTrack.Through(
                     LidPath,
                     TrackKind.Turn,

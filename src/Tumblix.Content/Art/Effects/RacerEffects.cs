@@ -10,6 +10,9 @@ internal static class RacerEffects
     public static ParticleEmitter Shift(SceneObject racer) =>
         Poof(racer, "Shift", [Paints.Grape.Lighter(), Paints.Candy.Lighter(), Color.White], [Paints.Gold]);
 
+    public static ParticleEmitter Arrival(SceneObject racer) =>
+        AtChest(racer, "Arrival").Add(Effects.Ring(Bits.Puff, 9, Dust));
+
     public static ParticleEmitter BoosterOn(SceneObject racer) =>
         AtChest(racer, "Booster").Add(Effects.Stars(Paints.Azure, Paints.Mint, Color.White));
 

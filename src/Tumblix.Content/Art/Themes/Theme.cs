@@ -5,6 +5,10 @@ internal sealed class Theme
 {
     public required string Name { get; init; }
     public required FloorPalette Floor { get; init; }
+
+    /// <summary>A flat motif, less than 1 across, that is strewn over the safe floors.</summary>
+    public Model Inlay { get; init; } = Model.Empty;
+
     public required Sky Sky { get; init; }
     public required Terrain Terrain { get; init; }
 

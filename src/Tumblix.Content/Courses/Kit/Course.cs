@@ -9,6 +9,7 @@ internal sealed class Course
     private readonly List<Stretch> _sections = [];
     private readonly Func<int, Piece> _checkpoint;
     private Theme _theme;
+    private bool _hasBotLeaps;
 
     private Course(Theme theme, Func<int, Piece> checkpoint) => (_theme, _checkpoint) = (theme, checkpoint);
 
@@ -22,6 +23,13 @@ internal sealed class Course
     public Course Into(Theme theme)
     {
         _theme = theme;
+        return this;
+    }
+
+    /// <summary>Gives bots on foot an unseen springboard wherever the pieces have marked a leap.</summary>
+    public Course WithBotLeaps()
+    {
+        _hasBotLeaps = true;
         return this;
     }
 
@@ -44,6 +52,9 @@ internal sealed class Course
         var sites = Lay(stage.Root, _sections.Count);
         foreach (var site in sites)
             KillVolumes.AddPit(site, site.LowestFloor - FallDepth);
+        if (_hasBotLeaps)
+            foreach (var leap in sites.SelectMany(site => site.Leaps))
+                BotLeap.Add(leap);
         stage.Add(new MapCheckpointView { _totalFront = 6, _totalBack = 3 });
         stage.Add(KillVolumes.AddRisingNet(stage.Root, sites));
         stage.Add(new MapSkyboxView { _skyboxMaterials = sites[0].Theme.Sky });

@@ -6,6 +6,8 @@ internal static class Patterns
     /// <summary>The distance between two layers of paint that keeps them from flickering far away.</summary>
     public const float Coat = 0.015f;
 
+    private const float CheckSize = 1.5f;
+
     private static readonly Model Square = Solids.Decal([
         new(-0.5f, -0.5f),
         new(0.5f, -0.5f),
@@ -33,11 +35,23 @@ internal static class Patterns
         Solids.Lathe([new(radius, 0), new(radius - width, 0)], sides, degrees);
 
     /// <summary>Every other square of a chessboard.</summary>
-    public static Model Checks(float width, float length, float size = 1.5f) =>
-        Grid(width, length, size, (cell, isEven) => isEven ? Patch(cell.X, cell.Y) : Model.Empty);
+    public static Model Checks(float width, float length, float size = CheckSize) =>
+        Grid(width, length, size, (cell, row, column) => (row + column) % 2 == 0 ? Patch(cell.X, cell.Y) : Model.Empty);
+
+    /// <summary>A motif, turned every way, on some of the squares that <see cref="Checks"/> leaves bare.</summary>
+    public static Model Strewn(Model motif, float width, float length) =>
+        Grid(
+            width,
+            length,
+            CheckSize,
+            (cell, row, column) =>
+                (row + column) % 2 == 1 && (row + 2 * column) % 5 is 1 or 2 && MathF.Min(cell.X, cell.Y) > 1
+                    ? motif.Turned(0, 47 * row + 113 * column, 0)
+                    : Model.Empty
+        );
 
     public static Model Dots(float width, float length, float spacing = 0.8f) =>
-        Grid(width, length, spacing, (_, isEven) => Dot.Scaled(spacing * (isEven ? 0.3f : 0.14f)));
+        Grid(width, length, spacing, (_, row, column) => Dot.Scaled(spacing * ((row + column) % 2 == 0 ? 0.3f : 0.14f)));
 
     /// <summary>Chevrons that point from the middle to both ends of the z axis.</summary>
     public static Model BothWays(float size)
@@ -46,7 +60,7 @@ internal static class Patterns
         return outward.Around(2).Scaled(size / 2.8f);
     }
 
-    private static Model Grid(float width, float length, float size, Func<Vector2, bool, Model> mark)
+    private static Model Grid(float width, float length, float size, Func<Vector2, int, int, Model> mark)
     {
         var (columns, rows) = (
             Math.Max(1, (int)MathF.Round(width / size)),
@@ -58,7 +72,7 @@ internal static class Patterns
             i =>
             {
                 var (row, column) = Math.DivRem(i, columns);
-                return mark(cell, (row + column) % 2 == 0)
+                return mark(cell, row, column)
                     .At((column + 0.5f) * cell.X - width / 2, 0, (row + 0.5f) * cell.Y - length / 2);
             }
         );

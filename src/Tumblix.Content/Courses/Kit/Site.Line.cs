@@ -6,10 +6,19 @@ internal sealed partial class Site
     public const float TakeOffMargin = 0.6f;
 
     private readonly List<LinePoint> _line = [];
+    private readonly List<Leap> _leaps = [];
+    private LinePoint? _lastPoint;
     private Stride _nextStride;
 
     /// <summary>The line marked so far.</summary>
     public IReadOnlyList<LinePoint> Line => _line;
+
+    /// <summary>The line's jumps, and whatever else bots cannot run through.</summary>
+    public IReadOnlyList<Leap> Leaps => _leaps;
+
+    /// <summary>Marks a stretch that bots leap although the player need not.</summary>
+    public void BotsLeap(Vector3 from, Vector3 to, float? height = null) =>
+        _leaps.Add(new(PointAt(from), PointAt(to), height));
 
     /// <summary>Says how the next point is reached, which may belong to the next piece. Otherwise it is run to.</summary>
     public void Then(Stride stride) => _nextStride = stride;
@@ -45,15 +54,19 @@ internal sealed partial class Site
     /// <summary>Takes over the cursor of the site before, and a jump that it left unfinished.</summary>
     public Site Follow(Site before)
     {
-        _nextStride = before._nextStride;
+        (_lastPoint, _nextStride) = (before._lastPoint, before._nextStride);
         return MoveTo(before.Position, before.Heading);
     }
+
+    private LinePoint PointAt(Vector3 at) => new(root.Transform, ToStage(at), Stride.Jump, IsRest: false);
 
     private void Mark(Transform anchor, Vector3 at, bool isRest)
     {
         var point = new LinePoint(anchor, at, _nextStride, isRest);
         _line.Add(point);
-        _nextStride = Stride.Run;
+        if (_lastPoint is not null && _nextStride is Stride.Jump or Stride.Bounce)
+            _leaps.Add(new(_lastPoint, point));
+        (_lastPoint, _nextStride) = (point, Stride.Run);
         LowestFloor = MathF.Min(LowestFloor, root.Transform.InverseTransformPoint(point.Position).Y);
     }
 }

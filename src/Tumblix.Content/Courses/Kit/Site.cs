@@ -19,7 +19,7 @@ internal sealed partial class Site(SceneObject root, Theme theme)
     /// <summary>Degrees to the right of +z.</summary>
     public float Heading { get; private set; }
 
-    /// <summary>The box round all that has been drawn. It is known once the site is closed.</summary>
+    /// <summary>The box round all that has been drawn, and the cursor. It is known once the site is closed.</summary>
     public Bounds Bounds { get; private set; }
 
     /// <summary>The height of the lowest point on the runner's line.</summary>
@@ -85,7 +85,7 @@ internal sealed partial class Site(SceneObject root, Theme theme)
         var mesh = Model.Of(_models).ToMesh(root.Name);
         // A course keeps its sites until the last is laid, and the models are larger than the mesh.
         _models.Clear();
-        Bounds = mesh.Bounds;
+        Bounds = mesh.Bounds.Including(Position);
         root.Show(mesh);
         root.Add(new RunningLine { Points = [.. _line] });
     }

@@ -35,6 +35,7 @@ internal static partial class Pieces
             );
             site.Pass(bridge, new(0, 0, 0.5f - length / 2));
             site.Pass(bridge, new(0, 0, length / 2 - 0.5f));
+            site.BotsLeap(Vector3.Back * Site.TakeOffMargin, new(0, 0, length + 1));
             site.Advance(length);
         };
 
@@ -47,13 +48,14 @@ internal static partial class Pieces
             var gate = site.Add("Gate").AsObstacle(Colliders.Zone(Lane, height + 3, 0.4f));
             gate.ShowShared(null, () => GateBars(Lane - 1, height));
 
-            // Bots press no buttons. Rather than push at the bars for ever, they burst and start again.
+            // Bots press no buttons. One that does not vault the bars bursts, rather than push at them for ever.
             gate.AddChild("Bots' end").AsTrap(Colliders.Zone(Lane, height, 0.8f)).Layer = GameLayers.BotsOnly;
             site.Lay([FloorButton(gate, seconds, buttonShift), .. between]);
 
             var middle = new Vector3(0, 0, length * 0.6f);
             gate.Transform.LocalPosition = site.ToStage(middle);
             site.Draw(Props.Hub(0.4f, height + 0.3f).At(middle + Vector3.Right * (Lane / 2 - 0.35f)).Paired());
+            site.BotsLeap(new(0, 0, 0.6f), new(0, 0, length + 1), height + 1);
             site.Lay(Platform(length));
         };
 

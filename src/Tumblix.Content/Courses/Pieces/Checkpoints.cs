@@ -33,12 +33,11 @@ internal static partial class Pieces
                 null,
                 () => Solids.Cylinder(0.07f, 3.2f, sides: 8).At(0, 1.6f, 0) + Solids.Sphere(0.16f, 8).At(0, 3.25f, 0)
             );
-            var cloth = flag.AddChild("Cloth").ShowShared(null, FlagCloth);
             site.Draw(Props.Hub(0.36f, 0.35f).At(0.7f - width / 2, 0, 1));
 
             Arm(
                 zone,
-                new CheckPointVadavad { _meshRenderer = [medal, cloth], _transFlag = flag.Transform },
+                new CheckPointVadavad { _meshRenderer = [medal, .. AddCloth(flag)], _transFlag = flag.Transform },
                 width,
                 length
             );
@@ -111,12 +110,31 @@ internal static partial class Pieces
             )
             .At(0, height - Patterns.Coat, 0);
 
-    /// <summary>It flies away from the course, where it hides nothing.</summary>
-    private static Model FlagCloth() =>
-        Solids
-            .Extrude([new(0, 3.05f), new(1.3f, 3.05f), new(1, 2.62f), new(1.3f, 2.2f), new(0, 2.2f)], 0.09f)
-            .Painted(Color.White.Darker(0.15f))
-        + Solids.Extrude(Outlines.Star(0.3f, 0.15f), 0.13f, 0).At(0.5f, 2.62f, 0);
+    /// <summary>Two hinged halves that wave out of step. They fly away from the course, where they hide nothing.</summary>
+    private static MeshRenderer[] AddCloth(SceneObject pole)
+    {
+        const float fold = 0.85f;
+        const float half = 0.42f;
+        var inner = pole.AddChild("Cloth", Vector3.Up * 2.62f);
+        var outer = inner.AddChild("Tail", Vector3.Right * fold);
+        inner.Add(new Tilter { axis = Vector3.Up, range = 17, speed = 190 });
+        outer.Add(new Tilter { axis = Vector3.Up, range = -34, speed = 430 });
+        return
+        [
+            inner.ShowShared(
+                null,
+                () =>
+                    Cloth([new(0, half), new(fold + 0.03f, half), new(fold + 0.03f, -half), new(0, -half)])
+                    + Solids.Extrude(Outlines.Star(0.3f, 0.15f), 0.11f, 0).Painted(Signals.Moves).At(fold / 2, 0, 0)
+            ),
+            outer.ShowShared(
+                null,
+                () => Cloth([new(0, half), new(0.6f, half), new(0.3f, 0), new(0.6f, -half), new(0, -half)])
+            ),
+        ];
+
+        static Model Cloth(Vector2[] outline) => Solids.Extrude(outline, 0.06f, 0).Glowing(0.7f);
+    }
 
     private static Model Flowerbeds(Theme theme, int index, float width, float length)
     {

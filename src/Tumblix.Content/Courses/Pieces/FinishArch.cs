@@ -20,14 +20,28 @@ internal static partial class Pieces
             site.Draw(Props.Fence(theme, runOut - 2).At(width / 2 - 0.4f, 0, line + 1.6f).Paired());
             site.Draw(Trophy().At(0, 0, length - 1.8f));
             site.Add("Trophy", new(0, 0, length - 1.8f)).AsObstacle(Colliders.Zone(2.2f, 4, 2.2f));
-            site.Add("Finish", new(0, 0, line + 1))
-                .AsZone(Colliders.Zone(width + 4, 12, 2))
-                .Add(new FallRaceModeFinishHandler());
+            AddCelebration(site, line + 1, width, runOut - 1);
 
             site.Pass(new(0, 0, 1));
             site.Rest(new(0, 0, line + 3));
             site.Advance(length);
         };
+
+    private static void AddCelebration(Site site, float from, float width, float length)
+    {
+        var floor = site.Add("Celebration", new(0, 0, from))
+            .AsZone(Colliders.Box(new(width + 4, 12, length), new(0, 6, length / 2)));
+        var finish = site.Add("Finish").AsZone(Colliders.Box(new(12)));
+        finish.Add(new FallRaceModeFinishHandler());
+        finish.Active = false;
+        floor.Add(
+            new Celebration
+            {
+                _finish = finish,
+                _confetti = [Effects.Confetti(floor, new(-2.5f, 0, 1)), Effects.Confetti(floor, new(2.5f, 0, 1))],
+            }
+        );
+    }
 
     private static Model Arch(Theme theme, float span)
     {

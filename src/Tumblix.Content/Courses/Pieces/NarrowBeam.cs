@@ -29,6 +29,7 @@ internal static partial class Pieces
                 Landing(from = to);
             }
             Beam(site, from + sunk, from + sunk + Vector3.Forward * lead, width);
+            site.BotsLeap(Vector3.Back * Site.TakeOffMargin, from);
             site.Leave(from.Z + lead, shift: from.X);
 
             void Landing(Vector3 at)

@@ -54,12 +54,12 @@ internal static partial class Pieces
     public static Model DangerStrip(float width)
     {
         var count = (int)(width / 0.8f);
-        var mark = Solids.Decal([new(-0.35f, -0.3f), new(0.05f, -0.3f), new(0.35f, 0.3f), new(-0.05f, 0.3f)]);
-        return Patterns.Patch(width, 0.6f).Painted(Signals.Chalk).At(0, Patterns.Coat, 0)
+        var mark = Solids.Decal([new(-0.4f, -0.4f), new(0.1f, -0.4f), new(0.4f, 0.4f), new(-0.1f, 0.4f)]);
+        return Patterns.Patch(width, 0.8f).Painted(Signals.Chalk).At(0, Patterns.Coat, 0)
             + Model.Many(
                 count,
                 i =>
-                    mark.Painted(Signals.Kills.Lighter(0.3f))
+                    mark.Painted(Signals.Kills)
                         .At((i + 0.5f) * width / count - width / 2, 2 * Patterns.Coat, 0)
             );
     }

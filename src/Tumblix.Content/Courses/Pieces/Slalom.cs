@@ -19,6 +19,8 @@ internal static partial class Pieces
                 var clear = -SideOf(i) * MathF.Max(0, width * (share - 0.5f) + 1.2f);
                 site.Pass(new(clear, 0, at.Z - 1));
                 site.Pass(new(clear, 0, at.Z + 1));
+                if (share > 0.5f)
+                    site.BotsLeap(new(0, 0, at.Z - 2), new(0, 0, at.Z + 2));
             }
             site.Leave(length);
         };

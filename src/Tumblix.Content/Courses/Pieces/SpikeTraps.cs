@@ -27,7 +27,11 @@ internal static partial class Pieces
                 var plate = site.Add("Spike trap", middle);
                 var spikes = plate.AddChild("Spikes").AsTrap(Colliders.Zone(width - 0.6f, 0.8f, depth - 0.8f));
                 var look = spikes.AddChild("Look");
-                look.ShowShared((columns, rows), () => OnGrid(Props.Spike(0.28f, 1)));
+                var tips = plate.AddChild("Tips");
+                ShowSpikes(look);
+                ShowSpikes(tips.AddChild("Look", Vector3.Down * 0.9f));
+                tips.Active = false;
+                plate.Add(new SpikeWarning { _spikes = spikes, _tips = tips, _sunkSeconds = seconds });
                 spikes.Add(
                     new PopUp
                     {
@@ -47,8 +51,11 @@ internal static partial class Pieces
                     }
                 );
                 site.Rest(middle + Vector3.Back * (depth + between) / 2);
+                site.BotsLeap(middle + Vector3.Back * (depth / 2 + 1), middle + Vector3.Forward * (depth / 2 + 1), height: 1.9f);
             }
             site.Leave(length);
+
+            void ShowSpikes(SceneObject target) => target.ShowShared((columns, rows), () => OnGrid(Props.Spike(0.28f, 1)));
 
             Model OnGrid(Model model) =>
                 Model.Many(

@@ -32,6 +32,7 @@ internal static partial class Pieces
                 look.ShowShared(null, () => TopModel(radius));
                 look.Add(new Spinner { axis = Vector3.Up, speed = 420 });
                 site.Rest(new(0, 0, z - spacing / 2));
+                site.BotsLeap(new(0, 0, z - 1.8f), new(0, 0, z + 1.8f), height: 2);
             }
             site.Leave(length);
         };

@@ -14,6 +14,8 @@ internal static partial class Pieces
             site.RoundFloor(new(0, -0.04f, middle), radius);
             SweeperArms(site, new(0, 0, middle), arms, middle - 0.5f, secondsPerTurn);
 
+            site.BotsLeap(Vector3.Back * Site.TakeOffMargin, new(0, 0, 2 * middle + 0.8f), height: 2.4f);
+
             var side = -MathF.Sign(secondsPerTurn) * 1.6f;
             site.Pass(new(side, 0, middle - 2.4f));
             site.Then(Stride.Jump);

@@ -40,8 +40,8 @@ internal static partial class Pieces
     {
         var coil = Solids.Torus(radius * 0.45f, 0.1f, 12, 4).Painted(Signals.Chalk);
         return Model.Of(
-            Solids.Cylinder(radius, 0.5f, 0.15f, 20).Painted(Signals.Bounces.Darker(0.4f)).At(0, -0.26f, 0),
-            Solids.Torus(radius - 0.05f, 0.2f, 20, 6).Painted(Signals.Machine).At(0, -0.04f, 0),
+            Solids.Cylinder(radius, 0.5f, 0.15f, 20).Painted(Signals.Bounces.Darker(0.1f)).At(0, -0.26f, 0),
+            Solids.Torus(radius - 0.05f, 0.2f, 20, 6).Painted(Signals.Gold).At(0, -0.04f, 0),
             Model.Many(3, i => coil.At(0, -0.7f - 0.3f * i, 0)),
             Solids.Dome(radius * 0.6f).Painted(Signals.Machine).Scaled(1, -0.6f, 1).At(0, -1.45f, 0)
         );

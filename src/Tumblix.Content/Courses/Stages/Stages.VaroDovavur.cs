@@ -11,6 +11,7 @@ internal static partial class Stages
                 RoundKind.Course,
                 Course
                     .In(Themes.Meadow)
+.WithBotLeaps()
                     .FirstSteps()
                     .Into(Themes.Candy)
                     .FloorsThatMove()

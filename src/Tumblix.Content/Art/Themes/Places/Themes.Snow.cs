@@ -7,7 +7,8 @@ internal static partial class Themes
         new()
         {
             Name = nameof(Snow),
-            Floor = FloorPalette.Hex(0xF4FAFF, 0xC4DDF8, 0x7FA6EB, 0x6670CC, 0x5C7CE0),
+            Floor = FloorPalette.Hex(0xF4FAFF, 0xA9CDF7, 0xC9927A, 0x8F5F7A, 0x4A68DB),
+            Inlay = Inlays.Snowflake,
             Sky = SkyOf(
                 zenith: 0x5C94FA,
                 horizon: 0xFCE0F0,

@@ -1,0 +1,31 @@
+namespace Tumblix.Content;
+
+/// <summary>Keeps the camera up by the course while there is nothing under the player, to watch a fall from there.</summary>
+internal sealed class FallWatch : Behaviour
+{
+    private const float DeepestFloor = 12;
+
+    /// <summary>The camera gives a little before it stops, so that a fall does not end in a jolt.</summary>
+    private const float Give = 0.8f;
+
+    [Designer]
+    internal OrbitRig _rig = null!;
+
+    private float? _lastFloor;
+
+    protected override void OnLateUpdate()
+    {
+        if (_rig.Follow is not { IsDestroyed: false } player)
+            return;
+        var hasFloor = Physics.Raycast(
+            player.Position + Vector3.Up * RacerBody.Radius,
+            Vector3.Down,
+            out var hit,
+            DeepestFloor,
+            LayerMask.Of(GameLayers.Ground)
+        );
+        if (hasFloor)
+            _lastFloor = hit.Point.Y;
+        _rig.Brink = hasFloor ? null : _lastFloor - Give;
+    }
+}
