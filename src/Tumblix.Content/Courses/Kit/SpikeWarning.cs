@@ -18,21 +18,21 @@ internal sealed class SpikeWarning : Behaviour
     [Designer]
     internal float _sunkSeconds;
 
-    private float _sunkFor;
+    private float _sinceSinking;
+    private bool _wasUp;
 
     // The beat starts afresh whenever the section is switched on.
-    protected override void OnEnable() => _sunkFor = 0;
+    protected override void OnEnable() => (_wasUp, _sinceSinking) = (_spikes.Active, _spikes.Active ? float.MaxValue : 0);
 
     protected override void OnLateUpdate()
     {
-        _sunkFor = _spikes.Active ? 0 : _sunkFor + Time.Delta;
-        var age = _sunkFor - (_sunkSeconds - WarningSeconds);
-        _tips.Active = age > 0;
-        if (age > 0)
-            _tips.Transform.LocalPosition = new(
-                Rattle * MathF.Sin(age * 70),
-                PeepHeight * MathF.Min(age / PeepSeconds, 1),
-                0
-            );
+        _sinceSinking = _wasUp && !_spikes.Active ? 0 : _sinceSinking + Time.Delta;
+        _wasUp = _spikes.Active;
+
+        // The tips stay until the real spikes have overtaken them.
+        var age = _sinceSinking - (_sunkSeconds - WarningSeconds);
+        _tips.Active = age is > 0 and < WarningSeconds + PeepSeconds;
+        if (_tips.Active)
+            _tips.Transform.LocalPosition = new(Rattle * MathF.Sin(age * 70), PeepHeight * MathF.Min(age / PeepSeconds, 1), 0);
     }
 }

@@ -30,7 +30,7 @@ internal static partial class Pieces
             site.Draw(
                 Model.Many(
                     count,
-                    i => Outline(Signals.Switches, width, length / count / 2).At(0, 0, (i + 0.5f) * length / count)
+                    i => Outline(Signals.Switches, width - 0.4f, length / count / 2).At(0, 0, (i + 0.5f) * length / count)
                 )
             );
             site.Pass(bridge, new(0, 0, 0.5f - length / 2));
@@ -49,7 +49,7 @@ internal static partial class Pieces
             gate.ShowShared(null, () => GateBars(Lane - 1, height));
 
             // Bots press no buttons. One that does not vault the bars bursts, rather than push at them for ever.
-            gate.AddChild("Bots' end").AsTrap(Colliders.Zone(Lane, height, 0.8f)).Layer = GameLayers.BotsOnly;
+            gate.AddChild("Bots' end").AsTrap(Colliders.Zone(Lane, height / 2, 0.8f)).Layer = GameLayers.BotsOnly;
             site.Lay([FloorButton(gate, seconds, buttonShift), .. between]);
 
             var middle = new Vector3(0, 0, length * 0.6f);

@@ -38,7 +38,7 @@ internal static partial class Pieces
             new Celebration
             {
                 _finish = finish,
-                _confetti = [Effects.Confetti(floor, new(-2.5f, 0, 1)), Effects.Confetti(floor, new(2.5f, 0, 1))],
+                _confetti = [Effects.Confetti(floor, new(-4, 0, -1)), Effects.Confetti(floor, new(4, 0, -1))],
             }
         );
     }

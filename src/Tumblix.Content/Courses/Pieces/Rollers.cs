@@ -31,6 +31,7 @@ internal static partial class Pieces
                     (crossing ? -across : across) + slope * margin
                 );
                 site.Draw(Hatch(slope, toy).At(top) + Hatch(slope, toy).At(bottom));
+                site.Draw(RollerTrack(top - bottom, toy).At(bottom));
 
                 var chute = site.Add("Chute", top + Vector3.Up * radius);
                 var (ball, look) = toy.AddTo(chute);
@@ -62,6 +63,21 @@ internal static partial class Pieces
             site.Pass(seam + slope * (length - 1));
             site.Leave(length, rise);
         };
+
+    /// <summary>Dashes along both sides of the way that a toy rolls, from the origin up.</summary>
+    private static Model RollerTrack(Vector3 way, Toy toy)
+    {
+        var clear = way.Length() - 2 * toy.Radius;
+        var count = (int)(clear / 1.5f);
+        return Model
+            .Many(count, i => Dash(toy.IsDeadly).At(toy.Radius, Patterns.Coat, toy.Radius + (i + 0.5f) * clear / count))
+            .Paired()
+            .Turned(Quaternion.LookRotation(way));
+    }
+
+    /// <summary>One stroke, along z, of a line on the floor that shows how far something reaches.</summary>
+    private static Model Dash(bool isDeadly = true) =>
+        Patterns.Patch(0.16f, 0.7f).Painted(isDeadly ? Signals.Kills : Signals.Moves);
 
     private static Model Hatch(Vector3 slope, Toy toy) =>
         (

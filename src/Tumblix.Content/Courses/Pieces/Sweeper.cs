@@ -34,6 +34,11 @@ internal static partial class Pieces
             {
                 var hub = new Vector3(SideOf(i) * (width / 2 - 0.2f), 0, 0.5f + spacing * (i + 0.5f));
                 site.Draw(Props.Footing(site.Theme, 1).At(hub + Vector3.Down * 0.05f));
+                site.Draw(
+                    Model
+                        .Many(9, dash => Dash().At(-SideOf(i) * reach, Patterns.Coat, 0).Turned(0, 20 * (dash - 4), 0))
+                        .At(hub)
+                );
                 SweeperArms(site, hub, arms: 1, reach, SideOf(i) * secondsPerTurn);
                 site.Rest(new(0, 0, 0.5f + spacing * i));
                 site.Pass(new(-SideOf(i), 0, hub.Z));

@@ -19,10 +19,10 @@ internal static partial class Pieces
         site.Draw(TrampolineFrame(radius).At(middle));
         site.Add("Frame", middle).SolidDisc(radius + 0.15f);
 
-        // The throw comes a moment after the touch, so a runner is near the middle by then.
+        // The throw comes a moment after the touch, so a runner is well onto the mat by then.
         var mat = site.Add("Trampoline", middle);
         mat.ShowShared(radius, () => TrampolineMat(radius - 0.25f));
-        mat.AsZone(Colliders.Zone(radius * 1.5f, 0.25f, radius * 0.9f)).Add(new BangeeHandler());
+        mat.AsZone(Colliders.Zone(radius * 1.7f, 0.25f, radius * 1.3f)).Add(new BangeeHandler());
     }
 
     private static Model TrampolineMat(float radius)

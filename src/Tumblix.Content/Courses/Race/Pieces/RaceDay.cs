@@ -77,8 +77,6 @@ internal static partial class Pieces
             var checkpoint = new Checkpoint { _collider = Colliders.Zone(2, 2, 2) };
             zone.AsZone(checkpoint._collider).Add(checkpoint);
 
-            // Whoever skips the last section is put down here, and has finished as well.
-            site.Add("Finish", new(0, 0, circle)).AsZone(Colliders.Zone(6, 6, 6)).Add(new FallRaceModeFinishHandler());
             site.Lay(FinishArch(Track, runOut));
         };
 
