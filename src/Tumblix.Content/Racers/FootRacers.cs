@@ -67,7 +67,9 @@ internal static class FootRacers
                 rotateTarget = body.Facing,
                 maxSpeed = Reach.RunSpeed,
                 acceleration = Reach.RunSpeed / SecondsToTopSpeed,
-                turnSpeed = 32,
+
+                // A runner keeps its speed through a turn, and a wider one would swing it off a beam.
+                turnSpeed = 50,
             }
         );
         player.AddSubView(

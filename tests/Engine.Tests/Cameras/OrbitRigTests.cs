@@ -38,6 +38,21 @@ public sealed class OrbitRigTests : WorldTest
     }
 
     [Fact]
+    public void Watches_a_fall_from_the_brink_without_dodging_the_floor()
+    {
+        Box(new(0, -0.5f, -5), new(20, 1, 9));
+        var faller = _rig.Follow = At(Vector3.Zero).Transform;
+        _rig.Brink = -1;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            faller.Position += Vector3.Down * 0.2f;
+            Step();
+        }
+        Near.Equal(new(0, 3, -7), Eye);
+        Near.Equal((faller.Position + _rig.LookAtOffset - Eye).Normalized, _rig.Transform.Forward);
+    }
+
+    [Fact]
     public void Stays_in_front_of_a_wall_and_eases_back_when_it_is_gone()
     {
         var wall = Box(new(0, 0, -3), new(20, 20, 0.1f));

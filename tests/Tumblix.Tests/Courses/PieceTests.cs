@@ -84,6 +84,65 @@ public sealed class PieceTests : RoundTest
         Assert.Equal(0, _deaths);
     }
 
+    [Fact]
+    public void Spikes_show_their_tips_before_every_rise()
+    {
+        StandOn(SpikeTraps(count: 1, seconds: 1.5f), Vector3.Back);
+        var trap = Scenes.Find<SpikeWarning>()!;
+
+        for (var beat = 0; beat < 3; beat++)
+        {
+            StepUntil(() => !trap._spikes.Active && !trap._tips.Active);
+            StepUntil(() => trap._tips.Active);
+            var warnedAt = Time.Elapsed;
+            StepUntil(() => trap._spikes.Active);
+            Assert.InRange(Time.Elapsed - warnedAt, 0.4f, 0.6f);
+        }
+    }
+
+    [Fact]
+    public void A_fall_between_the_last_tiles_of_a_section_is_soon_over()
+    {
+        Play(RoundKind.Course, Course.In(Themes.Meadow).Section(CrumblingSteps(count: 2, gap: 3)).Section().Build);
+
+        Round.PlayerController.UpdatePlayerPosition(new(0, 0, PadEdge + 7.5f), default);
+        StepUntil(() => Player.Died.IsDead);
+
+        Assert.InRange(Position.Y, -8, -6);
+    }
+
+    [Fact]
+    public void A_winner_cheers_behind_the_line_and_then_the_round_ends()
+    {
+        StandOn(FinishArch(), Vector3.Back);
+
+        Hold(Key.W);
+        StepUntil(() => Player.Animation.State == Nimbra.AnimationState.Win);
+        Assert.InRange(SpeedOver(2), 0, 0.1f);
+        Assert.False(Mode.EndStage.RoundEnded);
+
+        StepUntil(() => Mode.EndStage.RoundEnded, maxFrames: 60);
+    }
+
+    [Fact]
+    public void Bots_get_past_what_only_the_player_can_work()
+    {
+        Piece[] pieces =
+        [
+            Trampoline(gap: 3, rise: 3),
+            Platform(4),
+            Taxi(distance: 9, rise: 3),
+            ButtonBridge(length: 12, seconds: 3),
+            ButtonGate(seconds: 3, buttonShift: 2),
+        ];
+        Play(RoundKind.Course, Course.In(Themes.Meadow).WithBotLeaps().Section(pieces).Section().Build, bots: true);
+        var goal = Round.MapController.CheckpointHandler.Checkpoints[1].Transform.Position;
+
+        StepSeconds(25);
+
+        Assert.InRange(Bots.Count(bot => Vector3.Distance(bot.View!.Transform.Position, goal) < 6), 4, Bots.Count);
+    }
+
     private void StandOn(Piece piece, Vector3 place)
     {
         Play(RoundKind.Course, Course.In(Themes.Meadow).Section(piece, Platform(10)).Build);

@@ -3,7 +3,7 @@ namespace Playtest;
 /// <summary>Counts the bots' attempts at the first sections of a course. An attempt ends at the next checkpoint, in death, or stuck.</summary>
 internal sealed class BotTally(GamePlayController round, TextWriter diary)
 {
-    /// <summary>Further on, courses use things that only the player can work.</summary>
+    /// <summary>Further on, courses have traps that need timing, which bots have none of.</summary>
     private const int SectionsCounted = 10;
     private const float StuckSeconds = 40;
 

@@ -63,14 +63,14 @@ internal static partial class Cast
             Petal(0.095f, 0.55f, 1).Turned(180, 0, 0).Painted(Orange)
             + Petal(0.045f, 0.2f, 0.6f, 5).Turned(28, 0, 0).Around(3).Painted(Leaf);
         var bow = (
-            Petal(0.12f, 0.28f, 0.5f, 7).At(0, -0.28f, 0).Turned(0, 0, 90).Paired().Painted(Teal)
-            + Solids.Sphere(0.06f, 7).Painted(Mint)
+            Petal(0.12f, 0.28f, 0.5f, 7).At(0, -0.28f, 0).Turned(0, 0, 90).Paired().Painted(Candy)
+            + Solids.Sphere(0.06f, 7).Painted(Gold)
         )
             .Turned(90, 0, 0)
             .At(0, 0.04f, 0);
         return new(Candy)
         {
-            Head = Model.Of(Head(Snow), Nose(Blush, 0.85f), Muzzle(), Skull.Plant(bow, 180, 32), Cheeks()),
+            Head = Model.Of(Head(Snow), Nose(Blush, 0.85f), Muzzle(), Skull.Plant(bow, 140, 42), Cheeks()),
             Eyes = Eyes(Candy) + Lashes(),
             Body = Model.Of(
                 Torso(Candy),

@@ -28,7 +28,7 @@ internal static partial class Stages
     private static Course FirstSteps(this Course course) =>
         course
             .Section(Walkway(10, bunting: true), Ramp(10, rise: 1.5f), Walkway(7), Gap(1.5f))
-            .Section(Hops(count: 4, gap: 2, rise: 0.3f, length: 5.5f, drift: 1.3f))
+            .Section(Hops(count: 4, gap: 2, rise: 0.3f, length: 6, width: 7, drift: 0.6f))
             .Section(Slalom(count: 4, share: 0.36f), Ramp(6, rise: 1))
             .Section(Walkway(7, bunting: true), Ladder(height: 4, width: Lane), NarrowBeam(11, width: 2.6f))
             .Section(Hurdles(count: 4, opening: 2.4f, width: 8), Gap(2))

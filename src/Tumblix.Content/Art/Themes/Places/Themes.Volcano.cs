@@ -7,7 +7,7 @@ internal static partial class Themes
         new()
         {
             Name = nameof(Volcano),
-            Floor = FloorPalette.Hex(0xC2BCC9, 0x8F879F, 0x625A78, 0x403852, 0xF5E3C8),
+            Floor = FloorPalette.Hex(0xE3D9FC, 0x9F8AE6, 0x6A4FA8, 0x43306E, 0xFFD98A),
             Sky = SkyOf(
                 zenith: 0x24124A,
                 horizon: 0xE0604F,
