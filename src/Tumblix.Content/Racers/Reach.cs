@@ -15,7 +15,7 @@ internal static class Reach
     public const float JumpHeight = 2.6f;
     public const float JumpSeconds = 0.8f;
     public const float StandingJumpHeight = 1.4f;
-    public const float TrampolineLength = 10.6f;
+    public const float TrampolineLength = 11.5f;
     public const float TrampolineHeight = 7.8f;
 
     /// <summary>After a rest. Held on, the next two hops are <see cref="SecondHop"/> and <see cref="FullHop"/>.</summary>

@@ -90,6 +90,10 @@ internal static partial class Pieces
             site.Leave(ButtonLanding);
         };
 
+    /// <summary>Beads at the corners of a floor that is not always there.</summary>
+    private static Model Outline(Color hue, float width, float length) =>
+        Solids.Sphere(0.17f, 6).Painted(hue.Lighter(0.3f)).At(width / 2, -0.25f, length / 2).Paired().Around(2);
+
     private static Model GateBars(float width, float height)
     {
         const int bars = 6;

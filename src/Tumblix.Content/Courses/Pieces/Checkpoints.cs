@@ -71,7 +71,7 @@ internal static partial class Pieces
         site.Rest(Vector3.Zero);
         site.Draw(Patterns.Ring(2.15f, 0.3f, 24).Painted(site.Theme.Floor.Accent).At(0, Patterns.Coat, 0));
         site.Draw(Flowerbeds(site.Theme, index, width, length));
-        site.Draw(NumberSign(site.Theme, index).At(width / 2 - 0.6f, 0, 0.4f));
+        site.Draw(NumberSign(site.Theme, index).At(width / 2 - 0.5f, 0, -1));
         if (index == 0)
             site.Draw(Props.Fence(site.Theme, width - 1).Turned(0, 90, 0).At(0.5f - width / 2, 0, 0.4f - length / 2));
         return CheckpointZone(site, Vector3.Zero);

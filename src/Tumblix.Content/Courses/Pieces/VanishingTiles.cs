@@ -83,7 +83,12 @@ internal static partial class Pieces
     private static SceneObject BlinkingTile(Site site, float shift, float seconds, float delay)
     {
         var middle = new Vector3(shift, 0, TileSize / 2);
-        site.Draw(Outline(Signals.Vanishes, TileSize, TileSize).At(middle));
+        
+        // Hidden inside the tile, this frame shows where it will come back.
+        const float frame = TileSize - 0.4f;
+        var bar = Solids.Box(frame, 0.1f, 0.12f, bevel: 0).Painted(Signals.Vanishes.Lighter(0.45f)).Glowing();
+        site.Draw(bar.At(0, -0.2f, frame / 2).Around(4).At(middle));
+
         var place = site.Add("Blinking tile", middle);
         var tile = place.AddChild("Tile").SolidSlab(TileSize, TileSize, thickness: 0.6f);
         place.Add(
@@ -99,10 +104,6 @@ internal static partial class Pieces
         );
         return tile;
     }
-
-    /// <summary>Beads at the corners of a floor that is not always there.</summary>
-    private static Model Outline(Color hue, float width, float length) =>
-        Solids.Sphere(0.17f, 6).Painted(hue.Lighter(0.3f)).At(width / 2, -0.25f, length / 2).Paired().Around(2);
 
     private static void HopOver(Site site, SceneObject tile)
     {
