@@ -53,7 +53,7 @@ internal static class FootRacers
                 jumpForce = 0.8f,
                 jumpAccleration = 100,
                 gravity = -16,
-                
+
                 // A runner drops off an edge at twice this at once, so it decides how late a jump may come.
                 maxFallSpeed = -6,
                 forwardJumpForce = 0.3f,

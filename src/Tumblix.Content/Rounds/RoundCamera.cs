@@ -90,7 +90,15 @@ internal static class RoundCamera
             ),
             // High enough to see a gap over the runner's head. It does not swing: after a sidestep, the key that runs
             // ahead must still lead along a beam.
-            _ => new(Distance: 1.05f, Height: 0.7f, FieldOfView: 60, AimHeight: 2.35f, JumpLag: 3.2f, AimLag: 0.75f, Swing: 0),
+            _ => new(
+                Distance: 1.05f,
+                Height: 0.7f,
+                FieldOfView: 60,
+                AimHeight: 2.35f,
+                JumpLag: 3.2f,
+                AimLag: 0.75f,
+                Swing: 0
+            ),
         };
 
     /// <param name="Distance">Scales the orbits.</param>

@@ -51,7 +51,12 @@ internal static class Patterns
         );
 
     public static Model Dots(float width, float length, float spacing = 0.8f) =>
-        Grid(width, length, spacing, (_, row, column) => Dot.Scaled(spacing * ((row + column) % 2 == 0 ? 0.3f : 0.14f)));
+        Grid(
+            width,
+            length,
+            spacing,
+            (_, row, column) => Dot.Scaled(spacing * ((row + column) % 2 == 0 ? 0.3f : 0.14f))
+        );
 
     /// <summary>Chevrons that point from the middle to both ends of the z axis.</summary>
     public static Model BothWays(float size)

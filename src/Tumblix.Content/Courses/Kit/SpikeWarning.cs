@@ -22,7 +22,8 @@ internal sealed class SpikeWarning : Behaviour
     private bool _wasUp;
 
     // The beat starts afresh whenever the section is switched on.
-    protected override void OnEnable() => (_wasUp, _sinceSinking) = (_spikes.Active, _spikes.Active ? float.MaxValue : 0);
+    protected override void OnEnable() =>
+        (_wasUp, _sinceSinking) = (_spikes.Active, _spikes.Active ? float.MaxValue : 0);
 
     protected override void OnLateUpdate()
     {
@@ -33,6 +34,10 @@ internal sealed class SpikeWarning : Behaviour
         var age = _sinceSinking - (_sunkSeconds - WarningSeconds);
         _tips.Active = age is > 0 and < WarningSeconds + PeepSeconds;
         if (_tips.Active)
-            _tips.Transform.LocalPosition = new(Rattle * MathF.Sin(age * 70), PeepHeight * MathF.Min(age / PeepSeconds, 1), 0);
+            _tips.Transform.LocalPosition = new(
+                Rattle * MathF.Sin(age * 70),
+                PeepHeight * MathF.Min(age / PeepSeconds, 1),
+                0
+            );
     }
 }

@@ -30,7 +30,9 @@ internal static partial class Pieces
             site.Draw(
                 Model.Many(
                     count,
-                    i => Outline(Signals.Switches, width - 0.4f, length / count / 2).At(0, 0, (i + 0.5f) * length / count)
+                    i =>
+                        Outline(Signals.Switches, width - 0.4f, length / count / 2)
+                            .At(0, 0, (i + 0.5f) * length / count)
                 )
             );
             site.Pass(bridge, new(0, 0, 0.5f - length / 2));

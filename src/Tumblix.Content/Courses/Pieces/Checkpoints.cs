@@ -117,8 +117,22 @@ internal static partial class Pieces
         const float half = 0.42f;
         var inner = pole.AddChild("Cloth", Vector3.Up * 2.62f);
         var outer = inner.AddChild("Tail", Vector3.Right * fold);
-        inner.Add(new Tilter { axis = Vector3.Up, range = 17, speed = 190 });
-        outer.Add(new Tilter { axis = Vector3.Up, range = -34, speed = 430 });
+        inner.Add(
+            new Tilter
+            {
+                axis = Vector3.Up,
+                range = 17,
+                speed = 190,
+            }
+        );
+        outer.Add(
+            new Tilter
+            {
+                axis = Vector3.Up,
+                range = -34,
+                speed = 430,
+            }
+        );
         return
         [
             inner.ShowShared(

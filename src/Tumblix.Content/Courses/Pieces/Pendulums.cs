@@ -58,9 +58,7 @@ internal static partial class Pieces
         return Patterns.Patch(width, 0.8f).Painted(Signals.Chalk).At(0, Patterns.Coat, 0)
             + Model.Many(
                 count,
-                i =>
-                    mark.Painted(Signals.Kills)
-                        .At((i + 0.5f) * width / count - width / 2, 2 * Patterns.Coat, 0)
+                i => mark.Painted(Signals.Kills).At((i + 0.5f) * width / count - width / 2, 2 * Patterns.Coat, 0)
             );
     }
 }

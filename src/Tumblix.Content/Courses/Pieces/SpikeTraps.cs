@@ -31,7 +31,14 @@ internal static partial class Pieces
                 ShowSpikes(look);
                 ShowSpikes(tips.AddChild("Look", Vector3.Down * 0.9f));
                 tips.Active = false;
-                plate.Add(new SpikeWarning { _spikes = spikes, _tips = tips, _sunkSeconds = seconds });
+                plate.Add(
+                    new SpikeWarning
+                    {
+                        _spikes = spikes,
+                        _tips = tips,
+                        _sunkSeconds = seconds,
+                    }
+                );
                 spikes.Add(
                     new PopUp
                     {
@@ -51,11 +58,16 @@ internal static partial class Pieces
                     }
                 );
                 site.Rest(middle + Vector3.Back * (depth + between) / 2);
-                site.BotsLeap(middle + Vector3.Back * (depth / 2 + 1), middle + Vector3.Forward * (depth / 2 + 1), height: 1.9f);
+                site.BotsLeap(
+                    middle + Vector3.Back * (depth / 2 + 1),
+                    middle + Vector3.Forward * (depth / 2 + 1),
+                    height: 1.9f
+                );
             }
             site.Leave(length);
 
-            void ShowSpikes(SceneObject target) => target.ShowShared((columns, rows), () => OnGrid(Props.Spike(0.28f, 1)));
+            void ShowSpikes(SceneObject target) =>
+                target.ShowShared((columns, rows), () => OnGrid(Props.Spike(0.28f, 1)));
 
             Model OnGrid(Model model) =>
                 Model.Many(

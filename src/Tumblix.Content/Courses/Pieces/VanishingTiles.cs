@@ -83,7 +83,7 @@ internal static partial class Pieces
     private static SceneObject BlinkingTile(Site site, float shift, float seconds, float delay)
     {
         var middle = new Vector3(shift, 0, TileSize / 2);
-        
+
         // Hidden inside the tile, this frame shows where it will come back.
         const float frame = TileSize - 0.4f;
         var bar = Solids.Box(frame, 0.1f, 0.12f, bevel: 0).Painted(Signals.Vanishes.Lighter(0.45f)).Glowing();

@@ -11,7 +11,7 @@ internal static partial class Stages
                 RoundKind.Course,
                 Course
                     .In(Themes.Meadow)
-.WithBotLeaps()
+                    .WithBotLeaps()
                     .FirstSteps()
                     .Into(Themes.Candy)
                     .FloorsThatMove()

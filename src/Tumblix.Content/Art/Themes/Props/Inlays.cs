@@ -10,7 +10,13 @@ internal static class Inlays
     public static Model Sprinkles { get; } =
         Model.Many(
             Sugar.Length,
-            i => Patterns.Patch(0.11f, 0.34f).Turned(0, 35 * i, 0).At(0.36f, 0, 0).Turned(0, 120 * i, 0).Painted(Sugar[i])
+            i =>
+                Patterns
+                    .Patch(0.11f, 0.34f)
+                    .Turned(0, 35 * i, 0)
+                    .At(0.36f, 0, 0)
+                    .Turned(0, 120 * i, 0)
+                    .Painted(Sugar[i])
         );
 
     public static Model Snowflake { get; } = Rays(3, 0.1f, 0.85f).Painted(Color.Hex(0xA9CDF7));
