@@ -6,6 +6,9 @@ public sealed class LogFile : IDisposable
     public const string FileName = "log.txt";
     public const string PreviousFileName = "log.previous.txt";
 
+    /// <summary>Where the file stops growing, so that a fault in every frame cannot fill the disk that the save is on.</summary>
+    public const int MaxBytes = 16 << 20;
+
     private readonly Lock _lock = new();
     private readonly TextWriter _fallback;
     private readonly HashSet<string> _reported = [];
@@ -13,7 +16,7 @@ public sealed class LogFile : IDisposable
 
     /// <summary>Starts a new log.</summary>
     /// <param name="folder">Made if need be.</param>
-    /// <param name="fallback">Gets, once each, the errors that a read-only folder or a full disk refuses; stderr unless given.</param>
+    /// <param name="fallback">Gets, once each, the errors that the file cannot take; stderr unless given.</param>
     public LogFile(string folder, TextWriter? fallback = null)
     {
         _fallback = fallback ?? Console.Error;
@@ -61,8 +64,10 @@ public sealed class LogFile : IDisposable
     {
         try
         {
-            _file?.Write(System.Text.Encoding.UTF8.GetBytes(line));
-            return _file is not null;
+            if (_file is not { Position: < MaxBytes })
+                return false;
+            _file.Write(System.Text.Encoding.UTF8.GetBytes(line));
+            return true;
         }
         catch (IOException)
         {

@@ -37,6 +37,17 @@ public sealed class LogFileTests : WorldTest
         );
     }
 
+    [Fact]
+    public void A_flood_of_lines_does_not_fill_the_disk()
+    {
+        var line = new string('x', LogFile.MaxBytes / 10);
+        using (new LogFile(DataFolder))
+            for (var i = 0; i < 20; i++)
+                Log.Info(line);
+
+        Assert.Equal(10, File.ReadLines(Path.Combine(DataFolder, LogFile.FileName)).Count());
+    }
+
     private string Read(string name)
     {
         using var reader = new StreamReader(
