@@ -1,4 +1,4 @@
-using System.Buffers;
+using System.Runtime.InteropServices;
 
 namespace Engine.Desktop;
 
@@ -76,7 +76,8 @@ internal sealed unsafe class GpuMesh : IDisposable
             return;
         }
 
-        var vertices = ArrayPool<Vertex>.Shared.Rent(mesh.VertexCount);
+        // A section is uploaded in mid-race, and a buffer of its size would stay in a managed pool or heap for long.
+        var vertices = (Vertex*)NativeMemory.Alloc((nuint)mesh.VertexCount, (nuint)sizeof(Vertex));
         for (var i = 0; i < mesh.VertexCount; i++)
         {
             vertices[i] = new Vertex(
@@ -87,9 +88,9 @@ internal sealed unsafe class GpuMesh : IDisposable
                 Math.Min(At<byte>(mesh.Joints, i, 0), JointedRenderer.MaxJoints - 1f)
             );
         }
-        Gl.Upload<Vertex>(Gl.ArrayBuffer, _vertices, vertices.AsSpan(0, mesh.VertexCount), usage);
+        Gl.Upload<Vertex>(Gl.ArrayBuffer, _vertices, new(vertices, mesh.VertexCount), usage);
         Gl.Upload<int>(Gl.ElementArrayBuffer, _indices, indices, usage);
-        ArrayPool<Vertex>.Shared.Return(vertices);
+        NativeMemory.Free(vertices);
     }
 
     private static T At<T>(T[] channel, int index, T missing) => index < channel.Length ? channel[index] : missing;

@@ -70,7 +70,7 @@ internal sealed class BenchRun(string modeName, int stage)
     {
         var left = Scenes.Active;
         using var meter = new FrameMeter(session) { Counts = () => Scenes.Active != left, PictureInterval = 4 };
-        return (start(), Math.Round(meter.SimMs.Mean * meter.SimMs.Count, 1));
+        return (start(), Math.Round(meter.SimMs.Sum, 1));
     }
 
     private void Race(GameSession session, GamePlayController round)
@@ -93,7 +93,7 @@ internal sealed class BenchRun(string modeName, int stage)
             Frames = meter.SimMs.Count,
             SimMsMedian = meter.SimMs.Median,
             SimMsP99 = meter.SimMs.Percentile(99),
-            AllocBytesPerFrame = Math.Round(meter.SimBytes.Mean + meter.PictureBytes.Mean),
+            AllocBytesPerFrame = Math.Round(meter.BytesPerFrame),
             WorstFrameMs = Math.Round(meter.WorstMs, 1),
         };
         if (session.Window is not null)

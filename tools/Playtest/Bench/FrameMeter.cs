@@ -6,6 +6,8 @@ namespace Playtest;
 internal sealed class FrameMeter : IDisposable
 {
     private readonly GameSession _session;
+    private readonly Samples _simBytes = new();
+    private readonly Samples _pictureBytes = new();
 
     public FrameMeter(GameSession session)
     {
@@ -20,12 +22,15 @@ internal sealed class FrameMeter : IDisposable
     public Func<bool> Counts { get; init; } = () => true;
 
     public Samples SimMs { get; } = new();
-    public Samples SimBytes { get; } = new();
     public Samples FrameMs { get; } = new();
-    public Samples PictureBytes { get; } = new();
     public Samples DrawCalls { get; } = new();
     public Samples Triangles { get; } = new();
     public double WorstMs { get; private set; }
+
+    /// <summary>A frame that was not drawn is charged for a typical picture; what is done once is counted once.</summary>
+    public double BytesPerFrame =>
+        (_simBytes.Sum + _pictureBytes.Sum + _pictureBytes.Median * (_simBytes.Count - _pictureBytes.Count))
+        / Math.Max(1, _simBytes.Count);
 
     public void Dispose() => _session.Stepped -= Record;
 
@@ -45,11 +50,11 @@ internal sealed class FrameMeter : IDisposable
             return;
 
         SimMs.Add(step.Ms);
-        SimBytes.Add(step.Bytes);
+        _simBytes.Add(step.Bytes);
         if (window is null)
             return;
         FrameMs.Add(step.Ms + picture.Ms);
-        PictureBytes.Add(picture.Bytes);
+        _pictureBytes.Add(picture.Bytes);
         DrawCalls.Add(window.Stats.DrawCalls);
         Triangles.Add(window.Stats.Triangles);
     }

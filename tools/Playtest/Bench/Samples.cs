@@ -6,7 +6,7 @@ internal sealed class Samples
     private readonly List<double> _values = [];
 
     public int Count => _values.Count;
-    public double Mean => _values.DefaultIfEmpty().Average();
+    public double Sum => _values.Sum();
     public double Median => Percentile(50);
     public double Max => Percentile(100);
 
