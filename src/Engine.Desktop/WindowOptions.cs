@@ -10,7 +10,9 @@ public sealed record WindowOptions
 
     /// <summary>With none, the world's screen size, or as much of it as fits the monitor.</summary>
     public Vector2Int? Size { get; init; }
-    public Texture? Icon { get; init; }
+
+    /// <summary>Called on another thread while the window opens: the first painting of a run reads the system's fonts.</summary>
+    public Func<Texture>? PaintIcon { get; init; }
 
     /// <summary>Makes each picture wait for the monitor. Benchmarks switch it off.</summary>
     public bool VerticalSync { get; init; } = true;

@@ -32,7 +32,7 @@ internal static class Launcher
             {
                 Title = Title,
                 Size = windowSize,
-                Icon = AppIcon.Paint(),
+                PaintIcon = AppIcon.Paint,
             }
         );
         world.Run(StartGame);

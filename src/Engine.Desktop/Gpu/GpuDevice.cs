@@ -5,6 +5,12 @@ namespace Engine.Desktop;
 /// <summary>What all passes share: the uploaded meshes and textures, and the count of what has been drawn.</summary>
 internal sealed unsafe class GpuDevice : IDisposable
 {
+    /// <summary>
+    /// A software renderer prepares triangles on the calling thread and fills them on its others, but only once it is
+    /// flushed. Flushing as the picture goes lets the two overlap.
+    /// </summary>
+    private const int TrianglesPerFlush = 14_000;
+
     private static readonly string[] SoftwareRenderers =
     [
         "llvmpipe",
@@ -39,7 +45,13 @@ internal sealed unsafe class GpuDevice : IDisposable
     public void Draw(in DrawBatch batch, uint instanceBuffer) =>
         CountDrawCall(_meshes.For(batch.Key.Mesh).Draw(batch, instanceBuffer));
 
-    public void CountDrawCall(int triangles) => (_drawCalls, _triangles) = (_drawCalls + 1, _triangles + triangles);
+    public void CountDrawCall(int triangles)
+    {
+        var flushes = _triangles / TrianglesPerFlush;
+        (_drawCalls, _triangles) = (_drawCalls + 1, _triangles + triangles);
+        if (IsSoftware && _triangles / TrianglesPerFlush > flushes)
+            Gl.Flush();
+    }
 
     public void BeginFrame()
     {

@@ -7,6 +7,7 @@ internal sealed class NativeWindow : IDisposable
 {
     public NativeWindow(WindowOptions options, Vector2Int preferredSize)
     {
+        var icon = options.PaintIcon is { } paint ? Task.Run(() => paint().EncodePng()) : null;
         NativeLog.Install(options.Title);
         // Without "always run", Raylib blocks while minimised and a signal to quit would go unheard.
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
@@ -17,8 +18,8 @@ internal sealed class NativeWindow : IDisposable
         Raylib.SetWindowMinSize(WindowOptions.MinWidth, WindowOptions.MinHeight);
         if (options.Size is null)
             FitMonitor(size);
-        if (options.Icon is not null)
-            SetIcon(options.Icon);
+        if (icon is not null)
+            SetIcon(icon.Result);
     }
 
     public Vector2Int PixelSize => new(Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
@@ -53,9 +54,9 @@ internal sealed class NativeWindow : IDisposable
         Raylib.PollInputEvents();
     }
 
-    private static void SetIcon(Texture icon)
+    private static void SetIcon(byte[] png)
     {
-        var image = Raylib.LoadImageFromMemory(".png", icon.EncodePng());
+        var image = Raylib.LoadImageFromMemory(".png", png);
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
         Raylib.SetWindowIcon(image);
         Raylib.UnloadImage(image);
