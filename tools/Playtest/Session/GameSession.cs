@@ -36,7 +36,7 @@ internal sealed class GameSession : IDisposable
                 {
                     Title = "Tumblix playtest",
                     Size = size,
- PaintIcon = AppIcon.Paint,
+                    PaintIcon = AppIcon.Paint,
                     Sound = options.IsWatched || options.Sound,
                     VerticalSync = options.IsWatched,
                 }
