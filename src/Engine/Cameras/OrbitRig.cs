@@ -78,7 +78,7 @@ public sealed class OrbitRig : Behaviour
 
     /// <summary>
     /// Set while the target is over a drop. The camera follows it no lower than this height, turning to watch it from
-    /// there, and does not dodge what comes between them.
+    /// there, and dodges only what it would otherwise be inside.
     /// </summary>
     public float? Brink { get; set; }
 
@@ -121,9 +121,10 @@ public sealed class OrbitRig : Behaviour
         var lookahead = _targetVelocity * Blended(static orbit => orbit.Aim.LookaheadTime);
 
         var eye = Eye ?? Transform;
-        if (Brink is null)
-            KeepInView(subject, wanted, follow, seconds);
-        eye.Position = Vector3.Lerp(subject + (anchor - target), wanted, _extension);
+        var hub = subject + (anchor - target);
+        if (Brink is null || Physics.CheckSphere(Vector3.Lerp(hub, wanted, _extension), Clearance, Obstacles))
+            KeepInView(hub, wanted, follow, seconds);
+        eye.Position = Vector3.Lerp(hub, wanted, _extension);
         // Aimed from the seat that it wanted, so that being pulled in by a wall never turns the view.
         eye.Rotation = Quaternion.LookRotation(subject + (_pivot - anchor) * AimLag + lookahead - wanted);
     }
