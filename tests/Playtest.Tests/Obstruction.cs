@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Tumblix.Tests;
+namespace Playtest.Tests;
 
 /// <summary>Commands under which another command finds a folder unwritable. They need no privileges, and survive having them.</summary>
 internal static class Obstruction
@@ -42,17 +42,5 @@ internal static class Obstruction
         using var process = Process.Start("sh", ["-c", "\"$@\" 2>/dev/null", "sh", .. command]);
         process.WaitForExit();
         return process.ExitCode == 0;
-    }
-}
-
-/// <summary>A test that needs the tools of a Linux system.</summary>
-public sealed class LinuxFactAttribute : FactAttribute
-{
-    public LinuxFactAttribute(bool fillsDisk = false)
-    {
-        if (!OperatingSystem.IsLinux())
-            Skip = "Needs Linux.";
-        else if (fillsDisk && !Obstruction.CanFillDisk)
-            Skip = "Needs a disk of its own to fill, and this system lets no process mount one for itself.";
     }
 }

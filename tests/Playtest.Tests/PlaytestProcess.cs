@@ -1,17 +1,24 @@
 using System.Diagnostics;
-using System.Text.Json;
 
-namespace Tumblix.Tests;
+namespace Playtest.Tests;
 
 /// <summary>Runs the playtest tool in a process of its own, where the game's statics are its own too.</summary>
 internal static class PlaytestProcess
 {
+    /// <summary>Counted from the start of the process, so that waiting for a core does not use it up.</summary>
     private static readonly TimeSpan Deadline = TimeSpan.FromMinutes(15);
     private static readonly SemaphoreSlim Cores = new(Environment.ProcessorCount);
 
     /// <summary>Runs <c>finish</c>. Start several before awaiting any, and they run side by side.</summary>
     public static Task<PlaytestResult> Finish(string mode, params object[] options) =>
         Run(["finish", "--mode", mode, .. options]);
+
+    /// <summary>Fails unless the mode is played to its end with each of three seeds, and returns every stage played.</summary>
+    public static async Task<StageReport[]> FinishThrice(string mode)
+    {
+        var runs = await Task.WhenAll(Enumerable.Range(1, 3).Select(seed => Finish(mode, "--seed", seed)));
+        return [.. runs.SelectMany(run => run.AssertFinished())];
+    }
 
     public static Task<PlaytestResult> Run(params object[] arguments) => RunUnder([], arguments);
 
@@ -63,50 +70,3 @@ internal static class PlaytestProcess
         }
     }
 }
-
-/// <summary>What a run of the playtest tool left behind.</summary>
-internal sealed record PlaytestResult(int ExitCode, string Output, string Complaints)
-{
-    public IReadOnlyList<StageLine> Stages =>
-        [
-            .. Output
-                .Split('\n')
-                .Where(line => line.StartsWith('{'))
-                .Select(line => JsonSerializer.Deserialize<StageLine>(line, JsonSerializerOptions.Web)!),
-        ];
-
-    /// <summary>Fails unless every stage was finished with no error, and returns their lines.</summary>
-    public IReadOnlyList<StageLine> AssertFinished()
-    {
-        Assert.True(ExitCode == 0, Output + Complaints);
-        Assert.NotEmpty(Stages);
-        Assert.All(Stages, stage => Assert.True(stage is { Finished: true, Errors: 0 }, $"{stage}"));
-        return Stages;
-    }
-
-    /// <summary>Fails unless every stage was played with no error and left unfinished, and returns their lines.</summary>
-    public IReadOnlyList<StageLine> AssertUnfinished()
-    {
-        Assert.True(ExitCode == 1, Output + Complaints);
-        Assert.NotEmpty(Stages);
-        Assert.All(Stages, stage => Assert.True(stage is { Finished: false, Errors: 0 }, $"{stage}\n{Complaints}"));
-        return Stages;
-    }
-}
-
-/// <summary>One line of <c>finish</c>.</summary>
-internal sealed record StageLine(
-    string Mode,
-    int Stage,
-    bool Finished,
-    double GameSeconds,
-    int Deaths,
-    int Errors,
-    int BotSectionsTried,
-    int BotSectionsPassed,
-    int FirstCheckpoint,
-    int LastCheckpoint,
-    int BotsAboveLava,
-    int NextStage,
-    int SkinsUnlocked
-);

@@ -1,4 +1,4 @@
-namespace Tumblix.Tests;
+namespace Playtest.Tests;
 
 public sealed class RidingCourseTests
 {
@@ -7,11 +7,9 @@ public sealed class RidingCourseTests
     [InlineData("Skateboard", 20)]
     public async Task A_new_player_can_finish_it_and_it_then_replays(string mode, int checkpoints)
     {
-        var runs = await Task.WhenAll(
-            Enumerable.Range(1, 3).Select(seed => PlaytestProcess.Finish(mode, "--seed", seed))
-        );
+        var runs = await PlaytestProcess.FinishThrice(mode);
 
-        foreach (var run in runs.SelectMany(run => run.AssertFinished()))
+        foreach (var run in runs)
             Assert.Equal((0, checkpoints - 1, 1), (run.FirstCheckpoint, run.LastCheckpoint, run.NextStage));
     }
 

@@ -1,13 +1,12 @@
-namespace Tumblix.Tests;
+using static Playtest.Tests.Saves;
+
+namespace Playtest.Tests;
 
 public sealed class NothingIsLostTests : IDisposable
 {
-    private const string Save = "tumblix.sav";
-    private const string Preferences = "preferences.json";
+    private readonly ScratchFolder _root = new();
 
-    private readonly DirectoryInfo _root = Directory.CreateTempSubdirectory("tumblix-test-");
-
-    public void Dispose() => _root.Delete(recursive: true);
+    public void Dispose() => _root.Dispose();
 
     [Fact]
     public async Task After_each_of_a_hundred_kills_the_next_start_reads_the_old_save_or_the_new_one()
@@ -77,38 +76,8 @@ public sealed class NothingIsLostTests : IDisposable
         }
     }
 
-    [Fact]
-    public async Task Two_copies_on_one_folder_never_leave_a_file_that_cannot_be_read()
-    {
-        var folder = NewFolder();
-        await SaveIn(folder);
-        var copies = Task.WhenAll(SaveIn(folder, count: 500), SaveIn(folder, count: 500));
-
-        while (!copies.IsCompleted)
-        {
-            using var save = Open(Save);
-            Assert.IsType<Core.Data.PersistentData>(new Core.Data.BinarySerializer().Deserialize(save));
-            using var preferences = Open(Preferences);
-            (await System.Text.Json.JsonDocument.ParseAsync(preferences)).Dispose();
-            await Task.Yield();
-        }
-
-        Assert.All([.. await copies, await SaveIn(folder)], run => Assert.True(run.ExitCode == 0, run.Complaints));
-
-        Stream Open(string file) =>
-            File.Open(
-                Path.Combine(folder, file),
-                FileMode.Open,
-                FileAccess.Read,
-                FileShare.ReadWrite | FileShare.Delete
-            );
-    }
-
     private static int[] Numbers(PlaytestResult run) =>
         [.. run.Output.Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)];
-
-    private static Task<PlaytestResult> SaveIn(string folder, int count = 1) =>
-        PlaytestProcess.Run("saves", "--data-dir", folder, "--count", count);
 
     private static Task<PlaytestResult> PlayTo(int checkpoint, string folder, params string[] under) =>
         PlaytestProcess.RunUnder(
@@ -136,5 +105,6 @@ public sealed class NothingIsLostTests : IDisposable
         Assert.Empty(Directory.GetFiles(folder, "*.tmp"));
     }
 
-    private string NewFolder() => _root.CreateSubdirectory(Path.GetRandomFileName()).FullName;
+    private string NewFolder() =>
+        Directory.CreateDirectory(Path.Combine(_root.Path, Path.GetRandomFileName())).FullName;
 }

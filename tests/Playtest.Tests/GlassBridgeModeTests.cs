@@ -1,4 +1,4 @@
-namespace Tumblix.Tests;
+namespace Playtest.Tests;
 
 public sealed class GlassBridgeModeTests
 {
@@ -7,11 +7,9 @@ public sealed class GlassBridgeModeTests
     [Fact]
     public async Task Guessing_crosses_each_bridge_to_its_skin_and_the_last_one_replays()
     {
-        var runs = await Task.WhenAll(
-            Enumerable.Range(1, 3).Select(seed => PlaytestProcess.Finish(Mode, "--seed", seed))
-        );
+        var runs = await PlaytestProcess.FinishThrice(Mode);
 
-        foreach (var bridges in runs.Select(run => run.AssertFinished()))
+        foreach (var bridges in runs.Chunk(4))
         {
             Assert.Equal([2, 3, 4, 4], bridges.Select(bridge => bridge.NextStage));
             Assert.All(bridges, bridge => Assert.Equal(1, bridge.SkinsUnlocked));

@@ -1,4 +1,4 @@
-namespace Tumblix.Tests;
+namespace Playtest.Tests;
 
 public sealed class MainCourseTests
 {
@@ -7,11 +7,9 @@ public sealed class MainCourseTests
     [Fact]
     public async Task A_new_player_can_finish_it_and_the_bots_keep_up_at_first()
     {
-        var runs = await Task.WhenAll(
-            Enumerable.Range(1, 3).Select(seed => PlaytestProcess.Finish(Mode, "--seed", seed))
-        );
+        var runs = await PlaytestProcess.FinishThrice(Mode);
 
-        foreach (var run in runs.SelectMany(run => run.AssertFinished()))
+        foreach (var run in runs)
         {
             Assert.Equal((0, 39), (run.FirstCheckpoint, run.LastCheckpoint));
             Assert.InRange(run.BotSectionsTried, 10, 2 * run.BotSectionsPassed);
@@ -32,18 +30,11 @@ public sealed class MainCourseTests
     [Fact]
     public async Task A_new_process_resumes_at_the_checkpoint_where_the_last_one_quit()
     {
-        var folder = Directory.CreateTempSubdirectory("tumblix-test-");
-        try
-        {
-            (await PlaytestProcess.Finish(Mode, "--data-dir", folder.FullName, "--quit-at", 12)).AssertUnfinished();
-            var resumed = await PlaytestProcess.Finish(Mode, "--data-dir", folder.FullName, "--quit-at", 14);
+        using var folder = new ScratchFolder();
+        (await PlaytestProcess.Finish(Mode, "--data-dir", folder.Path, "--quit-at", 12)).AssertUnfinished();
+        var resumed = await PlaytestProcess.Finish(Mode, "--data-dir", folder.Path, "--quit-at", 14);
 
-            var run = Assert.Single(resumed.AssertUnfinished());
-            Assert.Equal((12, 14), (run.FirstCheckpoint, run.LastCheckpoint));
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        var run = Assert.Single(resumed.AssertUnfinished());
+        Assert.Equal((12, 14), (run.FirstCheckpoint, run.LastCheckpoint));
     }
 }

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Tumblix.Tests;
+namespace Playtest.Tests;
 
 public sealed class BenchTests
 {
@@ -10,7 +10,7 @@ public sealed class BenchTests
     {
         var bench = await PlaytestProcess.Run("bench", "--mode", "Glass Bridge");
 
-        Assert.True(bench.ExitCode == 0, bench.Output + bench.Complaints);
+        bench.AssertSucceeded();
         var report = JsonElement.Parse(bench.Output);
         Assert.InRange(report.GetProperty("frames").GetInt32(), 1000, int.MaxValue);
         Assert.InRange(report.GetProperty("allocBytesPerFrame").GetDouble(), 0, 1024);

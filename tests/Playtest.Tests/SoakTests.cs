@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Tumblix.Tests;
+namespace Playtest.Tests;
 
 public sealed class SoakTests
 {
@@ -14,7 +14,7 @@ public sealed class SoakTests
 
         foreach (var soak in soaks)
         {
-            Assert.True(soak.ExitCode == 0, soak.Output + soak.Complaints);
+            soak.AssertSucceeded();
             var report = JsonElement.Parse(soak.Output);
             Assert.InRange(report.GetProperty("frames").GetInt32(), 6 * 60 * 60, int.MaxValue);
             Assert.Equal(6, report.GetProperty("modes").GetArrayLength());
@@ -28,6 +28,6 @@ public sealed class SoakTests
 
         var runs = await Task.WhenAll(modes.Select(mode => PlaytestProcess.Run("leaks", "--mode", mode)));
 
-        Assert.All(runs, run => Assert.True(run.ExitCode == 0, run.Output + run.Complaints));
+        Assert.All(runs, run => run.AssertSucceeded());
     }
 }

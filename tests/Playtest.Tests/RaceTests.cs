@@ -1,4 +1,4 @@
-namespace Tumblix.Tests;
+namespace Playtest.Tests;
 
 public sealed class RaceTests
 {
@@ -7,11 +7,9 @@ public sealed class RaceTests
     [Fact]
     public async Task Every_race_can_be_won_against_bots_that_keep_up_and_leads_to_the_next()
     {
-        var seeds = await Task.WhenAll(
-            Enumerable.Range(1, 3).Select(seed => PlaytestProcess.Finish(Mode, "--seed", seed))
-        );
+        var races = await PlaytestProcess.FinishThrice(Mode);
 
-        var stages = seeds.SelectMany(seed => seed.AssertFinished()).ToLookup(run => run.Stage);
+        var stages = races.ToLookup(run => run.Stage);
         Assert.Equal(5, stages.Count);
         foreach (var runs in stages)
         {
