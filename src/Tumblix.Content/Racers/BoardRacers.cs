@@ -9,11 +9,11 @@ internal static class BoardRacers
     /// <summary>The states of a board's animator that jumps are drawn from.</summary>
     public static readonly string[] Tricks = ["Ollie", "Kickflip", "Spin"];
 
-    // With more friction the push would pin a board to a wall that it had missed the top of; drag does the braking.
-    private const float WheelFriction = 0.4f;
+    // Just enough to hold a board still on the usual slope. More would stop it dead at a rail and jolt it at landings.
+    private const float WheelFriction = 0.18f;
 
     // Enough to keep a board below a slope's speed limit, where the rules would take a quarter of its speed at a stroke.
-    private const float Drag = 1;
+    private const float Drag = 1.12f;
     private const float JumpForce = 2.6f;
 
     public static PlayerView CreatePlayer() => RacerTemplate.ForPlayer("Skateboard player", AddPlayerMotion);
@@ -50,6 +50,7 @@ internal static class BoardRacers
                 playerView = body.Root,
             }
         );
+        player.AddSubView(nameof(Player.Move), CarvingOf(rigidBody, body));
     }
 
     private static void AddBotMotion(BotView bot, RacerBody body)
@@ -91,7 +92,17 @@ internal static class BoardRacers
                 BotView = body.Root,
             }
         );
+        bot.AddSubView(nameof(Bot.Move), CarvingOf(rigidBody, body));
     }
+
+    private static Carving CarvingOf(RigidBody rigidBody, RacerBody body) =>
+        new()
+        {
+            _body = rigidBody,
+            _facing = body.Facing,
+            _figure = body.Look,
+            _vehicle = body.Vehicle,
+        };
 
     /// <summary>Gives a move view a share of the player's speeds.</summary>
     private static PropelledMoveView<T> Paced<T>(

@@ -22,19 +22,24 @@ internal static class FootRacers
                 AddBotMotion(bot, body, Reach.SprinterSpeed, wander: 0.4f, spring: 2.6f);
 
                 // As wide as its turning circle, or one that was shoved aside would orbit its checkpoint.
-                bot.GetComponent<BotMoveView>()!.stoppingDistance = 2 * Reach.BotCheckpointRadius;
+                var legs = bot.GetComponent<BotMoveView>()!;
+                legs.stoppingDistance = 2 * Reach.BotCheckpointRadius;
+                bot.AddSubView(nameof(Bot.Move), new Pacing { _legs = legs });
+                bot.AddSubView(nameof(Bot.Move), new ElbowRoom { _body = legs.rb, _whileRunning = true });
             }
         );
 
-    /// <summary>A bot whose hop is about one row of panes long, and who weaves enough to try both sides.</summary>
+    /// <summary>A bot whose hop is about one row of panes long.</summary>
     public static BotView CreateBridgeBot() =>
         RacerTemplate.ForBot(
             "Bridge bot",
             (bot, body) =>
             {
-                AddBotMotion(bot, body, speed: 6, wander: 0.8f, spring: 6);
-                bot.GetComponent<BotMoveView>()!.wanderFrequency = 0.45f;
+                AddBotMotion(bot, body, speed: 6, wander: 0, spring: 6);
                 bot.GetComponent<BotAutoJumpView>()!.holeCheckDistance = GlassPanes.Length / 2;
+                var legs = bot.GetComponent<BotMoveView>()!;
+                bot.AddSubView(nameof(Bot.Move), new PaneChoice { _legs = legs, _body = legs.rb });
+                AddRestInSafety(bot, legs.rb);
             }
         );
 
@@ -163,5 +168,12 @@ internal static class FootRacers
             }
         );
         bot.AddSubView(nameof(Bot.Climb), new BotClimbWaypointView { rb = rigidBody, rotateTarget = body.Facing });
+        AddRestInSafety(bot, rigidBody);
+    }
+
+    private static void AddRestInSafety(BotView bot, RigidBody rigidBody)
+    {
+        bot.AddSubView(nameof(Bot.Move), new ElbowRoom { _body = rigidBody });
+        bot.AddSubView(nameof(Bot.Move), new Cheering { _body = rigidBody });
     }
 }

@@ -18,7 +18,8 @@ internal sealed class RacerBody
         root.Layer = layer;
         Detector = root.Add(new CollisionDetector());
         Facing = root.AddChild("Container").Transform;
-        var figure = Facing.SceneObject.AddChild("Figure");
+        Look = Facing.SceneObject.AddChild("Look").Transform;
+        var figure = Look.SceneObject.AddChild("Figure");
         Rider = figure.AddChild("Character").Transform;
         Vehicle = figure.AddChild("Vehicle").Transform;
         root.Add(new Touchdown { Figure = figure.Transform, Dust = RacerEffects.Landing(root) });
@@ -31,6 +32,9 @@ internal sealed class RacerBody
 
     /// <summary>Turns and leans, with the rider and the vehicle under it.</summary>
     public Transform Facing { get; }
+
+    /// <summary>All that is seen of the racer. The rules never read its pose, so it may be tilted or scaled for show.</summary>
+    public Transform Look { get; }
     public Transform Rider { get; }
     public Transform Vehicle { get; }
 

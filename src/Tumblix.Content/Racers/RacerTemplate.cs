@@ -43,6 +43,7 @@ internal static class RacerTemplate
                 bot.AddSubView(nameof(Bot.Animation), new BotAnimationView { _animations = body.AddAnimations() });
                 bot.AddSubView(nameof(Bot.Visual), new BotVisualView { _container = body.Rider });
                 bot.AddSubView(nameof(Bot.Died), Wired(new BotDiedView(), body));
+                root.Add(new LensShyness { _look = body.Look });
                 addMotion(bot, body);
                 return bot;
             }

@@ -70,14 +70,15 @@ internal static class RoundCamera
             // A pogo rider never stops bouncing, and a camera that bounced along would hide the pad below.
             RoundKind.Pogo => new(
                 Distance: 1.15f,
-                Height: 0.6f,
+                Height: 0.64f,
                 FieldOfView: 60,
-                AimHeight: 1.1f,
+                AimHeight: 1.5f,
                 JumpLag: 18,
                 AimLag: 0.9f
             ),
 
-            // Trailing a little softens the steps in a board's speed, and lets a boost pull it away.
+            // Trailing a little softens the steps in a board's speed, and lets a boost pull it away. With any swing,
+            // a rider who leant on a rail would be turned to face it, and the forward key would no longer lead downhill.
             RoundKind.Skateboard => new(
                 Distance: 0.95f,
                 Height: 0.76f,
@@ -86,7 +87,7 @@ internal static class RoundCamera
                 JumpLag: 2.4f,
                 AimLag: 0.3f,
                 Trail: 0.9f,
-                Swing: 55
+                Swing: 0
             ),
             // High enough to see a gap over the runner's head. It does not swing: after a sidestep, the key that runs
             // ahead must still lead along a beam.

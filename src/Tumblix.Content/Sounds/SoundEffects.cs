@@ -5,6 +5,9 @@ namespace Tumblix.Content;
 /// <summary>Every sound effect, under the name by which the rules ask for it.</summary>
 internal static class SoundEffects
 {
+    public const string Count = "Sfx_Race_Count";
+    public const string Go = "Sfx_Race_Go";
+
     /// <summary>How long the lucky wheel is heard to tick.</summary>
     // The dialog starts the sound a second into the spin.
     private const float SpinSeconds = WheelDialog.SpinSeconds - 1;
@@ -42,6 +45,8 @@ internal static class SoundEffects
                 tape => tape.Play(Clack(620)).Play(Clack(520), 0.05f).Play(Thud(160, seed: 5), 0.05f)
             ),
             Tape.Record("Sfx_Skateboard_Move", 1.6f, 0.3f, Roll, loops: true),
+            Tape.Record(Count, 0.6f, 0.5f, tape => tape.Arpeggio(Marimba, "G4 G5", gap: 0)),
+            Tape.Record(Go, 1.2f, 0.6f, tape => tape.Arpeggio(Bell, "C5 G5 C6 E6", gap: 0.015f)),
             Tape.Record("spin", SpinSeconds, 0.5f, Ticks),
             .. Enumerable
                 .Range(1, 8)

@@ -13,6 +13,7 @@ internal static class Bits
         };
 
     public static Mesh Puff { get; } = Solids.Sphere(0.5f, 8).Glowing(0.6f).ToMesh("Puff");
+    public static Mesh Ember { get; } = Solids.Sphere(0.5f, 6).Glowing(1).ToMesh("Ember");
     public static Mesh Star { get; } =
         Solids.Extrude(Outlines.Star(0.5f, 0.25f), 0.16f, 0).Glowing(0.8f).ToMesh("Star");
 

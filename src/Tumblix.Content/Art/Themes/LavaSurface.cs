@@ -11,10 +11,10 @@ internal static class LavaSurface
     private static readonly Gradient Heat = new(
         (0, Color.Hex(0xFFE45C)),
         (0.08f, Color.Hex(0xFFB52B)),
-        (0.2f, Color.Hex(0xFF821C)),
-        (0.45f, Color.Hex(0xF7521A)),
-        (0.75f, Color.Hex(0xD42F24)),
-        (1, Color.Hex(0xA31F2E))
+        (0.17f, Color.Hex(0xFF7A1C)),
+        (0.3f, Color.Hex(0xE8401F)),
+        (0.55f, Color.Hex(0xA31F36)),
+        (1, Color.Hex(0x5C1A45))
     );
 
     private static readonly Lazy<Material> Molten = new(() =>

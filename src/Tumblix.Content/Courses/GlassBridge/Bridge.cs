@@ -19,6 +19,7 @@ internal sealed class Bridge(Theme theme, params Piece[] crossing)
         var chest = Chests.Create(site.Add("Prize", new(0, 0, ChestDistance)));
         chest.Transform.LocalScale = new(ChestScale);
         KillVolumes.AddNet(stage.Root, site.LowestFloor - FallDepth);
+        site.Root.Add(new PaneLore());
         site.Root.Add(new PoolItemManager { _poolItems = [Effects.GlassBreak(), Effects.GlassTouch()] });
 
         stage.Add(new MapSkyboxView { _skyboxMaterials = theme.Sky });

@@ -27,7 +27,6 @@ internal static class GlassPanes
     /// <summary>Before the racers' shadow spots, which must lie on the glass.</summary>
     private const int GlassOrder = -3;
 
-    private static readonly Mesh Ridge = Solids.Cone(0.55f, 1.3f, sides: 4).Scaled(1, 1, 4).At(0, 0.65f, 0.4f).ToMesh();
     private static readonly (int X, int Z)[] Corners = [(-1, -1), (-1, 1), (1, 1), (1, -1)];
 
     private static readonly Material Glass = new()
@@ -52,7 +51,6 @@ internal static class GlassPanes
                 rows[row] = middle += new Vector3(step, Pitch);
                 foreach (var side in (int[])[-1, 1])
                     AddPane(site, middle + Vector3.Right * side * Offset, tint).SetParent(Side(site, side));
-                AddRidge(site, middle);
                 site.Draw(Frames(site.Theme).At(middle));
                 site.Then(Stride.Jump);
                 site.Rest(middle);
@@ -66,7 +64,7 @@ internal static class GlassPanes
 
     public static Vector2[] Rising(params float[] rises) => [.. rises.Select(rise => new Vector2(0, rise))];
 
-    /// <summary>Sways from side to side as it runs downhill. Bots head straight for the chest, so keep it gentle.</summary>
+    /// <summary>Sways from side to side as it runs downhill.</summary>
     public static Vector2[] Winding(params float[] shifts) => [.. shifts.Select(shift => new Vector2(shift, -0.4f))];
 
     /// <summary>The parent of a site's left panes (-1) or right panes (1).</summary>
@@ -90,6 +88,7 @@ internal static class GlassPanes
         );
 
         // Four cells that meet off centre, each cut along a diagonal.
+        List<Transform> faces = [];
         var crack = new Vector3(0.3f, 0, -0.45f);
         foreach (var (cell, (x, z)) in Corners.Index())
         {
@@ -103,13 +102,16 @@ internal static class GlassPanes
                 face.Transform.LocalEulerAngles = new(0, 90 * cell + 180 * half, 0);
                 var glass = face.ShowShared(null, Splinter, Glass);
                 (glass.Tint, glass.SortingOrder) = (tint, GlassOrder);
+                faces.Add(face.Transform);
             }
         }
 
         // Bots jump again only after touching "Ground", but the player would land on that even as it fell.
         var tread = AddShard(pane, default, new(Width, Thickness, Length), GameLayers.BotsOnly);
         tread.Tag = TagName.GroundTag;
-        tread.ShowShared(null, Glints, Glass).SortingOrder = GlassOrder + 1;
+        var glints = tread.AddChild("Glints");
+        glints.ShowShared(null, Glints, Glass).SortingOrder = GlassOrder + 1;
+        pane.Add(new PaneWatch { _anyShard = tread.GetComponent<RigidBody>()!, _faces = [.. faces, glints.Transform] });
         return pane.Transform;
     }
 
@@ -138,14 +140,6 @@ internal static class GlassPanes
             .Painted(Color.White.WithAlpha(0.6f));
 
     private static Model Streak(float width, float length) => Patterns.Patch(width, length).Turned(0, 40, 0);
-
-    /// <summary>Bots run down the middle, so an unseen ridge in the slot tips them on to one pane or the other.</summary>
-    private static void AddRidge(Site site, Vector3 middle)
-    {
-        var ridge = site.Add("Ridge", middle);
-        ridge.Layer = GameLayers.BotsOnly;
-        ridge.Add(new MeshCollider { Mesh = Ridge, Convex = true });
-    }
 
     private static Model Frames(Theme theme)
     {

@@ -12,7 +12,7 @@ internal sealed class Arena(Theme theme, Action<Yard> furnish, float flood, floa
     private const float LowestLava = -5;
 
     /// <summary>Just under the ground, so that the floor is lava soon after the message says so.</summary>
-    private const float FirstLava = -1.3f;
+    private const float FirstLava = -0.5f;
 
     /// <summary>How deep a racer wades before it burns, so that it is seen to touch the lava.</summary>
     private const float Wade = 0.15f;
@@ -21,18 +21,20 @@ internal sealed class Arena(Theme theme, Action<Yard> furnish, float flood, floa
 
     public void Build(Stage stage)
     {
-        Lay(stage.Root);
+        var ground = Lay(stage.Root);
+        ground.Root.Add(new Overlook { _middle = ground.Bounds.Center, _safeHeight = flood });
         KillVolumes.AddNet(stage.Root, LowestLava - 3);
         stage.StartDelay = 0.1f;
         stage.Add(new MapSkyboxView { _skyboxMaterials = theme.Sky });
         stage.Add(
             new MapLavaView
             {
-                _lava = AddLava(stage.Root),
+                _lava = AddLava(stage.Root, ground.Bounds),
                 _targetPosition = Vector3.Up * flood,
                 _delayTimer = countdown,
                 _timer = rise,
-                _ease = Ease.Linear,
+                // Slow while a beginner is still finding a way up, and quick once there is only waiting left.
+                _ease = Ease.InSine,
             }
         );
     }
@@ -44,7 +46,7 @@ internal sealed class Arena(Theme theme, Action<Yard> furnish, float flood, floa
         return new(new(5, 13, -13), new(0, flood * 0.45f, 16), 46) { Sky = theme.Sky };
     }
 
-    private static Transform AddLava(Transform root)
+    private static Transform AddLava(Transform root, Bounds ground)
     {
         var lava = KillVolumes.AddNet(root, FirstLava);
         lava.Name = "Lava";
@@ -52,14 +54,36 @@ internal sealed class Arena(Theme theme, Action<Yard> furnish, float flood, floa
         var surface = lava.AddChild("Surface", Vector3.Up * Wade);
         LavaSurface.AddTo(surface, SeaWidth);
         surface.Add(new Spread());
+        lava.AddChild("Spatter", ground.Center.Flat).Add(Spatter(ground.Size with { Y = 0 }));
         return lava.Transform;
     }
 
-    private void Lay(Transform root)
+    /// <summary>Glowing drops that leap out of the lava and fall back.</summary>
+    private static ParticleEmitter Spatter(Vector3 area) =>
+        new()
+        {
+            Mesh = Bits.Ember,
+            SharedMaterial = Bits.Matte,
+            Palette = [Paints.Gold, Paints.Orange],
+            Shape = EmitterShape.Box,
+            BoxSize = area,
+            ConeAngle = 14,
+            PlayOnEnable = true,
+            Loop = true,
+            Rate = 36,
+            Lifetime = (0.9f, 1.3f),
+            Speed = (4, 7.5f),
+            Gravity = 11,
+            Size = (0.25f, 0.6f),
+            SizeOverLife = Bits.Linger,
+        };
+
+    private Site Lay(Transform root)
     {
         var site = new Site(new SceneObject("Arena", root), theme);
         furnish(new Yard(site));
         site.Close();
         Scenery.Dress(root, theme, [site.Bounds], seed: (int)flood, flood);
+        return site;
     }
 }

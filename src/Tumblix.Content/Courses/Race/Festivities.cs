@@ -81,24 +81,18 @@ internal static class Festivities
         );
     }
 
-    /// <summary>Two striped booms along x, on stakes.</summary>
-    public static Model Barrier(float width, float height) =>
-        Model.Many(
-            2,
-            i =>
-                Props
-                    .Striped(0.22f, width - 0.5f, Signals.Moves, Signals.Chalk, 1)
-                    .Turned(0, 0, 90)
-                    .At(0, height - 0.35f - 0.7f * i, 0)
-        )
-        + Model.Many(
-            4,
-            i =>
-                Solids
-                    .Box(0.4f, height, 0.6f, 0.15f)
-                    .Painted(Signals.Machine)
-                    .At((i / 3f - 0.5f) * width, height / 2, 0)
-        );
+    /// <summary>A gate along x, whose bars are thin enough to see the course through.</summary>
+    public static Model Barrier(float width, float height)
+    {
+        const int bars = 12;
+        var boom = Props.Striped(0.18f, width, Signals.Moves, Signals.Chalk, 1).Turned(0, 0, 90);
+        var bar =
+            Solids.Cylinder(0.07f, height, 0, 5).Painted(Signals.Machine).At(0, height / 2, 0)
+            + Solids.Sphere(0.17f, 6).Painted(Signals.Gold).At(0, height, 0);
+        return boom.At(0, 0.5f, 0)
+            + boom.At(0, height - 0.6f, 0)
+            + Model.Many(bars, i => bar.At((i / (bars - 1f) - 0.5f) * width, 0, 0));
+    }
 
     /// <summary>A number on a round badge, to be read from -z.</summary>
     public static Model Count(int number) =>

@@ -30,12 +30,14 @@ internal sealed class StartingSignal : Behaviour
         yield return Wait.Seconds(_seconds - _numerals.Length);
         foreach (var numeral in _numerals)
         {
+            AudioManager.Current.PlaySFX(SoundEffects.Count);
             numeral.Active = true;
             numeral.Transform.LocalScale = Vector3.Zero;
             numeral.Transform.TweenScale(1, PopSeconds).SetEase(Ease.OutBack);
             yield return Wait.Seconds(1);
             numeral.Active = false;
         }
+        AudioManager.Current.PlaySFX(SoundEffects.Go);
         _confetti.Play();
         _barrier.TweenLocalMove(Vector3.Down * _depth, SinkSeconds).SetRelative();
         yield return Wait.Seconds(SinkSeconds);

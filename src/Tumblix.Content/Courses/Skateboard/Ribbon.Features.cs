@@ -10,7 +10,7 @@ internal sealed partial class Ribbon
     /// <summary>From a take-off to where the board is surely down again, however fast and steep the ribbon.</summary>
     private const float JumpRoom = 2 * Reach.BoardJumpLength;
 
-    private static readonly Vector3[] KickerProfile = [new(0, 0, 0), new(0, 0.3f, 2), new(0, 1, 4), new(0, 2, 6)];
+    private static readonly Vector3[] KickerProfile = [new(0, 0, 0), new(0, 0.3f, 2), new(0, 0.8f, 4), new(0, 1.4f, 6)];
 
     /// <summary>A fly slope that throws the board through a hoop and over a gap, and the straight that it lands on.</summary>
     public Ribbon Leap(float gap, float drop = 2.5f)

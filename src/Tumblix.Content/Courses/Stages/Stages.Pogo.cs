@@ -14,9 +14,9 @@ internal static partial class Stages
                     .FirstHops()
                     .Into(Themes.Lagoon)
                     .RestlessPads()
-                    .Into(Themes.Volcano)
-                    .HopsInTime()
                     .Into(Themes.Night)
+                    .HopsInTime()
+                    .Into(Themes.Volcano)
                     .Drumroll()
                     .Finish(),
                 pictured: 2

@@ -85,7 +85,7 @@ internal static partial class Pieces
         // By then the first two bots have come, and the third is about to.
         const float secondsToStart = 6.6f;
         const int counts = 5;
-        const float height = 1.7f;
+        const float height = Reach.JumpHeight + 1.4f;
 
         var gate = site.Add("Start", new(0, 0, z));
         var barrier = gate.AddChild("Barrier").AsObstacle(Colliders.Zone(Track + 4, 7, 0.5f));
@@ -96,14 +96,14 @@ internal static partial class Pieces
                 _seconds = secondsToStart,
                 _numerals = [.. Enumerable.Range(1, counts).Reverse().Select(AddNumeral)],
                 _barrier = barrier.Transform,
-                _depth = height + 0.1f,
+                _depth = height + 0.2f,
                 _confetti = Effects.Confetti(gate),
             }
         );
 
         SceneObject AddNumeral(int count)
         {
-            var numeral = gate.AddChild("Count", Vector3.Up * 3.5f);
+            var numeral = gate.AddChild("Count", new(0, height - 0.6f, -0.5f));
             numeral.ShowShared(count, () => Festivities.Count(count)).CastsShadows = false;
             numeral.Active = false;
             return numeral;
