@@ -63,6 +63,7 @@ internal static class BoardRacers
             wanderFrequency = 0.6f,
         };
         bot.AddSubView(nameof(Bot.Move), Paced(move, rigidBody, body, share: 0.95f));
+        bot.AddSubView(nameof(Bot.Move), new Slipstream { _board = move, _spread = 1.2f });
         bot.AddSubView(nameof(Bot.Move), WithProbes(new BotAutoBalancingView(), body));
         bot.AddSubView(
             nameof(Bot.Jump),

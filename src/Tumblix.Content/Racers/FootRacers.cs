@@ -24,7 +24,7 @@ internal static class FootRacers
                 // As wide as its turning circle, or one that was shoved aside would orbit its checkpoint.
                 var legs = bot.GetComponent<BotMoveView>()!;
                 legs.stoppingDistance = 2 * Reach.BotCheckpointRadius;
-                bot.AddSubView(nameof(Bot.Move), new Pacing { _legs = legs });
+                bot.AddSubView(nameof(Bot.Move), new Pacing { _spread = 0.25f });
                 bot.AddSubView(nameof(Bot.Move), new ElbowRoom { _body = legs.rb, _whileRunning = true });
             }
         );

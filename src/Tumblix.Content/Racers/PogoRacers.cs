@@ -24,6 +24,7 @@ internal static class PogoRacers
                 maxFallSpeed = -6,
             }
         );
+        player.AddSubView(nameof(Player.Jump), new HopHint());
         player.AddSubView(
             nameof(Player.Move),
             new PlayerPogoMoveView
@@ -67,6 +68,7 @@ internal static class PogoRacers
             nameof(Bot.Move),
             new BotPogoMoveView { _characterController = capsule, _rotateTarget = body.Facing }
         );
+        bot.AddSubView(nameof(Bot.Move), new HopAim { _capsule = capsule, _spread = 0.8f });
         bot.AddSubView(
             nameof(Bot.Vehicle),
             new BotVehicleView_Pogo

@@ -18,7 +18,7 @@ public sealed class ArenaTests : RoundTest
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void Bots_climb_to_their_refuges_without_sinking_shaking_or_stalling(string place)
+    public void Bots_climb_to_places_of_their_own_without_sinking_shaking_or_stalling(string place)
     {
         var dryArena = new Arena(Themes.Meadow, Places[place], flood: 1, countdown: 2 * Seconds, rise: 1);
         Play(RoundKind.Lava, dryArena.Build, bots: true);
@@ -30,6 +30,11 @@ public sealed class ArenaTests : RoundTest
             foreach (var (bot, track) in tracks.Where(entry => !HasArrived(entry.Key)))
                 track.Add(bot.View!.Transform.Position);
         }
+
+        Assert.All(
+            Bots,
+            bot => Assert.Single(Bots, other => Vector3.Distance(bot.View!.Transform.Position, other.View!.Transform.Position) < RacerBody.Radius)
+        );
 
         var stallFrames = (int)(4 / Time.PhysicsDelta);
         foreach (var (bot, track) in tracks)

@@ -47,10 +47,10 @@ public sealed class GlassPanesTests : RoundTest
     }
 
     [Fact]
-    public void Bots_hop_over_several_rows_and_never_linger()
+    public void Bots_fall_learn_and_get_across_without_lingering()
     {
         PlayBridge(bots: true);
-        var (farthest, before) = (0f, new Dictionary<Bot, Vector3>());
+        var (hasFallen, before) = (false, new Dictionary<Bot, Vector3>());
 
         for (var second = 0; second < 60; second++)
         {
@@ -68,11 +68,15 @@ public sealed class GlassPanesTests : RoundTest
                     );
                     before[bot] = place;
                 }
-                farthest = MathF.Max(farthest, place.Z);
+                hasFallen |= bot.Died.IsDead;
             }
         }
 
-        Assert.True(farthest > View._leftSide[2].Transform.Position.Z);
+        Assert.True(hasFallen, "The bots knew the way beforehand.");
+        Assert.Contains(
+            Bots,
+            bot => !bot.Died.IsDead && Vector3.Distance(bot.View!.Transform.Position, View.secretChest.Transform.Position) is > 2 and < 5
+        );
     }
 
     private void PlayBridge(bool bots = false)

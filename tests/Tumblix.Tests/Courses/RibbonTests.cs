@@ -40,6 +40,21 @@ public sealed class RibbonTests : RoundTest
         Assert.False(Player.Died.IsDead);
     }
 
+    [Fact]
+    public void A_rider_who_oversteers_slides_along_the_rail_and_the_forward_key_still_leads_downhill()
+    {
+        Ride(road => road.Coast(150));
+        Hold(Key.W);
+        StepSeconds(1.5f);
+        Hold(Key.D);
+        StepSeconds(3);
+        Assert.InRange(SpeedOver(0.5f), Reach.BoardSpeed / 2, Reach.BoardSpeed);
+
+        Release(Key.D);
+        StepSeconds(2);
+        Assert.InRange(SpeedOver(0.5f), Reach.BoardSpeed, Reach.BoardSlopePeakSpeed);
+    }
+
     private void Ride(Func<Ribbon, Ribbon> road) =>
         Play(
             RoundKind.Skateboard,

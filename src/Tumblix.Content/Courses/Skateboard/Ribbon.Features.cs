@@ -58,6 +58,7 @@ internal sealed partial class Ribbon
         const float height = 0.45f;
         var grade = Here.Angles.X;
         WarnOfJump(grade);
+        Place("Cue", Here).AsZone(Colliders.Box(new(Here.Width, 3, 1), Vector3.Back * 2)).Add(new JumpCue());
         Coast(3, grade);
         _site.Draw(
             Here.Carrying(

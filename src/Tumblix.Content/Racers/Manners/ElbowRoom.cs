@@ -22,12 +22,12 @@ internal sealed class ElbowRoom : RacerView<BotMove>
         if (IsDead || Racer.Jump.IsJumping || Data.Bot.Climb.IsClimmbing || !(_whileRunning || _body.IsKinematic))
             return;
 
-        var round = Data.Bot.Controller;
-        var push = AwayFrom(round.GamePlayController.PlayerController.Player.View);
-        for (var i = 0; i < round.Bots.Count; i++)
+        var bots = Data.Bot.Controller.Bots;
+        var push = AwayFrom(Data.Bot.Controller.GamePlayController.PlayerController.Player.View);
+        for (var i = 0; i < bots.Count; i++)
         {
-            if (round.Bots[i] != Data.Bot && !round.Bots[i].Died.IsDead)
-                push += AwayFrom(round.Bots[i].View);
+            if (bots[i] != Data.Bot && !bots[i].Died.IsDead)
+                push += AwayFrom(bots[i].View);
         }
         if (push != Vector3.Zero && HasFloor(push.Normalized))
             Transform.Position += Vector3.ClampLength(push, 1) * Speed * Time.PhysicsDelta;
