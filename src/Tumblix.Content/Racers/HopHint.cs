@@ -4,7 +4,9 @@ namespace Tumblix.Content;
 internal sealed class HopHint : RacerView<PlayerJump>
 {
     private const float Patience = 0.9f;
-    private const float QuietSeconds = 4;
+
+    /// <summary>As long as a toast lasts.</summary>
+    private const float QuietSeconds = 1;
 
     private float _tried;
     private float _quietUntil;

@@ -31,7 +31,7 @@ internal static class Reach
     public const float BoardSlopePeakSpeed = 19;
     public const float BoardSlopeSpeed = 16.7f;
     public const float BoardFlySpeed = 25;
-    public const float BoardJumpLength = 14.5f;
+    public const float BoardJumpLength = 14;
     public const float BoardJumpHeight = 1.2f;
 
     /// <summary>From the foot of a fly slope of about 9 degrees, taken at <see cref="BoardSpeed"/>.</summary>

@@ -30,7 +30,7 @@ public sealed class RibbonTests : RoundTest
     public void Fly_slope_throws_a_board_high_over_a_leap_even_from_a_standstill_at_its_foot(float runUpShare)
     {
         Ride(road => road.Coast(15, grade: 0).Leap(gap: 16, drop: 4));
-        var foot = Scenes.FindByTag(TagName.FlySlopeTag)!.Transform.Position;
+        var foot = Scenes.FindByName("Kicker")!.Transform.Position;
         Player.View.Transform.Position = Vector3.Lerp(foot + Vector3.Back, Position, runUpShare);
         Hold(Key.W);
         StepUntil(() => Player.Jump.IsJumping);

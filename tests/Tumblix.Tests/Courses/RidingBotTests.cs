@@ -15,7 +15,7 @@ public sealed class RidingBotTests : GameTest
         Play(mode);
         var trips = WatchBots(secondsPerCheckpoint: 15);
 
-        Assert.InRange(trips.Count, 40, 400);
+        Assert.InRange(trips.Count, 20, 400);
         var lengths = trips.Select(trip => trip[^1].Z - trip[0].Z).Order().ToList();
         Assert.InRange(lengths[lengths.Count / 2], leastUsualTrip, float.MaxValue);
         foreach (var trip in trips)

@@ -10,7 +10,7 @@ internal sealed partial class Ribbon
     /// <summary>From a take-off to where the board is surely down again, however fast and steep the ribbon.</summary>
     private const float JumpRoom = 2 * Reach.BoardJumpLength;
 
-    private static readonly Vector3[] KickerProfile = [new(0, 0, 0), new(0, 0.3f, 2), new(0, 0.8f, 4), new(0, 1.4f, 6)];
+    private static readonly Vector3[] KickerProfile = [new(0, 0, 0), new(0, 0.25f, 2), new(0, 0.7f, 4), new(0, 1.4f, 6)];
 
     /// <summary>A fly slope that throws the board through a hoop and over a gap, and the straight that it lands on.</summary>
     public Ribbon Leap(float gap, float drop = 2.5f)
@@ -29,9 +29,10 @@ internal sealed partial class Ribbon
             var plank = Place("Kicker", foot).AddChild("Plank", from);
             plank.Transform.LocalRotation = Quaternion.LookRotation(way);
 
-            // Only the foot is a fly slope: every new touch of one is another jump, and the throw would be a lottery.
+            // A board rides up the first plank and is thrown by the second alone: every new touch of a fly slope is
+            // another jump, and the throw would be a lottery.
             var shape = Colliders.Box(new(foot.Width, 0.4f, way.Length()), new(0, -0.2f, way.Length() / 2));
-            plank.AsFloor(shape, i == 1 ? TagName.FlySlopeTag : plank.Tag);
+            plank.AsFloor(shape, i == 2 ? TagName.FlySlopeTag : TagName.SlopeTag);
         }
 
         Coast(length, grade: 0).Break(gap, drop);
