@@ -27,6 +27,7 @@ public sealed class CloseRaceTests : GameTest
 
         Assert.InRange(secondsInCompany, 15, 40);
 
-        bool IsInView(Bot bot) => !bot.Died.IsDead && bot.View?.Transform.Position.Z - player.Position.Z is > -3 and < 35;
+        bool IsInView(Bot bot) =>
+            !bot.Died.IsDead && bot.View?.Transform.Position.Z - player.Position.Z is > -3 and < 35;
     }
 }

@@ -33,7 +33,13 @@ public sealed class ArenaTests : RoundTest
 
         Assert.All(
             Bots,
-            bot => Assert.Single(Bots, other => Vector3.Distance(bot.View!.Transform.Position, other.View!.Transform.Position) < RacerBody.Radius)
+            bot =>
+                Assert.Single(
+                    Bots,
+                    other =>
+                        Vector3.Distance(bot.View!.Transform.Position, other.View!.Transform.Position)
+                        < RacerBody.Radius
+                )
         );
 
         var stallFrames = (int)(4 / Time.PhysicsDelta);

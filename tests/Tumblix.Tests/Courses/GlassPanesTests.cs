@@ -75,7 +75,9 @@ public sealed class GlassPanesTests : RoundTest
         Assert.True(hasFallen, "The bots knew the way beforehand.");
         Assert.Contains(
             Bots,
-            bot => !bot.Died.IsDead && Vector3.Distance(bot.View!.Transform.Position, View.secretChest.Transform.Position) is > 2 and < 5
+            bot =>
+                !bot.Died.IsDead
+                && Vector3.Distance(bot.View!.Transform.Position, View.secretChest.Transform.Position) is > 2 and < 5
         );
     }
 

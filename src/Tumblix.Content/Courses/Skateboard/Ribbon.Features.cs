@@ -10,7 +10,13 @@ internal sealed partial class Ribbon
     /// <summary>From a take-off to where the board is surely down again, however fast and steep the ribbon.</summary>
     private const float JumpRoom = 2 * Reach.BoardJumpLength;
 
-    private static readonly Vector3[] KickerProfile = [new(0, 0, 0), new(0, 0.25f, 2), new(0, 0.7f, 4), new(0, 1.4f, 6)];
+    private static readonly Vector3[] KickerProfile =
+    [
+        new(0, 0, 0),
+        new(0, 0.25f, 2),
+        new(0, 0.7f, 4),
+        new(0, 1.4f, 6),
+    ];
 
     /// <summary>A fly slope that throws the board through a hoop and over a gap, and the straight that it lands on.</summary>
     public Ribbon Leap(float gap, float drop = 2.5f)

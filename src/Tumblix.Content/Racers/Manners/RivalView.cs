@@ -21,5 +21,6 @@ internal abstract class RivalView : RacerView<BotMove>
             : 0;
 
     protected override void OnSetup() =>
-        _station = _spread * Stations[Round.BotController.Bots.TakeWhile(bot => bot != Data.Bot).Count() % Stations.Length];
+        _station =
+            _spread * Stations[Round.BotController.Bots.TakeWhile(bot => bot != Data.Bot).Count() % Stations.Length];
 }
