@@ -5,9 +5,6 @@ namespace Tumblix.Content;
 /// <summary>The game's one entry point, for the executable, the tests and the tools alike.</summary>
 public static class TumblixGame
 {
-    /// <summary>Gets the game's code compiled in the background. Worth it for a game that runs in real time.</summary>
-    public static void WarmUp() => CodeWarmUp.Start(typeof(TumblixGame).Assembly, typeof(Universe).Assembly);
-
     /// <summary>Starts the game in the current world; stepping the world then plays it.</summary>
     /// <param name="installServices">Installs the outside services, given the cards that advertisements are shown on.</param>
     public static void Launch(Action<IAdCards> installServices)

@@ -15,7 +15,6 @@ internal static class Launcher
     public static void Play(string dataFolder, Vector2Int? windowSize)
     {
         using var stop = new StopSignals();
-        TumblixGame.WarmUp();
         using var log = new LogFile(dataFolder);
         Log.Info($"{Title} {Version} on {RuntimeInformation.OSDescription}.");
         using var world = new World(

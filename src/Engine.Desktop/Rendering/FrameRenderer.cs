@@ -6,17 +6,18 @@ internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
     private const uint Window = 0;
     private const int Samples = 4;
 
-    private readonly CameraPainter _painter;
     private readonly UiOverlay _ui = new();
     private readonly List<Camera> _cameras = [];
     private readonly OffscreenTarget _screenSamples = new();
 
     private readonly GpuCache<RenderTexture, OffscreenTarget> _textureSamples = new();
     private readonly uint _textureFramebuffer = Gl.Create(Gl.GenFramebuffers);
-
-    public FrameRenderer() => _painter = new CameraPainter(Gpu);
+    private CameraPainter? _painter;
 
     public GpuDevice Gpu { get; } = new();
+
+    // Made late, since a game's first picture is a loading screen that needs no shadow map.
+    private CameraPainter Painter => _painter ??= new CameraPainter(Gpu);
 
     /// <param name="smooth">Multisamples edges and softens shadows.</param>
     public void Draw(bool smooth)
@@ -73,7 +74,7 @@ internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
     public void Dispose()
     {
         _ui.Dispose();
-        _painter.Dispose();
+        _painter?.Dispose();
         _screenSamples.Dispose();
         _textureSamples.Dispose();
         Gl.Free(Gl.DeleteFramebuffers, _textureFramebuffer);
@@ -102,7 +103,7 @@ internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
         foreach (var camera in _cameras)
         {
             if (camera.Target is null)
-                _painter.Paint(camera, framebuffer, softShadows: smooth);
+                Painter.Paint(camera, framebuffer, softShadows: smooth);
         }
         if (smooth)
             _screenSamples.ResolveTo(Window);
@@ -111,7 +112,7 @@ internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
     private void DrawToTarget(Camera camera, OffscreenTarget samples)
     {
         var target = camera.Target!;
-        _painter.Paint(camera, samples.Prepare(target.Width, target.Height, Samples), softShadows: true);
+        Painter.Paint(camera, samples.Prepare(target.Width, target.Height, Samples), softShadows: true);
         AttachTexture(target);
         samples.ResolveTo(_textureFramebuffer);
         if (target.Filter == TextureFilter.Mipmapped)

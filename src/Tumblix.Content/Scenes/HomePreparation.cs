@@ -21,7 +21,7 @@ internal sealed class HomePreparation(AudioManagerSO sounds)
     private IEnumerable<Action> Chores() =>
         [
             StartSounds,
-            StartModelling,
+            StartBackgroundWork,
             .. Rehearsal.Acts(),
             .. Pictures(Universe.Current).Select(picture => (Action)(() => _ = picture.Texture)),
         ];
@@ -32,11 +32,13 @@ internal sealed class HomePreparation(AudioManagerSO sounds)
             clip.Preload();
     }
 
-    // Nothing waits for this: whoever needs a prop first bakes it, and the other finds it done.
-    private static void StartModelling()
+    // Nothing waits for this: whoever needs a thing first makes it, and the other finds it done. With no window there
+    // is nobody to feel a stutter.
+    private static void StartBackgroundWork()
     {
         if (!Camera.CanRender)
             return;
+        CodeWarmUp.Start(typeof(HomePreparation).Assembly, typeof(Universe).Assembly);
         Prop[] props = [.. Themes.All.SelectMany(theme => theme.Scenery)];
         Task.Run(() => LavaSurface.Material);
         Task.Run(() => Array.ConvertAll(props, prop => prop.Mesh));

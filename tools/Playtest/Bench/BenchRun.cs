@@ -9,14 +9,13 @@ internal sealed class BenchRun(string modeName, int stage)
     private const float RaceLimitSeconds = 1200;
     private const int EmptyFrames = 100;
 
-    /// <summary>A long course would take minutes to draw in full, so its pictures are spread along it.</summary>
+    /// <summary>Every frame would take minutes to draw, so the longer the course, the further apart its pictures.</summary>
     private const int CheckpointsPerSkippedPicture = 4;
 
     private BenchReport _report = new(modeName, stage);
 
     public BenchReport Play(SessionOptions options)
     {
-        TumblixGame.WarmUp();
         var failures = GameSession.Play(options, Measure);
         foreach (var failure in failures.Distinct())
             Console.Error.WriteLine(failure);
@@ -81,7 +80,7 @@ internal sealed class BenchRun(string modeName, int stage)
         using var meter = new FrameMeter(session)
         {
             PictureInterval =
-                1 + round.MapController.CheckpointHandler.Checkpoints.Count / CheckpointsPerSkippedPicture,
+                2 + round.MapController.CheckpointHandler.Checkpoints.Count / CheckpointsPerSkippedPicture,
             Counts = () => isFieldFull && !isInterrupted,
         };
         session.Await("the last bot", () => isFieldFull = bots.All(bot => bot.View != null));
