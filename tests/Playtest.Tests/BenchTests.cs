@@ -8,7 +8,7 @@ public sealed class BenchTests
     [Fact]
     public async Task A_race_with_six_bots_allocates_less_than_a_kilobyte_a_frame()
     {
-        var bench = await PlaytestProcess.Run("bench", "--mode", "Glass Bridge");
+        var bench = await PlaytestProcess.Run("bench", "--mode", ModeNames.GlassBridge);
 
         bench.AssertSucceeded();
         var report = JsonElement.Parse(bench.Output);

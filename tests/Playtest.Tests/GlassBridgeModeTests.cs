@@ -2,14 +2,16 @@ namespace Playtest.Tests;
 
 public sealed class GlassBridgeModeTests
 {
-    private const string Mode = "Glass Bridge";
+    private const string Mode = ModeNames.GlassBridge;
+    private const int Bridges = 4;
 
     [Fact]
     public async Task Guessing_crosses_each_bridge_to_its_skin_and_the_last_one_replays()
     {
-        var runs = await PlaytestProcess.FinishThrice(Mode);
+        var played = await PlaytestProcess.FinishThrice(Mode);
 
-        foreach (var bridges in runs.Chunk(4))
+        Assert.Equal(3 * Bridges, played.Length);
+        foreach (var bridges in played.Chunk(Bridges))
         {
             Assert.Equal([2, 3, 4, 4], bridges.Select(bridge => bridge.NextStage));
             Assert.All(bridges, bridge => Assert.Equal(1, bridge.SkinsUnlocked));

@@ -2,7 +2,7 @@ namespace Playtest.Tests;
 
 public sealed class LavaModeTests
 {
-    private const string Mode = "Lava";
+    private const string Mode = ModeNames.Lava;
 
     [Fact]
     public async Task Each_of_the_three_ways_up_outlasts_the_lava_and_bots_get_there_too()

@@ -4,7 +4,7 @@ public sealed class RidingCourseTests
 {
     [Theory]
     [InlineData(ModeNames.Pogo, 25)]
-    [InlineData("Skateboard", 20)]
+    [InlineData(ModeNames.Skateboard, 20)]
     public async Task A_new_player_can_finish_it_and_it_then_replays(string mode, int checkpoints)
     {
         var runs = await PlaytestProcess.FinishThrice(mode);
@@ -15,7 +15,7 @@ public sealed class RidingCourseTests
 
     [Theory]
     [InlineData(ModeNames.Pogo)]
-    [InlineData("Skateboard")]
+    [InlineData(ModeNames.Skateboard)]
     public async Task Holding_forward_gets_no_further_than_the_first_sections(string mode)
     {
         var run = Assert.Single(

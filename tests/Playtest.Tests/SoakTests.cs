@@ -24,7 +24,7 @@ public sealed class SoakTests
     [Fact]
     public async Task After_fifty_scene_loads_no_more_is_held_than_after_five()
     {
-        string[] modes = [ModeNames.VaroDovavur, "Glass Bridge", "Lava", "Skateboard"];
+        string[] modes = [ModeNames.VaroDovavur, ModeNames.GlassBridge, ModeNames.Lava, ModeNames.Skateboard];
 
         var runs = await Task.WhenAll(modes.Select(mode => PlaytestProcess.Run("leaks", "--mode", mode)));
 

@@ -4,7 +4,7 @@ namespace Tumblix.Content;
 internal static class Materials
 {
     /// <summary>Soft plastic: floors, scenery, characters.</summary>
-    public static Material Toy { get; } = new() { Name = "Toy" };
+    public static Material Plastic { get; } = new() { Name = "Plastic" };
 
     /// <summary>Hard, polished plastic: traps, balloons, treasure.</summary>
     public static Material Glossy { get; } =
@@ -17,7 +17,7 @@ internal static class Materials
 
     /// <summary>Makes an object draw a mesh.</summary>
     public static MeshRenderer Show(this SceneObject target, Mesh mesh, Material? material = null) =>
-        target.Add(new MeshRenderer { Mesh = mesh, SharedMaterial = material ?? Toy });
+        target.Add(new MeshRenderer { Mesh = mesh, SharedMaterial = material ?? Plastic });
 
     /// <summary>Bakes a model for this object alone. Bake it once yourself where several objects show the same.</summary>
     public static MeshRenderer Show(this SceneObject target, Model model, Material? material = null) =>

@@ -27,7 +27,7 @@ internal static class ModeCatalogue
                 new EndStage_FallRaceCSO()
             ),
             Mode(
-                "Glass Bridge",
+                ModeNames.GlassBridge,
                 "59fa4720",
                 GameMode.ClearMap,
                 Stages.GlassBridge(),
@@ -36,7 +36,7 @@ internal static class ModeCatalogue
                 new EndStage_GlassBridgeCSO()
             ),
             Mode(
-                "Lava",
+                ModeNames.Lava,
                 "c3d58b6e",
                 GameMode.ClearMap,
                 Stages.Lava(),
@@ -54,7 +54,7 @@ internal static class ModeCatalogue
                 new EndStage_GlassBridgeCSO()
             ),
             Mode(
-                "Skateboard",
+                ModeNames.Skateboard,
                 "ab4c1683",
                 GameMode.Checkpoint,
                 Stages.Skateboard(),

@@ -27,8 +27,6 @@ internal static class Skins
     /// <summary>The form that the shifter booster gives.</summary>
     public static CharacterVisualConfig Shifter() => Dressed("Shifter", Cast.StarHero);
 
-    public static Sprite ShifterPortrait() => PortraitOf(Shifter());
-
     private static Collectible<CharacterVisualConfig> Skin(string name, Func<Costume> costume)
     {
         var template = Dressed(name, costume);
@@ -42,7 +40,7 @@ internal static class Skins
             {
                 Rig.Build(skin.SceneObject, costume());
                 skin.SceneObject.Add(new Animator { Controller = Animations.OnFoot });
-                skin._shopMaterial = Materials.Toy;
+                skin._shopMaterial = Materials.Plastic;
                 skin._shopEulerAngles = new(0, 180, 0);
             }
         );

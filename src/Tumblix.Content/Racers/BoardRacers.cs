@@ -65,25 +65,7 @@ internal static class BoardRacers
         bot.AddSubView(nameof(Bot.Move), Paced(move, rigidBody, body, share: 0.95f));
         bot.AddSubView(nameof(Bot.Move), new Slipstream { _board = move, _spread = 1.2f });
         bot.AddSubView(nameof(Bot.Move), WithProbes(new BotAutoBalancingView(), body));
-        bot.AddSubView(
-            nameof(Bot.Jump),
-            new BotJumpView
-            {
-                rb = rigidBody,
-                jumpNormalForce = JumpForce,
-                forceMode = ForceMode.VelocityChange,
-            }
-        );
-        bot.AddSubView(
-            nameof(Bot.Jump),
-            new BotAutoJumpView
-            {
-                targetRotate = body.Facing,
-                holeCheckDistance = 0.8f,
-                sphereRadius = 0.15f,
-                groundLayer = LayerMask.Of(GameLayers.Ground),
-            }
-        );
+        RacerTemplate.AddJumpAtHoles(bot, body, rigidBody, JumpForce, lookAhead: 0.8f);
         bot.AddSubView(
             nameof(Bot.Vehicle),
             new BotVehicleView_Skateboard
@@ -128,7 +110,7 @@ internal static class BoardRacers
         const float reach = 0.5f;
 
         view.rotateTarget = body.Facing;
-        view.groundLayer = LayerMask.Of(GameLayers.Ground);
+        view.groundLayer = GameLayers.Floors;
         view.rayOffset = 2 * reach;
         view.rayDistance = 2;
         view.alignSpeed = 12;

@@ -108,25 +108,7 @@ internal static class FootRacers
                 wanderFrequency = 0.6f,
             }
         );
-        bot.AddSubView(
-            nameof(Bot.Jump),
-            new BotJumpView
-            {
-                rb = rigidBody,
-                jumpNormalForce = spring,
-                forceMode = ForceMode.VelocityChange,
-            }
-        );
-        bot.AddSubView(
-            nameof(Bot.Jump),
-            new BotAutoJumpView
-            {
-                targetRotate = body.Facing,
-                holeCheckDistance = 0.5f,
-                sphereRadius = 0.15f,
-                groundLayer = LayerMask.Of(GameLayers.Ground),
-            }
-        );
+        RacerTemplate.AddJumpAtHoles(bot, body, rigidBody, spring, lookAhead: 0.5f);
         bot.AddSubView(nameof(Bot.Climb), new BotClimbWaypointView { rb = rigidBody, rotateTarget = body.Facing });
         body.Root.Add(new Leaper { _view = bot, _body = rigidBody });
         body.Root.Add(new Entrance { _look = body.Rider, _puff = RacerEffects.Arrival(body.Root) });

@@ -5,6 +5,7 @@ namespace Tumblix.Content;
 /// <summary>The views that racers have whatever they ride: contacts, skin, animation and death.</summary>
 internal static class RacerTemplate
 {
+    /// <summary>A racer's template.</summary>
     /// <param name="name">The template's name.</param>
     /// <param name="addMotion">Adds the collider and the views that move it.</param>
     public static PlayerView ForPlayer(string name, Action<PlayerView, RacerBody> addMotion) =>
@@ -48,6 +49,30 @@ internal static class RacerTemplate
                 return bot;
             }
         );
+
+    /// <summary>Lets a bot that is moved by forces jump, and makes it do so when the floor ends this far ahead.</summary>
+    public static void AddJumpAtHoles(BotView bot, RacerBody body, RigidBody rigidBody, float force, float lookAhead)
+    {
+        bot.AddSubView(
+            nameof(Bot.Jump),
+            new BotJumpView
+            {
+                rb = rigidBody,
+                jumpNormalForce = force,
+                forceMode = ForceMode.VelocityChange,
+            }
+        );
+        bot.AddSubView(
+            nameof(Bot.Jump),
+            new BotAutoJumpView
+            {
+                targetRotate = body.Facing,
+                holeCheckDistance = lookAhead,
+                sphereRadius = 0.15f,
+                groundLayer = GameLayers.Floors,
+            }
+        );
+    }
 
     private static RacerDiedView<T> Wired<T>(RacerDiedView<T> view, RacerBody body)
         where T : RacerDied

@@ -40,10 +40,6 @@ internal static class Reach
     public const float BotSpeed = 6.8f;
     public const float SprinterSpeed = 8.2f;
 
-    /// <summary>A bot takes off half a unit before an edge, and cannot cut a jump short.</summary>
-    public const float BotJumpLength = 7.1f;
-    public const float BotJumpHeight = 1.35f;
-
     /// <summary>A bot this near its checkpoint, seen from above, turns to the next.</summary>
     public const float BotCheckpointRadius = 2;
 

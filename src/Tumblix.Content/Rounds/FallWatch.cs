@@ -22,7 +22,7 @@ internal sealed class FallWatch : Behaviour
             Vector3.Down,
             out var hit,
             DeepestFloor,
-            LayerMask.Of(GameLayers.Ground)
+            GameLayers.Floors
         );
         if (hasFloor)
             _lastFloor = hit.Point.Y;

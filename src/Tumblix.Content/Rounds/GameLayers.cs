@@ -18,6 +18,8 @@ internal static class GameLayers
     /// <summary>Solid for bots alone, such as the face of a ladder.</summary>
     public const int BotsOnly = 12;
 
+    public static LayerMask Floors => LayerMask.Of(Ground);
+    public static LayerMask InTheWay => LayerMask.Of(Ground, Obstacle);
     public static LayerMask BlocksCamera => LayerMask.Of(Layers.Default, Ground);
 
     public static void Install()

@@ -44,8 +44,8 @@ internal static class HomeBackdrop
                 .Faceted()
                 .Painted(floor.Underside, floor.Side)
                 .At(0, -2.1f, 0.7f),
-            Solids.Cylinder(1.3f, PodiumHeight * 0.7f, sides: 32).Painted(Hues.Pink).At(0, PodiumHeight * 0.35f, 0),
-            Solids.Cylinder(1.1f, PodiumHeight, sides: 32).Painted(Hues.Paper).At(0, PodiumHeight / 2, 0)
+            Solids.Cylinder(1.3f, PodiumHeight * 0.7f, sides: 32).Painted(UiColors.Pink).At(0, PodiumHeight * 0.35f, 0),
+            Solids.Cylinder(1.1f, PodiumHeight, sides: 32).Painted(UiColors.Paper).At(0, PodiumHeight / 2, 0)
         );
 
     private static void Plant(Transform island, Theme theme)
@@ -69,7 +69,7 @@ internal static class HomeBackdrop
 
     private static void AddSteppingStones(SceneObject root, FloorPalette floor)
     {
-        foreach (var (i, color) in Hues.Rainbow.Index())
+        foreach (var (i, color) in UiColors.Rainbow.Index())
         {
             var stone = root.AddChild(
                 "Stepping stone",

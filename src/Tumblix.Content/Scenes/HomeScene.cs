@@ -1,5 +1,3 @@
-using Nimbra;
-
 namespace Tumblix.Content;
 
 /// <summary>The scene between rounds.</summary>
@@ -10,6 +8,6 @@ internal static class HomeScene
         HomeBackdrop.Build();
         HomeScreen.Build();
         Dialogs.AddForHome();
-        Toasts.AddTo(new SceneObject("Pools").Add<PoolManager>());
+        Toasts.AddToScene();
     }
 }

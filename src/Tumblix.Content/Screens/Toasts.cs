@@ -6,9 +6,10 @@ namespace Tumblix.Content;
 /// <summary>The two kinds of toast.</summary>
 internal static class Toasts
 {
-    /// <summary>Gives a scene's pool a canvas for toasts, and their templates.</summary>
-    public static void AddTo(PoolManager pool)
+    /// <summary>Gives the scene its pool, with a canvas for toasts and their templates.</summary>
+    public static void AddToScene()
     {
+        var pool = new SceneObject("Pools").Add<PoolManager>();
         pool.UIContainer = Canvas.Create("Toasts", sortingOrder: ScreenOrder.Toasts).Transform;
         pool.With(
             new PoolItemManager

@@ -39,6 +39,7 @@ internal sealed class Tape
             }
         );
 
+    /// <summary>Mixes one note in.</summary>
     /// <param name="voice">What sounds.</param>
     /// <param name="start">In seconds.</param>
     /// <param name="length">In seconds; a note that would outlast a tape that does not loop is ended with it.</param>

@@ -1,6 +1,6 @@
 using static Tumblix.Content.BoardFrame;
+using static Tumblix.Content.Ornaments;
 using static Tumblix.Content.Paints;
-using static Tumblix.Content.Trimmings;
 
 namespace Tumblix.Content;
 
@@ -50,8 +50,8 @@ internal static class BoardDesigns
                         i =>
                             Print(
                                 Outlines.Oval(0.02f, 0.038f, 6),
-                                0.17f * PoseClips.Wave(i / 9f),
-                                0.5f * PoseClips.Wave(i / 9f + 0.25f),
+                                0.17f * float.SinPi(2 * i / 9f),
+                                0.5f * float.CosPi(2 * i / 9f),
                                 3
                             )
                     )

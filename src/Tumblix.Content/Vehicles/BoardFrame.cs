@@ -6,7 +6,7 @@ internal static class BoardFrame
     /// <summary>Where the rules stand a rider on a sphere of <see cref="BoardRacers.SphereRadius"/>.</summary>
     public const float DeckTop = 0.215f;
     public const float DeckThickness = 0.06f;
-    public const float WheelRadius = 0.085f;
+    private const float WheelRadius = 0.085f;
 
     private const string DeckName = "Deck";
     private const string Rolling = nameof(Rolling);

@@ -1,6 +1,6 @@
+using static Tumblix.Content.Ornaments;
 using static Tumblix.Content.Paints;
 using static Tumblix.Content.PogoFrame;
-using static Tumblix.Content.Trimmings;
 
 namespace Tumblix.Content;
 

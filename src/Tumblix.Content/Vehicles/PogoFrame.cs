@@ -10,7 +10,7 @@ internal static class PogoFrame
     public const float FootrestSpread = 0.21f;
 
     /// <summary>The pole stands this far ahead, to leave room for the rider's tummy.</summary>
-    public const float Ahead = 0.16f;
+    private const float Ahead = 0.16f;
 
     /// <summary>Where the right hand holds on.</summary>
     public static readonly Vector3 Grip = new(0.35f, FootrestHeight + 0.56f, Ahead);
@@ -91,10 +91,10 @@ internal static class PogoFrame
                 AnimationTrack.Through(
                     SpringName,
                     TrackKind.Stretch,
-                    (0, PoseClips.Stretched(0.7f)),
-                    (0.1f, PoseClips.Stretched(1.5f)),
-                    (0.22f, PoseClips.Stretched(0.8f)),
-                    (0.35f, PoseClips.Stretched(1.15f)),
+                    (0, Motions.Stretched(0.7f)),
+                    (0.1f, Motions.Stretched(1.5f)),
+                    (0.22f, Motions.Stretched(0.8f)),
+                    (0.35f, Motions.Stretched(1.15f)),
                     (0.5f, Vector3.One)
                 ),
             ],

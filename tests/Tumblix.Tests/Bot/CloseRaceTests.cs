@@ -7,7 +7,7 @@ public sealed class CloseRaceTests : GameTest
     [Theory]
     [InlineData(ModeNames.RazoZodo)]
     [InlineData(ModeNames.Pogo)]
-    [InlineData("Skateboard")]
+    [InlineData(ModeNames.Skateboard)]
     public void A_player_who_makes_no_mistake_still_has_rivals_in_view(string mode)
     {
         Launch();

@@ -55,7 +55,7 @@ public sealed class RivalTests : GameTest
         Play(mode);
         StepUntil(() => Scenes.Find<PlayerView>() != null);
         Assert.Same(GameManager.Mode.Config[stage], GameManager.Mode.CurrentStage);
-        return Scenes.Find<GamePlayControllerView>()!.Data;
+        return Round;
     }
 
     private sealed class Watch(Bot bot, int sections)
@@ -89,7 +89,7 @@ public sealed class RivalTests : GameTest
             var knees = position + Vector3.Up * RacerBody.Radius;
             if (_reversals > MostReversals)
                 Assert.Fail($"A bot vibrates at {position}.");
-            if (Physics.CheckSphere(knees, RacerBody.Radius / 2, LayerMask.Of(GameLayers.Ground)))
+            if (Physics.CheckSphere(knees, RacerBody.Radius / 2, GameLayers.Floors))
                 Assert.Fail($"A bot has sunk into the floor at {position}.");
             if (Time.Elapsed - _heldSince > LongestHoldUp)
                 Assert.Fail($"A bot is stuck at {position}.");

@@ -31,7 +31,7 @@ public sealed class GlassPanesTests : RoundTest
         Vector3[] whole = [.. shards.Select(shard => shard.Position)];
 
         // As at the end of a jump from the row before.
-        Round.PlayerController.UpdatePlayerPosition(pane.Transform.Position + Vector3.Up * 2, Vector3.Zero);
+        PutPlayerAt(pane.Transform.Position + Vector3.Up * 2);
         Player.Jump.IsJumping = true;
         StepUntil(() => Position.Y < 0.2f);
         for (var press = 0; press < 8; press++)

@@ -49,7 +49,7 @@ public sealed class PieceTests : RoundTest
 
         foreach (var rest in Scenes.Find<RunningLine>()!.Points.Where(point => point.IsRest))
         {
-            Round.PlayerController.UpdatePlayerPosition(rest.Position + Vector3.Up * 0.1f, default);
+            PutPlayerAt(rest.Position + Vector3.Up * 0.1f);
             StepSeconds(7);
             Assert.Equal(0, _deaths);
         }
@@ -63,7 +63,7 @@ public sealed class PieceTests : RoundTest
         var raft = waitsForPlayer ? Taxi(distance: 8, rise: 3) : Ferry(distance: 8, seconds: 2, rise: 3);
         StandOn(raft, Vector3.Back);
         var deck = Scenes.Find<HolderHandler>()!.Transform;
-        Round.PlayerController.UpdatePlayerPosition(deck.Position + Vector3.Up * 0.1f, default);
+        PutPlayerAt(deck.Position + Vector3.Up * 0.1f);
 
         StepUntil(() => Position.Z > PadEdge + 9.5f && Position.Y > 2.9f, maxFrames: 900);
 
@@ -105,7 +105,7 @@ public sealed class PieceTests : RoundTest
     {
         Play(RoundKind.Course, Course.In(Themes.Meadow).Section(CrumblingSteps(count: 2, gap: 3)).Section().Build);
 
-        Round.PlayerController.UpdatePlayerPosition(new(0, 0, PadEdge + 7.5f), default);
+        PutPlayerAt(new(0, 0, PadEdge + 7.5f));
         StepUntil(() => Player.Died.IsDead);
 
         Assert.InRange(Position.Y, -8, -6);
@@ -149,6 +149,6 @@ public sealed class PieceTests : RoundTest
         Round.PlayerController.OnPlayerDied += () => _deaths++;
         var feet = place + new Vector3(0, 0.1f, PadEdge);
         StepUntil(() => !Physics.CheckSphere(feet + Vector3.Up, RacerBody.Radius, LayerMask.Of(GameLayers.Obstacle)));
-        Round.PlayerController.UpdatePlayerPosition(feet, default);
+        PutPlayerAt(feet);
     }
 }

@@ -1,4 +1,3 @@
-using Nimbra;
 using Tumblix.Content;
 
 namespace Tumblix.Tests;
@@ -13,9 +12,7 @@ public sealed class RibbonTests : RoundTest
         Hold(Key.W);
         StepUntil(() =>
         {
-            Assert.True(
-                Physics.Raycast(Position + Vector3.Up, Vector3.Down, out var road, 2, LayerMask.Of(GameLayers.Ground))
-            );
+            Assert.True(Physics.Raycast(Position + Vector3.Up, Vector3.Down, out var road, 2, GameLayers.Floors));
             Assert.InRange(Position.Y - road.Point.Y, -0.03f, 0.12f);
             Assert.InRange(Vector3.Angle(deck.Up, road.Normal), 0, 8);
             steepest = MathF.Max(steepest, Vector3.Angle(deck.Up, Vector3.Up));

@@ -60,7 +60,7 @@ public sealed class ModeTests : GameTest
     [Fact]
     public void The_glass_bridge_advances_once_a_round_and_stays_on_its_last_stage()
     {
-        var mode = Choose("Glass Bridge", stages: 4);
+        var mode = Choose(ModeNames.GlassBridge, stages: 4);
         List<int> next = [];
         for (var round = 0; round < 5; round++)
         {
@@ -91,7 +91,7 @@ public sealed class ModeTests : GameTest
     [Fact]
     public void Every_fifth_lava_win_unlocks_the_first_locked_character()
     {
-        var lava = (EndStage_LavaCSO)Choose("Lava", stages: 1).EndStage;
+        var lava = (EndStage_LavaCSO)Choose(ModeNames.Lava, stages: 1).EndStage;
         var prize = lava.GetCharacter()!;
         for (var win = 1; win <= 5; win++)
         {

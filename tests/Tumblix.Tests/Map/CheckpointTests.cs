@@ -51,7 +51,7 @@ public sealed class CheckpointTests : RoundTest
     [InlineData(7, 0)]
     public void Round_resumes_at_the_stored_checkpoint_if_the_stage_has_it(int stored, int expected)
     {
-        Play(RoundKind.Course, stage => LongCourse(stage, checkpoints: 3), checkpoint: stored);
+        Play(RoundKind.Course, stage => stage.LongCourse(checkpoints: 3), checkpoint: stored);
         Assert.Equal(expected, Mode.CurrentCheckPoint);
         Near.Equal(Vector3.Forward * expected * 10, Position, 0.05f);
     }
@@ -59,7 +59,7 @@ public sealed class CheckpointTests : RoundTest
     [Fact]
     public void Only_the_first_section_and_those_near_the_player_are_switched_on()
     {
-        Play(RoundKind.Course, stage => LongCourse(stage, checkpoints: 20));
+        Play(RoundKind.Course, stage => stage.LongCourse(checkpoints: 20));
         Assert.Equal(Enumerable.Range(0, 10), ActiveSections());
 
         GoTo(12);
@@ -87,7 +87,7 @@ public sealed class CheckpointTests : RoundTest
             RoundKind.Course,
             stage =>
             {
-                LongCourse(stage, checkpoints: 2);
+                stage.LongCourse(checkpoints: 2);
                 stage.Gate(TagName.FinishTag, 8).Add(new FallRaceModeFinishHandler());
                 stage.Gate(TagName.FinishTag, 9);
                 stage.Gate(TagName.TrapTag, 9.5f);
@@ -110,7 +110,7 @@ public sealed class CheckpointTests : RoundTest
     [Fact]
     public void Views_of_an_earlier_round_no_longer_hear_the_boosters_or_the_mode()
     {
-        Play(RoundKind.Course, stage => LongCourse(stage, checkpoints: 3));
+        Play(RoundKind.Course, stage => stage.LongCourse(checkpoints: 3));
         var earlier = Player;
         LoadRound();
 
@@ -121,12 +121,6 @@ public sealed class CheckpointTests : RoundTest
         Assert.Equal(1, Mode.CurrentCheckPoint);
         Assert.True(Player.Shift.OnShifting && Player.DoubleJump.CanDoubleJump);
         Assert.False(earlier.Shift.OnShifting || earlier.DoubleJump.CanDoubleJump);
-    }
-
-    private static void LongCourse(Stage stage, int checkpoints)
-    {
-        stage.Floor(-5, checkpoints * 10);
-        stage.Checkpoints([.. Enumerable.Range(0, checkpoints).Select(i => i * 10f)]);
     }
 
     private void PlayToTrap() =>

@@ -20,8 +20,7 @@ public sealed class FloorTests : RoundTest
 
     private static void Tower(Stage stage)
     {
-        stage.Floor(-5, 120);
-        stage.Checkpoints([.. Enumerable.Range(0, 12).Select(i => i * 10f)]);
+        stage.LongCourse(checkpoints: 12);
         foreach (var from in new[] { 0, 5, 10 })
         {
             var marker = stage.Root.SceneObject.AddChild("Floor", Vector3.Up * (from - 50));

@@ -77,6 +77,5 @@ public sealed class GlassBridgeTests : RoundTest
         }
     }
 
-    private void DropOnto(GlassHandler pane) =>
-        Round.PlayerController.UpdatePlayerPosition(pane.Transform.Position + Vector3.Up, Vector3.Zero);
+    private void DropOnto(GlassHandler pane) => PutPlayerAt(pane.Transform.Position + Vector3.Up);
 }

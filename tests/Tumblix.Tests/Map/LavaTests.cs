@@ -1,4 +1,3 @@
-using Engine.UI;
 using Nimbra;
 using Pellar;
 using Tumblix.Content;

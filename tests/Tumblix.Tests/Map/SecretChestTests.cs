@@ -1,4 +1,3 @@
-using Nimbra;
 using Tumblix.Content;
 
 namespace Tumblix.Tests;
@@ -62,7 +61,7 @@ public sealed class SecretChestTests : RoundTest
             RoundKind.Skateboard,
             stage =>
             {
-                Checkpoints(stage);
+                stage.LongCourse(checkpoints: 12);
                 var reward = new VehicleRewardSO { vehicleManager = Universe.Current.SkateboardVehicle };
                 stage.Add(new VehicleSecretChestView { _reward = reward, secretChest = AddChest(stage) });
             }
@@ -100,20 +99,14 @@ public sealed class SecretChestTests : RoundTest
 
     private void TouchChest()
     {
-        Round.PlayerController.UpdatePlayerPosition(Chest.Transform.Position, Vector3.Zero);
+        PutPlayerAt(Chest.Transform.Position);
         StepSeconds(0.5f);
     }
 
     private static void Course(Stage stage)
     {
-        Checkpoints(stage);
+        stage.LongCourse(checkpoints: 12);
         stage.Add(new SkinSecretChestView { _skinReward = new(), secretChest = AddChest(stage) });
-    }
-
-    private static void Checkpoints(Stage stage)
-    {
-        stage.Floor(-5, 120);
-        stage.Checkpoints([.. Enumerable.Range(0, 12).Select(i => i * 10f)]);
     }
 
     private static SecretChest AddChest(Stage stage)

@@ -151,7 +151,7 @@ public sealed class HomeScenarios : GameTest
     public void A_mode_card_shows_every_step_of_its_progress_without_float_noise()
     {
         Launch();
-        var mode = ModeNamed("Pogo");
+        var mode = ModeNamed(ModeNames.Pogo);
         var card = Scenes.FindAll<GameItem>()[0];
         mode.SetTotalPoint(40);
         for (var checkpoint = 0; checkpoint < 40; checkpoint++)

@@ -8,9 +8,6 @@ public sealed class RoundScenarios : GameTest
 {
     private static readonly string[] Hints = ["Run", "Jump", "Drag to look"];
 
-    private static GamePlayController Round => Scenes.Find<GamePlayControllerView>()!.Data;
-    private static Player Player => Round.PlayerController.Player;
-
     [Fact]
     public void A_first_launch_leads_from_the_choice_of_a_character_through_the_tutorial_only_once()
     {

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Reflection;
 using Engine.UI;
 using Nimbra;
+using Playtest;
 
 namespace Tumblix.Tests;
 
@@ -23,10 +24,7 @@ public sealed class TemplateTests : GameTest
         Play(ModeNames.VaroDovavur);
         CheckScene();
 
-        var dialogs = typeof(Universe)
-            .Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(Popup)) && !type.IsAbstract);
-        Assert.Empty(dialogs.Except(_checked.Select(component => component.GetType())));
+        Assert.Empty(Menus.DialogTypes.Except(_checked.Select(component => component.GetType())));
         Assert.Contains(_checked.OfType<DataBinder>(), binder => binder.DataProvider is PlayerSkateboardMoveView);
     }
 
@@ -38,7 +36,7 @@ public sealed class TemplateTests : GameTest
     {
         World.ScreenSize = new(width, height);
         Launch();
-        foreach (var place in (string[])["Shop", "Daily", "Spin", "Settings", "Profile"])
+        foreach (var place in Menus.HomeDialogs)
         {
             Press(place);
             CheckButtons();

@@ -1,4 +1,3 @@
-using Engine.UI;
 using Nimbra;
 using Pellar;
 
@@ -30,7 +29,7 @@ public sealed class RoundDialogTests : GameTest
     [InlineData(false, false, false)]
     public void A_revive_is_offered_only_for_a_loss_that_allows_one(bool isWin, bool canRevive, bool offered)
     {
-        Play("Lava");
+        Play(ModeNames.Lava);
         Show<LavaEndgamePopup>(new EndgameConfig(isWin, canRevive));
         Assert.Equal(offered, Reachable("Revive") != null);
         Assert.Equal(isWin, Reachable("Continue") != null);

@@ -65,7 +65,7 @@ public sealed class WidgetTests : UiTest
     [Fact]
     public void Toasts_show_in_the_same_place_each_time_and_leave_while_time_stands()
     {
-        Toasts.AddTo(new SceneObject("Pools").Add<PoolManager>());
+        Toasts.AddToScene();
         Time.Scale = 0;
         Step();
 

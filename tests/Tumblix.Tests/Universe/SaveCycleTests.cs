@@ -18,9 +18,9 @@ public sealed class SaveCycleTests : GameTest
         Universe.PogoVehicle.Vehicles[2].Purchase();
         Universe.BoosterMananger.ShifterBooster.AddBooster(4);
         Universe.TutorialMananger.Phases[0].ForceComplete();
-        ModeNamed("Lava").Config[^1].ClearStage();
-        ModeNamed("Pogo").SetTotalPoint(25);
-        ModeNamed("Pogo").SetCheckPoint(7);
+        ModeNamed(ModeNames.Lava).Config[^1].ClearStage();
+        ModeNamed(ModeNames.Pogo).SetTotalPoint(25);
+        ModeNamed(ModeNames.Pogo).SetCheckPoint(7);
 
         Relaunch();
 
@@ -31,8 +31,14 @@ public sealed class SaveCycleTests : GameTest
         Assert.Equal([0], Owned(Universe.SkateboardVehicle));
         Assert.Equal(4, Universe.BoosterMananger.ShifterBooster.Quantity);
         Assert.True(Universe.TutorialMananger.Phases[0].IsCompleted);
-        Assert.Same(ModeNamed("Lava").Config[^1], ModeNamed("Lava").Config.Single(stage => stage.IsClear));
-        Assert.Equal((7, 25), (ModeNamed("Pogo").StageProgress.Value, ModeNamed("Pogo").StageProgress.MaxValue));
+        Assert.Same(
+            ModeNamed(ModeNames.Lava).Config[^1],
+            ModeNamed(ModeNames.Lava).Config.Single(stage => stage.IsClear)
+        );
+        Assert.Equal(
+            (7, 25),
+            (ModeNamed(ModeNames.Pogo).StageProgress.Value, ModeNamed(ModeNames.Pogo).StageProgress.MaxValue)
+        );
     }
 
     [Fact]
@@ -117,7 +123,7 @@ public sealed class SaveCycleTests : GameTest
             Press(dialog);
             Press("Close");
         }
-        foreach (var mode in (string[])[ModeNames.VaroDovavur, ModeNames.RazoZodo, "Glass Bridge"])
+        foreach (var mode in (string[])[ModeNames.VaroDovavur, ModeNames.RazoZodo, ModeNames.GlassBridge])
         {
             Play(mode);
             StepSeconds(1);

@@ -1,39 +1,25 @@
 using System.CommandLine;
 using System.Diagnostics;
-using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Playtest;
 
 /// <summary>Races the heaviest stage of each mode against six bots, and prints a line of JSON with what each costs.</summary>
 internal static class BenchCommand
 {
-    private static readonly Option<bool> Window = new("--window")
-    {
-        Description = "Also draws, at 1280x720 and as fast as it can",
-    };
-    private static readonly Option<string> Mode = new("--mode")
-    {
-        Description = "The mode to measure [default: all]",
-        HelpName = "NAME",
-    };
-    private static readonly Option<int?> Stage = new("--stage")
-    {
-        Description = "The stage to measure, from 1 [default: the one with the most components]",
-        HelpName = "N",
-    };
+    private static readonly Option<bool> Window = Cli.Flag("--window", "Also draws, at 1280x720 and as fast as it can");
+    private static readonly Option<string> Mode = Cli.Optional<string>(
+        "--mode",
+        "NAME",
+        "The mode to measure [default: all]"
+    );
+    private static readonly Option<int?> Stage = Cli.Optional<int?>(
+        "--stage",
+        "N",
+        "The stage to measure, from 1 [default: the one with the most components]"
+    );
 
-    public static Command Create()
-    {
-        var command = new Command("bench", "Measures the game's speed; fails only if it cannot be played.")
-        {
-            Window,
-            Mode,
-            Stage,
-        };
-        command.SetAction(Run);
-        return command;
-    }
+    public static Command Create() =>
+        Cli.Command("bench", "Measures the game's speed; fails only if it cannot be played.", Run, Window, Mode, Stage);
 
     private static int Run(ParseResult given)
     {
@@ -42,21 +28,18 @@ internal static class BenchCommand
             return MeasureHere(mode, stage.Value, inWindow);
 
         var exitCodes = HeaviestStages(mode, stage).ConvertAll(pick => MeasureApart(pick.Mode, pick.Stage, inWindow));
-        if (exitCodes is not [])
-            return exitCodes.Max(Math.Abs);
-        Console.Error.WriteLine("There is no such stage.");
-        return 2;
+        return exitCodes is [] ? Cli.Refuse("There is no such stage.") : exitCodes.Max(Math.Abs);
     }
 
     private static int MeasureHere(string mode, int stage, bool inWindow)
     {
-        var options = new SessionOptions { WindowSize = inWindow ? new Vector2Int(1280, 720) : null, Sound = inWindow };
-        var report = new BenchRun(mode, stage).Play(options);
-        var format = new JsonSerializerOptions(JsonSerializerOptions.Web)
+        var options = new SessionOptions
         {
-            DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+            WindowSize = inWindow ? SessionOptions.UsualWindow : null,
+            Sound = inWindow,
         };
-        Console.WriteLine(JsonSerializer.Serialize(report, format));
+        var report = new BenchRun(mode, stage).Play(options);
+        Cli.Report(report);
         return report.Errors == 0 ? 0 : 1;
     }
 

@@ -17,8 +17,7 @@ internal sealed class BenchRun(string modeName, int stage)
     public BenchReport Play(SessionOptions options)
     {
         var failures = GameSession.Play(options, Measure);
-        foreach (var failure in failures.Distinct())
-            Console.Error.WriteLine(failure);
+        Cli.Complain(failures);
         return _report with { Errors = failures.Count };
     }
 

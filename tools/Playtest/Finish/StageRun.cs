@@ -1,13 +1,5 @@
 namespace Playtest;
 
-/// <summary>How well a stage is played.</summary>
-internal enum Skill
-{
-    Expert,
-    Forward,
-    Idle,
-}
-
 /// <summary>One stage, played from the game's boot to the start of whatever follows it.</summary>
 internal sealed class StageRun(string modeName, int stage)
 {
@@ -31,8 +23,7 @@ internal sealed class StageRun(string modeName, int stage)
                 PlayRound(session, session.EnterStage(Menus.ModeNamed(modeName), stage - 1));
             }
         );
-        foreach (var failure in failures.Distinct())
-            Console.Error.WriteLine(failure);
+        Cli.Complain(failures);
         return _report with { Errors = failures.Count };
     }
 

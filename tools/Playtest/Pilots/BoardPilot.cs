@@ -53,7 +53,7 @@ internal sealed class BoardPilot : LinePilot
             var turned = Scalar.SmoothStep(0, 1, time / SwerveSeconds);
             var across = float.Lerp(offset + _body.Velocity.X * time / 2, swerve, turned);
             var board = LineAt(Position.Z + _body.Velocity.Z * time) + new Vector3(across, BoardRacers.SphereRadius, 0);
-            if (turned == 1 && !Physics.Raycast(board + Vector3.Up, Vector3.Down, 3, LayerMask.Of(GameLayers.Ground)))
+            if (turned == 1 && !Physics.Raycast(board + Vector3.Up, Vector3.Down, 3, GameLayers.Floors))
                 least = MathF.Min(least, 0);
             foreach (var hazard in hazards)
                 least = MathF.Min(least, Lookout.Clearance(hazard, board, time));

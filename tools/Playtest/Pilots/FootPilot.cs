@@ -14,7 +14,6 @@ internal sealed class FootPilot : LinePilot
     private const float PatienceWithShoves = 9;
 
     private readonly Dash _dash;
-    private readonly CapsuleController _capsule;
     private int _next;
     private Vector3 _lastPosition;
     private float _speed;
@@ -25,11 +24,7 @@ internal sealed class FootPilot : LinePilot
     private Flight _flight;
 
     public FootPilot(GameSession session, GamePlayController round)
-        : base(session, round)
-    {
-        _capsule = Player.View.GetComponent<CapsuleController>()!;
-        _dash = new Dash(Line, Lookout);
-    }
+        : base(session, round) => _dash = new Dash(Line, Lookout);
 
     private enum Flight
     {
@@ -70,7 +65,7 @@ internal sealed class FootPilot : LinePilot
 
     private void RunOn()
     {
-        _flight = (_flight, _capsule.IsGrounded) switch
+        _flight = (_flight, IsGrounded) switch
         {
             (Flight.TakingOff, false) => Flight.Airborne,
             (Flight.TakingOff, true) when _isWaiting => Flight.None,
@@ -141,6 +136,6 @@ internal sealed class FootPilot : LinePilot
     private void JumpOff()
     {
         Keys.Head(Vector3.Right);
-        Keys.Set(Key.Space, _capsule.IsGrounded && Time.Frame % 2 == 0);
+        Keys.Set(Key.Space, IsGrounded && Time.Frame % 2 == 0);
     }
 }

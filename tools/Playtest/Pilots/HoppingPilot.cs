@@ -8,10 +8,6 @@ internal abstract class HoppingPilot(GameSession session, GamePlayController rou
     private const float WallDistance = 1.7f;
     private const float KneeHeight = 0.5f;
 
-    private static readonly LayerMask Solids = LayerMask.Of(GameLayers.Ground, GameLayers.Obstacle);
-
-    protected bool IsGrounded => Player.View.GetComponent<CapsuleController>()!.IsGrounded;
-
     protected bool IsStandingAt(Vector3 goal, float radius) =>
         IsGrounded && MathF.Abs(goal.Y - Position.Y) < KneeHeight && (goal - Position).Flat.Length() < radius;
 
@@ -33,7 +29,7 @@ internal abstract class HoppingPilot(GameSession session, GamePlayController rou
     private bool IsBlocked(Vector3 direction, Vector3 goal)
     {
         var knee = Position + Vector3.Up * KneeHeight;
-        return !Physics.Raycast(knee + direction * EdgeDistance, Vector3.Down, 2 * KneeHeight, Solids)
-            || (goal.Y > knee.Y && Physics.Raycast(knee, direction, WallDistance, Solids));
+        return !Physics.Raycast(knee + direction * EdgeDistance, Vector3.Down, 2 * KneeHeight, GameLayers.InTheWay)
+            || (goal.Y > knee.Y && Physics.Raycast(knee, direction, WallDistance, GameLayers.InTheWay));
     }
 }

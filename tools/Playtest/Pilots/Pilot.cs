@@ -3,11 +3,12 @@ namespace Playtest;
 /// <summary>Plays one round. It may read the world, but acts on it through the keys and the mouse alone.</summary>
 internal abstract class Pilot(GameSession session, GamePlayController round) : IDisposable
 {
-    protected GameSession Session => session;
-    protected GamePlayController Round => round;
     protected Keyboard Keys => session.Keys;
     protected Player Player => round.PlayerController.Player;
     protected Vector3 Position => Player.View.Transform.Position;
+
+    /// <summary>For a player on foot or on a pogo stick; a board has no capsule.</summary>
+    protected bool IsGrounded => Player.View.GetComponent<CapsuleController>()!.IsGrounded;
 
     /// <summary>The pilot that is good at the round's way of moving.</summary>
     public static Pilot For(GameSession session, GamePlayController round) =>

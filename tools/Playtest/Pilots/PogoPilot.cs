@@ -9,7 +9,6 @@ internal sealed class PogoPilot : LinePilot
     /// <summary>After this long at one point it goes whatever the risk.</summary>
     private const float Patience = 25;
 
-    private readonly CapsuleController _capsule;
     private readonly HopPlan _plan;
     private Hop _hop;
     private bool _isAimed;
@@ -18,11 +17,7 @@ internal sealed class PogoPilot : LinePilot
     private float _arrivalTime;
 
     public PogoPilot(GameSession session, GamePlayController round)
-        : base(session, round)
-    {
-        _capsule = Player.View.GetComponent<CapsuleController>()!;
-        _plan = new HopPlan(Line, Lookout, Player.View.GetComponent<PlayerPogoJumpView>()!);
-    }
+        : base(session, round) => _plan = new HopPlan(Line, Lookout, Player.View.GetComponent<PlayerPogoJumpView>()!);
 
     protected override void JoinLine(int nearestRest)
     {
@@ -36,7 +31,7 @@ internal sealed class PogoPilot : LinePilot
         Keys.Set(Key.Space, _isAimed);
         if (_isAimed)
             _isAimed = false;
-        else if (!_capsule.IsGrounded)
+        else if (!IsGrounded)
             KeepToSchedule();
         else if (!Player.Jump.IsJumping && ChooseHop() is { } hop)
             TakeOff(hop);

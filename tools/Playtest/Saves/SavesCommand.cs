@@ -10,25 +10,11 @@ internal static class SavesCommand
 {
     private const string PreferenceKey = "SaveNumber";
 
-    private static readonly Option<string> DataFolder = new("--data-dir")
-    {
-        Description = "The folder to save in",
-        HelpName = "DIR",
-        Required = true,
-    };
-    private static readonly Option<int> Count = new("--count")
-    {
-        Description = "How often to save",
-        HelpName = "N",
-        DefaultValueFactory = _ => 1,
-    };
+    private static readonly Option<string> DataFolder = Cli.Folder("--data-dir", "The folder to save in");
+    private static readonly Option<int> Count = Cli.Defaulted("--count", "N", 1, "How often to save");
 
-    public static Command Create()
-    {
-        var command = new Command("saves", "Saves again and again; fails on any error.") { DataFolder, Count };
-        command.SetAction(Run);
-        return command;
-    }
+    public static Command Create() =>
+        Cli.Command("saves", "Saves again and again; fails on any error.", Run, DataFolder, Count);
 
     private static int Run(ParseResult given)
     {

@@ -16,6 +16,13 @@ internal static class Menus
             ? null
             : PopupManager.Current.PopupContainer.GetComponentsInChildren<Popup>().LastOrDefault();
 
+    /// <summary>Every kind of dialog that the game has.</summary>
+    public static IEnumerable<Type> DialogTypes =>
+        typeof(Universe).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Popup)) && !type.IsAbstract);
+
+    /// <summary>Whether a scene is shown and the loading screen has lifted from it.</summary>
+    public static bool IsShowing(string scene) => Scenes.Active.Name == scene && !GameSceneManager.Current.IsSwitching;
+
     public static GameModeCSO ModeNamed(string name) =>
         Universe.Current.GameModeManager.GameModes.FirstOrDefault(mode =>
             mode.DisplayName.Equals(name, StringComparison.OrdinalIgnoreCase)
@@ -26,12 +33,7 @@ internal static class Menus
         /// <summary>Whether a dialog or an advertisement is up.</summary>
         public bool IsInterrupted => OpenDialog is not null || session.Services.Ads.Showing is not null;
 
-        /// <summary>Waits until a scene is shown and the loading screen has lifted from it.</summary>
-        public void AwaitScene(string name) =>
-            session.Await(
-                $"the scene {name}",
-                () => Scenes.Active.Name == name && !GameSceneManager.Current.IsSwitching
-            );
+        public void AwaitScene(string name) => session.Await($"the scene {name}", () => IsShowing(name));
 
         /// <summary>Goes from the boot to a home screen with nothing on top, taking the first character on offer.</summary>
         public void ReachHome()

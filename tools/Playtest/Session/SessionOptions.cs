@@ -3,6 +3,8 @@ namespace Playtest;
 /// <summary>What one run of the game is started with.</summary>
 internal sealed record SessionOptions
 {
+    public static readonly Vector2Int UsualWindow = new(1280, 720);
+
     public int Seed { get; init; } = 1;
 
     /// <summary>With none, the game gets an empty folder that is deleted afterwards.</summary>

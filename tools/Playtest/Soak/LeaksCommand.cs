@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Runtime.CompilerServices;
-using System.Text.Json;
 
 namespace Playtest;
 
@@ -14,24 +13,22 @@ internal static class LeaksCommand
     // Caches and lists that are still finding their size; a single leaked round is several times as much.
     private const double HeapAllowanceMb = 0.5;
 
-    private static readonly Option<string> Mode = new("--mode")
-    {
-        Description = "The mode to play",
-        HelpName = "NAME",
-        DefaultValueFactory = _ => ModeNames.VaroDovavur,
-    };
-    private static readonly Option<bool> Window = new("--window") { Description = "Also counts the GPU's objects" };
+    private static readonly Option<string> Mode = Cli.Defaulted(
+        "--mode",
+        "NAME",
+        ModeNames.VaroDovavur,
+        "The mode to play"
+    );
+    private static readonly Option<bool> Window = Cli.Flag("--window", "Also counts the GPU's objects");
 
-    public static Command Create()
-    {
-        var command = new Command("leaks", "Loads 50 scenes; fails if more is held than after 5.") { Mode, Window };
-        command.SetAction(Run);
-        return command;
-    }
+    public static Command Create() =>
+        Cli.Command("leaks", "Loads 50 scenes; fails if more is held than after 5.", Run, Mode, Window);
 
     private static int Run(ParseResult given)
     {
-        using var session = new GameSession(new() { WindowSize = given.GetValue(Window) ? new(1280, 720) : null });
+        using var session = new GameSession(
+            new() { WindowSize = given.GetValue(Window) ? SessionOptions.UsualWindow : null }
+        );
         session.ReachHome();
         AwaitSounds();
         var mode = Menus.ModeNamed(given.GetRequiredValue(Mode));
@@ -39,20 +36,16 @@ internal static class LeaksCommand
         List<WeakReference> rounds = [];
         var (early, late) = (After(EarlyOutings), After(LateOutings));
         var (roundsAlive, errors) = (rounds.Count(round => round.IsAlive), session.Errors.Count);
-        Console.WriteLine(
-            JsonSerializer.Serialize(
-                new
-                {
-                    early,
-                    late,
-                    roundsAlive,
-                    errors,
-                },
-                JsonSerializerOptions.Web
-            )
+        Cli.Report(
+            new
+            {
+                early,
+                late,
+                roundsAlive,
+                errors,
+            }
         );
-        foreach (var error in session.Errors.Distinct())
-            Console.Error.WriteLine(error);
+        Cli.Complain(session.Errors);
         var isLevel = late.HeapMb <= early.HeapMb + HeapAllowanceMb && late with { HeapMb = early.HeapMb } == early;
         return isLevel && roundsAlive == 0 && errors == 0 ? 0 : 1;
 

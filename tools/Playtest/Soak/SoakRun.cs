@@ -32,7 +32,7 @@ internal sealed class SoakRun
             AskForManyAds(withBreaks: options.Seed % 2 != 0);
     }
 
-    private static bool IsAtHome => Scenes.Active.Name == SceneName.HOME_SCENE && !GameSceneManager.Current.IsSwitching;
+    private static bool IsAtHome => Menus.IsShowing(SceneName.HOME_SCENE);
 
     public SoakReport Play(float seconds)
     {
@@ -56,8 +56,7 @@ internal sealed class SoakRun
             _session.Dispose();
         }
 
-        foreach (var error in _session.Errors.Distinct())
-            Console.Error.WriteLine(error);
+        Cli.Complain(_session.Errors);
         return _report with { Errors = _session.Errors.Count };
     }
 

@@ -31,8 +31,7 @@ internal static class WayHome
         }
 
         private bool IsHome =>
-            Scenes.Active.Name == SceneName.HOME_SCENE
-            && !GameSceneManager.Current.IsSwitching
+            Menus.IsShowing(SceneName.HOME_SCENE)
             && !session.IsInterrupted
             && Scenes.FindAll<GameItem>() is [_, ..] cards
             && cards.All(card => card._gameBtn.IsInteractable && UiProbe.TryLocate(card._gameBtn, out _));

@@ -6,10 +6,7 @@ namespace Playtest;
 /// <summary>The folder of pictures that a tour fills, and the dialogs that none of them shows yet.</summary>
 internal sealed partial class Album(string folder)
 {
-    private readonly HashSet<Type> _missingDialogs =
-    [
-        .. typeof(Universe).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Popup)) && !type.IsAbstract),
-    ];
+    private readonly HashSet<Type> _missingDialogs = [.. Menus.DialogTypes];
 
     public IReadOnlyCollection<Type> MissingDialogs => _missingDialogs;
 

@@ -178,7 +178,7 @@ internal sealed class ScreenTour(GameSession session, Album album)
 
     private void WinAndLoseAtLava()
     {
-        session.Click("Lava");
+        session.Click(ModeNames.Lava);
         session.AwaitScene(SceneName.GAMEPLAY_SCENE);
         session.StepSeconds(2.5f);
         Dialog<SelectMapPopup>("lava arenas");

@@ -9,40 +9,33 @@ internal static class TourCommand
     private const string Screens = "screens";
     private const string Sounds = "sounds";
 
-    private static readonly Option<string> Out = new("--out")
-    {
-        Description = "The folder to write to",
-        HelpName = "DIR",
-        Required = true,
-    };
+    private static readonly Option<string> Out = Cli.Folder("--out", "The folder to write to");
     private static readonly Option<Vector2Int> Size = new("--size")
     {
         Description = "The size of the window [default: 1280x720]",
         HelpName = "WxH",
         CustomParser = ParseSize,
     };
-    private static readonly Option<string> Only = new("--only")
-    {
-        Description = $"Only '{Screens}', '{Sounds}' or the stages of one mode",
-        HelpName = "NAME",
-    };
+    private static readonly Option<string> Only = Cli.Optional<string>(
+        "--only",
+        "NAME",
+        $"Only '{Screens}', '{Sounds}' or the stages of one mode"
+    );
 
-    public static Command Create()
-    {
-        var command = new Command("tour", "Pictures every screen and stage; fails if one is missed or logs an error.")
-        {
+    public static Command Create() =>
+        Cli.Command(
+            "tour",
+            "Pictures every screen and stage; fails if one is missed or logs an error.",
+            Run,
             Out,
             Size,
-            Only,
-        };
-        command.SetAction(Run);
-        return command;
-    }
+            Only
+        );
 
     private static int Run(ParseResult given)
     {
         var folder = Directory.CreateDirectory(given.GetRequiredValue(Out)).FullName;
-        var size = given.GetResult(Size) is null ? new Vector2Int(1280, 720) : given.GetValue(Size);
+        var size = given.GetResult(Size) is null ? SessionOptions.UsualWindow : given.GetValue(Size);
         var only = given.GetValue(Only);
         var album = new Album(folder);
 
@@ -54,16 +47,13 @@ internal static class TourCommand
         foreach (var (mode, stage) in GameSession.ListStages(only, onlyStage: null))
             legs.Add(session => new StageTour(session, album, mode, stage).Run());
         if (legs is [])
-        {
-            Console.Error.WriteLine($"There is nothing called '{only}'.");
-            return 2;
-        }
+            return Cli.Refuse($"There is nothing called '{only}'.");
 
         // A leg that fails does not keep the others from their pictures.
-        var failures = legs.SelectMany(leg => GameSession.Play(new() { WindowSize = size }, leg)).Distinct().ToList();
+        var failures = legs.SelectMany(leg => GameSession.Play(new() { WindowSize = size }, leg)).ToList();
         if (only is null)
             failures.AddRange(album.MissingDialogs.Select(dialog => $"No picture shows {dialog.Name}."));
-        failures.ForEach(Console.Error.WriteLine);
+        Cli.Complain(failures);
         return failures is [] ? 0 : 1;
 
         bool IsWanted(string leg) => only is null || only.Equals(leg, StringComparison.OrdinalIgnoreCase);

@@ -5,47 +5,47 @@ internal static class MeshBaker
 {
     public static Mesh Bake(Model model, string name)
     {
-        List<Piece> pieces = [];
-        Collect(model, Matrix4x4.Identity, default, pieces);
-        var vertexCount = pieces.Sum(piece => piece.Surface.Points.Count);
+        List<PlacedSolid> solids = [];
+        Collect(model, Matrix4x4.Identity, default, solids);
+        var vertexCount = solids.Sum(solid => solid.Surface.Points.Count);
         var mesh = new Mesh
         {
             Name = name,
             Vertices = new Vector3[vertexCount],
             Normals = new Vector3[vertexCount],
             Colors = new Color[vertexCount],
-            Glow = pieces.Exists(piece => piece.Coat.Glow is not null) ? new float[vertexCount] : [],
-            Joints = pieces.Exists(piece => piece.Coat.Joint is not null) ? new byte[vertexCount] : [],
-            Triangles = new int[pieces.Sum(piece => piece.Surface.Triangles.Count)],
+            Glow = solids.Exists(solid => solid.Coat.Glow is not null) ? new float[vertexCount] : [],
+            Joints = solids.Exists(solid => solid.Coat.Joint is not null) ? new byte[vertexCount] : [],
+            Triangles = new int[solids.Sum(solid => solid.Surface.Triangles.Count)],
         };
 
         var (firstVertex, firstIndex) = (0, 0);
-        foreach (var piece in pieces)
+        foreach (var solid in solids)
         {
-            WriteVertices(piece, mesh, firstVertex);
-            WriteTriangles(piece, mesh.Triangles.AsSpan(firstIndex), firstVertex);
-            firstVertex += piece.Surface.Points.Count;
-            firstIndex += piece.Surface.Triangles.Count;
+            WriteVertices(solid, mesh, firstVertex);
+            WriteTriangles(solid, mesh.Triangles.AsSpan(firstIndex), firstVertex);
+            firstVertex += solid.Surface.Points.Count;
+            firstIndex += solid.Surface.Triangles.Count;
         }
         return mesh;
     }
 
-    private static void Collect(Model model, Matrix4x4 groupPose, Coat groupCoat, List<Piece> pieces)
+    private static void Collect(Model model, Matrix4x4 groupPose, Coat groupCoat, List<PlacedSolid> solids)
     {
         var (pose, coat) = (model.Pose * groupPose, model.Coat.Within(groupCoat));
         if (model.Surface is { } surface)
-            pieces.Add(new(coat.ByFace ? surface.Unshared(flat: false) : surface, pose, coat));
+            solids.Add(new(coat.ByFace ? surface.Unshared(flat: false) : surface, pose, coat));
         foreach (var part in model.Parts)
-            Collect(part, pose, coat, pieces);
+            Collect(part, pose, coat, solids);
     }
 
-    private static void WriteVertices(Piece piece, Mesh mesh, int first)
+    private static void WriteVertices(PlacedSolid solid, Mesh mesh, int first)
     {
-        var (points, normals, coat) = (piece.Surface.Points, piece.Surface.Normals, piece.Coat);
-        var normalPose = Matrix4x4.Transpose(piece.Pose.Inverted);
+        var (points, normals, coat) = (solid.Surface.Points, solid.Surface.Normals, solid.Coat);
+        var normalPose = Matrix4x4.Transpose(solid.Pose.Inverted);
         for (var i = 0; i < points.Count; i++)
         {
-            mesh.Vertices[first + i] = Vector3.Transform(points[i], piece.Pose);
+            mesh.Vertices[first + i] = Vector3.Transform(points[i], solid.Pose);
             mesh.Normals[first + i] = normalPose.MultiplyVector(normals[i]).Normalized;
             mesh.Colors[first + i] = coat.Brush?.Invoke(Sample(points, i), Sample(normals, i)) ?? Color.White;
         }
@@ -58,14 +58,14 @@ internal static class MeshBaker
             coat.ByFace ? (values[i - i % 3] + values[i - i % 3 + 1] + values[i - i % 3 + 2]) / 3 : values[i];
     }
 
-    private static void WriteTriangles(Piece piece, Span<int> indices, int firstVertex)
+    private static void WriteTriangles(PlacedSolid solid, Span<int> indices, int firstVertex)
     {
-        var triangles = piece.Surface.Triangles;
+        var triangles = solid.Surface.Triangles;
         // A mirror turns clockwise into counter-clockwise; reading the corners backward turns it back.
-        var isMirrored = piece.Pose.GetDeterminant() < 0;
+        var isMirrored = solid.Pose.GetDeterminant() < 0;
         for (var i = 0; i < triangles.Count; i++)
             indices[i] = firstVertex + triangles[isMirrored ? triangles.Count - 1 - i : i];
     }
 
-    private readonly record struct Piece(Surface Surface, Matrix4x4 Pose, Coat Coat);
+    private readonly record struct PlacedSolid(Surface Surface, Matrix4x4 Pose, Coat Coat);
 }

@@ -48,6 +48,13 @@ internal sealed record Model
     /// <summary>Copies spread evenly round the y axis.</summary>
     public Model Around(int count) => Many(count, i => Turned(0, 360f * i / count, 0));
 
+    /// <summary>Copies along the x axis, this far apart and centred on the origin.</summary>
+    public Model InRow(int count, float spacing) => Many(count, i => At((i - (count - 1) / 2f) * spacing, 0, 0));
+
+    /// <summary>As <see cref="InRow"/>, in several rows along the z axis.</summary>
+    public Model InGrid(int columns, int rows, float spacing) =>
+        Many(rows, i => InRow(columns, spacing).At(0, 0, (i - (rows - 1) / 2f) * spacing));
+
     public Model Painted(Color color) => Painted((_, _) => color);
 
     /// <summary>Blends the colours between the vertices.</summary>
@@ -91,11 +98,4 @@ internal sealed record Model
             Surface = Surface is null ? null : reshape(Surface),
             Parts = [.. Parts.Select(part => part.Reshaped(reshape))],
         };
-}
-
-/// <summary>What has been said about a model's look; whatever has not comes from the group around it.</summary>
-internal readonly record struct Coat(Brush? Brush, bool ByFace, float? Glow, byte? Joint)
-{
-    public Coat Within(Coat group) =>
-        new(Brush ?? group.Brush, Brush is null ? group.ByFace : ByFace, Glow ?? group.Glow, Joint ?? group.Joint);
 }

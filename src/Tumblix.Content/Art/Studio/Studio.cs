@@ -23,6 +23,7 @@ internal static class Studio
         GroundLight = new(0.76f, 0.72f, 0.86f),
     };
 
+    /// <summary>A picture of a scene.</summary>
     /// <param name="name">The sprite's name.</param>
     /// <param name="width">In layout units.</param>
     /// <param name="height">In layout units.</param>

@@ -1,12 +1,8 @@
-using Nimbra.MonoAnim;
-
 namespace Tumblix.Content;
 
 /// <summary>Surrounds a course with all that is seen but never touched.</summary>
 internal static class Scenery
 {
-    private static readonly Curve Gently = Curve.EaseInOut(0, 0, 1, 1);
-
     /// <summary>Dresses a stage that has one theme throughout.</summary>
     public static void Dress(
         Transform root,
@@ -30,7 +26,7 @@ internal static class Scenery
     {
         var scenery = root.SceneObject.AddChild(nameof(Scenery));
         var random = new RandomSource(seed);
-        var planner = new SitePlanner([.. course.Select(stretch => stretch.Space)], random);
+        var planner = new SceneryPlanner([.. course.Select(stretch => stretch.Space)], random);
 
         Fill(Belt.Landmarks, theme => theme.Landscape.Landmarks, turn: 25);
         Fill(Belt.Rainbows, theme => theme.HasRainbows ? [theme.Landscape.Rainbow] : [], turn: 20);
@@ -70,13 +66,5 @@ internal static class Scenery
     }
 
     private static void Drift(SceneObject prop, Vector3 offset, float seconds) =>
-        prop.Add(
-            new Mover
-            {
-                targetOffset = offset,
-                timeMode = Mover.TimeMode.TimeBased,
-                time = seconds,
-                easeCurve = Gently,
-            }
-        );
+        prop.Add(Motions.ToAndFro(offset, seconds));
 }

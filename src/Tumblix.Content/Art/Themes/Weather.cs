@@ -14,7 +14,7 @@ internal sealed record Weather(uint[] Colors, float Rate, float Gravity, bool Tu
         Unlit = true,
         DoubleSided = true,
     };
-    private static readonly Mesh Flake = Solids.Decal(Outlines.Circle(0.5f, 6)).Scaled(0.6f, 1, 1).ToMesh("Flake");
+    private static readonly Mesh Flake = Patterns.Disc(0.5f, 6).Scaled(0.6f, 1, 1).ToMesh("Flake");
 
     public ParticleEmitter AddTo(SceneObject target) =>
         target.Add(

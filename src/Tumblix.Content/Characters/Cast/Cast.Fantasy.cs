@@ -1,4 +1,5 @@
 using static Tumblix.Content.Faces;
+using static Tumblix.Content.Ornaments;
 using static Tumblix.Content.Paints;
 using static Tumblix.Content.Trimmings;
 

@@ -45,7 +45,7 @@ internal static class Faces
         Skull.Spot(0.068f, 0.045f, 45, -21, layer: 2.5f).Painted(color ?? Paints.Blush).Glowing(0.4f).Paired();
 
     public static Model Nose(Color color, float size = 1) =>
-        Trimmings.Blob(0.04f, 0.028f, 0.03f, sides: 8).Scaled(size).Painted(color).At(Skull.PointAt(0, -12));
+        Ornaments.Blob(0.04f, 0.028f, 0.03f, sides: 8).Scaled(size).Painted(color).At(Skull.PointAt(0, -12));
 
     public static Model Smile(float radius = 0.07f) =>
         Skull.Stroke(Outlines.Arc(new(0, radius), radius, 215, 325, 6), 0, -23).Painted(Paints.Ink);

@@ -9,7 +9,7 @@ internal static class PoseClips
 
     private static readonly (string Path, TrackKind Kind, Func<FigurePose, Vector3> Read)[] Channels =
     [
-        (Rig.FigurePath, TrackKind.Stretch, pose => Stretched(pose.Stretch)),
+        (Rig.FigurePath, TrackKind.Stretch, pose => Motions.Stretched(pose.Stretch)),
         (Rig.FigurePath, TrackKind.Offset, pose => Vector3.Up * pose.Lift),
         (Rig.CentrePath, TrackKind.Turn, pose => pose.Tumble),
         (Rig.BodyPath, TrackKind.Offset, pose => pose.Shift),
@@ -22,9 +22,6 @@ internal static class PoseClips
         (Rig.LeftFootPath, TrackKind.Turn, pose => pose.LeftFootTurn),
         (Rig.RightFootPath, TrackKind.Turn, pose => pose.RightFootTurn),
     ];
-
-    /// <summary>The scale that makes something this much taller and keeps its volume.</summary>
-    public static Vector3 Stretched(float height) => new Vector3(1 / MathF.Sqrt(height)) with { Y = height };
 
     /// <summary>A sine wave that runs once from phase 0 to phase 1.</summary>
     public static float Wave(float phase) => float.SinPi(2 * phase);
@@ -48,6 +45,7 @@ internal static class PoseClips
             ]),
         };
 
+    /// <summary>Makes a state of a clip.</summary>
     /// <param name="clip">What the state plays.</param>
     /// <param name="state">Gives the state its name.</param>
     /// <param name="fade">The seconds that it takes to get into.</param>

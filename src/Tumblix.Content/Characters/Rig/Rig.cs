@@ -56,7 +56,7 @@ internal sealed class Rig
             {
                 Mesh = Model.Of(rig._parts).Glowing(OwnLight).ToMesh(root.Name),
                 Joints = [.. rig._joints],
-                SharedMaterial = Materials.Toy,
+                SharedMaterial = Materials.Plastic,
                 // At this size the shadow of the big head would only blotch the face and the body.
                 ReceivesShadows = false,
             }

@@ -59,7 +59,7 @@ internal sealed class Bridge(Theme theme, params Piece[] crossing)
 
     private static void StartingDeck(Site site)
     {
-        site.Draw(Props.Fence(site.Theme, DeckWidth - 1).Turned(0, 90, 0).At(0.5f - DeckWidth / 2, 0, 0.4f));
+        site.Draw(Fixtures.Fence(site.Theme, DeckWidth - 1).Turned(0, 90, 0).At(0.5f - DeckWidth / 2, 0, 0.4f));
         site.Add("Fence", new(0, 0, 0.4f)).AsObstacle(Colliders.Zone(DeckWidth, 0.8f, 0.2f));
         site.Lay(Pieces.Walkway(DeckLength, DeckWidth));
         var arrows = Model.Many(
@@ -74,10 +74,10 @@ internal sealed class Bridge(Theme theme, params Piece[] crossing)
     {
         var edge = site.Position;
         var rug =
-            Solids.Decal(Outlines.Circle(2.6f, 20)).Painted(Signals.Machine).At(0, Patterns.Coat, 0)
-            + Solids.Decal(Outlines.Star(2.4f, 1.4f, 8)).Painted(Signals.Gold).At(0, 2 * Patterns.Coat, 0);
+            Patterns.Disc(2.6f, 20).Painted(Signals.Machine).At(0, Patterns.Coat, 0)
+            + Patterns.Star(2.4f, 1.4f, 8).Painted(Signals.Gold).At(0, 2 * Patterns.Coat, 0);
         site.Draw(rug.At(0, 0, ChestDistance));
-        site.Draw(Props.Post(site.Theme, 1.2f, 0.2f).At(DeckWidth / 2 - 0.5f, 0, 0.6f).Paired());
+        site.Draw(Fixtures.Post(site.Theme, 1.2f, 0.2f).At(DeckWidth / 2 - 0.5f, 0, 0.6f).Paired());
         site.Floor(new(0, 0, 3.5f), DeckWidth, 7);
         site.Rest(new(0, 0, ChestDistance));
         Garden(site, 4, 2);
@@ -95,7 +95,7 @@ internal sealed class Bridge(Theme theme, params Piece[] crossing)
         foreach (var side in (int[])[-1, 1])
         {
             var islet = new Vector3(side * (DeckWidth / 2 + 2.6f), -0.4f, z);
-            site.Draw((Props.Footing(theme, 1.7f) + random.Pick(theme.Trees).Model).At(islet));
+            site.Draw((Fixtures.Footing(theme, 1.7f) + random.Pick(theme.Trees).Model).At(islet));
             site.Draw(
                 Model.Many(
                     2,

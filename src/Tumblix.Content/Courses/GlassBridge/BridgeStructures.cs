@@ -180,7 +180,7 @@ internal static class BridgeStructures
 
     private static Model Turret(Theme theme, float height) =>
         Model.Of(
-            Props.Footing(theme, 1.5f).At(0, -0.4f, 0),
+            Fixtures.Footing(theme, 1.5f).At(0, -0.4f, 0),
             Solids
                 .Cone(1, height + 0.4f, 0.72f, 10)
                 .Painted(Timber.Lighter(0.5f), Signals.Chalk)

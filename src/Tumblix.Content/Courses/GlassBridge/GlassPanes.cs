@@ -5,7 +5,7 @@ namespace Tumblix.Content;
 /// <summary>Rows of two panes. Both are built alike, so nothing shows which of them the rules will let break.</summary>
 internal static class GlassPanes
 {
-    public const float Width = 3.2f;
+    private const float Width = 3.2f;
     public const float Length = 4;
 
     /// <summary>From the middle of the bridge to the middle of a pane: the slot between two is wider than a racer.</summary>

@@ -18,12 +18,8 @@ internal static class Colliders
             target.Given(collider, tag, GameLayers.Ground);
 
         /// <summary>A floor whose upper face is centred on the object.</summary>
-        public SceneObject SolidSlab(
-            float width,
-            float length,
-            string tag = TagName.GroundTag,
-            float thickness = FloorThickness
-        ) => target.AsFloor(Box(new(width, thickness, length), Vector3.Down * thickness / 2), tag);
+        public SceneObject SolidSlab(float width, float length, float thickness = FloorThickness) =>
+            target.AsFloor(Box(new(width, thickness, length), Vector3.Down * thickness / 2));
 
         /// <summary>A round floor whose upper face is centred on the object. The collider goes on a child.</summary>
         public SceneObject SolidDisc(float radius)

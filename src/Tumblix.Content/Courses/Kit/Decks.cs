@@ -44,7 +44,7 @@ internal static class Decks
                 )
                 .Painted(theme.Floor.Top),
             Patterns.Ring(radius * 0.72f, radius * 0.24f, sides).Painted(theme.Floor.Tile),
-            Solids.Decal(Outlines.Star(radius * 0.34f, radius * 0.18f)).Painted(theme.Floor.Accent),
+            Patterns.Star(radius * 0.34f, radius * 0.18f).Painted(theme.Floor.Accent),
             Band(radius + 0.14f, -0.11f, 0.34f, sides).Painted(theme.Floor.Accent),
             Solids
                 .Lathe(

@@ -1,5 +1,3 @@
-using Nimbra;
-
 namespace Tumblix.Content;
 
 /// <summary>
@@ -70,13 +68,13 @@ internal sealed partial class Site(SceneObject root, Theme theme)
         Add("Floor", top).SolidDisc(radius);
     }
 
-    /// <summary>A floor straight ahead that rises evenly; tag it as a slope for boards.</summary>
-    public void SlopedFloor(float width, float length, float rise, string tag = TagName.GroundTag)
+    /// <summary>A floor straight ahead that rises evenly.</summary>
+    public void SlopedFloor(float width, float length, float rise)
     {
         var (middle, span) = (new Vector3(0, rise / 2, length / 2), float.Hypot(length, rise));
         var pitch = Quaternion.Euler(-float.RadiansToDegrees(MathF.Atan2(rise, length)), 0, 0);
         Draw(Decks.Slab(theme, width, span).Turned(pitch).At(middle));
-        Add("Slope", middle).SolidSlab(width, span, tag).Transform.LocalRotation *= pitch;
+        Add("Slope", middle).SolidSlab(width, span).Transform.LocalRotation *= pitch;
     }
 
     /// <summary>Bakes what was drawn and stores the runner's line. Nothing can be laid afterwards.</summary>

@@ -26,5 +26,5 @@ internal sealed record Toy(string Name, float Radius, Func<Model> Model, bool Is
     }
 
     public static Toy SpikedBall(float radius) =>
-        new($"Spiked ball {radius}", radius, () => Props.DeadlyBall(radius), IsDeadly: true);
+        new($"Spiked ball {radius}", radius, () => Fixtures.DeadlyBall(radius), IsDeadly: true);
 }

@@ -12,6 +12,10 @@ internal sealed record Block(Model Look, float Height, params Model[] Hulls)
     public static Block Round(float radius, float height, params Model[] look) =>
         new(Model.Of(look), height, Solids.Cone(radius, height, radius).At(0, height / 2, 0));
 
+    /// <summary>One block for each of 0 to count - 1, from the bottom up.</summary>
+    public static Block Stack(int count, Func<int, Block> block) =>
+        Enumerable.Range(0, count).Select(block).Aggregate((below, above) => below + above);
+
     /// <summary>The second on top of the first.</summary>
     public static Block operator +(Block below, Block above) =>
         new(

@@ -37,11 +37,7 @@ internal sealed class Yard(Site site)
         ];
     }
 
-    public void Trampoline(float x, float z, float y = 0)
-    {
-        const float radius = 1.6f;
-        Pieces.AddTrampoline(site, new(x, y + 0.25f, z), radius);
-    }
+    public void Trampoline(float x, float z) => Pieces.AddTrampoline(site, new(x, 0.25f, z), radius: 1.6f);
 
     /// <summary>Marks a way up for the bots, from the ground to a place that the lava does not reach.</summary>
     public void Path(params Foothold[] footholds)

@@ -56,7 +56,7 @@ internal static partial class Pieces
 
             var middle = new Vector3(0, 0, length * 0.6f);
             gate.Transform.LocalPosition = site.ToStage(middle);
-            site.Draw(Props.Hub(0.4f, height + 0.3f).At(middle + Vector3.Right * (Lane / 2 - 0.35f)).Paired());
+            site.Draw(Fixtures.Hub(0.4f, height + 0.3f).At(middle + Vector3.Right * (Lane / 2 - 0.35f)).Paired());
             site.BotsLeap(new(0, 0, 0.6f), new(0, 0, length + 1), height + 1);
             site.Lay(Platform(length));
         };
@@ -103,14 +103,7 @@ internal static partial class Pieces
             Solids.Box(1.3f, 1.3f, 0.4f).Painted(Signals.Switches)
             + Solids.Box(0.7f, 0.7f, 0.5f).Painted(Signals.Chalk);
         return Model.Of(
-            Model.Many(
-                bars,
-                i =>
-                    Solids
-                        .Capsule(0.14f, height, 6)
-                        .Painted(Signals.Switches)
-                        .At((i + 0.5f) * width / bars - width / 2, height / 2, 0)
-            ),
+            Solids.Capsule(0.14f, height, 6).Painted(Signals.Switches).InRow(bars, width / bars).At(0, height / 2, 0),
             Model.Many(
                 2,
                 i =>

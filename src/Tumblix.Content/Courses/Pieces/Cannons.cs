@@ -3,24 +3,26 @@ namespace Tumblix.Content;
 internal static partial class Pieces
 {
     /// <summary>Cannons that lob balls across a lane into funnels, from left and right in turn.</summary>
-    public static Piece Cannons(int count, float secondsPerShot, float width = Lane, float spacing = 5) =>
-        site =>
-        {
-            const float radius = 0.55f;
-            var length = count * spacing + 1;
-            site.Floor(new(0, 0, length / 2), width, length);
-            for (var i = 0; i < count; i++)
+    public static Piece Cannons(int count, float secondsPerShot, float width = Lane)
+    {
+        const float radius = 0.55f;
+        const float spacing = 5;
+        return Stations(
+            count,
+            spacing,
+            width,
+            (site, i, z) =>
             {
-                var muzzle = new Vector3(SideOf(i) * (width / 2 + 2.6f), 0.45f, 0.5f + spacing * (i + 0.5f));
+                var muzzle = new Vector3(SideOf(i) * (width / 2 + 2.6f), 0.45f, z);
                 var funnel = muzzle with { X = -muzzle.X };
-                site.Draw(CannonModel(site.Theme).Turned(0, -SideOf(i) * 90, 0).At(muzzle));
-                site.Draw(FunnelModel(site.Theme).Turned(0, SideOf(i) * 90, 0).At(funnel));
-                site.Draw(DangerStrip(width - 0.5f).At(0, 0, muzzle.Z));
+                site.Draw(CannonModel(site.Theme).Turned(Inward(i)).At(muzzle));
+                site.Draw(FunnelModel(site.Theme).Turned(Inward(i + 1)).At(funnel));
+                site.Draw(Warnings.DangerStrip(width - 0.5f).At(0, 0, z));
 
                 // A cannon that is switched off never fires again, so it stands outside its section.
                 var cannon = site.AddLasting("Cannon", muzzle);
                 var ball = cannon.AddChild("Ball").AsTrap(new SphereCollider { Radius = radius });
-                ball.ShowShared(null, () => Props.DeadlyBall(radius));
+                ball.ShowShared(null, () => Fixtures.DeadlyBall(radius));
                 cannon.Add(
                     new CannonHandler
                     {
@@ -31,10 +33,10 @@ internal static partial class Pieces
                         _delayLoop = secondsPerShot * (1 + i % 2 / 4f),
                     }
                 );
-                site.Rest(new(0, 0, muzzle.Z - spacing / 2));
+                site.Rest(new(0, 0, z - spacing / 2));
             }
-            site.Leave(length);
-        };
+        );
+    }
 
     /// <summary>Points along +z, round a ball at the origin.</summary>
     private static Model CannonModel(Theme theme)
@@ -56,7 +58,7 @@ internal static partial class Pieces
             .Painted(Signals.Gold)
             .Turned(0, 0, 90)
             .At(1, -0.45f, -0.3f);
-        return (barrel + lip).Turned(74, 0, 0) + wheel.Paired() + Props.Footing(theme, 1.5f).At(0, -1.05f, -0.2f);
+        return (barrel + lip).Turned(74, 0, 0) + wheel.Paired() + Fixtures.Footing(theme, 1.5f).At(0, -1.05f, -0.2f);
     }
 
     private static Model FunnelModel(Theme theme) =>
@@ -66,5 +68,5 @@ internal static partial class Pieces
                 12
             )
             .Painted(Signals.Gold)
-            .Turned(70, 0, 0) + Props.Footing(theme, 1.1f).At(0, -1, -0.2f);
+            .Turned(70, 0, 0) + Fixtures.Footing(theme, 1.1f).At(0, -1, -0.2f);
 }

@@ -2,7 +2,6 @@ using Nimbra.MonoAnim;
 
 namespace Tumblix.Content;
 
-/// <summary>Every kind of piece that courses are made of, a file to each.</summary>
 internal static partial class Pieces
 {
     /// <summary>Long and wide enough for the chest that may stand beside a checkpoint.</summary>
@@ -33,7 +32,7 @@ internal static partial class Pieces
                 null,
                 () => Solids.Cylinder(0.07f, 3.2f, sides: 8).At(0, 1.6f, 0) + Solids.Sphere(0.16f, 8).At(0, 3.25f, 0)
             );
-            site.Draw(Props.Hub(0.36f, 0.35f).At(0.7f - width / 2, 0, 1));
+            site.Draw(Fixtures.Hub(0.36f, 0.35f).At(0.7f - width / 2, 0, 1));
 
             Arm(
                 zone,
@@ -73,7 +72,9 @@ internal static partial class Pieces
         site.Draw(Flowerbeds(site.Theme, index, width, length));
         site.Draw(NumberSign(site.Theme, index).At(width / 2 - 0.5f, 0, -1));
         if (index == 0)
-            site.Draw(Props.Fence(site.Theme, width - 1).Turned(0, 90, 0).At(0.5f - width / 2, 0, 0.4f - length / 2));
+            site.Draw(
+                Fixtures.Fence(site.Theme, width - 1).Turned(0, 90, 0).At(0.5f - width / 2, 0, 0.4f - length / 2)
+            );
         return CheckpointZone(site, Vector3.Zero);
     }
 
@@ -104,9 +105,9 @@ internal static partial class Pieces
     private static Model Medal(float height) =>
         Model
             .Of(
-                Solids.Decal(Outlines.Circle(1.5f, 24)).Painted(Color.White.Darker(0.2f)),
+                Patterns.Disc(1.5f, 24).Painted(Color.White.Darker(0.2f)),
                 Patterns.Ring(1.5f, 0.22f, 24).At(0, Patterns.Coat, 0),
-                Solids.Decal(Outlines.Star(1.05f, 0.52f)).Turned(0, 180, 0).At(0, Patterns.Coat, 0)
+                Patterns.Star(1.05f, 0.52f).Turned(0, 180, 0).At(0, Patterns.Coat, 0)
             )
             .At(0, height - Patterns.Coat, 0);
 

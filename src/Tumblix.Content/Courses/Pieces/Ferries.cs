@@ -89,26 +89,6 @@ internal static partial class Pieces
         Ride(site, raft, start, travel);
     }
 
-    /// <summary>Moves a child from its parent's origin and back, gently at both ends.</summary>
-    private static MovingHandler Shuttling(
-        SceneObject child,
-        Vector3 travel,
-        float seconds,
-        float pause,
-        float delay = 0
-    ) =>
-        new()
-        {
-            _moveObject = child.Transform,
-            _posEnd = travel,
-            _timerStart = delay,
-            _timerMoving = seconds,
-            _timerDelay = pause,
-            _isLoop = true,
-            ease1 = Ease.InOutSine,
-            ease2 = Ease.InOutSine,
-        };
-
     /// <summary>Shows a raft's track as a row of beads, and marks the line over the raft.</summary>
     private static void Ride(Site site, SceneObject raft, Vector3 start, Vector3 travel)
     {

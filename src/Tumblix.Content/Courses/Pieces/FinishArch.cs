@@ -17,7 +17,7 @@ internal static partial class Pieces
                     .Painted(Signals.Machine.Darker(0.6f))
                     .At(0, 2 * Patterns.Coat, line)
             );
-            site.Draw(Props.Fence(theme, runOut - 2).At(width / 2 - 0.4f, 0, line + 1.6f).Paired());
+            site.Draw(Fixtures.Fence(theme, runOut - 2).At(width / 2 - 0.4f, 0, line + 1.6f).Paired());
             site.Draw(Trophy().At(0, 0, length - 1.8f));
             site.Add("Trophy", new(0, 0, length - 1.8f)).AsObstacle(Colliders.Zone(2.2f, 4, 2.2f));
             AddCelebration(site, line + 1, width, runOut - 1);
@@ -48,8 +48,8 @@ internal static partial class Pieces
         // Low enough for the camera to follow over it.
         const float height = 4.9f;
         var pillar =
-            Props.Striped(0.45f, height, theme.Floor.Accent, Signals.Chalk, 0.8f, 12).At(0, height / 2, 0)
-            + Props.Hub(0.7f, 0.6f);
+            Fixtures.Striped(0.45f, height, theme.Floor.Accent, Signals.Chalk, 0.8f, 12).At(0, height / 2, 0)
+            + Fixtures.Hub(0.7f, 0.6f);
         var star = Solids.Extrude(Outlines.Star(1, 0.52f), 0.4f, 0.14f).Painted(Signals.Gold).Glowing(0.4f);
         var checks = Patterns.Checks(span - 0.3f, 1.2f, 0.6f).Painted(Signals.Machine.Darker(0.6f));
         return Model.Of(

@@ -19,16 +19,4 @@ internal static partial class Pieces
         float width = Lane,
         float drift = 0
     ) => Series(count, Gap(gap, rise, drift), _ => Platform(length, width));
-
-    /// <summary>Pieces with the same thing before each and after the last.</summary>
-    public static Piece Series(int count, Piece between, Func<int, Piece> piece) =>
-        site =>
-        {
-            for (var i = 0; i < count; i++)
-                site.Lay(between, piece(i));
-            site.Lay(between);
-        };
-
-    /// <summary>-1 for even indices and 1 for odd ones.</summary>
-    private static float SideOf(int index) => index % 2 * 2 - 1;
 }

@@ -2,21 +2,24 @@ namespace Tumblix.Content;
 
 internal static partial class Pieces
 {
-    /// <summary>Padded rams that shove racers off a lane, from left and right in turn, reaching a share of its width.</summary>
-    public static Piece Pushers(int count, float seconds, float share = 1, float width = 4, float spacing = 5.5f) =>
-        site =>
-        {
-            const float height = 2;
-            const float depth = 2.4f;
-            const float tail = 1.4f;
+    /// <summary>Padded rams that shove racers off a lane, from left and right in turn.</summary>
+    public static Piece Pushers(int count, float seconds, float width = 4)
+    {
+        const float spacing = 5.5f;
+        const float height = 2;
+        const float depth = 2.4f;
+        const float tail = 1.4f;
 
-            // A full stroke reaches past the edge, or a racer would hang on there by the heels.
-            var (length, stroke) = (count * spacing + 1, (width + 2 * RacerBody.Radius) * share);
-            site.Floor(new(0, 0, length / 2), width, length);
-            for (var i = 0; i < count; i++)
+        // A stroke reaches past the edge, or a racer would hang on there by the heels.
+        var stroke = width + 2 * RacerBody.Radius;
+        return Stations(
+            count,
+            spacing,
+            width,
+            (site, i, z) =>
             {
-                var mouth = new Vector3(SideOf(i) * (width / 2 + 0.1f), 0, 0.5f + spacing * (i + 0.5f));
-                var facing = Quaternion.Euler(0, -SideOf(i) * 90, 0);
+                var mouth = new Vector3(SideOf(i) * (width / 2 + 0.1f), 0, z);
+                var facing = Inward(i);
                 site.Draw(RamHousing(site.Theme, depth, height, stroke + tail).Turned(facing).At(mouth));
 
                 var housing = site.Add("Pusher", mouth);
@@ -28,10 +31,10 @@ internal static partial class Pieces
                     );
                 ram.ShowShared(stroke, () => Ram(depth, height, stroke + tail));
                 housing.Add(Shuttling(ram, Vector3.Forward * stroke, seconds, pause: 0.7f, delay: 0.8f * i));
-                site.Rest(new(0, 0, mouth.Z - spacing / 2));
+                site.Rest(new(0, 0, z - spacing / 2));
             }
-            site.Leave(length);
-        };
+        );
+    }
 
     /// <summary>Its face is at the origin and looks along +z.</summary>
     private static Model Ram(float width, float height, float length)

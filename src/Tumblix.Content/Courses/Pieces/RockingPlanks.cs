@@ -1,5 +1,3 @@
-using Nimbra.MonoAnim;
-
 namespace Tumblix.Content;
 
 internal static partial class Pieces
@@ -21,7 +19,7 @@ internal static partial class Pieces
                     const float width = 2.6f;
                     var middle = new Vector3(0, 0, length / 2);
                     site.Draw(
-                        Props
+                        Fixtures
                             .Striped(0.3f, length, Signals.Machine, Signals.Gold, 1)
                             .Turned(90, 0, 0)
                             .At(middle + Vector3.Down * 0.7f)
@@ -33,14 +31,7 @@ internal static partial class Pieces
                         row => Patterns.BothWays(2.2f).Turned(0, 90, 0).At(0, 0, (row - 1) * length * 0.3f)
                     );
                     plank.ShowShared(length, () => Decks.Plate(Signals.Moves, width, length, chevrons));
-                    plank.Add(
-                        new Tilter
-                        {
-                            axis = Vector3.Forward,
-                            range = degrees * SideOf(i),
-                            speed = 360 / secondsPerRock,
-                        }
-                    );
+                    plank.Add(Motions.Swinging(Vector3.Forward, degrees * SideOf(i), secondsPerRock));
                     site.Cross(length);
                 }
         );

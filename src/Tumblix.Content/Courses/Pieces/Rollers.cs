@@ -34,27 +34,7 @@ internal static partial class Pieces
                 site.Draw(RollerTrack(top - bottom, toy).At(bottom));
 
                 var chute = site.Add("Chute", top + Vector3.Up * radius);
-                var (ball, look) = toy.AddTo(chute);
-                look.Add(new Spinner { axis = Vector3.Left, speed = float.RadiansToDegrees(speed / radius) });
-                ball.Add(
-                    new PopUp
-                    {
-                        _look = look.Transform,
-                        _depth = 2 * radius,
-                        _staySeconds = (length - 2 * margin) / speed,
-                    }
-                );
-                ball.Active = false;
-                chute.Add(
-                    new MovingHandler
-                    {
-                        _moveObject = ball.Transform,
-                        _posEnd = bottom - top,
-                        _timerStart = 1.3f * i,
-                        _timerMoving = (length - 2 * margin) / speed,
-                        _timerDelay = 0.9f,
-                    }
-                );
+                AddRoller(chute, toy, bottom - top, speed, delay: 1.3f * i);
             }
 
             // Between two lanes there is just room for a runner.
@@ -64,28 +44,51 @@ internal static partial class Pieces
             site.Leave(length, rise);
         };
 
+    /// <summary>A toy that comes up out of a chute, rolls a way and sinks, again and again. The speed is along z.</summary>
+    private static void AddRoller(SceneObject chute, Toy toy, Vector3 way, float speed, float delay)
+    {
+        var seconds = MathF.Abs(way.Z) / speed;
+        var (ball, look) = toy.AddTo(chute);
+        look.Add(new Spinner { axis = Vector3.Left, speed = float.RadiansToDegrees(speed / toy.Radius) });
+        ball.Add(
+            new Surfacing
+            {
+                _look = look.Transform,
+                _depth = 2 * toy.Radius,
+                _staySeconds = seconds,
+            }
+        );
+        ball.Active = false;
+        chute.Add(
+            new MovingHandler
+            {
+                _moveObject = ball.Transform,
+                _posEnd = way,
+                _timerStart = delay,
+                _timerMoving = seconds,
+                _timerDelay = 0.9f,
+            }
+        );
+    }
+
     /// <summary>Dashes along both sides of the way that a toy rolls, from the origin up.</summary>
     private static Model RollerTrack(Vector3 way, Toy toy)
     {
         var clear = way.Length() - 2 * toy.Radius;
         var count = (int)(clear / 1.5f);
         return Model
-            .Many(count, i => Dash(toy.IsDeadly).At(toy.Radius, Patterns.Coat, toy.Radius + (i + 0.5f) * clear / count))
+            .Many(
+                count,
+                i => Warnings.Dash(toy.IsDeadly).At(toy.Radius, Patterns.Coat, toy.Radius + (i + 0.5f) * clear / count)
+            )
             .Paired()
             .Turned(Quaternion.LookRotation(way));
     }
 
-    /// <summary>One stroke, along z, of a line on the floor that shows how far something reaches.</summary>
-    private static Model Dash(bool isDeadly = true) =>
-        Patterns.Patch(0.16f, 0.7f).Painted(isDeadly ? Signals.Kills : Signals.Moves);
-
     private static Model Hatch(Vector3 slope, Toy toy) =>
         (
-            Solids.Decal(Outlines.Circle(toy.Radius + 0.1f, 14)).Painted(Signals.Machine).At(0, 2 * Patterns.Coat, 0)
-            + Solids
-                .Decal(Outlines.Star(toy.Radius, 0.12f, 6))
-                .Painted(Signals.Machine.Darker(0.6f))
-                .At(0, 3 * Patterns.Coat, 0)
+            Patterns.Disc(toy.Radius + 0.1f, 14).Painted(Signals.Machine).At(0, 2 * Patterns.Coat, 0)
+            + Patterns.Star(toy.Radius, 0.12f, 6).Painted(Signals.Machine.Darker(0.6f)).At(0, 3 * Patterns.Coat, 0)
             + Solids.Torus(toy.Radius + 0.15f, 0.09f, 14, 4).Painted(toy.IsDeadly ? Signals.Kills : Signals.Moves)
         ).Turned(Quaternion.LookRotation(slope));
 }

@@ -13,7 +13,7 @@ internal static partial class Pieces
             for (var i = 0; i < count; i++)
             {
                 var at = new Vector3(SideOf(i) * (width / 2 - 0.3f - bed / 2), 0, 1 + spacing * (i + 0.5f));
-                site.Draw(SpikeBed(bed, depth).At(at));
+                site.Draw(Fixtures.SpikeBed(bed, depth).At(at));
                 site.Add("Spikes", at).AsTrap(Colliders.Zone(bed - 0.4f, 0.6f, depth - 0.4f));
 
                 var clear = -SideOf(i) * MathF.Max(0, width * (share - 0.5f) + 1.2f);
@@ -24,16 +24,4 @@ internal static partial class Pieces
             }
             site.Leave(length);
         };
-
-    public static Model SpikeBed(float width, float length)
-    {
-        var (columns, rows) = ((int)(width / 0.65f), (int)(length / 0.65f));
-        var spike = Props.Spike(0.22f, 0.6f);
-        return Solids.Box(width, 0.4f, length, 0.14f).Painted(Signals.Kills).At(0, 0.05f, 0)
-            + Model.Many(
-                columns * rows,
-                i =>
-                    spike.At((i % columns - (columns - 1) / 2f) * 0.65f, 0.22f, (i / columns - (rows - 1) / 2f) * 0.65f)
-            );
-    }
 }

@@ -13,7 +13,7 @@ internal static partial class Pieces
     ) => Series(count, Gap(gap, rise, drift), i => Stone(radius, sway * SideOf(i)));
 
     /// <summary>One round floor, to the side of the way if shifted.</summary>
-    public static Piece Stone(float radius, float shift = 0) =>
+    private static Piece Stone(float radius, float shift = 0) =>
         site =>
         {
             site.RoundFloor(new(shift, 0, radius), radius);

@@ -24,39 +24,47 @@ internal static partial class Pieces
         };
 
     /// <summary>A lane with one-armed sweepers on its edges, left and right in turn. The far side of each is safe.</summary>
-    public static Piece SideSweepers(int count, float secondsPerTurn, float reach = 3.4f, float width = 8) =>
-        site =>
-        {
-            var spacing = 2 * reach + 1;
-            var length = count * spacing + 1;
-            site.Floor(new(0, 0, length / 2), width, length);
-            for (var i = 0; i < count; i++)
+    public static Piece SideSweepers(int count, float secondsPerTurn, float reach = 3.4f, float width = 8)
+    {
+        var spacing = 2 * reach + 1;
+        return Stations(
+            count,
+            spacing,
+            width,
+            (site, i, z) =>
             {
-                var hub = new Vector3(SideOf(i) * (width / 2 - 0.2f), 0, 0.5f + spacing * (i + 0.5f));
-                site.Draw(Props.Footing(site.Theme, 1).At(hub + Vector3.Down * 0.05f));
+                var hub = new Vector3(SideOf(i) * (width / 2 - 0.2f), 0, z);
+                site.Draw(Fixtures.Footing(site.Theme, 1).At(hub + Vector3.Down * 0.05f));
                 site.Draw(
                     Model
-                        .Many(9, dash => Dash().At(-SideOf(i) * reach, Patterns.Coat, 0).Turned(0, 20 * (dash - 4), 0))
+                        .Many(
+                            9,
+                            dash =>
+                                Warnings.Dash().At(-SideOf(i) * reach, Patterns.Coat, 0).Turned(0, 20 * (dash - 4), 0)
+                        )
                         .At(hub)
                 );
                 SweeperArms(site, hub, arms: 1, reach, SideOf(i) * secondsPerTurn);
                 site.Rest(new(0, 0, 0.5f + spacing * i));
-                site.Pass(new(-SideOf(i), 0, hub.Z));
+                site.Pass(new(-SideOf(i), 0, z));
             }
-            site.Leave(length);
-        };
+        );
+    }
 
     private static void SweeperArms(Site site, Vector3 at, int arms, float reach, float secondsPerTurn)
     {
         const float height = 0.45f;
-        site.Draw(Props.Hub(0.6f, 0.95f).At(at));
+        site.Draw(Fixtures.Hub(0.6f, 0.95f).At(at));
         site.Add("Hub", at).AsObstacle(Colliders.Pillar(0.55f, 1.3f));
 
         // A bot that jumped at the hub could lodge on its shoulder, above the arms.
         site.Add("Bots' hub", at).AsObstacle(Colliders.Pillar(0.55f, 4)).Layer = GameLayers.BotsOnly;
 
         var rotor = site.Add("Sweeper", at + Vector3.Up * height);
-        rotor.ShowShared((arms, reach), () => Props.DeadlyBar(reach - 0.5f).At(reach / 2 + 0.05f, 0, 0).Around(arms));
+        rotor.ShowShared(
+            (arms, reach),
+            () => Fixtures.DeadlyBar(reach - 0.5f).At(reach / 2 + 0.05f, 0, 0).Around(arms)
+        );
         rotor.Add(new Spinner { axis = Vector3.Up, speed = 360 / secondsPerTurn });
         AddSpokes(rotor, Vector3.Up, arms, Colliders.Box(new(reach, 0.36f, 0.36f), Vector3.Right * reach / 2));
     }

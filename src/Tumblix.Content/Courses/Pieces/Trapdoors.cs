@@ -11,7 +11,7 @@ internal static partial class Pieces
                 var (side, middle) = (SideOf(i), new Vector3(0, 0, TileSize / 2));
                 var pivot = new Vector3(side * width / 2, -0.25f, 0);
                 site.Draw(
-                    Props
+                    Fixtures
                         .Striped(0.3f, TileSize - 0.9f, Signals.Machine, Signals.Gold)
                         .Turned(90, 0, 0)
                         .At(middle + pivot)

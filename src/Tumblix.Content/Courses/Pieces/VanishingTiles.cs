@@ -71,7 +71,7 @@ internal static partial class Pieces
                 Decks.RoundPlate(
                     Signals.Vanishes,
                     radius,
-                    Solids.Decal(Outlines.Circle(0.22f, 10)).At(1, 0, 0).Around(8) + Solids.Decal(Outlines.Circle(0.4f))
+                    Patterns.Disc(0.22f, 10).At(1, 0, 0).Around(8) + Patterns.Disc(0.4f)
                 )
         );
         var floor = tile.GetComponentInChildren<Collider>()!;

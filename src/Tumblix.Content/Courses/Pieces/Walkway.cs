@@ -2,9 +2,6 @@ namespace Tumblix.Content;
 
 internal static partial class Pieces
 {
-    /// <summary>The width of an ordinary floor.</summary>
-    public const float Lane = 6;
-
     /// <summary>A plain, safe floor.</summary>
     public static Piece Platform(float length, float width = Lane) =>
         site =>
@@ -20,7 +17,7 @@ internal static partial class Pieces
             Fences(site, length, width);
             if (bunting)
                 site.Draw(
-                    Props
+                    Fixtures
                         .Bunting(site.Theme, length - 1, 2.6f)
                         .Turned(0, 90, 0)
                         .At(width / 2 - 0.3f, 0, length / 2)
@@ -46,7 +43,7 @@ internal static partial class Pieces
     private static void Fences(Site site, float length, float width)
     {
         var edge = width / 2 - 0.3f;
-        site.Draw(Props.Fence(site.Theme, length - 1).At(edge, 0, 0.5f).Paired());
+        site.Draw(Fixtures.Fence(site.Theme, length - 1).At(edge, 0, 0.5f).Paired());
         foreach (var x in (float[])[-edge, edge])
             site.Add("Fence", new(x, 0, length / 2))
                 .AsObstacle(Colliders.Zone(0.2f, 0.8f, length - 1))

@@ -26,7 +26,7 @@ internal static partial class Pieces
                 var axle = new Vector3(SideOf(i) * (width / 2 + 1.4f), 1.4f, 0.5f + spacing * (i + 0.5f));
                 DrawFloor(axle.Z - slot / 2);
                 site.Draw(
-                    (Props.Footing(site.Theme, 1).At(0, -1.6f, 0) + Props.Hub(0.55f, 2.2f).At(0, -1.6f, 0)).At(
+                    (Fixtures.Footing(site.Theme, 1).At(0, -1.6f, 0) + Fixtures.Hub(0.55f, 2.2f).At(0, -1.6f, 0)).At(
                         axle + Vector3.Forward * 0.9f
                     )
                 );

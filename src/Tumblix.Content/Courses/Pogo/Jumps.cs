@@ -11,11 +11,11 @@ internal static partial class Pieces
             {
                 const float spacing = 0.62f;
                 var height = bars * spacing;
-                var wing = Props.Hub(0.3f, height + 0.5f).At(width / 2 - 0.35f, 0, 0).Paired();
+                var wing = Fixtures.Hub(0.3f, height + 0.5f).At(width / 2 - 0.35f, 0, 0).Paired();
                 site.Draw(
                     (
                         wing
-                        + Model.Many(bars, i => Props.DeadlyBar(width - 1.2f, 0.17f).At(0, (i + 0.8f) * spacing, 0))
+                        + Model.Many(bars, i => Fixtures.DeadlyBar(width - 1.2f, 0.17f).At(0, (i + 0.8f) * spacing, 0))
                     ).At(at)
                 );
                 site.Add("Fence", at).AsTrap(Colliders.Zone(width - 1, height - 0.1f, 0.2f));
@@ -29,7 +29,7 @@ internal static partial class Pieces
             width,
             (site, at) =>
             {
-                site.Draw(SpikeBed(width - 0.4f, depth).At(at));
+                site.Draw(Fixtures.SpikeBed(width - 0.4f, depth).At(at));
                 site.Add("Spikes", at).AsTrap(Colliders.Zone(width - 0.6f, 0.5f, depth - 0.7f));
             }
         );
@@ -48,7 +48,7 @@ internal static partial class Pieces
                     .Torus(radius, 0.24f, 2, 6, degrees / links)
                     .Turned(0, degrees / links / 2, 0)
                     .Turned(90, 0, 0);
-                site.Draw(Props.Hub(0.45f, 0.6f).At(at));
+                site.Draw(Fixtures.Hub(0.45f, 0.6f).At(at));
                 for (var i = 0; i < links; i++)
                 {
                     var turn = Quaternion.Euler(0, 0, -90 + degrees / links * (i - links / 2));
@@ -58,7 +58,7 @@ internal static partial class Pieces
                         .Transform.LocalRotation *= turn;
                 }
                 var tip = Outlines.OnCircle(degrees / 2 - 90) * radius;
-                site.Draw(Props.DeadlyBall(0.36f).At(tip.XY0).Paired().At(middle));
+                site.Draw(Fixtures.DeadlyBall(0.36f).At(tip.XY0).Paired().At(middle));
             }
         );
 

@@ -12,7 +12,7 @@ internal static partial class Pieces
             site.Advance(PadLead + radius);
             foreach (var combo in combos)
             {
-                site.Draw(PogoPads.Drum(radius, combo));
+                site.Draw(PadModels.Drum(radius, combo));
                 site.Add("Drum").SolidDisc(radius);
                 LandAndHopOn(site, Vector3.Zero, Reach.Hop(combo));
             }
@@ -27,7 +27,7 @@ internal static partial class Pieces
             for (var i = 0; i < count; i++)
             {
                 var at = Vector3.Right * sway * SideOf(i);
-                site.Draw(PogoPads.Flower(radius, i).At(at));
+                site.Draw(PadModels.Flower(radius, i).At(at));
                 site.Add("Flower", at).SolidDisc(radius);
                 LandAndHopOn(
                     site,
@@ -47,7 +47,7 @@ internal static partial class Pieces
             for (var i = 0; i < count; i++)
             {
                 var at = Vector3.Right * sway * SideOf(i);
-                site.Draw(PogoPads.Block(size, i + 1).At(at));
+                site.Draw(PadModels.Block(size, i + 1).At(at));
                 site.Add("Block", at).SolidSlab(size, size, thickness: size);
                 LandAndHopOn(site, at, size + gap, rise);
             }

@@ -1,5 +1,3 @@
-using Nimbra.MonoAnim;
-
 namespace Tumblix.Content;
 
 /// <summary>What makes a course look like race day: stands full of fans, balloons and flags. None of it is solid.</summary>
@@ -29,7 +27,7 @@ internal static class Festivities
             );
             var stand = site.Add("Stand", at);
             stand.Transform.LocalRotation *= facing;
-            stand.ShowShared(site.Theme, () => Stand(site.Theme), Materials.Toy).CastsShadows = false;
+            stand.ShowShared(site.Theme, () => Stand(site.Theme), Materials.Plastic).CastsShadows = false;
             AddFans(stand, half: 0, secondsPerHop: 0.27f);
             AddFans(stand, half: 1, secondsPerHop: 0.34f);
         }
@@ -65,8 +63,8 @@ internal static class Festivities
                 .Turned(-90, 0, 0)
                 .At(0, 0, -0.06f);
         var post = Model.Of(
-            Props.Striped(0.4f, height, Paints.Cobalt, Signals.Chalk, 0.8f, 10).At(0, height / 2, 0),
-            Props.Hub(0.65f, 0.6f),
+            Fixtures.Striped(0.4f, height, Paints.Cobalt, Signals.Chalk, 0.8f, 10).At(0, height / 2, 0),
+            Fixtures.Hub(0.65f, 0.6f),
             flag.At(-1.3f, 0, 0).Turned(0, 0, -8).At(0, 4.2f, 0)
         );
         var lights = Model.Many(
@@ -85,13 +83,11 @@ internal static class Festivities
     public static Model Barrier(float width, float height)
     {
         const int bars = 12;
-        var boom = Props.Striped(0.18f, width, Signals.Moves, Signals.Chalk, 1).Turned(0, 0, 90);
+        var boom = Fixtures.Striped(0.18f, width, Signals.Moves, Signals.Chalk, 1).Turned(0, 0, 90);
         var bar =
             Solids.Cylinder(0.07f, height, 0, 5).Painted(Signals.Machine).At(0, height / 2, 0)
             + Solids.Sphere(0.17f, 6).Painted(Signals.Gold).At(0, height, 0);
-        return boom.At(0, 0.5f, 0)
-            + boom.At(0, height - 0.6f, 0)
-            + Model.Many(bars, i => bar.At((i / (bars - 1f) - 0.5f) * width, 0, 0));
+        return boom.At(0, 0.5f, 0) + boom.At(0, height - 0.6f, 0) + bar.InRow(bars, width / (bars - 1));
     }
 
     /// <summary>A number on a round badge, to be read from -z.</summary>
@@ -121,7 +117,7 @@ internal static class Festivities
                         .Painted(Signals.Machine.Lighter(0.15f * i))
                         .At(0, 0.15f + TierRise * i / 2, -TierDepth * i)
             ),
-            Props.Post(theme, 5.2f).At(StandWidth / 2, 0, back).Paired(),
+            Fixtures.Post(theme, 5.2f).At(StandWidth / 2, 0, back).Paired(),
             Model
                 .Many(
                     stripes,
@@ -138,26 +134,22 @@ internal static class Festivities
     private static void AddFans(SceneObject stand, int half, float secondsPerHop)
     {
         var fans = stand.AddChild("Fans");
-        fans.ShowShared(half, () => Model.Many(Tiers * Seats, i => i % 2 == half ? Fan(i) : Model.Empty), Materials.Toy)
+        fans.ShowShared(
+                half,
+                () => Model.Many(Tiers * Seats, i => i % 2 == half ? Fan(i) : Model.Empty),
+                Materials.Plastic
+            )
             .AsDetail()
             .CastsShadows = false;
-        fans.Add(
-            new Mover
-            {
-                targetOffset = Vector3.Up * 0.35f,
-                timeMode = Mover.TimeMode.TimeBased,
-                time = secondsPerHop,
-                easeCurve = Curve.EaseInOut(0, 0, 1, 1),
-            }
-        );
+        fans.Add(Motions.ToAndFro(Vector3.Up * 0.35f, secondsPerHop));
     }
 
     private static Model Fan(int index)
     {
         var (tier, seat) = Math.DivRem(index, Seats);
         var eye =
-            Solids.Decal(Outlines.Circle(0.14f, 6)).Painted(Color.White)
-            + Solids.Decal(Outlines.Circle(0.08f, 5)).Painted(Signals.Machine.Darker(0.8f)).At(0, 0.02f, 0);
+            Patterns.Disc(0.14f, 6).Painted(Color.White)
+            + Patterns.Disc(0.08f, 5).Painted(Signals.Machine.Darker(0.8f)).At(0, 0.02f, 0);
         return Model
             .Of(
                 Solids.Sphere(0.5f, 7).Turned(0, 13, 0).Scaled(1, 1.15f, 1),

@@ -45,15 +45,3 @@ internal sealed class Gait : Behaviour
         Transform.Rotation = _facing * Quaternion.Euler(0, 0, WaddleDegrees * MathF.Sin(_travelled * WaddlesPerUnit));
     }
 }
-
-/// <summary>How a toy gets about.</summary>
-internal enum GaitKind
-{
-    Roll,
-
-    /// <summary>Waddles, and turns to face its way.</summary>
-    Walk,
-
-    /// <summary>Waddles sideways, without taking its eyes off the racers.</summary>
-    Scuttle,
-}

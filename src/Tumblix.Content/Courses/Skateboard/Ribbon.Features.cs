@@ -27,8 +27,8 @@ internal sealed partial class Ribbon
         Settle();
         var foot = Coast(3, grade: 0).Here;
         var length = KickerProfile[^1].Z;
-        _site.Draw(foot.Carrying(RibbonProps.Kicker(foot.Width, KickerProfile)));
-        _site.Draw(foot.Carrying(RibbonProps.StarHoop().At(0, 4.5f, length + gap / 2)));
+        _site.Draw(foot.Carrying(RibbonFixtures.Kicker(foot.Width, KickerProfile)));
+        _site.Draw(foot.Carrying(RibbonFixtures.StarHoop().At(0, 4.5f, length + gap / 2)));
         for (var i = 1; i < KickerProfile.Length; i++)
         {
             var (from, way) = (KickerProfile[i - 1], KickerProfile[i] - KickerProfile[i - 1]);
@@ -51,11 +51,11 @@ internal sealed partial class Ribbon
     {
         Settle();
         WarnOfJump(grade: 0);
-        _site.Draw(Here.Carrying(Pieces.DangerStrip(Here.Width - 0.4f).At(0, 0, -0.4f)));
+        _site.Draw(Here.Carrying(Warnings.DangerStrip(Here.Width - 0.4f).At(0, 0, -0.4f)));
 
         // A far side that lay lower would hide its face, and the hole with it.
         Break(gap, drop: 0);
-        _site.Draw(Here.Carrying(Pieces.DangerStrip(Here.Width - 0.4f).At(0, 0.03f, 0.4f)));
+        _site.Draw(Here.Carrying(Warnings.DangerStrip(Here.Width - 0.4f).At(0, 0.03f, 0.4f)));
         return Coast(JumpRoom - TakeOff - gap, grade: 3);
     }
 
@@ -69,7 +69,8 @@ internal sealed partial class Ribbon
         Coast(3, grade);
         _site.Draw(
             Here.Carrying(
-                Props.DeadlyBar(Here.Width).At(0, height, 0) + Props.Hub(0.5f, 1.2f).At(Here.Edge + 0.2f, 0, 0).Paired()
+                Fixtures.DeadlyBar(Here.Width).At(0, height, 0)
+                    + Fixtures.Hub(0.5f, 1.2f).At(Here.Edge + 0.2f, 0, 0).Paired()
             )
         );
         Place("Bar", Here).AsTrap(Colliders.Box(new(Here.Width, 0.3f, 0.3f), Vector3.Up * height));
@@ -99,7 +100,7 @@ internal sealed partial class Ribbon
                 const float radius = 1.1f;
                 foreach (var across in (float[])[side * radius * 0.8f, side * (Here.Edge - 1.6f * radius)])
                 {
-                    _site.Draw(Here.Carrying(RibbonProps.Bumper(_site.Theme, radius), across));
+                    _site.Draw(Here.Carrying(RibbonFixtures.Bumper(_site.Theme, radius), across));
                     var post = Place("Bumper", Here, across).AddChild("Post", Vector3.Down * radius);
                     post.AsWall(Colliders.Pillar(radius, 3.6f), GameLayers.Obstacle);
                 }
@@ -134,7 +135,7 @@ internal sealed partial class Ribbon
         for (var i = 0; i < arches; i++)
             _site.Draw(
                 Coast(7.5f, grade)
-                    .Here.Upright(RibbonProps.Arch(_site.Theme, Here.Edge + 0.5f, i).At(0, Here.Hollow, 0))
+                    .Here.Upright(RibbonFixtures.Arch(_site.Theme, Here.Edge + 0.5f, i).At(0, Here.Hollow, 0))
             );
         return this;
     }
@@ -162,7 +163,7 @@ internal sealed partial class Ribbon
 
     private void AddSpikes(float across, float width, float length)
     {
-        _site.Draw(Here.Carrying(Pieces.SpikeBed(width, length), across));
+        _site.Draw(Here.Carrying(Fixtures.SpikeBed(width, length), across));
         Place("Spikes", Here, across).AsTrap(Colliders.Zone(width - 0.7f, 0.5f, length - 0.4f));
     }
 
@@ -170,7 +171,7 @@ internal sealed partial class Ribbon
     private void WarnOfJump(float grade)
     {
         Coast(3, grade);
-        _site.Draw(Here.Carrying(RibbonProps.JumpMark(Here.Width)));
+        _site.Draw(Here.Carrying(RibbonFixtures.JumpMark(Here.Width)));
         _site.Then(Stride.Jump);
         Coast(TakeOff, grade);
     }

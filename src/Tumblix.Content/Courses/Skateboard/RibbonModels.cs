@@ -67,7 +67,7 @@ internal static class RibbonModels
                         .Painted((i + index) % 2 == 0 ? floor.Top : floor.Tile)
             ),
             kerb,
-            Model.Of(Enumerable.Range(first, frames.Length - 1).Select(i => RailEnds(theme, strip, i))),
+            Model.Of(Enumerable.Range(first, frames.Length - 1).Select(i => RailEnds(strip, i))),
             index % 2 == 1 ? Arrow(frames).Painted(floor.Accent) : Model.Empty,
             index % BandsPerTree == 3 ? Wayside(theme, frames[0], strip.Length + index / BandsPerTree) : Model.Empty
         );
@@ -88,12 +88,13 @@ internal static class RibbonModels
     /// <summary>A tree on an islet, near enough to give a sense of speed.</summary>
     private static Model Wayside(Theme theme, RibbonFrame frame, int count)
     {
-        var islet = Props.Footing(theme, 1.7f) + theme.Trees[count % theme.Trees.Count].Model.Turned(0, 77 * count, 0);
+        var islet =
+            Fixtures.Footing(theme, 1.7f) + theme.Trees[count % theme.Trees.Count].Model.Turned(0, 77 * count, 0);
         return frame.Upright(islet.At(0, -1.2f, 0), (count % 2 * 2 - 1) * (frame.Edge + 4));
     }
 
     /// <summary>Posts where a rail begins or ends.</summary>
-    private static Model RailEnds(Theme theme, RibbonFrame[] strip, int step)
+    private static Model RailEnds(RibbonFrame[] strip, int step)
     {
         if (!strip[step + 1].HasRails)
             return Model.Empty;
@@ -106,7 +107,7 @@ internal static class RibbonModels
                 2,
                 i =>
                     frame.Carrying(
-                        Props.Hub(0.5f, RailHeight + 0.5f).At(0, -0.3f, 0),
+                        Fixtures.Hub(0.5f, RailHeight + 0.5f).At(0, -0.3f, 0),
                         (2 * i - 1) * (frame.Edge + RailWidth / 2)
                     )
             );

@@ -8,8 +8,6 @@ internal sealed class ElbowRoom : RacerView<BotMove>
     private const float EdgeMargin = 0.45f;
     private const float KneeHeight = 0.5f;
 
-    private static readonly LayerMask Solids = LayerMask.Of(GameLayers.Ground, GameLayers.Obstacle);
-
     /// <summary>Without this, only a bot that has settled for good gives way.</summary>
     [Designer]
     internal bool _whileRunning;
@@ -50,7 +48,7 @@ internal sealed class ElbowRoom : RacerView<BotMove>
     {
         const float unevenness = 0.1f;
         var knee = Transform.Position + Vector3.Up * KneeHeight;
-        return !Physics.Raycast(knee, way, EdgeMargin, Solids)
-            && Physics.Raycast(knee + way * EdgeMargin, Vector3.Down, KneeHeight + unevenness, Solids);
+        return !Physics.Raycast(knee, way, EdgeMargin, GameLayers.InTheWay)
+            && Physics.Raycast(knee + way * EdgeMargin, Vector3.Down, KneeHeight + unevenness, GameLayers.InTheWay);
     }
 }

@@ -78,7 +78,7 @@ internal sealed class HopAim : RivalView
     }
 
     private static Vector3? FloorUnder(Vector3 point) =>
-        Physics.Raycast(point, Vector3.Down, out var hit, HighestRise + DeepestDrop, LayerMask.Of(GameLayers.Ground))
+        Physics.Raycast(point, Vector3.Down, out var hit, HighestRise + DeepestDrop, GameLayers.Floors)
             ? hit.Point
             : null;
 }

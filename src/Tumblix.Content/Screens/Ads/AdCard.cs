@@ -15,10 +15,10 @@ internal sealed record AdCard(RectTransform Root, Image Background, Image Pictur
         screen.Sunburst(Color.White.WithAlpha(0.8f), 900).At(-270, 0);
         var picture = screen.Picture(null, 380).At(-270, 0).Rocking(4).Pulsing(0.04f, 1.6f);
 
-        var panel = screen.Group("Pitch", 540, 330).At(250, -40).Surface(Surfaces.Panel);
+        var panel = screen.Group("Pitch", 540, 330).At(250, -40).Surface(UiSprites.Panel);
         screen.Picture(Logo.Sprite, 400).At(250, 160);
         var headline = panel.Heading("", 52, 480).At(0, 44);
-        headline.Color = Hues.Yellow;
+        headline.Color = UiColors.Yellow;
         AddTag(screen, 40).At(Alignment.TopLeft, 26, -30);
         return new(screen.Box, screen, picture, headline, panel.Text("", 32, 400, lines: 2).At(0, -58));
     }
@@ -58,12 +58,12 @@ internal sealed record AdCard(RectTransform Root, Image Background, Image Pictur
     }
 
     private static Image Tile(Component parent, string name, float width, float height) =>
-        parent.Surface(Surfaces.Tile).Named(name).At(0, 0).Sized(width, height).Hidden();
+        parent.Surface(UiSprites.Tile).Centred(width, height).Named(name).Hidden();
 
     private static Image AddTag(Component parent, float height)
     {
-        var tag = parent.Patch(Hues.Ink, height * 1.7f, height).Named("Ad tag");
-        tag.Text("Ad", height * 0.62f, height * 1.7f).Color = Hues.Yellow;
+        var tag = parent.Patch(UiColors.Ink, height * 1.7f, height).Named("Ad tag");
+        tag.Text("Ad", height * 0.62f, height * 1.7f).Color = UiColors.Yellow;
         return tag;
     }
 }

@@ -26,7 +26,7 @@ internal sealed class AdCards : IAdCards
         _fullScreen = AdCard.FullScreen(canvas);
 
         var status = _fullScreen.Root.Group("Countdown", 330, 52).At(Alignment.TopRight, -104, -28);
-        _countdown = status.Surface(Surfaces.Groove).Heading("", 24, 300);
+        _countdown = status.Surface(UiSprites.Groove).Heading("", 24, 300);
         _close = _fullScreen.Root.CloseButton().Named("Close ad").At(Alignment.TopRight, -26, -22);
         _close.Clicked.AddListener(() => ClosePressed?.Invoke());
     }
@@ -67,7 +67,7 @@ internal sealed class AdCards : IAdCards
             return;
 
         _shownSeconds = seconds;
-        _countdown.Color = seconds > 0 ? Color.White : Hues.Green.Lighter(0.4f);
+        _countdown.Color = seconds > 0 ? Color.White : UiColors.Green.Lighter(0.4f);
         _countdown.Text = (_pays, seconds > 0) switch
         {
             (true, true) => $"Reward in {seconds}",

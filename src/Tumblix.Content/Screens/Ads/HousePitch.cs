@@ -5,12 +5,12 @@ internal sealed record HousePitch(Sprite Picture, string Headline, string Text, 
 {
     private static readonly HousePitch[] Tips =
     [
-        new(Icons.DoubleJump, "Jump twice!", "Press 1, then jump again in mid-air.", Hues.Blue),
-        new(Icons.Wheel, "Feeling lucky?", "Spin the lucky wheel for free every day.", Hues.Pink),
-        new(Icons.Skip, "Stuck?", "Press 3 to skip to the next checkpoint.", Hues.Purple),
-        new(Icons.Chest, "Treasure ahead!", "A chest waits at every fifth checkpoint.", Hues.Orange),
-        new(Icons.Calendar, "Come back soon!", "Day seven brings you a new character.", Hues.Mint),
-        new(Icons.Gift, "Fill the box!", "Ten checkpoints fill a box of boosters.", Hues.Green),
+        new(Icons.DoubleJump, "Jump twice!", "Press 1, then jump again in mid-air.", UiColors.Blue),
+        new(Icons.Wheel, "Feeling lucky?", "Spin the lucky wheel for free every day.", UiColors.Pink),
+        new(Icons.Skip, "Stuck?", "Press 3 to skip to the next checkpoint.", UiColors.Purple),
+        new(Icons.Chest, "Treasure ahead!", "A chest waits at every fifth checkpoint.", UiColors.Orange),
+        new(Icons.Calendar, "Come back soon!", "Day seven brings you a new character.", UiColors.Mint),
+        new(Icons.Gift, "Fill the box!", "Ten checkpoints fill a box of boosters.", UiColors.Green),
     ];
 
     /// <summary>The tips in turn, and between them the characters that the player lacks.</summary>

@@ -8,7 +8,7 @@ internal static class DailyDialog
     public static DailyPopup Create(Universe universe) =>
         Dialog<DailyPopup>.Framed(
             "",
-            Hues.Blue,
+            UiColors.Blue,
             new(960, 570),
             (popup, dialog) =>
             {
@@ -25,7 +25,7 @@ internal static class DailyDialog
 
     private static void AddLoginPage(Image sheet, Button tab, DailyLoginManagerCSO manager)
     {
-        var page = Page(sheet, tab, Hues.Blue, new LoginDaily { _manager = manager });
+        var page = Page(sheet, tab, UiColors.Blue, new LoginDaily { _manager = manager });
         foreach (var (day, reward) in manager.DailyLoginSO.Index())
         {
             // Six small days in two rows, and the last one large beside them.
@@ -41,11 +41,11 @@ internal static class DailyDialog
     {
         const float pitch = 174;
         var page = new TimeRewardDaily { _manager = manager };
-        Page(sheet, tab, Hues.Mint, page);
+        Page(sheet, tab, UiColors.Mint, page);
         page.Heading("The longer you play today, the more you get!", 26, 800).At(0, 156);
 
         var row = page.Row("Steps", 870, 220, 10).At(0, 8);
-        var bar = page.Bar(Hues.Yellow, 5 * pitch - 20, 34, out page._fillBar).At(0, -146);
+        var bar = page.Bar(UiColors.Yellow, 5 * pitch - 20, 34, out page._fillBar).At(0, -146);
         foreach (var (step, reward) in manager.DailyLoginSO.Index())
         {
             Entry<TimeRewardItem>(row, $"Step {step + 1}", reward, new(pitch - 10, 220));
@@ -78,25 +78,27 @@ internal static class DailyDialog
         var entry = button.With(new TEntry { _claimBtn = button });
         entry._backgroundColor =
         [
-            Hues.Green.Lighter(0.6f),
-            isGrand ? Hues.Pink.Lighter(0.45f) : Hues.Paper,
-            Hues.Yellow,
+            UiColors.Green.Lighter(0.6f),
+            isGrand ? UiColors.Pink.Lighter(0.45f) : UiColors.Paper,
+            UiColors.Yellow,
         ];
-        entry._background = face.Surface(Surfaces.Tile);
-        entry._lockedShadowGO = face.Surface(Surfaces.Rounded, Hues.Purple.WithAlpha(0.08f)).Filling(2).SceneObject;
+        entry._background = face.Surface(UiSprites.Tile);
+        entry._lockedShadowGO = face.Surface(UiSprites.Rounded, UiColors.Purple.WithAlpha(0.08f))
+            .Filling(2)
+            .SceneObject;
         if (isGrand)
             face.Window().Sunburst(Color.White, 1.3f * size.Y);
 
         var effect = face.Group("Claimable");
         effect.Sunburst(Color.White, size.X * 1.1f);
-        effect.Surface(Surfaces.Frame, Hues.Green).Filling(-7).Pulsing(0.03f);
+        effect.Surface(UiSprites.Frame, UiColors.Green).Filling(-7).Pulsing(0.03f);
         entry._effectGO = effect.SceneObject;
 
         entry._icon = face.Picture(null, iconSize).At(0, -1);
         entry._titleTxt = face.Heading("", 24, size.X - 20).At(Alignment.Top, 0, -10);
         face.Text(Describe(bundle), 18, size.X - 20).At(Alignment.Bottom, 0, 15);
         entry._lockedIconGO = face.Picture(Icons.Lock, 34).At(iconSize / 2 - 2, 16 - iconSize / 2).SceneObject;
-        entry._claimedGO = face.Medal(Icons.Check, Hues.Green, 52).At(iconSize / 2, 24 - iconSize / 2).SceneObject;
+        entry._claimedGO = face.Medal(Icons.Check, UiColors.Green, 52).At(iconSize / 2, 24 - iconSize / 2).SceneObject;
         return entry;
     }
 

@@ -12,11 +12,11 @@ internal static class LavaDialogs
         Dialog<SelectMapPopup>.Bare(popup =>
         {
             popup.ShowMode = PopupShowMode.BlackOut;
-            var screen = popup.Wallpaper(Hues.Red);
-            AddWave(screen, Hues.Orange, height: 150, seconds: 5).At(Alignment.Bottom, 60, -20);
-            AddWave(screen, Hues.Yellow, height: 105, seconds: 3.4f).At(Alignment.Bottom, 0, -20);
+            var screen = popup.Wallpaper(UiColors.Red);
+            AddWave(screen, UiColors.Orange, height: 150, seconds: 5).At(Alignment.Bottom, 60, -20);
+            AddWave(screen, UiColors.Yellow, height: 105, seconds: 3.4f).At(Alignment.Bottom, 0, -20);
             popup._titleTxt = screen.Heading("", 92, 900).At(0, 262).Rocking(2);
-            popup._titleTxt.Color = Hues.Yellow;
+            popup._titleTxt.Color = UiColors.Yellow;
 
             // The row begins with a screen's width of nothing, so the cards roll in and all come to rest in view.
             const float width = 1280;
@@ -41,18 +41,18 @@ internal static class LavaDialogs
     public static LavaEndgamePopup Result() =>
         Dialog<LavaEndgamePopup>.Framed(
             "",
-            Hues.Purple,
+            UiColors.Purple,
             new(620, 500),
             (popup, dialog) =>
             {
                 popup._titleText = dialog.Title;
                 dialog.Body.Text("Outlast the lava to unlock a new character!", 24, 560).At(0, 168);
 
-                var window = dialog.Body.Inset(Hues.Orange, 528, 268).At(0, 4).Window();
-                window.Sunburst(Hues.Yellow.Lighter(0.4f), 620);
+                var window = dialog.Body.Inset(UiColors.Orange, 528, 268).At(0, 4).Window();
+                window.Sunburst(UiColors.Yellow.Lighter(0.4f), 620);
                 // The character's colours rise over its silhouette.
                 popup._fillChar = window.Picture(Icons.Mystery, 240);
-                popup._fillChar.Color = Hues.Ink;
+                popup._fillChar.Color = UiColors.Ink;
                 popup._shadowChar = window.Picture(Icons.StarLit, 240);
                 popup._shadowChar.FillMethod = FillMethod.BottomToTop;
                 popup._shadowChar.FillAmount = 0;
@@ -60,12 +60,12 @@ internal static class LavaDialogs
 
                 var buttons = dialog.AddButtonRow();
                 popup._noThanksButton = buttons
-                    .TextButton("No thanks", "No thanks", Hues.Blue)
+                    .TextButton("No thanks", UiColors.Blue)
                     .OnClick(popup.ClickNoThanks)
                     .WithClickSound();
-                popup._reviveButton = buttons.AdButton("Revive", "Revive").OnClick(popup.ClickRevive).WithClickSound();
+                popup._reviveButton = buttons.AdButton("Revive").OnClick(popup.ClickRevive).WithClickSound();
                 popup._continueButton = buttons
-                    .TextButton("Continue", "Continue", Hues.Green)
+                    .TextButton("Continue", UiColors.Green)
                     .OnClick(popup.ClickContinue)
                     .WithClickSound();
                 popup._continuteText = popup._continueButton.GetComponentInChildren<Label>(includeInactive: true)!;
@@ -89,7 +89,7 @@ internal static class LavaDialogs
         );
         var wave = screen.Row("Wave", crests * 240, height, spacing: -4);
         for (var i = 0; i < crests; i++)
-            wave.Surface(crest).At(0, 0).Sized(244, height);
+            wave.Surface(crest).Centred(244, height);
         return wave.Bobbing(14, seconds);
     }
 
@@ -97,7 +97,7 @@ internal static class LavaDialogs
     {
         var size = new Vector2(296, 276);
         card._mapBtn = card.Sized(size.X, size.Y).MakePressable<Button>();
-        var face = card._mapBtn.Face.Surface(Surfaces.Card(Hues.Purple, size));
+        var face = card._mapBtn.Face.Surface(UiSprites.Card(UiColors.Purple, size));
         face.Photo(272, 186, out card._icon).At(Alignment.Top, 0, -12);
         card._nameTxt = face.Heading("", 30, 268).At(Alignment.Bottom, 0, 26);
     }

@@ -19,7 +19,7 @@ internal static class RewardNoticeDialog
                 .With(new ButtonKeys { Keys = [Key.Escape, Key.Space, Key.Enter] });
 
             screen.Sunburst(Color.White.WithAlpha(0.8f), 1000);
-            screen.Heading("You got", 80, 800).At(0, 224).Rocking(2).Color = Hues.Yellow;
+            screen.Heading("You got", 80, 800).At(0, 224).Rocking(2).Color = UiColors.Yellow;
             var row = screen.Row("Rewards", 1200, 260, 22);
             popup._items = [.. Enumerable.Range(0, Slots).Select(_ => Slot(row))];
             popup._tapToClose = screen.Heading("Click to continue", 32, 600).At(0, -220).Transform;
@@ -28,7 +28,7 @@ internal static class RewardNoticeDialog
     private static RewardNoticeItem Slot(Component row)
     {
         var tile = row.Group("Reward", 250, 260).Hidden();
-        tile.Surface(Surfaces.Panel);
+        tile.Surface(UiSprites.Panel);
         return tile.With(
             new RewardNoticeItem
             {

@@ -8,25 +8,22 @@ internal static class RoundDialogs
     public static PausePopup Pause() =>
         Dialog<PausePopup>.Framed(
             "Paused",
-            Hues.Blue,
+            UiColors.Blue,
             new(480, 290),
             (popup, dialog) =>
             {
                 dialog.FreezeTime();
                 dialog.AddCloseButton();
                 var buttons = dialog.Body.Column("Buttons", 340, 180, 18).At(0, -14);
-                buttons
-                    .TextButton("Resume", "Resume", Hues.Green, Icons.Play, 340)
-                    .OnClick(popup.HidePopup)
-                    .WithClickSound();
-                buttons.TextButton("Home", "Home", Hues.Purple, Icons.Home, 340).OnClick(popup.HomeClick);
+                buttons.TextButton("Resume", UiColors.Green, Icons.Play, 340).OnClick(popup.HidePopup).WithClickSound();
+                buttons.TextButton("Home", UiColors.Purple, Icons.Home, 340).OnClick(popup.HomeClick);
             }
         );
 
     public static BreakAdsPopup AdBreak() =>
         Dialog<BreakAdsPopup>.Framed(
             "Short break",
-            Hues.Purple,
+            UiColors.Purple,
             new(660, 300),
             (popup, dialog) =>
             {
@@ -38,30 +35,30 @@ internal static class RoundDialogs
     public static WannaSkipPopup SkipOffer(SkipCheckpointBoosterCSO booster) =>
         Dialog<WannaSkipPopup>.Framed(
             "Stuck?",
-            Hues.Purple,
+            UiColors.Purple,
             new(620, 390),
             (popup, dialog) =>
             {
                 popup._booster = booster;
                 dialog.AddCloseButton();
-                dialog.Body.Sunburst(Hues.Yellow, 260).At(0, 60);
+                dialog.Body.Sunburst(UiColors.Yellow, 260).At(0, 60);
                 dialog.Body.Picture(Icons.Skip, 130).At(0, 60).Pulsing();
                 dialog.Body.Text("Skip ahead to the next checkpoint!", 26, 540).At(0, -46);
 
                 var buttons = dialog.AddButtonRow();
-                buttons.TextButton("Keep trying", "Keep trying", Hues.Blue).OnClick(popup.HidePopup).WithClickSound();
+                buttons.TextButton("Keep trying", UiColors.Blue).OnClick(popup.HidePopup).WithClickSound();
                 popup._freeBtn = buttons
-                    .TextButton("Skip", "Skip", Hues.Green, Icons.Skip)
+                    .TextButton("Skip", UiColors.Green, Icons.Skip)
                     .OnClick(popup.FreeSkip)
                     .SceneObject;
-                popup._adsBtn = buttons.AdButton("Skip for ad", "Skip").OnClick(popup.AdsSkip).SceneObject;
+                popup._adsBtn = buttons.AdButton("Skip").Named("Skip for ad").OnClick(popup.AdsSkip).SceneObject;
             }
         );
 
     public static RatePopup Rate() =>
         Dialog<RatePopup>.Framed(
             "Having fun?",
-            Hues.Pink,
+            UiColors.Pink,
             new(620, 360),
             (popup, dialog) =>
             {
@@ -74,8 +71,8 @@ internal static class RoundDialogs
                 popup.starImg = [.. Enumerable.Range(0, 5).Select(id => Star(stars, popup, id))];
 
                 var buttons = dialog.AddButtonRow();
-                buttons.TextButton("Later", "Later", Hues.Blue).OnClick(popup.HidePopup).WithClickSound();
-                buttons.TextButton("Rate", "Rate", Hues.Green).OnClick(popup.OnClickRateBtn).WithClickSound();
+                buttons.TextButton("Later", UiColors.Blue).OnClick(popup.HidePopup).WithClickSound();
+                buttons.TextButton("Rate", UiColors.Green).OnClick(popup.OnClickRateBtn).WithClickSound();
             }
         );
 

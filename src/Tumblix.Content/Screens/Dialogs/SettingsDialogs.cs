@@ -8,7 +8,7 @@ internal static class SettingsDialogs
     public static SettingsPopup Settings(UserConfigManagerCSO settings) =>
         Dialog<SettingsPopup>.Framed(
             "Settings",
-            Hues.Blue,
+            UiColors.Blue,
             new(560, 410),
             (popup, dialog) =>
             {
@@ -24,7 +24,7 @@ internal static class SettingsDialogs
     public static ProfilePopup Profile(UserConfigManagerCSO settings) =>
         Dialog<ProfilePopup>.Framed(
             "Profile",
-            Hues.Orange,
+            UiColors.Orange,
             new(560, 340),
             (popup, dialog) =>
             {
@@ -35,25 +35,27 @@ internal static class SettingsDialogs
                     .Body.Field("Name", 420, UserConfigManagerCSO.MaxUsernameLength)
                     .At(0, 14);
                 popup._nameInputField.Submitted.WireIgnoringArguments(popup.SetUsername);
-                dialog.AddButtonRow().TextButton("Save", "Save", Hues.Green, Icons.Check).OnClick(popup.SetUsername);
+                dialog.AddButtonRow().TextButton("Save", UiColors.Green, Icons.Check).OnClick(popup.SetUsername);
             }
         );
 
     public static CheatPopup Debug() =>
         Dialog<CheatPopup>.Framed(
             "Debug",
-            Hues.Slate,
+            UiColors.Slate,
             new(620, 300),
             (popup, dialog) =>
             {
                 dialog.AddCloseButton();
-                var jump = dialog.Body.Row("Checkpoint", 560, Parts.ButtonHeight, 18).At(0, 36);
+                var jump = dialog.Body.Row("Checkpoint", 560, Widgets.ButtonHeight, 18).At(0, 36);
                 popup._checkPoint = jump.Field("Checkpoint number", 260, maxLength: 4);
-                jump.TextButton("Go to checkpoint", "Go there", Hues.Green, Icons.Flag).OnClick(popup.GoToCheckPoint);
+                jump.TextButton("Go there", UiColors.Green, Icons.Flag)
+                    .Named("Go to checkpoint")
+                    .OnClick(popup.GoToCheckPoint);
 
                 var buttons = dialog.AddButtonRow();
-                buttons.TextButton("Toggle UI", "Toggle UI", Hues.Blue).OnClick(popup.ToggleUI);
-                buttons.TextButton("Unlock skins", "Unlock skins", Hues.Purple).OnClick(popup.UnlockAllSkin);
+                buttons.TextButton("Toggle UI", UiColors.Blue).OnClick(popup.ToggleUI);
+                buttons.TextButton("Unlock skins", UiColors.Purple).OnClick(popup.UnlockAllSkin);
             }
         );
 
@@ -62,19 +64,19 @@ internal static class SettingsDialogs
         var button = rows.Pressable<Button>(name, 480, 86).OnClick(flip);
         button.Clicked.Wire(popup.PlaySFX, AudioManager.ClickSound);
 
-        var row = button.Face.Surface(Surfaces.Rounded, Hues.Sand);
-        row.Medal(icon, Hues.Purple, 64).At(Alignment.Left, 14);
+        var row = button.Face.Surface(UiSprites.Rounded, UiColors.Sand);
+        row.Medal(icon, UiColors.Purple, 64).At(Alignment.Left, 14);
         row.Text(name, 30, 200).At(Alignment.Left, 94).Alignment = Alignment.Left;
 
-        var groove = row.Surface(Surfaces.Groove).At(0, 0).Sized(136, 46).At(Alignment.Right, -20);
-        var handle = groove.Surface(null).At(0, 0).Sized(78, 58);
+        var groove = row.Surface(UiSprites.Groove).Centred(136, 46).At(Alignment.Right, -20);
+        var handle = groove.Surface(null).Centred(78, 58);
         return button.With(
             new ToggleButton
             {
                 _background = groove.Box,
                 _handle = handle.Box,
                 _handleImage = handle,
-                _handleSprites = [Surfaces.Slab(Hues.Slate), Surfaces.Slab(Hues.Green)],
+                _handleSprites = [UiSprites.Slab(UiColors.Slate), UiSprites.Slab(UiColors.Green)],
                 _text = handle.Heading("", 22, 60).At(0, 3),
             }
         );

@@ -23,7 +23,7 @@ internal static class WheelDialog
         84,
         canvas =>
         {
-            canvas.Candy(Circle(32, 30, 24).Plus(Shape("M12,42 H52 L32,76 Z").Puffed(2)), Hues.Red);
+            canvas.Candy(Circle(32, 30, 24).Plus(Shape("M12,42 H52 L32,76 Z").Puffed(2)), UiColors.Red);
             canvas.Candy(Circle(32, 29, 8), Color.White, outline: 3, lip: 2);
         }
     );
@@ -31,35 +31,42 @@ internal static class WheelDialog
     public static LuckySpinPopup Create(LuckySpinManagerCSO manager) =>
         Dialog<LuckySpinPopup>.Framed(
             "Lucky wheel",
-            Hues.Pink,
+            UiColors.Pink,
             new(940, 570),
             (popup, dialog) =>
             {
                 popup._manager = manager;
                 popup._spinDuration = SpinSeconds;
-                popup._bgColor = Hues.Pink;
+                popup._bgColor = UiColors.Pink;
                 dialog.AddCloseButton(popup.HideLuckyWheel);
 
                 var place = new Vector2(-190, -24);
                 var glow = dialog.Body.Group("Glow").Filling(new Edges(6, 12, 6, 2)).Window();
-                popup._effectSpin = glow.Sunburst(Hues.Yellow, Size * 1.7f).At(place.X, place.Y).SceneObject;
+                popup._effectSpin = glow.Sunburst(UiColors.Yellow, Size * 1.7f).At(place.X, place.Y).SceneObject;
                 var stand = dialog.Body.Group("Stand", Size, Size).At(place.X, place.Y);
                 popup._wheelCirle = AddWheel(stand);
                 popup._wheelHandle = AddPointer(stand);
                 AddStarBurst(dialog.Body, popup._starBoomEffect);
-                stand.Medal(Icons.StarLit, Hues.Purple, 92);
+                stand.Medal(Icons.StarLit, UiColors.Purple, 92);
 
-                var side = dialog.Body.Inset(Hues.Purple, 348, 452).At(Alignment.Right, -34, -22).Window();
+                var side = dialog.Body.Inset(UiColors.Purple, 348, 452).At(Alignment.Right, -34, -22).Window();
                 side.Sunburst(Color.White.WithAlpha(0.7f), 420).At(0, 100);
                 side.Picture(Icons.Gift, 160).At(0, 100).Rocking();
                 side.Heading("Every spin wins!", 32, 310).At(0, -24);
                 side.Heading("One free spin each day", 21, 310).At(0, -68);
-                popup._freeSpin = SpinButton(side, "Free spin", "Free spin", Hues.Green, null, popup.InvokeFreeSpin);
+                popup._freeSpin = SpinButton(
+                    side,
+                    "Free spin",
+                    "Free spin",
+                    UiColors.Green,
+                    null,
+                    popup.InvokeFreeSpin
+                );
                 popup._adsSpin = SpinButton(
                     side,
                     "Spin for ad",
                     "Spin again",
-                    Hues.Orange,
+                    UiColors.Orange,
                     Icons.Video,
                     popup.InvokeAdsSpin
                 );
@@ -110,7 +117,7 @@ internal static class WheelDialog
         }
 
         var flash = burst
-            .Sunburst(Hues.Yellow.WithAlpha(0), 3 * Size)
+            .Sunburst(UiColors.Yellow.WithAlpha(0), 3 * Size)
             .With(
                 new MonoGraphicFader
                 {
@@ -140,21 +147,23 @@ internal static class WheelDialog
         {
             SpinButton = button,
             OnSpin = button.Face.Lettered(text, color, icon).SceneObject,
-            OffSpin = button.Face.Lettered("Good luck!", Hues.Slate).SceneObject,
+            OffSpin = button.Face.Lettered("Good luck!", UiColors.Slate).SceneObject,
         };
     }
 
     private static void PaintDisc(SKCanvas canvas)
     {
         const float radius = Middle - 6 - Rim;
-        canvas.Candy(Circle(Middle, Middle, Middle - 6), Hues.Orange, outline: 5, lip: 0);
+        canvas.Candy(Circle(Middle, Middle, Middle - 6), UiColors.Orange, outline: 5, lip: 0);
         for (var piece = 0; piece < Pieces; piece++)
         {
             var wedge = Wedge(Middle, Middle, radius, (piece - 0.5f) / Pieces, (piece + 0.5f) / Pieces);
             canvas.Inked(wedge, 3.5f);
             canvas.Flat(
                 wedge,
-                piece % 2 == 0 ? Hues.Paper : new[] { Hues.Pink, Hues.Blue, Hues.Green, Hues.Purple }[piece / 2]
+                piece % 2 == 0
+                    ? UiColors.Paper
+                    : new[] { UiColors.Pink, UiColors.Blue, UiColors.Green, UiColors.Purple }[piece / 2]
             );
         }
         canvas.Glowing(Circle(Middle, Middle, radius), Color.White.WithAlpha(0.6f), Middle, Middle, radius);
@@ -162,7 +171,12 @@ internal static class WheelDialog
         for (var bulb = 0; bulb < 2 * Pieces; bulb++)
         {
             var at = new Vector2(Middle) + Heading(bulb * 0.5f / Pieces) * (radius + Rim / 2 + 2);
-            canvas.Candy(Circle(at.X, at.Y, 6.5f), bulb % 2 == 0 ? Color.White : Hues.Yellow, outline: 2.5f, lip: 0);
+            canvas.Candy(
+                Circle(at.X, at.Y, 6.5f),
+                bulb % 2 == 0 ? Color.White : UiColors.Yellow,
+                outline: 2.5f,
+                lip: 0
+            );
         }
     }
 }

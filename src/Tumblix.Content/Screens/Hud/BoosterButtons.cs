@@ -15,38 +15,22 @@ internal static class BoosterButtons
         var boosters = hud.BindSubView(nameof(UIController.BoosterHandler), column.With(new BoosterHandlerView()));
         var stock = Universe.Current.BoosterMananger;
 
-        var jump = Timed(column, "Double jump", Icons.DoubleJump, Hues.Blue, stock.DoubleJumpBooster);
+        var jump = Timed(column, "Double jump", Icons.DoubleJump, UiColors.Blue, stock.DoubleJumpBooster);
         var doubleJump = jump.With(new DoubleJumpBoosterHandlerView { _buttonCooldown = jump });
-        AddBadges(
-            jump,
-            Key.Digit1,
-            "1",
-            boosters.BindSubView(nameof(BoosterHandler.DoubleJumpBooster), doubleJump),
-            nameof(doubleJump.CanJetpack)
-        );
+        boosters.BindSubView(nameof(BoosterHandler.DoubleJumpBooster), doubleJump);
+        AddBadges(jump, Key.Digit1, "1", doubleJump, nameof(doubleJump.CanJetpack));
 
-        var shift = Timed(column, "Shifter", Icons.Shifter, Hues.Mint, stock.ShifterBooster);
+        var shift = Timed(column, "Shifter", Icons.Shifter, UiColors.Mint, stock.ShifterBooster);
         var shifter = shift.With(new ShifterBoosterHandlerView { _buttonCooldown = shift });
-        AddBadges(
-            shift,
-            Key.Digit2,
-            "2",
-            boosters.BindSubView(nameof(BoosterHandler.ShifterBooster), shifter),
-            nameof(shifter.CanShift)
-        );
+        boosters.BindSubView(nameof(BoosterHandler.ShifterBooster), shifter);
+        AddBadges(shift, Key.Digit2, "2", shifter, nameof(shifter.CanShift));
 
-        if (withSkip)
-        {
-            var button = column.RoundButton<Button>("Skip checkpoint", Icons.Skip, Hues.Purple, Size);
-            var view = button.With(new SkipCheckpointBoosterHandler { _skipButton = button });
-            AddBadges(
-                button,
-                Key.Digit3,
-                "3",
-                boosters.BindSubView(nameof(BoosterHandler.SkipCheckpointBooster), view),
-                nameof(view.CanSkip)
-            );
-        }
+        if (!withSkip)
+            return;
+        var skip = column.RoundButton<Button>("Skip checkpoint", Icons.Skip, UiColors.Purple, Size);
+        var skipper = skip.With(new SkipCheckpointBoosterHandler { _skipButton = skip });
+        boosters.BindSubView(nameof(BoosterHandler.SkipCheckpointBooster), skipper);
+        AddBadges(skip, Key.Digit3, "3", skipper, nameof(skipper.CanSkip));
     }
 
     // It cools down for as long as the effect lasts, so its number tells the time that is left.
@@ -60,8 +44,8 @@ internal static class BoosterButtons
     {
         var button = column.RoundButton<ButtonCooldownImage>(name, icon, color, Size);
         button.CooldownValue = booster.Duration;
-        button.CooldownImage = button.Face.Surface(Surfaces.Dot, Hues.Yellow).Filling(4).Hidden();
-        button.CooldownImage.Surface(Surfaces.Dot, Hues.Ink).Filling(9);
+        button.CooldownImage = button.Face.Surface(UiSprites.Dot, UiColors.Yellow).Filling(4).Hidden();
+        button.CooldownImage.Surface(UiSprites.Dot, UiColors.Ink).Filling(9);
         button.CooldownImage.FillMethod = FillMethod.Counterclockwise;
         button.CooldownText = button.Face.Heading("", 30, Size).Hidden();
         return button;
@@ -71,7 +55,7 @@ internal static class BoosterButtons
     {
         button.OnKey(key).WithClickSound().Face.KeyBadge(keyName, 28).At(Alignment.BottomLeft, -8, -2);
 
-        var count = button.Face.Picture(Surfaces.Ball(Hues.Red), 36).Named("Count").At(Alignment.TopRight, 10, 6);
+        var count = button.Face.Picture(UiSprites.Ball(UiColors.Red), 36).Named("Count").At(Alignment.TopRight, 10, 6);
         view.BindText(nameof(BoosterButtonView<>.Quantity), count.Heading("0", 19, 30).At(0, 1));
         view.BindShown(inStock, count);
         view.BindShown(inStock, button.Face.Picture(Icons.Video, 36).At(Alignment.TopRight, 10, 8), when: false);

@@ -49,14 +49,14 @@ internal static class Hud
         var background = StickRing(area);
         area.Group("Badge", StickSize, 0).At(Alignment.BottomLeft, Margin + 14, Margin + 17).KeyBadge("WASD");
 
-        var stick = Stick(area, background.Box, background.Picture(Surfaces.Ball(Hues.Blue), 60).Box);
+        var stick = Stick(area, background.Box, background.Picture(UiSprites.Ball(UiColors.Blue), 60).Box);
         stick.HandleRange = 0.7f;
         stick.With(new JoystickKeys());
         return stick;
     }
 
     private static Image StickRing(RectTransform area) =>
-        area.Picture(Surfaces.StickBase, StickSize).At(Alignment.BottomLeft, Margin + 14, Margin + 20);
+        area.Picture(UiSprites.StickBase, StickSize).At(Alignment.BottomLeft, Margin + 14, Margin + 20);
 
     private static FloatingJoystick Stick(RectTransform area, RectTransform background, RectTransform handle)
     {
@@ -67,7 +67,7 @@ internal static class Hud
     private static void AddJumpButton(RectTransform screen, UIControllerView view)
     {
         var jump = screen
-            .RoundButton<Button>("Jump", Icons.Jump, Hues.Green, 132)
+            .RoundButton<Button>("Jump", Icons.Jump, UiColors.Green, 132)
             .At(Alignment.BottomRight, -Margin - 10, Margin + 16);
         jump.Face.KeyBadge("Space").At(Alignment.Bottom, 0, -12);
         jump.ClickOnPress = true;
@@ -79,7 +79,7 @@ internal static class Hud
     private static void AddPauseButton(RectTransform screen, UIControllerView view)
     {
         var pause = screen
-            .RoundButton<Button>("Pause", Icons.Pause, Hues.Blue, 70)
+            .RoundButton<Button>("Pause", Icons.Pause, UiColors.Blue, 70)
             .At(Alignment.TopLeft, Margin, -Margin + 4);
         pause.Face.KeyBadge("Esc", 26).At(Alignment.Bottom, 0, -16);
         pause.OnKey(Key.Escape).OnClick(view.OpenPause).WithClickSound();
@@ -94,7 +94,7 @@ internal static class Hud
         label.Alignment = Alignment.Left;
 
         // The plate is a child, to come and go with the label, and has a canvas of its own, to lie behind it.
-        var plate = label.Surface(Surfaces.Tile, Hues.Paper).Filling(new Edges(-68, -18, -14, -13));
+        var plate = label.Surface(UiSprites.Tile, UiColors.Paper).Filling(new Edges(-68, -18, -14, -13));
         plate.With(new Canvas { OverrideSorting = true, SortingOrder = ScreenOrder.Main - 1 });
         plate.Picture(Icons.Stopwatch, 70).At(Alignment.Left, -10, 6).Rocking(8, 1);
         view.BindSubView(nameof(UIController.MessageHandler), line.With(new MessageView { _messageTxt = label }));

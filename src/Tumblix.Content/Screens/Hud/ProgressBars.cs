@@ -16,7 +16,7 @@ internal static class ProgressBars
     private static StageProgressionView StageBar(Component parent)
     {
         var bar = parent
-            .Bar(Hues.Green, 420, 38, out var fill)
+            .Bar(UiColors.Green, 420, 38, out var fill)
             .Named("Stage bar")
             .At(Alignment.Top, 0, -Hud.Margin - 8);
         bar.Picture(Icons.Flag, 60).At(Alignment.Right, 38, 8);
@@ -30,7 +30,7 @@ internal static class ProgressBars
         var claim = parent
             .Pressable<Button>("Checkpoint box", 190, 76)
             .At(Alignment.TopRight, -Hud.Margin, -Hud.Margin + 10);
-        var bar = claim.Face.Bar(Hues.Pink, 140, 32, out var fill).At(Alignment.Left, 0, -2);
+        var bar = claim.Face.Bar(UiColors.Pink, 140, 32, out var fill).At(Alignment.Left, 0, -2);
         var view = claim.With(new BoxProgressionView { _fillBox = fill, _claimBoxBtn = claim });
 
         var percent = bar.Heading("", 18, 110).At(-6, 1);
@@ -39,7 +39,7 @@ internal static class ProgressBars
         view.BindShown(nameof(view.CanClaimBox), claim.Face.Picture(Icons.Gift, 72).At(Alignment.Right), when: false);
 
         var ready = claim.Face.Group("Ready");
-        ready.Sunburst(Hues.Yellow, 170).At(59, 0);
+        ready.Sunburst(UiColors.Yellow, 170).At(59, 0);
         ready.Heading("Open!", 22, 110).At(-31, -1).Pulsing(0.12f);
         ready.Picture(Icons.Gift, 72).At(Alignment.Right).Rocking(12, 0.6f).Pulsing(0.15f);
         view.BindShown(nameof(view.CanClaimBox), ready);

@@ -15,8 +15,8 @@ internal static class Speedometer
         Size,
         canvas =>
         {
-            canvas.Candy(Circle(62, 62, 56), Hues.Paper, outline: 5, lip: 0);
-            canvas.Flat(Band, Hues.Sand);
+            canvas.Candy(Circle(62, 62, 56), UiColors.Paper, outline: 5, lip: 0);
+            canvas.Flat(Band, UiColors.Sand);
         }
     );
 
@@ -24,7 +24,7 @@ internal static class Speedometer
         "Speed ring",
         Size,
         Size,
-        canvas => canvas.Graded(Band, Hues.Orange, Hues.Red)
+        canvas => canvas.Graded(Band, UiColors.Orange, UiColors.Red)
     );
 
     private static SKPath Band => Circle(62, 62, 52).Minus(Circle(62, 62, 38));

@@ -13,7 +13,7 @@ internal static class TutorialHints
         canvas =>
         {
             canvas.Inked(Shape("M6,12 H34 L20,33 Z"), 4);
-            canvas.Flat(Shape("M2,6 H38 L20,33 Z"), Hues.Yellow.Darker(0.24f));
+            canvas.Flat(Shape("M2,6 H38 L20,33 Z"), UiColors.Yellow.Darker(0.24f));
         }
     );
 
@@ -60,7 +60,7 @@ internal static class TutorialHints
 
     private static Image Hint(Component parent, string name, string text, float width = 140)
     {
-        var hint = parent.Surface(Surfaces.Slab(Hues.Yellow)).Named(name).At(0, 0).Sized(width, 112).Hidden();
+        var hint = parent.Surface(UiSprites.Slab(UiColors.Yellow)).Centred(width, 112).Named(name).Hidden();
         hint.Heading(text, 21, width - 20).At(Alignment.Bottom, 0, 13);
         return hint;
     }

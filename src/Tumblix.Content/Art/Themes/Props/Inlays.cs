@@ -22,7 +22,7 @@ internal static class Inlays
     public static Model Snowflake { get; } = Rays(3, 0.1f, 0.85f).Painted(Color.Hex(0xA9CDF7));
 
     public static Model Sparkle { get; } =
-        Solids.Decal(Outlines.Star(0.42f, 0.12f, points: 4)).Painted(Color.Hex(0xFFF6C9)).Glowing();
+        Patterns.Star(0.42f, 0.12f, points: 4).Painted(Color.Hex(0xFFF6C9)).Glowing();
 
     private static Model Rays(int count, float width, float length) =>
         Model.Many(count, i => Patterns.Patch(width, length).Turned(0, 180f * i / count, 0));

@@ -1,4 +1,4 @@
-using static Tumblix.Content.Forms;
+using static Tumblix.Content.PropParts;
 
 namespace Tumblix.Content;
 
@@ -22,7 +22,7 @@ internal static class Plants
 
     public static Model Stones(uint stone)
     {
-        var boulder = Turn(5, 0.45f, 0, 0.5f, 0.25f, 0.28f, 0.55f, 0, 0.6f).Faceted().Shaded(stone);
+        var boulder = Lathed(5, 0.45f, 0, 0.5f, 0.25f, 0.28f, 0.55f, 0, 0.6f).Faceted().Shaded(stone);
         return boulder + boulder.Scaled(0.5f).Turned(0, 40, 0).At(0.55f, 0, -0.25f);
     }
 
@@ -34,7 +34,7 @@ internal static class Plants
         Solids.Sphere(0.5f, sides: 8).Gored(8, 0xFFA03C, 0xF28A2E).Scaled(1, 0.72f, 1).At(0, 0.32f, 0)
         + Post(0.09f, 0, 0.35f, sides: 4).Plain(0x5E8C3A).At(0, 0.62f, 0);
 
-    public static Model Starfish(uint skin) => Solids.Decal(Outlines.Star(0.5f, 0.22f)).Plain(skin).At(0, 0.04f, 0);
+    public static Model Starfish(uint skin) => Patterns.Star(0.5f, 0.22f).Plain(skin).At(0, 0.04f, 0);
 
     public static Model Tuft(uint blade) =>
         Model.Many(

@@ -1,4 +1,4 @@
-using static Tumblix.Content.Forms;
+using static Tumblix.Content.PropParts;
 
 namespace Tumblix.Content;
 
@@ -12,7 +12,7 @@ internal static class Sweets
 
     public static Model Lollipop(uint flavour) =>
         Post(0.11f, 0.11f, 2, sides: 5).Plain(White)
-        + Turn(12, 0, -0.3f, 0.9f, -0.26f, 1.25f, 0, 0.9f, 0.26f, 0, 0.3f)
+        + Lathed(12, 0, -0.3f, 0.9f, -0.26f, 1.25f, 0, 0.9f, 0.26f, 0, 0.3f)
             .Gored(12, flavour, White)
             .Turned(-80, 0, 0)
             .At(0, 3, 0);
@@ -40,7 +40,8 @@ internal static class Sweets
             Ball(0.28f, Cherry, sides: 6).At(0, 3.95f, 0)
         );
 
-    public static Model Gumdrop(uint flavour) => Turn(8, 0.48f, 0, 0.42f, 0.45f, 0.26f, 0.7f, 0, 0.78f).Shaded(flavour);
+    public static Model Gumdrop(uint flavour) =>
+        Lathed(8, 0.48f, 0, 0.42f, 0.45f, 0.26f, 0.7f, 0, 0.78f).Shaded(flavour);
 
     public static Model Cupcake(uint icing, uint paper) =>
         Model.Of(

@@ -26,8 +26,8 @@ internal static class Waterfall
     /// <summary>The pond that feeds it.</summary>
     public static Model Spring(Terrain terrain, float islandRadius) =>
         (
-            Solids.Decal(Outlines.Circle(0.23f)).Painted(terrain.Water).Glowing().At(0, 0.014f, 0)
-            + Solids.Decal(Outlines.Circle(0.27f)).Painted(terrain.Rock.Lighter(0.5f)).At(0, 0.007f, 0)
+            Patterns.Disc(0.23f).Painted(terrain.Water).Glowing().At(0, 0.014f, 0)
+            + Patterns.Disc(0.27f).Painted(terrain.Rock.Lighter(0.5f)).At(0, 0.007f, 0)
         )
             .At(0.58f, 0, 0)
             .Scaled(islandRadius)

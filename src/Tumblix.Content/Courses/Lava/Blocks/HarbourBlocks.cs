@@ -1,5 +1,5 @@
+using static Tumblix.Content.ArenaPaints;
 using static Tumblix.Content.Joinery;
-using static Tumblix.Content.Pastels;
 
 namespace Tumblix.Content;
 
@@ -7,10 +7,7 @@ namespace Tumblix.Content;
 internal static class HarbourBlocks
 {
     public static Block Containers(int count, int firstColor) =>
-        Enumerable
-            .Range(firstColor, count)
-            .Select(i => Container(Bright(i)))
-            .Aggregate((below, above) => below + above);
+        Block.Stack(count, i => Container(Bright(firstColor + i)));
 
     public static Block Barrel(float radius, float height) =>
         Block.Round(
@@ -89,11 +86,8 @@ internal static class HarbourBlocks
 
     public static Block Cabin(float width, float height, float depth)
     {
-        var count = (int)(width / 1.3f);
-        var windows = Model.Many(
-            count,
-            i => Plaque(0.85f, 0.6f, Pane).Glowing(0.5f).At((i - (count - 1) / 2f) * 1.3f, 0, 0)
-        );
+        const float pitch = 1.3f;
+        var windows = Plaque(0.85f, 0.6f, Pane).Glowing(0.5f).InRow((int)(width / pitch), pitch);
         return Block.Square(
             width,
             height,

@@ -6,16 +6,10 @@ internal static class Joinery
     private const float Proud = 0.025f;
 
     public static Model Cuboid(float width, float height, float depth, Color color, float y = 0, float bevel = 0.14f) =>
-        Solids
-            .Box(width, height, depth, bevel)
-            .Painted(color.Darker(MathF.Min(0.06f * height, 0.2f)), color)
-            .At(0, y + height / 2, 0);
+        Solids.Box(width, height, depth, bevel).Standing(height, y, color);
 
     public static Model Drum(float radius, float height, Color color, float y = 0, int sides = 14) =>
-        Solids
-            .Cylinder(radius, height, 0.12f, sides)
-            .Painted(color.Darker(MathF.Min(0.06f * height, 0.2f)), color)
-            .At(0, y + height / 2, 0);
+        Solids.Cylinder(radius, height, 0.12f, sides).Standing(height, y, color);
 
     /// <summary>A box whose top is smaller than its base by an inset all round.</summary>
     public static Model Tapered(float width, float height, float depth, float inset, float bevel) =>
@@ -29,11 +23,11 @@ internal static class Joinery
     public static Model Plaque(float width, float height, Color color, float corner = 0.15f) =>
         Solids.Decal(Outlines.RoundedRectangle(width, height, corner, steps: 2)).Painted(color);
 
-    public static Model Spot(float radius, Color color) => Solids.Decal(Outlines.Circle(radius, 14)).Painted(color);
+    public static Model Spot(float radius, Color color) => Patterns.Disc(radius, 14).Painted(color);
 
     public static Model Window(float width = 0.9f, float height = 1) =>
         Plaque(width + 0.24f, height + 0.24f, Signals.Chalk)
-            .Under(Patterns.Patch(width, height).Painted(Pastels.Pane).Glowing(0.5f))
+            .Under(Patterns.Patch(width, height).Painted(ArenaPaints.Pane).Glowing(0.5f))
             .Under(
                 (Patterns.Patch(0.08f, height) + Patterns.Patch(width, 0.08f)).Painted(Signals.Chalk).At(0, Proud, 0)
             );
@@ -55,4 +49,8 @@ internal static class Joinery
         public Model OnWalls(float width, float depth, float y) =>
             marking.OnFront(depth, y).Around(2) + marking.OnFront(width, y).Turned(0, 90, 0).Around(2);
     }
+
+    /// <summary>Stands a centred solid on a height and paints it. The taller it is, the darker its foot.</summary>
+    private static Model Standing(this Model solid, float height, float y, Color color) =>
+        solid.Painted(color.Darker(MathF.Min(0.06f * height, 0.2f)), color).At(0, y + height / 2, 0);
 }

@@ -1,5 +1,5 @@
+using static Tumblix.Content.ArenaPaints;
 using static Tumblix.Content.Joinery;
-using static Tumblix.Content.Pastels;
 
 namespace Tumblix.Content;
 
@@ -39,7 +39,7 @@ internal static class TempleBlocks
             Drum(radius + 0.1f, 0.4f, Sandstone.Darker(0.15f)),
             Drum(radius - 0.1f, 0.24f, Teal, height - 0.66f),
             Drum(radius + 0.08f, 0.42f, Cream, height - 0.44f),
-            Solids.Decal(Outlines.Star(radius * 0.7f, radius * 0.4f, 8)).Painted(Signals.Gold).At(0, height, 0)
+            Patterns.Star(radius * 0.7f, radius * 0.4f, 8).Painted(Signals.Gold).At(0, height, 0)
         );
     }
 
@@ -61,10 +61,7 @@ internal static class TempleBlocks
     }
 
     public static Block Totem(int heads, float width = 2.9f) =>
-        Enumerable
-            .Range(0, heads)
-            .Select(i => Idol(width, 1.5f, (i + heads) % 2 == 0 ? Sandstone : Teal.Lighter(0.25f)))
-            .Aggregate((below, above) => below + above);
+        Block.Stack(heads, i => Idol(width, 1.5f, (i + heads) % 2 == 0 ? Sandstone : Teal.Lighter(0.25f)));
 
     /// <summary>The golden sun on the summit.</summary>
     public static Block SunDisc()
@@ -107,9 +104,6 @@ internal static class TempleBlocks
                 .Painted(Teal.Darker(), Teal)
         );
 
-    private static Model Along(float length, float spacing, Model marking)
-    {
-        var count = (int)(length / spacing);
-        return Model.Many(count, i => marking.At((i - (count - 1) / 2f) * spacing, 0, 0));
-    }
+    private static Model Along(float length, float spacing, Model marking) =>
+        marking.InRow((int)(length / spacing), spacing);
 }

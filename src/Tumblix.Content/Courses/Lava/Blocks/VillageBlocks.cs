@@ -1,5 +1,5 @@
+using static Tumblix.Content.ArenaPaints;
 using static Tumblix.Content.Joinery;
-using static Tumblix.Content.Pastels;
 
 namespace Tumblix.Content;
 

@@ -1,5 +1,5 @@
+using static Tumblix.Content.ArenaPaints;
 using static Tumblix.Content.HarbourBlocks;
-using static Tumblix.Content.Pastels;
 
 namespace Tumblix.Content;
 
@@ -70,7 +70,7 @@ internal static class Harbour
             QuayEdge - 2,
             coat: 2
         );
-        yard.Paint(Patterns.Ring(3, 0.3f, 24) + Solids.Decal(Outlines.Star(2.6f, 0.7f, 4)), Teal, 0, 0);
+        yard.Paint(Patterns.Ring(3, 0.3f, 24) + Patterns.Star(2.6f, 0.7f, 4), Teal, 0, 0);
         yard.Site.Draw(Model.Many(4, i => Bollard().At(5.4f * i - 9.6f, 0, QuayEdge - 0.4f)));
         yard.Trampoline(-3.6f, 10.4f);
         yard.Put(Barrel(0.7f, 1.2f), 9, -0.5f);

@@ -1,5 +1,5 @@
-using static Tumblix.Content.Pastels;
-using static Tumblix.Content.ToyBlocks;
+using static Tumblix.Content.ArenaPaints;
+using static Tumblix.Content.PlayroomBlocks;
 
 namespace Tumblix.Content;
 
@@ -50,7 +50,7 @@ internal static class Playroom
         yard.Site.RoundFloor(new(0, 0, 10), 20);
         for (var i = 0; i < rings; i++)
             yard.Paint(Patterns.Ring(18.4f - 3 * i, 1.6f, 32), Bright(i).Lighter(0.45f), 0, 10);
-        yard.Paint(Solids.Decal(Outlines.Star(2.6f, 1.4f)), Lemon, 0, 0, coat: 2);
+        yard.Paint(Patterns.Star(2.6f, 1.4f), Lemon, 0, 0, coat: 2);
         yard.Trampoline(-6.6f, 12);
         yard.Trampoline(7.6f, 15.4f);
         yard.Put(Ball(1.3f), -9, -1.5f);

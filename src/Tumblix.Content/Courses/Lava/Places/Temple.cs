@@ -1,5 +1,5 @@
+using static Tumblix.Content.ArenaPaints;
 using static Tumblix.Content.Foothold;
-using static Tumblix.Content.Pastels;
 using static Tumblix.Content.TempleBlocks;
 
 namespace Tumblix.Content;
@@ -48,10 +48,9 @@ internal static class Temple
     {
         yard.Site.Floor(new(0, 0, 10), 38, 38);
         yard.Paint(Patterns.Patch(4, 19), Teal, 0, 1.5f);
-        yard.Paint(Solids.Decal(Outlines.Circle(3.6f, 24)), Teal, 0, 0);
+        yard.Paint(Patterns.Disc(3.6f, 24), Teal, 0, 0);
         yard.Paint(
-            Solids.Decal(Outlines.Star(3.2f, 1.9f, 12))
-                + Model.Many(3, i => Patterns.Diamond(1).At(0, 0, 5 + 2.2f * i)),
+            Patterns.Star(3.2f, 1.9f, 12) + Model.Many(3, i => Patterns.Diamond(1).At(0, 0, 5 + 2.2f * i)),
             Signals.Gold,
             0,
             0,

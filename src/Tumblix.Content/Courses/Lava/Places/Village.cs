@@ -1,5 +1,5 @@
 using Nimbra.MonoAnim;
-using static Tumblix.Content.Pastels;
+using static Tumblix.Content.ArenaPaints;
 using static Tumblix.Content.VillageBlocks;
 
 namespace Tumblix.Content;
@@ -38,10 +38,10 @@ internal static class Village
     private static void LayGreen(Yard yard)
     {
         yard.Site.RoundFloor(new(0, 0, 9), 21);
-        yard.Paint(Solids.Decal(Outlines.Circle(8, 24)), yard.Theme.Floor.Top, 0, 9);
-        yard.Paint(Solids.Decal(Outlines.Circle(5.6f, 24)), Sandstone, 0, 1.5f, coat: 2);
+        yard.Paint(Patterns.Disc(8, 24), yard.Theme.Floor.Top, 0, 9);
+        yard.Paint(Patterns.Disc(5.6f, 24), Sandstone, 0, 1.5f, coat: 2);
         yard.Paint(Patterns.Patch(2.6f, 7), Sandstone, 0, 9.5f, coat: 2);
-        yard.Paint(Patterns.Ring(5, 0.35f, 24) + Solids.Decal(Outlines.Star(2.2f, 1.2f, 8)), Straw, 0, 1.5f, coat: 3);
+        yard.Paint(Patterns.Ring(5, 0.35f, 24) + Patterns.Star(2.2f, 1.2f, 8), Straw, 0, 1.5f, coat: 3);
         yard.Put(Fountain(), -5.2f, 12.2f);
         yard.Put(Crate(1.4f, 1.2f), 3.2f, 13.4f, 20);
         yard.Trampoline(6.4f, 14);

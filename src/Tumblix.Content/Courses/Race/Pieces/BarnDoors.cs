@@ -19,7 +19,7 @@ internal static partial class Pieces
                 for (var i = 0; i <= doors; i++)
                 {
                     var foot = new Vector3((i - doors / 2f) * pitch, 0, z);
-                    site.Draw(Props.Hub(0.36f, height + 0.2f).At(foot));
+                    site.Draw(Fixtures.Hub(0.36f, height + 0.2f).At(foot));
                     site.Add("Post", foot).AsObstacle(Colliders.Pillar(0.36f, height + 0.4f));
                 }
                 for (var i = 0; i < doors; i++)

@@ -37,7 +37,7 @@ internal static partial class Pieces
                 foreach (var x in (float[])[0.3f - BendWidth / 2, BendWidth / 2 - 0.3f])
                 {
                     var (foot, length) = (new Vector3(x, 0, chord / 2), chord * (1 - side * x / BendRadius));
-                    site.Draw(Props.Post(site.Theme, 0.8f, 0.1f).At(foot));
+                    site.Draw(Fixtures.Post(site.Theme, 0.8f, 0.1f).At(foot));
                     site.Add("Fence", foot).AsObstacle(Colliders.Zone(0.2f, 0.8f, length));
 
                     // Bots lean on the fence all the way round, and would hop over it.

@@ -12,17 +12,17 @@ internal static partial class Pieces
             {
                 const float speed = 8;
                 var mouth = new Vector3(SideOf(i) * (width / 2 + 1.4f), 0.95f, z);
-                var (facing, flight) = (Quaternion.Euler(0, -SideOf(i) * 90, 0), 2 * MathF.Abs(mouth.X) + 0.8f);
+                var (facing, flight) = (Inward(i), 2 * MathF.Abs(mouth.X) + 0.8f);
                 site.Draw(
                     Model
                         .Of(
-                            Props.Footing(site.Theme, 2.8f).At(0, -1, -2.4f),
+                            Fixtures.Footing(site.Theme, 2.8f).At(0, -1, -2.4f),
                             FunnelModel(site.Theme).Turned(0, 180, 0).At(0, 0, flight - 0.6f)
                         )
                         .Turned(facing)
                         .At(mouth)
                 );
-                site.Draw(DangerStrip(width - 0.6f).At(0, 0, z));
+                site.Draw(Warnings.DangerStrip(width - 0.6f).At(0, 0, z));
 
                 var throat = site.Add("Dragon", mouth);
                 throat.Transform.LocalRotation *= facing;

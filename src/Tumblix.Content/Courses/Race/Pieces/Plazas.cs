@@ -57,7 +57,7 @@ internal static partial class Pieces
                 Signals.Moves,
                 radius,
                 Patterns.Chevron.Scaled(radius * 0.15f).At(-sense * radius * 0.87f, 0, 0).Around(16)
-                    + Solids.Decal(Outlines.Star(radius * 0.3f, radius * 0.15f))
+                    + Patterns.Star(radius * 0.3f, radius * 0.15f)
             ),
             Patterns.Ring(radius * 0.76f, radius * 0.4f, 24).Painted(Signals.Gold.Lighter(0.45f)),
             Solids.Sphere(0.17f, 6).Painted(Signals.Chalk).Glowing().At(radius + 0.1f, -0.22f, 0).Around(16)

@@ -12,9 +12,9 @@ internal static partial class Pieces
             {
                 const float fist = 2;
                 var (mouth, stroke) = (new Vector3(SideOf(i) * (width / 2 + 0.1f), 0, z), width * share);
-                var facing = Quaternion.Euler(0, -SideOf(i) * 90, 0);
+                var facing = Inward(i);
                 site.Draw(Decks.Slab(site.Theme, 3.4f, 4.8f).At(0, -0.05f, -fist - 0.5f).Turned(facing).At(mouth));
-                site.Draw(ShoveStrip(width - 0.6f).At(0, 0, z));
+                site.Draw(Warnings.ShoveStrip(width - 0.6f).At(0, 0, z));
 
                 var box = site.Add("Puncher", mouth + Vector3.Up * 1.1f);
                 box.Transform.LocalRotation *= facing;

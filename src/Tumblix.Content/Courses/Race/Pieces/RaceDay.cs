@@ -2,9 +2,6 @@ namespace Tumblix.Content;
 
 internal static partial class Pieces
 {
-    /// <summary>The width of a lane that seven can race in.</summary>
-    public const float Track = 12;
-
     /// <summary>A checkpoint as wide as the track, under bunting and between balloons.</summary>
     public static Piece RaceCheckpoint(int index) =>
         site =>
@@ -18,7 +15,7 @@ internal static partial class Pieces
                         + (
                             index == 0
                                 ? Model.Empty
-                                : Props.Bunting(site.Theme, Track - 0.6f, height: 8.4f).At(0, 0, 1 - PadSize)
+                                : Fixtures.Bunting(site.Theme, Track - 0.6f, height: 8.4f).At(0, 0, 1 - PadSize)
                         )
                 )
                 .AsDetail()
@@ -34,7 +31,7 @@ internal static partial class Pieces
             const int lanes = 7;
             const float lane = (Track - 1.5f) / lanes;
             var paint = Model.Of(
-                Model.Many(lanes + 1, i => Patterns.Patch(0.12f, line - 1).At((i - lanes / 2f) * lane, 0, line / 2)),
+                Patterns.Patch(0.12f, line - 1).InRow(lanes + 1, lane).At(0, 0, line / 2),
                 Model.Many(
                     lanes,
                     i => Numerals.Of(i + 1).Scaled(1.2f, 1.6f, 0.1f).Turned(90, 0, 0).At((i - lanes / 2) * lane, 0, 2)
@@ -43,7 +40,7 @@ internal static partial class Pieces
             );
             site.Draw(paint.Painted(site.Theme.Floor.Accent).At(0, Patterns.Coat, 0));
             site.Draw(Festivities.StartGate(site.Theme, Track + 0.6f).At(0, 0, line));
-            site.Draw(Props.Footing(site.Theme, 1).At(Track / 2 + 0.3f, -0.05f, line).Paired());
+            site.Draw(Fixtures.Footing(site.Theme, 1).At(Track / 2 + 0.3f, -0.05f, line).Paired());
             Festivities.AddStands(site, length / 2 - 1, Track);
             AddStartingBarrier(site, line + 0.6f);
             site.Lay(Walkway(length, Track));
@@ -68,7 +65,7 @@ internal static partial class Pieces
             Festivities.AddStands(site, circle - 1, Track);
             site.Draw(Festivities.Balloons(Track / 2 - 0.4f).At(0, 0, 1));
             site.Draw(
-                (Patterns.Ring(3.4f, 0.4f, 24) + Solids.Decal(Outlines.Star(2.4f, 1.2f)))
+                (Patterns.Ring(3.4f, 0.4f, 24) + Patterns.Star(2.4f, 1.2f))
                     .Painted(Signals.Gold)
                     .At(0, Patterns.Coat, circle)
             );

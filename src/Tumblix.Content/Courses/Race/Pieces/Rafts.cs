@@ -1,5 +1,3 @@
-using Nimbra.MonoAnim;
-
 namespace Tumblix.Content;
 
 internal static partial class Pieces
@@ -22,7 +20,7 @@ internal static partial class Pieces
                         var board = site.Add("Surfboard", new((i - 1) * (width + 0.3f), 0, length / 2));
                         board.SolidSlab(width - 0.2f, length - 0.4f, thickness: 0.5f);
                         board.ShowShared(null, () => Surfboard(width, length));
-                        board.Add(new Tilter { range = 11 * SideOf(row + i), speed = 360 / secondsPerRock });
+                        board.Add(Motions.Swinging(Vector3.Forward, 11 * SideOf(row + i), secondsPerRock));
                     }
                     site.Pass(new(0, 0, 1.4f));
                     site.Pass(new(0, 0, length - 0.9f));

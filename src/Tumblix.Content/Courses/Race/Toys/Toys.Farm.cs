@@ -72,7 +72,7 @@ internal static partial class Toys
                         Solids.Sphere(0.9f).Painted(Signals.Kills),
                         Beak(0.42f, 0.85f).Painted(Signals.Gold).At(0, -0.1f, 0.6f),
                         Glare(0.32f, 1.15f).At(0, 0.35f, 0.45f),
-                        Model.Many(3, i => Props.Spike(0.2f, 0.6f).At(0, 0.8f, 0).Turned(-30 * i, 0, 0))
+                        Model.Many(3, i => Fixtures.Spike(0.2f, 0.6f).At(0, 0.8f, 0).Turned(-30 * i, 0, 0))
                     ),
                 IsDeadly: true
             ),

@@ -13,7 +13,7 @@ internal static partial class Toys
                     .Of(
                         Solids.Sphere(0.8f, 10).Painted(Signals.Kills),
                         Beak(0.62f, 1.9f).Painted(Signals.Gold).Turned(0, 180, 0).At(0, 0, -0.3f),
-                        Props.Spike(0.26f, 1.2f).Turned(0, 0, -28).At(0.5f, 0.1f, 0).Around(6).Turned(-90, 0, 0)
+                        Fixtures.Spike(0.26f, 1.2f).Turned(0, 0, -28).At(0.5f, 0.1f, 0).Around(6).Turned(-90, 0, 0)
                     )
                     .Glowing(0.8f),
             IsDeadly: true
@@ -68,7 +68,7 @@ internal static partial class Toys
                             Solids.Cylinder(1, 2, 0.25f).Painted(Signals.Kills),
                             Solids.Torus(1, 0.13f, 14, 4).Painted(Signals.Chalk).At(0, 0.55f, 0),
                             Solids.Torus(1, 0.13f, 14, 4).Painted(Signals.Chalk).At(0, -0.55f, 0),
-                            Props.Spike(0.22f, 0.4f).At(0.55f, 0.95f, 0).Around(5)
+                            Fixtures.Spike(0.22f, 0.4f).At(0.55f, 0.95f, 0).Around(5)
                         )
                         .Turned(90, 0, 0),
                 IsDeadly: true
@@ -107,8 +107,8 @@ internal static partial class Toys
                 Model
                     .Of(
                         wing,
-                        Props.Spike(0.14f, 0.42f).Turned(180, 0, 0).At(0.6f, 0.9f, 0.75f),
-                        Props.Spike(0.28f, 1.1f).Turned(-30, 0, -20).At(0.6f, 1.8f, -1.5f),
+                        Fixtures.Spike(0.14f, 0.42f).Turned(180, 0, 0).At(0.6f, 0.9f, 0.75f),
+                        Fixtures.Spike(0.28f, 1.1f).Turned(-30, 0, -20).At(0.6f, 1.8f, -1.5f),
                         Solids.Sphere(0.6f, 6).Scaled(1, 0.7f, 1.4f).At(1.4f, -0.6f, -2)
                     )
                     .Paired(),

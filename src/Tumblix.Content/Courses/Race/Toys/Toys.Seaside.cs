@@ -66,7 +66,7 @@ internal static partial class Toys
 
     private static Model CrabModel()
     {
-        var pincer = Props.Spike(0.2f, 0.65f).Turned(0, 0, 14).At(0.2f, 0.2f, 0).Paired();
+        var pincer = Fixtures.Spike(0.2f, 0.65f).Turned(0, 0, 14).At(0.2f, 0.2f, 0).Paired();
         var claw = (Solids.Sphere(0.42f, 8) + pincer).Turned(0, 0, -15).At(1.15f, 0.55f, 0.3f);
         var legs = Model.Many(
             3,
@@ -81,7 +81,7 @@ internal static partial class Toys
                 Model
                     .Of(claw, legs, Solids.Tube([new(0.7f, 0, 0.2f), new(1.1f, 0.4f, 0.3f)], 0.15f, sides: 5))
                     .Paired(),
-                Props.Spike(0.16f, 0.4f).At(0, 0.52f, 0).Turned(-35, 0, 0).Around(5),
+                Fixtures.Spike(0.16f, 0.4f).At(0, 0.52f, 0).Turned(-35, 0, 0).Around(5),
                 Solids.Cylinder(0.09f, 0.6f, 0, 5).At(0.32f, 0.6f, 0.4f).Paired(),
                 Glare(0.27f, 0.64f).At(0, 1, 0.42f),
                 Smile(0.7f).At(0, 0.2f, 0.84f)

@@ -27,7 +27,7 @@ internal static partial class Toys
             () =>
                 (
                     Sliced(1.1f, 10, Signals.Kills, Signals.Chalk).Scaled(1, 0.5f, 1)
-                    + Props.Spike(0.2f, 0.42f).Turned(90, 0, 0).At(0, 0, 1.02f).Around(10)
+                    + Fixtures.Spike(0.2f, 0.42f).Turned(90, 0, 0).At(0, 0, 1.02f).Around(10)
                 ).Turned(90, 0, 0),
             IsDeadly: true
         );
