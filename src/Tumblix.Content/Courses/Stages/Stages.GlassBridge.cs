@@ -19,7 +19,7 @@ internal static partial class Stages
                 "Icicle Stair",
                 new(
                     Themes.Snow,
-                    Span(Color.Hex(0xFFD45E), IceTrusses, Rising(0, 0.5f, 0.5f, 0.5f, 0.5f)),
+                    Span(Color.Hex(0x6BFFC4), IceTrusses, Rising(0, 0.5f, 0.5f, 0.5f, 0.5f)),
                     Bridge.Landing(),
                     Span(Color.Hex(0xFF8FC4), IceTrusses, Rising(0.5f, 0.5f, 0.5f, 0.5f, 0.5f))
                 )

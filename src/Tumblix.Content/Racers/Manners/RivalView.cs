@@ -4,7 +4,7 @@ namespace Tumblix.Content;
 internal abstract class RivalView : RacerView<BotMove>
 {
     /// <summary>How far ahead of the player each bot likes to be, so that they string out instead of crowding the view.</summary>
-    private static readonly float[] Stations = [16, 4, 22, 10, -14, -20];
+    private static readonly float[] Stations = [19, 9, 25, 14, -14, -20];
 
     /// <summary>Scales the stations to the pace of the course.</summary>
     [Designer]

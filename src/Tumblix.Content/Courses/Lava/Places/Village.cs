@@ -11,8 +11,8 @@ internal static class Village
     {
         LayGreen(yard);
         var mill = yard.Put(Mill(3, 9), -3.6f, 23);
-        var sails = yard.Site.Add("Sails", mill + new Vector3(0, 4, 0.3f));
-        sails.Show(Sails().Scaled(0.65f));
+        var sails = yard.Site.Add("Sails", mill + new Vector3(0, 3.8f, 0.25f));
+        sails.Show(Sails().Scaled(0.62f) + Solids.Cylinder(0.12f, 1).Painted(DarkWood).Turned(90, 0, 0).At(0, 0, 0.5f));
         sails.Add(new Spinner { axis = Vector3.Forward, speed = 30 });
 
         yard.Path(
