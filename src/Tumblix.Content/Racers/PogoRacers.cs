@@ -68,6 +68,9 @@ internal static class PogoRacers
             nameof(Bot.Move),
             new BotPogoMoveView { _characterController = capsule, _rotateTarget = body.Facing }
         );
+
+        // Even a few steps behind the player, a hop would hide the pad that the player is about to land on.
+        bot.GetComponent<LensShyness>()!._wholeDistance = 7.6f;
         bot.AddSubView(nameof(Bot.Move), new HopAim { _capsule = capsule, _spread = 0.8f });
         bot.AddSubView(
             nameof(Bot.Vehicle),

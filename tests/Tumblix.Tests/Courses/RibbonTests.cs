@@ -52,6 +52,16 @@ public sealed class RibbonTests : RoundTest
         Assert.InRange(SpeedOver(0.5f), Reach.BoardSpeed, Reach.BoardSlopePeakSpeed);
     }
 
+    [Fact]
+    public void Bumpers_turn_a_board_aside_instead_of_wedging_it()
+    {
+        Ride(road => road.Bumpers(count: 3));
+        Hold(Key.W);
+        StepSeconds(12);
+
+        Assert.Equal(1, Mode.CurrentCheckPoint);
+    }
+
     private void Ride(Func<Ribbon, Ribbon> road) =>
         Play(
             RoundKind.Skateboard,

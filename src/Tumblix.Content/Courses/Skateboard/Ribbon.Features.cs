@@ -90,22 +90,7 @@ internal sealed partial class Ribbon
     }
 
     /// <summary>Harmless bumpers that close the left and the right half in turn.</summary>
-    public Ribbon Bumpers(int count, float spacing = 22) =>
-        Weave(
-            count,
-            spacing,
-            blocked: Here.Edge,
-            side =>
-            {
-                const float radius = 1.1f;
-                foreach (var across in (float[])[side * radius * 0.8f, side * (Here.Edge - 1.6f * radius)])
-                {
-                    _site.Draw(Here.Carrying(RibbonFixtures.Bumper(_site.Theme, radius), across));
-                    var post = Place("Bumper", Here, across).AddChild("Post", Vector3.Down * radius);
-                    post.AsWall(Colliders.Pillar(radius, 3.6f), GameLayers.Obstacle);
-                }
-            }
-        );
+    public Ribbon Bumpers(int count, float spacing = 22) => Weave(count, spacing, blocked: Here.Edge, AddBumpers);
 
     /// <summary>Beds of spikes that reach in from left and right in turn, each by a share of the width.</summary>
     public Ribbon SpikeSlalom(int count, float share, float spacing = 22)
@@ -159,6 +144,24 @@ internal sealed partial class Ribbon
         var play = side == 0 ? _aim.Edge : MathF.Min(1.8f, (_aim.Width - blocked) / 2);
         _aim = _aim with { Line = side * (_aim.Edge - blocked - play), Play = play };
         return this;
+    }
+
+    /// <summary>A slanting row with one smooth face, which turns a board aside instead of wedging it against the rail.</summary>
+    private void AddBumpers(int side)
+    {
+        const int count = 3;
+        const float radius = 1;
+        const float slant = 4.4f;
+        Vector3 outer = new(side * (Here.Edge - radius), 0, -slant);
+        Vector3 inner = new(side * radius, 0, 0);
+        var bumper = RibbonProps.Bumper(_site.Theme, radius);
+        _site.Draw(Here.Carrying(Model.Many(count, i => bumper.At(Vector3.Lerp(outer, inner, i / (count - 1f))))));
+
+        // It reaches back through the rail, so that its end is no corner to catch on.
+        var way = inner - outer;
+        var face = Place("Bumpers", Here).AddChild("Face", outer);
+        face.Transform.LocalRotation = Quaternion.LookRotation(way);
+        face.AsWall(Colliders.Box(new(2 * radius, 4, 2 * way.Length()), Vector3.Forward * radius / 2), GameLayers.Obstacle);
     }
 
     private void AddSpikes(float across, float width, float length)

@@ -4,6 +4,9 @@ namespace Tumblix.Content;
 
 internal static partial class Stages
 {
+    /// <summary>Too narrow to fall through, for a beginner who just holds the keys down.</summary>
+    private const float Crack = 0.4f;
+
     public static IReadOnlyList<StageEntry> Pogo() =>
         [
             OfCourse(
@@ -23,16 +26,16 @@ internal static partial class Stages
             ),
         ];
 
-    /// <summary>Hopping, climbing, the combo and what red means, on pads so broad that bots mostly land on them too.</summary>
+    /// <summary>Hopping, climbing, the combo and what red means, on broad pads.</summary>
     private static Course FirstHops(this Course course) =>
         course
             .Section(
                 Walkway(12, width: 8, bunting: true),
-                Gap(1, rise: 0.8f),
-                Platform(9, width: 8),
-                Gap(1.2f, rise: 0.8f)
+                Gap(Crack, rise: 0.8f),
+                Platform(10.4f, width: 8),
+                Gap(Crack, rise: 0.8f)
             )
-            .Section(Blocks(count: 5, size: 4.6f, gap: 0.4f, rise: 1))
+            .Section(Blocks(count: 5, size: 4.6f, gap: Crack, rise: 1))
             .Section(Drums(radius: 2, 1, 1, 2, 2, 3), Walkway(6))
             .Section(ShowJumps(count: 3, bars: 1), Ramp(9, rise: 2))
             .Section(Flowers(count: 6, radius: 2.3f, sway: 1.2f, rise: 0.3f))
