@@ -65,6 +65,9 @@ public sealed class RivalTests : GameTest
         private const float VisibleStep = 0.01f;
         private const int MostReversals = 8;
 
+        /// <summary>A section further on is switched off, and may be switched on round a bot that is falling through it.</summary>
+        private const int SectionsAhead = 4;
+
         private Vector3 _position;
         private Vector3 _step;
         private Vector3 _heldAt = Vector3.PositiveInfinity;
@@ -77,7 +80,8 @@ public sealed class RivalTests : GameTest
         {
             if (bot.View?.Transform.Position is not { } position)
                 return;
-            var (step, isRacing) = (position - _position, !bot.Died.IsDead && bot.Move.CheckpoinIdx < sections);
+            var end = Math.Min(sections, GameManager.Mode.CurrentCheckPoint + SectionsAhead);
+            var (step, isRacing) = (position - _position, !bot.Died.IsDead && bot.Move.CheckpoinIdx < end);
             var reverses = Vector3.Dot(step, _step) < 0 && step.Length() > VisibleStep;
             (_position, _step, _reversals) = (position, step, reverses ? _reversals + 1 : 0);
             if (!isRacing || Vector3.Distance(position, _heldAt) > HoldUpRadius)

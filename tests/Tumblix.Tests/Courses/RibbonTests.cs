@@ -57,9 +57,10 @@ public sealed class RibbonTests : RoundTest
     {
         Ride(road => road.Bumpers(count: 3));
         Hold(Key.W);
-        StepSeconds(12);
+        var start = Time.Elapsed;
+        StepUntil(() => Mode.CurrentCheckPoint == 1);
 
-        Assert.Equal(1, Mode.CurrentCheckPoint);
+        Assert.InRange(Time.Elapsed - start, 0, 12);
     }
 
     private void Ride(Func<Ribbon, Ribbon> road) =>
