@@ -154,14 +154,17 @@ internal sealed partial class Ribbon
         const float slant = 4.4f;
         Vector3 outer = new(side * (Here.Edge - radius), 0, -slant);
         Vector3 inner = new(side * radius, 0, 0);
-        var bumper = RibbonProps.Bumper(_site.Theme, radius);
+        var bumper = RibbonFixtures.Bumper(_site.Theme, radius);
         _site.Draw(Here.Carrying(Model.Many(count, i => bumper.At(Vector3.Lerp(outer, inner, i / (count - 1f))))));
 
         // It reaches back through the rail, so that its end is no corner to catch on.
         var way = inner - outer;
         var face = Place("Bumpers", Here).AddChild("Face", outer);
         face.Transform.LocalRotation = Quaternion.LookRotation(way);
-        face.AsWall(Colliders.Box(new(2 * radius, 4, 2 * way.Length()), Vector3.Forward * radius / 2), GameLayers.Obstacle);
+        face.AsWall(
+            Colliders.Box(new(2 * radius, 4, 2 * way.Length()), Vector3.Forward * radius / 2),
+            GameLayers.Obstacle
+        );
     }
 
     private void AddSpikes(float across, float width, float length)
