@@ -6,7 +6,9 @@ namespace Tumblix.Content;
 public static class TumblixGame
 {
     /// <summary>Starts the game in the current world; stepping the world then plays it.</summary>
-    /// <param name="installServices">Installs the outside services, given the cards that advertisements are shown on.</param>
+    /// <param name="installServices">
+    /// Installs the outside services, given the cards that advertisements are shown on.
+    /// </param>
     public static void Launch(Action<IAdCards> installServices)
     {
         GameLayers.Install();

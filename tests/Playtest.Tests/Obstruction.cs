@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Playtest.Tests;
 
-/// <summary>Commands under which another command finds a folder unwritable. They need no privileges, and survive having them.</summary>
+/// <summary>
+/// Commands under which another command finds a folder unwritable. They need no privileges, and survive having them.
+/// </summary>
 internal static class Obstruction
 {
     private static readonly string[] OwnMounts = ["unshare", "--map-root-user", "--mount"];
@@ -10,7 +12,9 @@ internal static class Obstruction
     public static bool CanFillDisk { get; } =
         OperatingSystem.IsLinux() && Succeeds([.. OwnMounts, "mount", "-t", "tmpfs", "tmpfs", Path.GetTempPath()]);
 
-    /// <summary>Puts the folder's files on a tiny disk of their own, fills it, and copies back what is there afterwards.</summary>
+    /// <summary>
+    /// Puts the folder's files on a tiny disk of their own, fills it, and copies back what is there afterwards.
+    /// </summary>
     public static string[] FullDisk(string folder) =>
         [
             .. OwnMounts,

@@ -13,7 +13,9 @@ internal static class PlaytestProcess
     public static Task<PlaytestResult> Finish(string mode, params object[] options) =>
         Run(["finish", "--mode", mode, .. options]);
 
-    /// <summary>Fails unless the mode is played to its end with each of three seeds, and returns every stage played.</summary>
+    /// <summary>
+    /// Fails unless the mode is played to its end with each of three seeds, and returns every stage played.
+    /// </summary>
     public static async Task<StageReport[]> FinishThrice(string mode)
     {
         var runs = await Task.WhenAll(Enumerable.Range(1, 3).Select(seed => Finish(mode, "--seed", seed)));
@@ -26,7 +28,9 @@ internal static class PlaytestProcess
     public static Task<PlaytestResult> RunUnder(string[] wrapper, params object[] arguments) =>
         Run(wrapper, arguments, process => process.StandardOutput.ReadToEndAsync());
 
-    /// <summary>Kills the tool outright, as soon after it has printed so many lines as the system gets round to it.</summary>
+    /// <summary>
+    /// Kills the tool outright, as soon after it has printed so many lines as the system gets round to it.
+    /// </summary>
     public static Task<PlaytestResult> KillAfter(int lines, params object[] arguments) =>
         Run(
             [],

@@ -24,7 +24,9 @@ internal sealed record PlaytestResult(int ExitCode, string Output, string Compla
         return Stages;
     }
 
-    /// <summary>Fails unless every stage was played with no error and left unfinished, and returns their lines.</summary>
+    /// <summary>
+    /// Fails unless every stage was played with no error and left unfinished, and returns their lines.
+    /// </summary>
     public IReadOnlyList<StageReport> AssertUnfinished()
     {
         Assert.True(ExitCode == 1, Output + Complaints);

@@ -19,7 +19,9 @@ internal static class Materials
     public static MeshRenderer Show(this SceneObject target, Mesh mesh, Material? material = null) =>
         target.Add(new MeshRenderer { Mesh = mesh, SharedMaterial = material ?? Plastic });
 
-    /// <summary>Bakes a model for this object alone. Bake it once yourself where several objects show the same.</summary>
+    /// <summary>
+    /// Bakes a model for this object alone. Bake it once yourself where several objects show the same.
+    /// </summary>
     public static MeshRenderer Show(this SceneObject target, Model model, Material? material = null) =>
         target.Show(model.ToMesh(target.Name), material);
 }

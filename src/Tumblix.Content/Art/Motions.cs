@@ -18,7 +18,9 @@ internal static class Motions
             easeCurve = Gentle,
         };
 
-    /// <summary>Swings so many degrees to each side, for ever. The seconds are for a whole swing, there and back.</summary>
+    /// <summary>
+    /// Swings so many degrees to each side, for ever. The seconds are for a whole swing, there and back.
+    /// </summary>
     public static Tilter Swinging(Vector3 axis, float degrees, float seconds) =>
         new()
         {

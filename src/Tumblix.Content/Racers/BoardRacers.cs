@@ -1,6 +1,8 @@
 namespace Tumblix.Content;
 
-/// <summary>The player and the bots on skateboards, with all their tuning. <see cref="Reach"/> says what it comes to.</summary>
+/// <summary>
+/// The player and the bots on skateboards, with all their tuning. <see cref="Reach"/> says what it comes to.
+/// </summary>
 internal static class BoardRacers
 {
     /// <summary>Of the sphere on every board's template, which touches the ground between its wheels.</summary>
@@ -12,7 +14,8 @@ internal static class BoardRacers
     // Just enough to hold a board still on the usual slope. More would stop it dead at a rail and jolt it at landings.
     private const float WheelFriction = 0.18f;
 
-    // Enough to keep a board below a slope's speed limit, where the rules would take a quarter of its speed at a stroke.
+    // Enough to keep a board below a slope's speed limit, where the rules would take a quarter of its speed at a
+    // stroke.
     private const float Drag = 1.12f;
     private const float JumpForce = 2.6f;
 

@@ -3,7 +3,8 @@ using Nimbra;
 namespace Tumblix.Content;
 
 /// <summary>
-/// What a board does for show: it leans into turns, points its nose along its flight, and leaves the ground with its rider.
+/// What a board does for show: it leans into turns, points its nose along its flight, and leaves the ground with its
+/// rider.
 /// </summary>
 internal sealed class Carving : RacerView<RacerAbility>
 {

@@ -1,6 +1,8 @@
 namespace Tumblix.Content;
 
-/// <summary>The player and the bots on foot, with all their tuning. <see cref="Reach"/> says what it comes to.</summary>
+/// <summary>
+/// The player and the bots on foot, with all their tuning. <see cref="Reach"/> says what it comes to.
+/// </summary>
 internal static class FootRacers
 {
     private const float SecondsToTopSpeed = 0.25f;

@@ -1,6 +1,8 @@
 namespace Tumblix.Content;
 
-/// <summary>The player and the bots on pogo sticks, with all their tuning. <see cref="Reach"/> says what it comes to.</summary>
+/// <summary>
+/// The player and the bots on pogo sticks, with all their tuning. <see cref="Reach"/> says what it comes to.
+/// </summary>
 internal static class PogoRacers
 {
     public static PlayerView CreatePlayer() => RacerTemplate.ForPlayer("Pogo player", AddPlayerMotion);

@@ -33,7 +33,9 @@ internal sealed class RacerBody
     /// <summary>Turns and leans, with the rider and the vehicle under it.</summary>
     public Transform Facing { get; }
 
-    /// <summary>All that is seen of the racer. The rules never read its pose, so it may be tilted or scaled for show.</summary>
+    /// <summary>
+    /// All that is seen of the racer. The rules never read its pose, so it may be tilted or scaled for show.
+    /// </summary>
     public Transform Look { get; }
     public Transform Rider { get; }
     public Transform Vehicle { get; }

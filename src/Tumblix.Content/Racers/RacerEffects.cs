@@ -1,6 +1,8 @@
 namespace Tumblix.Content;
 
-/// <summary>The particle effects that racers carry. Each is added under an object that stands at the racer's feet.</summary>
+/// <summary>
+/// The particle effects that racers carry. Each is added under an object that stands at the racer's feet.
+/// </summary>
 internal static class RacerEffects
 {
     private static readonly Color[] Dust = [Color.White, Paints.Cream];

@@ -50,7 +50,9 @@ internal static class RacerTemplate
             }
         );
 
-    /// <summary>Lets a bot that is moved by forces jump, and makes it do so when the floor ends this far ahead.</summary>
+    /// <summary>
+    /// Lets a bot that is moved by forces jump, and makes it do so when the floor ends this far ahead.
+    /// </summary>
     public static void AddJumpAtHoles(BotView bot, RacerBody body, RigidBody rigidBody, float force, float lookAhead)
     {
         bot.AddSubView(

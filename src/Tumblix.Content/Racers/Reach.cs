@@ -18,7 +18,9 @@ internal static class Reach
     public const float TrampolineLength = 11.5f;
     public const float TrampolineHeight = 7.8f;
 
-    /// <summary>After a rest. Held on, the next two hops are <see cref="SecondHop"/> and <see cref="FullHop"/>.</summary>
+    /// <summary>
+    /// After a rest. Held on, the next two hops are <see cref="SecondHop"/> and <see cref="FullHop"/>.
+    /// </summary>
     public const float FirstHop = 4.3f;
     public const float SecondHop = 5.1f;
     public const float FullHop = 5.9f;
@@ -27,7 +29,9 @@ internal static class Reach
 
     public const float BoardSpeed = 14;
 
-    /// <summary>Drag keeps a board below this. Down a slope of about 11 degrees it does <see cref="BoardSlopeSpeed"/>.</summary>
+    /// <summary>
+    /// Drag keeps a board below this. Down a slope of about 11 degrees it does <see cref="BoardSlopeSpeed"/>.
+    /// </summary>
     public const float BoardSlopePeakSpeed = 19;
     public const float BoardSlopeSpeed = 16.7f;
     public const float BoardFlySpeed = 25;

@@ -1,6 +1,8 @@
 namespace Tumblix.Content;
 
-/// <summary>Keeps the camera up by the course while there is nothing under the player, to watch a fall from there.</summary>
+/// <summary>
+/// Keeps the camera up by the course while there is nothing under the player, to watch a fall from there.
+/// </summary>
 internal sealed class FallWatch : Behaviour
 {
     private const float DeepestFloor = 12;

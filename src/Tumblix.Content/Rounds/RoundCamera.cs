@@ -77,8 +77,8 @@ internal static class RoundCamera
                 AimLag: 0.9f
             ),
 
-            // Trailing a little softens the steps in a board's speed, and lets a boost pull it away. With any swing,
-            // a rider who leant on a rail would be turned to face it, and the forward key would no longer lead downhill.
+            // Trailing a little softens the steps in a board's speed, and lets a boost pull it away. With any swing, a
+            // rider who leant on a rail would be turned to face it, and the forward key would no longer lead downhill.
             RoundKind.Skateboard => new(
                 Distance: 0.95f,
                 Height: 0.76f,

@@ -5,7 +5,9 @@ namespace Tumblix.Content;
 /// </summary>
 internal static class GameplayScene
 {
-    /// <summary>Starts on the mode's music, which has the loading bar's time to get ready. Nothing waits for it.</summary>
+    /// <summary>
+    /// Starts on the mode's music, which has the loading bar's time to get ready. Nothing waits for it.
+    /// </summary>
     public static float Prepare(AudioManagerSO sounds)
     {
         sounds.bgm[GameManager.Mode.StartStage.BGM].Preload();

@@ -1,6 +1,8 @@
 namespace Tumblix.Content;
 
-/// <summary>The catalogue of music and effects. A clip is synthesised off the main thread when it is first wanted.</summary>
+/// <summary>
+/// The catalogue of music and effects. A clip is synthesised off the main thread when it is first wanted.
+/// </summary>
 internal static class SoundBank
 {
     public const string SkywardMusic = "Bgm_Round_0";

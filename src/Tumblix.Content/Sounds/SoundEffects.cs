@@ -8,7 +8,9 @@ internal static class SoundEffects
     public const string Count = "Sfx_Race_Count";
     public const string Go = "Sfx_Race_Go";
 
-    /// <summary>How long the lucky wheel is heard to tick: the dialog starts the sound a second into the spin.</summary>
+    /// <summary>
+    /// How long the lucky wheel is heard to tick: the dialog starts the sound a second into the spin.
+    /// </summary>
     private const float SpinSeconds = WheelDialog.SpinSeconds - 1;
 
     public static IEnumerable<SoundClip> All() =>

@@ -1,6 +1,8 @@
 namespace Tumblix.Content;
 
-/// <summary>A buffer that voices are mixed onto. On a loop, whatever rings past the end is heard at the beginning.</summary>
+/// <summary>
+/// A buffer that voices are mixed onto. On a loop, whatever rings past the end is heard at the beginning.
+/// </summary>
 internal sealed class Tape
 {
     private const int Rate = SoundClip.DefaultSampleRate;
@@ -18,7 +20,9 @@ internal sealed class Tape
 
     private int FrameCount => _samples.Length / _channels;
 
-    /// <summary>A clip that is recorded when it is first wanted, and levelled so that its loudest sample is the peak.</summary>
+    /// <summary>
+    /// A clip that is recorded when it is first wanted, and levelled so that its loudest sample is the peak.
+    /// </summary>
     public static SoundClip Record(
         string name,
         float seconds,

@@ -1,6 +1,8 @@
 namespace Tumblix.Content;
 
-/// <summary>One sounding note: its sample at a time since it began. It is asked in order, so it may keep state.</summary>
+/// <summary>
+/// One sounding note: its sample at a time since it began. It is asked in order, so it may keep state.
+/// </summary>
 internal delegate float Voice(float time);
 
 /// <summary>Makes the voice for a pitch in hertz.</summary>

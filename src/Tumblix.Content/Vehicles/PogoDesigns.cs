@@ -4,7 +4,9 @@ using static Tumblix.Content.PogoFrame;
 
 namespace Tumblix.Content;
 
-/// <summary>The six pogo sticks. Their riders hide the pole from behind, so the bar's ends and the foot tell them apart.</summary>
+/// <summary>
+/// The six pogo sticks. Their riders hide the pole from behind, so the bar's ends and the foot tell them apart.
+/// </summary>
 internal static class PogoDesigns
 {
     public static VehicleDesign Classic()

@@ -2,7 +2,9 @@ using Nimbra;
 
 namespace Tumblix.Content;
 
-/// <summary>What all pogo sticks have in common: the measures that fit their riders, and the parts built to them.</summary>
+/// <summary>
+/// What all pogo sticks have in common: the measures that fit their riders, and the parts built to them.
+/// </summary>
 internal static class PogoFrame
 {
     /// <summary>Where the footrests hold the rider above the tip.</summary>

@@ -1,6 +1,8 @@
 namespace Tumblix.Content;
 
-/// <summary>The templates and portraits of everything that can be ridden. The first of each kind is the plain one.</summary>
+/// <summary>
+/// The templates and portraits of everything that can be ridden. The first of each kind is the plain one.
+/// </summary>
 internal static class Vehicles
 {
     public static IReadOnlyList<Collectible<VehicleVisualConfig>> PogoSticks() =>

@@ -1,4 +1,4 @@
-using Core.Data;
+using Playtest;
 using Tumblix.Content;
 
 namespace Tumblix.Tests;
@@ -49,9 +49,7 @@ public sealed class RivalTests : GameTest
     private GamePlayController Enter(string mode, int stage)
     {
         Launch();
-        var progress = new PersistentData();
-        progress.Set("CurrentStage", stage);
-        ModeNamed(mode).EndStage.LoadPersistentData(progress);
+        Menus.PretendProgress((EndStage_SequenceCSO)ModeNamed(mode).EndStage, stage);
         Play(mode);
         StepUntil(() => Scenes.Find<PlayerView>() != null);
         Assert.Same(GameManager.Mode.Config[stage], GameManager.Mode.CurrentStage);

@@ -3,7 +3,9 @@ using Playtest;
 
 namespace Tumblix.Tests;
 
-/// <summary>What a player meets on the main course, by clicks and keys alone, and finds again after a restart.</summary>
+/// <summary>
+/// What a player meets on the main course, by clicks and keys alone, and finds again after a restart.
+/// </summary>
 public sealed class RoundScenarios : GameTest
 {
     private static readonly string[] Hints = ["Run", "Jump", "Drag to look"];

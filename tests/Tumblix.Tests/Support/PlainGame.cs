@@ -5,7 +5,9 @@ using Tumblix.Content;
 
 namespace Tumblix.Tests;
 
-/// <summary>The least game that a round can be played in: one mode, and skins and vehicles with nothing to draw.</summary>
+/// <summary>
+/// The least game that a round can be played in: one mode, and skins and vehicles with nothing to draw.
+/// </summary>
 internal static class PlainGame
 {
     /// <summary>Sets up what lives for the whole run, with a mode whose stages are all the one given.</summary>

@@ -3,7 +3,9 @@ using System.Diagnostics;
 
 namespace Playtest;
 
-/// <summary>Races the heaviest stage of each mode against six bots, and prints a line of JSON with what each costs.</summary>
+/// <summary>
+/// Races the heaviest stage of each mode against six bots, and prints a line of JSON with what each costs.
+/// </summary>
 internal static class BenchCommand
 {
     private static readonly Option<bool> Window = Cli.Flag("--window", "Also draws, at 1280x720 and as fast as it can");

@@ -3,13 +3,17 @@ using Engine.Desktop;
 
 namespace Playtest;
 
-/// <summary>Measures one stage. It must be the first thing that its process does, or the start-up figures are wrong.</summary>
+/// <summary>
+/// Measures one stage. It must be the first thing that its process does, or the start-up figures are wrong.
+/// </summary>
 internal sealed class BenchRun(string modeName, int stage)
 {
     private const float RaceLimitSeconds = 1200;
     private const int EmptyFrames = 100;
 
-    /// <summary>Every frame would take minutes to draw, so the longer the course, the further apart its pictures.</summary>
+    /// <summary>
+    /// Every frame would take minutes to draw, so the longer the course, the further apart its pictures.
+    /// </summary>
     private const int CheckpointsPerSkippedPicture = 4;
 
     private BenchReport _report = new(modeName, stage);

@@ -27,7 +27,9 @@ internal sealed class FrameMeter : IDisposable
     public Samples Triangles { get; } = new();
     public double WorstMs { get; private set; }
 
-    /// <summary>A frame that was not drawn is charged for a typical picture; what is done once is counted once.</summary>
+    /// <summary>
+    /// A frame that was not drawn is charged for a typical picture; what is done once is counted once.
+    /// </summary>
     public double BytesPerFrame =>
         (_simBytes.Sum + _pictureBytes.Sum + _pictureBytes.Median * (_simBytes.Count - _pictureBytes.Count))
         / Math.Max(1, _simBytes.Count);

@@ -1,6 +1,9 @@
 namespace Playtest;
 
-/// <summary>Counts the bots' attempts at the first sections of a course. An attempt ends at the next checkpoint, in death, or stuck.</summary>
+/// <summary>
+/// Counts the bots' attempts at the first sections of a course. An attempt ends at the next checkpoint, in death, or
+/// stuck.
+/// </summary>
 internal sealed class BotTally(GamePlayController round, TextWriter diary)
 {
     /// <summary>Further on, courses have traps that need timing, which bots have none of.</summary>

@@ -1,9 +1,13 @@
 namespace Playtest;
 
-/// <summary>Crosses a glass bridge without being told which panes hold: it guesses, and remembers those it saw break.</summary>
+/// <summary>
+/// Crosses a glass bridge without being told which panes hold: it guesses, and remembers those it saw break.
+/// </summary>
 internal sealed class BridgePilot : HoppingPilot
 {
-    /// <summary>How far from the middle of the bridge it lands on a pane: the nearer both are, the shorter a crossing.</summary>
+    /// <summary>
+    /// How far from the middle of the bridge it lands on a pane: the nearer both are, the shorter a crossing.
+    /// </summary>
     private const float Lane = 1.5f;
 
     private readonly MapGlassBridgeView _bridge = Scenes.Find<MapGlassBridgeView>()!;

@@ -1,16 +1,22 @@
 namespace Playtest;
 
-/// <summary>Runs along the line that a stage's pieces have marked, and waits at each rest until the way on is clear.</summary>
+/// <summary>
+/// Runs along the line that a stage's pieces have marked, and waits at each rest until the way on is clear.
+/// </summary>
 internal sealed class FootPilot : LinePilot
 {
     private const float BrakingDistance = 0.5f;
     private const float ArrivalDistance = 0.25f;
     private const float LookAhead = 1.2f;
 
-    /// <summary>After this long at one point it goes whatever the risk; after twice as long it jumps off, to start again.</summary>
+    /// <summary>
+    /// After this long at one point it goes whatever the risk; after twice as long it jumps off, to start again.
+    /// </summary>
     private const float Patience = 20;
 
-    /// <summary>Longer than any beat: if no way between the things that only shove has opened by then, none will.</summary>
+    /// <summary>
+    /// Longer than any beat: if no way between the things that only shove has opened by then, none will.
+    /// </summary>
     private const float PatienceWithShoves = 9;
 
     private readonly Dash _dash;

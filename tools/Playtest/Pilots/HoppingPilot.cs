@@ -1,6 +1,8 @@
 namespace Playtest;
 
-/// <summary>Gets from one still foothold to the next by feel: it jumps at edges and walls, and brakes over its goal.</summary>
+/// <summary>
+/// Gets from one still foothold to the next by feel: it jumps at edges and walls, and brakes over its goal.
+/// </summary>
 internal abstract class HoppingPilot(GameSession session, GamePlayController round) : Pilot(session, round)
 {
     private const float BrakingDistance = 0.7f;

@@ -1,6 +1,8 @@
 namespace Playtest;
 
-/// <summary>Climbs by one of the bots' paths and waits at its top. The seed decides which, so a few seeds try them all.</summary>
+/// <summary>
+/// Climbs by one of the bots' paths and waits at its top. The seed decides which, so a few seeds try them all.
+/// </summary>
 internal sealed class LavaPilot : HoppingPilot
 {
     private const float ArrivalDistance = 1;

@@ -1,6 +1,8 @@
 namespace Playtest;
 
-/// <summary>Follows the line that a stage's pieces have marked, and takes it up again wherever the player reappears.</summary>
+/// <summary>
+/// Follows the line that a stage's pieces have marked, and takes it up again wherever the player reappears.
+/// </summary>
 internal abstract class LinePilot : Pilot
 {
     private bool _isOnLine;

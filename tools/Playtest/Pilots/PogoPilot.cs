@@ -1,6 +1,8 @@
 namespace Playtest;
 
-/// <summary>Hops along a stage's line, and keeps its combo going on the spot while it waits for the way to clear.</summary>
+/// <summary>
+/// Hops along a stage's line, and keeps its combo going on the spot while it waits for the way to clear.
+/// </summary>
 internal sealed class PogoPilot : LinePilot
 {
     /// <summary>Less than the second after which a combo is lost.</summary>

@@ -13,7 +13,9 @@ internal sealed class Keyboard
             Input.Post(isHeld ? InputEvent.KeyDown(key) : InputEvent.KeyUp(key));
     }
 
-    /// <summary>Holds whichever of the eight ways of W, A, S and D is nearest to a direction in the world; none for zero.</summary>
+    /// <summary>
+    /// Holds whichever of the eight ways of W, A, S and D is nearest to a direction in the world; none for zero.
+    /// </summary>
     public void Head(Vector3 direction)
     {
         // The sine of 22.5 degrees, which is where one way gives way to the next.

@@ -35,7 +35,9 @@ internal static class Menus
 
         public void AwaitScene(string name) => session.Await($"the scene {name}", () => IsShowing(name));
 
-        /// <summary>Goes from the boot to a home screen with nothing on top, taking the first character on offer.</summary>
+        /// <summary>
+        /// Goes from the boot to a home screen with nothing on top, taking the first character on offer.
+        /// </summary>
         public void ReachHome()
         {
             session.AwaitScene(SceneName.HOME_SCENE);
@@ -52,7 +54,9 @@ internal static class Menus
 
         /// <summary>Starts a stage from the home screen, and waits until the player stands in it.</summary>
         /// <param name="mode">The mode whose card is clicked.</param>
-        /// <param name="stage">Counted from 0. Where stages are played in order, the save is made to have got that far.</param>
+        /// <param name="stage">
+        /// Counted from 0. Where stages are played in order, the save is made to have got that far.
+        /// </param>
         public GamePlayController EnterStage(GameModeCSO mode, int stage)
         {
             if (stage > 0 && mode.EndStage is EndStage_SequenceCSO sequence)
@@ -64,7 +68,9 @@ internal static class Menus
             return session.AwaitRound();
         }
 
-        /// <summary>Goes through whatever comes before the lava mode's stage picker, and picks a stage, counted from 0.</summary>
+        /// <summary>
+        /// Goes through whatever comes before the lava mode's stage picker, and picks a stage, counted from 0.
+        /// </summary>
         public void PickArena(int stage)
         {
             session.DismissUntil("the stage picker", () => OpenDialog is SelectMapPopup);
@@ -115,7 +121,9 @@ internal static class Menus
             return round!;
         }
 
-        /// <summary>Lets go of the keys while a dialog or an advertisement is up, and takes the way out that costs nothing.</summary>
+        /// <summary>
+        /// Lets go of the keys while a dialog or an advertisement is up, and takes the way out that costs nothing.
+        /// </summary>
         /// <returns>Whether anything is in the way.</returns>
         public bool HandleInterruption()
         {
@@ -144,7 +152,8 @@ internal static class Menus
         }
     }
 
-    private static void PretendProgress(EndStage_SequenceCSO sequence, int stagesFinished)
+    /// <summary>Edits the save of a mode whose stages are played in order.</summary>
+    public static void PretendProgress(EndStage_SequenceCSO sequence, int stagesFinished)
     {
         var saved = new PersistentData();
         sequence.SavePersistentData(saved);

@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Playtest;
 
-/// <summary>Goes to and fro between the home screen and a mode, and compares what is held after 5 loads and after 50.</summary>
+/// <summary>
+/// Goes to and fro between the home screen and a mode, and compares what is held after 5 loads and after 50.
+/// </summary>
 internal static class LeaksCommand
 {
     // The first load is of the home screen and every outing takes two, so these are loads 5 and 51.

@@ -8,7 +8,9 @@ internal sealed record SoakReport
     public int Errors { get; set; }
     public bool Stuck { get; set; }
 
-    /// <summary>Taken at home once every mode has been played, since content is built at its first use and kept.</summary>
+    /// <summary>
+    /// Taken at home once every mode has been played, since content is built at its first use and kept.
+    /// </summary>
     public double HeapMbFirst { get; set; }
 
     public double HeapMbLast { get; set; }

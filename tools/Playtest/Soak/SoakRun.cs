@@ -98,7 +98,7 @@ internal sealed class SoakRun
         while (Time.RealElapsed < end && !IsAtHome)
         {
             LetPilotPlay(until: MathF.Min(end, Time.RealElapsed + _random.Range(0, longestSpell)));
-            // Left to act, the monkey would stumble out of a stranded round before the watchdog had noticed.
+            // Left to act, the monkey would blunder out of a stranded round before the watchdog had noticed.
             if (_random.Chance(0.3f))
                 _session.Await("the game to settle", () => _session.IsInterrupted || _watchdog.IsClear);
             for (var acts = _random.Range(1, 6); acts > 0; acts--)
@@ -109,7 +109,9 @@ internal sealed class SoakRun
             CheckRoundIsPlayable();
     }
 
-    /// <summary>Ends early at a dialog, a death or the finish, which are the moments that the monkey is wanted for.</summary>
+    /// <summary>
+    /// Ends early at a dialog, a death or the finish, which are the moments that the monkey is wanted for.
+    /// </summary>
     private void LetPilotPlay(float until)
     {
         if (!_watchdog.IsClear || _coverage.Round is not { } round)

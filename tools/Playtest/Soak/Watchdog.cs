@@ -1,6 +1,8 @@
 namespace Playtest;
 
-/// <summary>Throws when the game stays in a state that should pass by itself, such as a player who never comes back.</summary>
+/// <summary>
+/// Throws when the game stays in a state that should pass by itself, such as a player who never comes back.
+/// </summary>
 internal sealed class Watchdog(GameSession session, Coverage coverage)
 {
     private const float PatienceSeconds = 15;

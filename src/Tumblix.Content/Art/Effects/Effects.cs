@@ -34,7 +34,9 @@ internal static class Effects
             pitch: 0
         );
 
-    /// <summary>The pool's template for a pane that holds. The rules pitch it up a right angle, which this undoes.</summary>
+    /// <summary>
+    /// The pool's template for a pane that holds. The rules pitch it up a right angle, which this undoes.
+    /// </summary>
     public static TouchGlassPoolElement GlassTouch()
     {
         var glints = Ring(Bits.Star, 14, [Color.White]);

@@ -75,7 +75,9 @@ internal sealed record Model
     /// <summary>From 0, lit like everything else, to 1, showing its own colour in any light.</summary>
     public Model Glowing(float glow = 1) => this with { Coat = Coat with { Glow = glow } };
 
-    /// <summary>For a <see cref="JointedRenderer"/>: the joint that carries it, in whose space it is modelled.</summary>
+    /// <summary>
+    /// For a <see cref="JointedRenderer"/>: the joint that carries it, in whose space it is modelled.
+    /// </summary>
     public Model OnJoint(int joint) => this with { Coat = Coat with { Joint = (byte)joint } };
 
     /// <summary>Shows every triangle flat, like cut stone.</summary>

@@ -1,6 +1,8 @@
 namespace Tumblix.Content;
 
-/// <summary>The soft-edged solids that everything is modelled from. Each is centred on the origin and stands along y.</summary>
+/// <summary>
+/// The soft-edged solids that everything is modelled from. Each is centred on the origin and stands along y.
+/// </summary>
 internal static class Solids
 {
     private static readonly Vector2[] Quadrants = [new(1, 1), new(-1, 1), new(-1, -1), new(1, -1)];
@@ -64,7 +66,9 @@ internal static class Solids
     public static Model Torus(float radius, float tubeRadius, int sides = 18, int tubeSides = 8, float degrees = 360) =>
         Lathe(Outlines.Arc(new(radius, 0), tubeRadius, -180, 180, tubeSides), sides, degrees);
 
-    /// <summary>Turns a profile of (radius, height) points, given from the bottom up its outside, about the y axis.</summary>
+    /// <summary>
+    /// Turns a profile of (radius, height) points, given from the bottom up its outside, about the y axis.
+    /// </summary>
     public static Model Lathe(IEnumerable<Vector2> profile, int sides = 14, float degrees = 360)
     {
         List<Vector2> line = [];
@@ -111,7 +115,9 @@ internal static class Solids
     public static Model Slab(IReadOnlyList<Vector2> outline, float height, float bevel = 0.1f) =>
         Extrude(outline, height, bevel).Turned(90, 0, 0);
 
-    /// <summary>Carries a cross-section through a row of frames, each facing along the way, and closes both ends.</summary>
+    /// <summary>
+    /// Carries a cross-section through a row of frames, each facing along the way, and closes both ends.
+    /// </summary>
     public static Model Sweep(IReadOnlyList<Vector2> section, IReadOnlyList<Matrix4x4> frames)
     {
         var rim = Outlines.Tidy(section);
@@ -130,7 +136,9 @@ internal static class Solids
         return new(surface);
     }
 
-    /// <summary>A round tube along a path, tapering to another radius if one is given: a rope, a tail, a horn, a smile.</summary>
+    /// <summary>
+    /// A round tube along a path, tapering to another radius if one is given: a rope, a tail, a horn, a smile.
+    /// </summary>
     public static Model Tube(IReadOnlyList<Vector3> path, float radius, float? endRadius = null, int sides = 8)
     {
         var frames = new Matrix4x4[path.Count];
@@ -149,7 +157,9 @@ internal static class Solids
         return Sweep(Outlines.Circle(1, sides), frames);
     }
 
-    /// <summary>A flat shape that faces up and has no thickness: the cheapest way to put a pattern on a floor.</summary>
+    /// <summary>
+    /// A flat shape that faces up and has no thickness: the cheapest way to put a pattern on a floor.
+    /// </summary>
     public static Model Decal(IReadOnlyList<Vector2> outline)
     {
         var rim = Outlines.Tidy(outline);

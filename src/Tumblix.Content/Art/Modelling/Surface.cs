@@ -14,7 +14,9 @@ internal sealed class Surface
         return Points.Count - 1;
     }
 
-    /// <summary>Faces the way of its corners' normals, in whatever order they come. One without area is left out.</summary>
+    /// <summary>
+    /// Faces the way of its corners' normals, in whatever order they come. One without area is left out.
+    /// </summary>
     public void AddTriangle(int a, int b, int c)
     {
         var facing = Vector3.Cross(Points[b] - Points[a], Points[c] - Points[a]);
@@ -50,7 +52,9 @@ internal sealed class Surface
             AddTriangle(first + a, first + b, first + c);
     }
 
-    /// <summary>A copy whose triangles share no corner, so that each can have a colour or a normal of its own.</summary>
+    /// <summary>
+    /// A copy whose triangles share no corner, so that each can have a colour or a normal of its own.
+    /// </summary>
     public Surface Unshared(bool flat)
     {
         var copy = new Surface();

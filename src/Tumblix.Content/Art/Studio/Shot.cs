@@ -6,7 +6,9 @@ internal sealed record Shot(Vector3 Eye, Vector3 Target, float FieldOfView = 45)
     /// <summary>The light and the backdrop. Without one the subject is lit from the front, on a clear ground.</summary>
     public Sky? Sky { get; init; }
 
-    /// <summary>Comes as near to a subject from a direction as it can with all the points in a square picture.</summary>
+    /// <summary>
+    /// Comes as near to a subject from a direction as it can with all the points in a square picture.
+    /// </summary>
     public static Shot Framing(IReadOnlyList<Vector3> points, Vector3 from)
     {
         const float fieldOfView = 20;

@@ -42,7 +42,9 @@ internal static class Studio
     public static Sprite Portrait(string name, Func<Transform, Shot> arrange) =>
         Photograph(name, PortraitSize, PortraitSize, arrange);
 
-    /// <summary>A square picture that a model fills, seen from its front right unless another direction is given.</summary>
+    /// <summary>
+    /// A square picture that a model fills, seen from its front right unless another direction is given.
+    /// </summary>
     public static Sprite Portrait(string name, Func<Model> model, Vector3? from = null) =>
         Photograph(
             name,

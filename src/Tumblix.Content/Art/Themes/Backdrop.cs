@@ -39,7 +39,9 @@ internal static class Backdrop
             .CentreOn(course[0].Space.Center);
     }
 
-    /// <summary>Three rings of cloud tops, the nearest of which melts into the sky below, and a few clouds overhead.</summary>
+    /// <summary>
+    /// Three rings of cloud tops, the nearest of which melts into the sky below, and a few clouds overhead.
+    /// </summary>
     public static Model FarClouds(Theme theme)
     {
         var random = new RandomSource(seed: 1);

@@ -66,13 +66,17 @@ internal static class LavaSurface
         return texture;
     }
 
-    /// <summary>From 0 to 1, in broad patches that repeat with the texture, so that not all plates look alike.</summary>
+    /// <summary>
+    /// From 0 to 1, in broad patches that repeat with the texture, so that not all plates look alike.
+    /// </summary>
     private static float Chill(Vector2 place) =>
         0.5f
         + 0.28f * float.SinPi(2 * place.X + 0.5f * float.SinPi(2 * place.Y))
         + 0.22f * float.SinPi(4 * place.Y - 2 * place.X);
 
-    /// <summary>From 0 in a crack to 1 in the middle of a plate, by how far the nearest centre outweighs the others.</summary>
+    /// <summary>
+    /// From 0 in a crack to 1 in the middle of a plate, by how far the nearest centre outweighs the others.
+    /// </summary>
     private static float Crust(Vector2 point, Vector2[] offsets)
     {
         var (strongest, total) = (0f, 0f);

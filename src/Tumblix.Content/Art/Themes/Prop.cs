@@ -1,6 +1,8 @@
 namespace Tumblix.Content;
 
-/// <summary>A piece of scenery that stands on its origin, modelled and baked at its first use and shared from then on.</summary>
+/// <summary>
+/// A piece of scenery that stands on its origin, modelled and baked at its first use and shared from then on.
+/// </summary>
 internal sealed class Prop
 {
     private static readonly Material Matte = new()

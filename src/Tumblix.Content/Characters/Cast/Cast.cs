@@ -5,7 +5,9 @@ using static Tumblix.Content.Trimmings;
 
 namespace Tumblix.Content;
 
-/// <summary>The costumes of all the characters. Players mostly see them from behind, so each has a back of its own.</summary>
+/// <summary>
+/// The costumes of all the characters. Players mostly see them from behind, so each has a back of its own.
+/// </summary>
 internal static partial class Cast
 {
     private static Ovoid Skull => Rig.Skull;

@@ -1,6 +1,8 @@
 namespace Tumblix.Content;
 
-/// <summary>The rig's controller for each way of travelling. Each has a state named after every animation state.</summary>
+/// <summary>
+/// The rig's controller for each way of travelling. Each has a state named after every animation state.
+/// </summary>
 internal static class Animations
 {
     /// <summary>The time between two footfalls of a run.</summary>

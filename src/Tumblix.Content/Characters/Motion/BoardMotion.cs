@@ -93,7 +93,9 @@ internal static class BoardMotion
             Look = new(-16, -20, 0),
         };
 
-    /// <summary>Tips a pose over its toes, or for a negative amount its heels, with the arms keeping the balance.</summary>
+    /// <summary>
+    /// Tips a pose over its toes, or for a negative amount its heels, with the arms keeping the balance.
+    /// </summary>
     private static FigurePose Rocking(FigurePose pose, float amount) =>
         pose with
         {

@@ -1,6 +1,9 @@
 namespace Tumblix.Content;
 
-/// <summary>One attitude of the <see cref="Rig"/>. Hands and soles are placed from the ground between the feet; turns are Euler angles.</summary>
+/// <summary>
+/// One attitude of the <see cref="Rig"/>. Hands and soles are placed from the ground between the feet; turns are Euler
+/// angles.
+/// </summary>
 internal sealed record FigurePose
 {
     public static FigurePose Rest { get; } = new();

@@ -3,7 +3,9 @@ using static Tumblix.Content.PoseClips;
 
 namespace Tumblix.Content;
 
-/// <summary>How a character rides a pogo stick: its body springs between hands on the grips and feet on the rests.</summary>
+/// <summary>
+/// How a character rides a pogo stick: its body springs between hands on the grips and feet on the rests.
+/// </summary>
 internal static class PogoMotion
 {
     private static readonly FigurePose Riding = new()

@@ -1,6 +1,8 @@
 namespace Tumblix.Content;
 
-/// <summary>What makes one character of the <see cref="Rig"/>. Head and body are each modelled about their own middle.</summary>
+/// <summary>
+/// What makes one character of the <see cref="Rig"/>. Head and body are each modelled about their own middle.
+/// </summary>
 /// <param name="Color">Of its trails, and of any limb that is given no other.</param>
 internal sealed record Costume(Color Color)
 {

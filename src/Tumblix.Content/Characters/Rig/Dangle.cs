@@ -1,6 +1,8 @@
 namespace Tumblix.Content;
 
-/// <summary>Lets an ear or a tail trail behind the motion of its owner on a spring, and sway while that stands still.</summary>
+/// <summary>
+/// Lets an ear or a tail trail behind the motion of its owner on a spring, and sway while that stands still.
+/// </summary>
 internal sealed class Dangle : Behaviour
 {
     private const float Stiffness = 190;

@@ -1,6 +1,8 @@
 namespace Tumblix.Content;
 
-/// <summary>Points an arm or a leg, modelled one unit long along z, at its hand or foot and stretches it to fit.</summary>
+/// <summary>
+/// Points an arm or a leg, modelled one unit long along z, at its hand or foot and stretches it to fit.
+/// </summary>
 internal sealed class RubberLimb : Behaviour
 {
     [field: Designer]

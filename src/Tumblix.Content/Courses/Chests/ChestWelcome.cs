@@ -1,6 +1,8 @@
 namespace Tumblix.Content;
 
-/// <summary>Throws a chest open as the player comes near, since it vanishes behind its dialog at the touch itself.</summary>
+/// <summary>
+/// Throws a chest open as the player comes near, since it vanishes behind its dialog at the touch itself.
+/// </summary>
 internal sealed class ChestWelcome : PlayerTrigger
 {
     [Designer]

@@ -1,6 +1,8 @@
 namespace Tumblix.Content;
 
-/// <summary>A glass bridge: a starting deck, spans of panes with resting places between them, and the chest's terrace.</summary>
+/// <summary>
+/// A glass bridge: a starting deck, spans of panes with resting places between them, and the chest's terrace.
+/// </summary>
 /// <param name="theme">Where it stands.</param>
 /// <param name="crossing">All that lies between the deck and the terrace.</param>
 internal sealed class Bridge(Theme theme, params Piece[] crossing)

@@ -1,6 +1,8 @@
 namespace Tumblix.Content;
 
-/// <summary>What holds the rows of a span up. All of it keeps to the sides, out of the racers' and the camera's way.</summary>
+/// <summary>
+/// What holds the rows of a span up. All of it keeps to the sides, out of the racers' and the camera's way.
+/// </summary>
 internal static class BridgeStructures
 {
     /// <summary>From the middle of a row to the line of its towers, pylons and ropes.</summary>
@@ -54,7 +56,9 @@ internal static class BridgeStructures
         Model Hanger(float z) => Rod(new(Beam, 0, z), Cable(z), 0.06f).Painted(Signals.Chalk);
     }
 
-    /// <summary>A great ring of striped sugar round every other row, on two ribbons of icing set with lollipops.</summary>
+    /// <summary>
+    /// A great ring of striped sugar round every other row, on two ribbons of icing set with lollipops.
+    /// </summary>
     public static Model SugarHoops(Theme theme, Vector3[] rows)
     {
         const float radius = 7.4f;

@@ -8,7 +8,9 @@ internal static class GlassPanes
     private const float Width = 3.2f;
     public const float Length = 4;
 
-    /// <summary>From the middle of the bridge to the middle of a pane: the slot between two is wider than a racer.</summary>
+    /// <summary>
+    /// From the middle of the bridge to the middle of a pane: the slot between two is wider than a racer.
+    /// </summary>
     public const float Offset = 2.1f;
 
     /// <summary>From the middle of the bridge to the outer edge of a pane's frame.</summary>
@@ -21,7 +23,9 @@ internal static class GlassPanes
     private const float FrameWidth = 0.16f;
     private const float Thickness = 0.2f;
 
-    /// <summary>A pane breaks just before the feet reach it, or a quick second jump would always save the player.</summary>
+    /// <summary>
+    /// A pane breaks just before the feet reach it, or a quick second jump would always save the player.
+    /// </summary>
     private const float SensorHeight = 0.7f;
 
     /// <summary>Before the racers' shadow spots, which must lie on the glass.</summary>

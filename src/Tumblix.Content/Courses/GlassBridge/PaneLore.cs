@@ -1,6 +1,8 @@
 namespace Tumblix.Content;
 
-/// <summary>What onlookers know of a bridge: racers take the rows in order, and trying one pane tells of both.</summary>
+/// <summary>
+/// What onlookers know of a bridge: racers take the rows in order, and trying one pane tells of both.
+/// </summary>
 internal sealed class PaneLore : Behaviour
 {
     private float _farthestTried = float.NegativeInfinity;

@@ -2,7 +2,9 @@ using Nimbra;
 
 namespace Tumblix.Content;
 
-/// <summary>Tells the onlookers of every racer that touches a pane, and lets its shards grow back when they return.</summary>
+/// <summary>
+/// Tells the onlookers of every racer that touches a pane, and lets its shards grow back when they return.
+/// </summary>
 internal sealed class PaneWatch : Behaviour
 {
     private const float MendSeconds = 0.35f;

@@ -29,11 +29,15 @@ internal static class Colliders
             return target;
         }
 
-        /// <summary>In the racers' way but not the camera's. It counts as ground, since a racer may land on it.</summary>
+        /// <summary>
+        /// In the racers' way but not the camera's. It counts as ground, since a racer may land on it.
+        /// </summary>
         public SceneObject AsObstacle(Collider collider) =>
             target.Given(collider, TagName.GroundTag, GameLayers.Obstacle);
 
-        /// <summary>Marks the top of an obstacle as ground to push off. A pogo bot that landed there would wait for ever.</summary>
+        /// <summary>
+        /// Marks the top of an obstacle as ground to push off. A pogo bot that landed there would wait for ever.
+        /// </summary>
         public SceneObject WithPerch(float width, float height, float length)
         {
             var perch = Box(new(width, 0.1f, length), Vector3.Up * height);

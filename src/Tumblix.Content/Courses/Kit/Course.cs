@@ -1,6 +1,8 @@
 namespace Tumblix.Content;
 
-/// <summary>A row of sections, each a checkpoint and the pieces that lead on from it, written down as one walks it.</summary>
+/// <summary>
+/// A row of sections, each a checkpoint and the pieces that lead on from it, written down as one walks it.
+/// </summary>
 internal sealed class Course
 {
     /// <summary>How far under a section's lowest floor a fall ends.</summary>
@@ -46,7 +48,9 @@ internal sealed class Course
         return this;
     }
 
-    /// <summary>Builds the whole course with its surroundings, and gives the stage its checkpoints, sky and floors.</summary>
+    /// <summary>
+    /// Builds the whole course with its surroundings, and gives the stage its checkpoints, sky and floors.
+    /// </summary>
     public void Build(Stage stage)
     {
         var sites = Lay(stage.Root, _sections.Count);

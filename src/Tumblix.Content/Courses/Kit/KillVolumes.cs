@@ -34,7 +34,9 @@ internal static class KillVolumes
         };
     }
 
-    /// <summary>A trap close under one closed site, so that a fall is soon over. It keeps to the site's own stretch of z.</summary>
+    /// <summary>
+    /// A trap close under one closed site, so that a fall is soon over. It keeps to the site's own stretch of z.
+    /// </summary>
     public static void AddPit(Site site, float height) => AddPit(site.Root, site.Bounds, height);
 
     /// <summary>A trap under a part of a course, and far out to both its sides.</summary>

@@ -33,7 +33,9 @@ internal static class SharedMeshes
         return target.Show(mesh, material ?? Materials.Glossy);
     }
 
-    /// <summary>Leaves a small, finely modelled thing out of the picture while it is far enough away not to be missed.</summary>
+    /// <summary>
+    /// Leaves a small, finely modelled thing out of the picture while it is far enough away not to be missed.
+    /// </summary>
     public static MeshRenderer AsDetail(this MeshRenderer renderer)
     {
         renderer.DrawDistance = DetailDistance;

@@ -1,6 +1,8 @@
 namespace Tumblix.Content;
 
-/// <summary>The hues that mean the same in every theme. Each comes with a pattern, for those who cannot tell them apart.</summary>
+/// <summary>
+/// The hues that mean the same in every theme. Each comes with a pattern, for those who cannot tell them apart.
+/// </summary>
 internal static class Signals
 {
     /// <summary>With white stripes or spikes.</summary>
@@ -23,6 +25,9 @@ internal static class Signals
 
     /// <summary>The harmless housings and axles of machines.</summary>
     public static readonly Color Machine = Color.Hex(0x5560B8);
+
+    /// <summary>Slots, hatches and the dark squares of a chequered flag.</summary>
+    public static readonly Color Soot = Machine.Darker(0.6f);
 
     public static readonly Color Gold = Color.Hex(0xFFD23A);
 }

@@ -20,7 +20,9 @@ internal sealed partial class Site
     public void BotsLeap(Vector3 from, Vector3 to, float? height = null) =>
         _leaps.Add(new(PointAt(from), PointAt(to), height));
 
-    /// <summary>Says how the next point is reached, which may belong to the next piece. Otherwise it is run to.</summary>
+    /// <summary>
+    /// Says how the next point is reached, which may belong to the next piece. Otherwise it is run to.
+    /// </summary>
     public void Then(Stride stride) => _nextStride = stride;
 
     /// <summary>A point that the runner passes without stopping.</summary>
@@ -35,7 +37,9 @@ internal sealed partial class Site
     /// <inheritdoc cref="Rest(Vector3)"/>
     public void Rest(SceneObject floor, Vector3 at) => Mark(floor.Transform, at, isRest: true);
 
-    /// <summary>Marks the way straight over a safe floor that begins at the cursor, and moves the cursor past it.</summary>
+    /// <summary>
+    /// Marks the way straight over a safe floor that begins at the cursor, and moves the cursor past it.
+    /// </summary>
     public void Cross(float length, float rise = 0)
     {
         Pass(Along(MathF.Min(1, length / 2)));
@@ -44,7 +48,9 @@ internal sealed partial class Site
         Vector3 Along(float distance) => new(0, rise * distance / length, distance);
     }
 
-    /// <summary>Ends the line at a rest just before the far edge of a floor, and moves the cursor to that edge.</summary>
+    /// <summary>
+    /// Ends the line at a rest just before the far edge of a floor, and moves the cursor to that edge.
+    /// </summary>
     public void Leave(float length, float rise = 0, float shift = 0)
     {
         Advance(length, rise, shift);

@@ -50,7 +50,9 @@ internal sealed partial class Site(SceneObject root, Theme theme)
     /// <summary>An object that faces the way of the cursor: for colliders, and for whatever moves or changes.</summary>
     public SceneObject Add(string name, Vector3 at = default) => Place(root.AddChild(name), at);
 
-    /// <summary>As <see cref="Add"/>, but beside the site's root, so that it stays on when that is switched off.</summary>
+    /// <summary>
+    /// As <see cref="Add"/>, but beside the site's root, so that it stays on when that is switched off.
+    /// </summary>
     public SceneObject AddLasting(string name, Vector3 at = default) =>
         Place(new SceneObject(name, root.Transform.Parent), at);
 

@@ -1,8 +1,8 @@
 namespace Tumblix.Content;
 
 /// <summary>
-/// The ways up lead to an arena's rim. While the player rests up there, this turns the camera back towards the flood and
-/// the rivals who are still climbing, unless the player has taken hold of it.
+/// The ways up lead to an arena's rim. While the player rests up there, this turns the camera back towards the flood
+/// and the rivals who are still climbing, unless the player has taken hold of it.
 /// </summary>
 internal sealed class Overlook : Behaviour
 {

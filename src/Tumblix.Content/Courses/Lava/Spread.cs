@@ -1,6 +1,8 @@
 namespace Tumblix.Content;
 
-/// <summary>Lets a flat thing well out from its middle when it is switched on, instead of appearing all at once.</summary>
+/// <summary>
+/// Lets a flat thing well out from its middle when it is switched on, instead of appearing all at once.
+/// </summary>
 internal sealed class Spread : Behaviour
 {
     private const float Seconds = 1.2f;

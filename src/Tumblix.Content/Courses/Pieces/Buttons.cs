@@ -41,7 +41,9 @@ internal static partial class Pieces
             site.Advance(length);
         };
 
-    /// <summary>A landing with a button, then other pieces, then a gate that the button opens for a few seconds.</summary>
+    /// <summary>
+    /// A landing with a button, then other pieces, then a gate that the button opens for a few seconds.
+    /// </summary>
     public static Piece ButtonGate(float seconds, float buttonShift, params Piece[] between) =>
         site =>
         {

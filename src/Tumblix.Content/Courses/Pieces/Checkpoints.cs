@@ -59,7 +59,9 @@ internal static partial class Pieces
             site.Leave(length / 2);
         };
 
-    /// <summary>Lays the floor and the sign, moves the cursor to their middle, and returns the checkpoint's object.</summary>
+    /// <summary>
+    /// Lays the floor and the sign, moves the cursor to their middle, and returns the checkpoint's object.
+    /// </summary>
     private static SceneObject CheckpointPad(Site site, int index, float width, float length)
     {
         if (index == 0)
@@ -111,7 +113,9 @@ internal static partial class Pieces
             )
             .At(0, height - Patterns.Coat, 0);
 
-    /// <summary>Two hinged halves that wave out of step. They fly away from the course, where they hide nothing.</summary>
+    /// <summary>
+    /// Two hinged halves that wave out of step. They fly away from the course, where they hide nothing.
+    /// </summary>
     private static MeshRenderer[] AddCloth(SceneObject pole)
     {
         const float fold = 0.85f;

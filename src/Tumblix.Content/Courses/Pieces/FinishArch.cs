@@ -11,12 +11,7 @@ internal static partial class Pieces
             site.Floor(new(0, 0, length / 2), width, length);
             site.Draw(Arch(theme, width - 1.4f).At(0, 0, line));
             site.Draw(Patterns.Patch(width - 0.5f, 1.8f).Painted(Signals.Chalk).At(0, Patterns.Coat, line));
-            site.Draw(
-                Patterns
-                    .Checks(width - 0.5f, 1.8f, 0.6f)
-                    .Painted(Signals.Machine.Darker(0.6f))
-                    .At(0, 2 * Patterns.Coat, line)
-            );
+            site.Draw(Patterns.Checks(width - 0.5f, 1.8f, 0.6f).Painted(Signals.Soot).At(0, 2 * Patterns.Coat, line));
             site.Draw(Fixtures.Fence(theme, runOut - 2).At(width / 2 - 0.4f, 0, line + 1.6f).Paired());
             site.Draw(Trophy().At(0, 0, length - 1.8f));
             site.Add("Trophy", new(0, 0, length - 1.8f)).AsObstacle(Colliders.Zone(2.2f, 4, 2.2f));
@@ -51,7 +46,7 @@ internal static partial class Pieces
             Fixtures.Striped(0.45f, height, theme.Floor.Accent, Signals.Chalk, 0.8f, 12).At(0, height / 2, 0)
             + Fixtures.Hub(0.7f, 0.6f);
         var star = Solids.Extrude(Outlines.Star(1, 0.52f), 0.4f, 0.14f).Painted(Signals.Gold).Glowing(0.4f);
-        var checks = Patterns.Checks(span - 0.3f, 1.2f, 0.6f).Painted(Signals.Machine.Darker(0.6f));
+        var checks = Patterns.Checks(span - 0.3f, 1.2f, 0.6f).Painted(Signals.Soot);
         return Model.Of(
             (pillar + star.Scaled(0.6f).At(0, height + 1, 0)).At(span / 2, 0, 0).Paired(),
             Solids.Box(span, 1.5f, 0.4f, 0.15f).Painted(Signals.Chalk).At(0, height - 0.8f, 0),

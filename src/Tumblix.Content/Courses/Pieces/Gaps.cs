@@ -10,7 +10,9 @@ internal static partial class Pieces
             site.Then(Stride.Jump);
         };
 
-    /// <summary>Broad platforms with a gap before each and after the last. With a rise they make a flight of steps.</summary>
+    /// <summary>
+    /// Broad platforms with a gap before each and after the last. With a rise they make a flight of steps.
+    /// </summary>
     public static Piece Hops(
         int count,
         float gap,

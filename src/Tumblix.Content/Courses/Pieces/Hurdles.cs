@@ -2,7 +2,9 @@ namespace Tumblix.Content;
 
 internal static partial class Pieces
 {
-    /// <summary>Deadly bars across a lane, to be jumped. An opening in the middle of each lets the timid through.</summary>
+    /// <summary>
+    /// Deadly bars across a lane, to be jumped. An opening in the middle of each lets the timid through.
+    /// </summary>
     public static Piece Hurdles(int count, float opening = 0, float width = Lane) =>
         Stations(
             count,

@@ -5,7 +5,10 @@ internal static partial class Pieces
     /// <summary>Above a runner's camera. A rider's flies higher, and needs a taller gantry to pass beneath.</summary>
     private const float PendulumPivot = 7.4f;
 
-    /// <summary>Spiked balls, or other toys, that swing across a lane, each against the one before, with room to wait between them.</summary>
+    /// <summary>
+    /// Spiked balls, or other toys, that swing across a lane, each against the one before, with room to wait between
+    /// them.
+    /// </summary>
     public static Piece Pendulums(
         int count,
         float secondsPerSwing,

@@ -1,6 +1,8 @@
 namespace Tumblix.Content;
 
-/// <summary>Every kind of piece that courses are made of, a file to each. This one holds what many of them share.</summary>
+/// <summary>
+/// Every kind of piece that courses are made of, a file to each. This one holds what many of them share.
+/// </summary>
 internal static partial class Pieces
 {
     /// <summary>The width of an ordinary floor.</summary>
@@ -22,7 +24,9 @@ internal static partial class Pieces
     /// <param name="count">How many stations there are.</param>
     /// <param name="spacing">From one to the next.</param>
     /// <param name="width">Of the lane.</param>
-    /// <param name="build">Builds the station of an index at a distance from the cursor, and marks the line past it.</param>
+    /// <param name="build">
+    /// Builds the station of an index at a distance from the cursor, and marks the line past it.
+    /// </param>
     private static Piece Stations(int count, float spacing, float width, Action<Site, int, float> build) =>
         site =>
         {

@@ -19,11 +19,10 @@ internal static partial class Pieces
             (site, i, z) =>
             {
                 var mouth = new Vector3(SideOf(i) * (width / 2 + 0.1f), 0, z);
-                var facing = Inward(i);
-                site.Draw(RamHousing(site.Theme, depth, height, stroke + tail).Turned(facing).At(mouth));
+                site.Draw(RamHousing(site.Theme, depth, height, stroke + tail).Turned(Inward(i)).At(mouth));
 
                 var housing = site.Add("Pusher", mouth);
-                housing.Transform.LocalRotation *= facing;
+                housing.Transform.LocalRotation *= Inward(i);
                 var ram = housing
                     .AddChild("Ram")
                     .AsObstacle(

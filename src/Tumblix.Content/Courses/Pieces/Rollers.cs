@@ -5,8 +5,8 @@ namespace Tumblix.Content;
 internal static partial class Pieces
 {
     /// <summary>
-    /// Spiked balls, or other toys, that roll down the sides of a slope, and down its middle too when there are three lanes.
-    /// Crossing, each ends on the side opposite to where it began.
+    /// Spiked balls, or other toys, that roll down the sides of a slope, and down its middle too when there are three
+    /// lanes. Crossing, each ends on the side opposite to where it began.
     /// </summary>
     public static Piece Rollers(
         int lanes,
@@ -44,7 +44,9 @@ internal static partial class Pieces
             site.Leave(length, rise);
         };
 
-    /// <summary>A toy that comes up out of a chute, rolls a way and sinks, again and again. The speed is along z.</summary>
+    /// <summary>
+    /// A toy that comes up out of a chute, rolls a way and sinks, again and again. The speed is along z.
+    /// </summary>
     private static void AddRoller(SceneObject chute, Toy toy, Vector3 way, float speed, float delay)
     {
         var seconds = MathF.Abs(way.Z) / speed;
@@ -88,7 +90,7 @@ internal static partial class Pieces
     private static Model Hatch(Vector3 slope, Toy toy) =>
         (
             Patterns.Disc(toy.Radius + 0.1f, 14).Painted(Signals.Machine).At(0, 2 * Patterns.Coat, 0)
-            + Patterns.Star(toy.Radius, 0.12f, 6).Painted(Signals.Machine.Darker(0.6f)).At(0, 3 * Patterns.Coat, 0)
+            + Patterns.Star(toy.Radius, 0.12f, 6).Painted(Signals.Soot).At(0, 3 * Patterns.Coat, 0)
             + Solids.Torus(toy.Radius + 0.15f, 0.09f, 14, 4).Painted(toy.IsDeadly ? Signals.Kills : Signals.Moves)
         ).Turned(Quaternion.LookRotation(slope));
 }

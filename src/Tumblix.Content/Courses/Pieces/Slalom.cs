@@ -2,7 +2,9 @@ namespace Tumblix.Content;
 
 internal static partial class Pieces
 {
-    /// <summary>Beds of spikes that reach into a lane from left and right in turn, each by a share of its width.</summary>
+    /// <summary>
+    /// Beds of spikes that reach into a lane from left and right in turn, each by a share of its width.
+    /// </summary>
     public static Piece Slalom(int count, float share, float width = 8, float spacing = 5) =>
         site =>
         {

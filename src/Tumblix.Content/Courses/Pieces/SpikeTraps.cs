@@ -2,7 +2,9 @@ namespace Tumblix.Content;
 
 internal static partial class Pieces
 {
-    /// <summary>Plates across a lane whose spikes shoot up and sink at a steady beat, each against the one before.</summary>
+    /// <summary>
+    /// Plates across a lane whose spikes shoot up and sink at a steady beat, each against the one before.
+    /// </summary>
     public static Piece SpikeTraps(int count, float seconds, float width = Lane, float depth = 3) =>
         site =>
         {

@@ -4,7 +4,9 @@ namespace Tumblix.Content;
 
 internal static partial class Pieces
 {
-    /// <summary>Spiked tops that glide from side to side in grooves across a lane, each against the one before.</summary>
+    /// <summary>
+    /// Spiked tops that glide from side to side in grooves across a lane, each against the one before.
+    /// </summary>
     public static Piece SpinningTops(int count, float secondsAcross, float width = Lane, float spacing = 4.5f) =>
         Stations(
             count,

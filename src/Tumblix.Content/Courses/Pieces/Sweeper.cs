@@ -4,7 +4,9 @@ namespace Tumblix.Content;
 
 internal static partial class Pieces
 {
-    /// <summary>A round floor swept by low arms: jump them, or run round with them. A negative time turns it the other way.</summary>
+    /// <summary>
+    /// A round floor swept by low arms: jump them, or run round with them. A negative time turns it the other way.
+    /// </summary>
     public static Piece Sweeper(int arms, float secondsPerTurn, float radius = 5) =>
         site =>
         {
@@ -23,7 +25,9 @@ internal static partial class Pieces
             site.Advance(2 * middle);
         };
 
-    /// <summary>A lane with one-armed sweepers on its edges, left and right in turn. The far side of each is safe.</summary>
+    /// <summary>
+    /// A lane with one-armed sweepers on its edges, left and right in turn. The far side of each is safe.
+    /// </summary>
     public static Piece SideSweepers(int count, float secondsPerTurn, float reach = 3.4f, float width = 8)
     {
         var spacing = 2 * reach + 1;

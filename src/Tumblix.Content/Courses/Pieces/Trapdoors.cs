@@ -2,7 +2,9 @@ namespace Tumblix.Content;
 
 internal static partial class Pieces
 {
-    /// <summary>Flaps in a row, hinged left and right in turn, that drop open a moment after they are trodden on.</summary>
+    /// <summary>
+    /// Flaps in a row, hinged left and right in turn, that drop open a moment after they are trodden on.
+    /// </summary>
     public static Piece Trapdoors(int count, float delay = 0.7f, float width = 3.6f) =>
         site =>
         {

@@ -5,7 +5,9 @@ internal static partial class Pieces
     /// <summary>The gap between a floor and the first pad of a row.</summary>
     private const float PadLead = 1.2f;
 
-    /// <summary>Drums, each as far from the next as a hop of its combo carries, so that a held jump beats them in time.</summary>
+    /// <summary>
+    /// Drums, each as far from the next as a hop of its combo carries, so that a held jump beats them in time.
+    /// </summary>
     public static Piece Drums(float radius, params int[] combos) =>
         site =>
         {

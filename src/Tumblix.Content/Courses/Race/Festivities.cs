@@ -1,6 +1,8 @@
 namespace Tumblix.Content;
 
-/// <summary>What makes a course look like race day: stands full of fans, balloons and flags. None of it is solid.</summary>
+/// <summary>
+/// What makes a course look like race day: stands full of fans, balloons and flags. None of it is solid.
+/// </summary>
 internal static class Festivities
 {
     private const int Tiers = 3;
@@ -57,11 +59,7 @@ internal static class Festivities
         const float height = 6.9f;
         var flag =
             Solids.Box(1.9f, 1.3f, 0.08f, 0.03f).Painted(Signals.Chalk)
-            + Patterns
-                .Checks(1.8f, 1.2f, 0.4f)
-                .Painted(Signals.Machine.Darker(0.6f))
-                .Turned(-90, 0, 0)
-                .At(0, 0, -0.06f);
+            + Patterns.Checks(1.8f, 1.2f, 0.4f).Painted(Signals.Soot).Turned(-90, 0, 0).At(0, 0, -0.06f);
         var post = Model.Of(
             Fixtures.Striped(0.4f, height, Paints.Cobalt, Signals.Chalk, 0.8f, 10).At(0, height / 2, 0),
             Fixtures.Hub(0.65f, 0.6f),

@@ -5,7 +5,9 @@ internal sealed class Gait : Behaviour
 {
     private const float TurnDegreesPerSecond = 420;
 
-    /// <summary>How far a walker turns from its way towards the racers, who would otherwise never see its face.</summary>
+    /// <summary>
+    /// How far a walker turns from its way towards the racers, who would otherwise never see its face.
+    /// </summary>
     private const float Glance = 0.8f;
     private const float WaddleDegrees = 9;
     private const float WaddlesPerUnit = 3;

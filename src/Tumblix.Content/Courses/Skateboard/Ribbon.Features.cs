@@ -18,7 +18,9 @@ internal sealed partial class Ribbon
         new(0, 1.4f, 6),
     ];
 
-    /// <summary>A fly slope that throws the board through a hoop and over a gap, and the straight that it lands on.</summary>
+    /// <summary>
+    /// A fly slope that throws the board through a hoop and over a gap, and the straight that it lands on.
+    /// </summary>
     public Ribbon Leap(float gap, float drop = 2.5f)
     {
         // Thrown from the top of a descent and landing downhill, a board flies far beyond its reach on the level.
@@ -138,7 +140,9 @@ internal sealed partial class Ribbon
         return KeepClearOf(side: 0, blocked: 0).Coast(9);
     }
 
-    /// <summary>Leads the line past something that takes up part of the width, from the left (-1) or the right (1).</summary>
+    /// <summary>
+    /// Leads the line past something that takes up part of the width, from the left (-1) or the right (1).
+    /// </summary>
     private Ribbon KeepClearOf(int side, float blocked)
     {
         var play = side == 0 ? _aim.Edge : MathF.Min(1.8f, (_aim.Width - blocked) / 2);

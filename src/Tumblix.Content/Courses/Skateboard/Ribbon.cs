@@ -67,7 +67,9 @@ internal sealed partial class Ribbon
         return this;
     }
 
-    /// <summary>Bends that swing out to one side, across to the other and so on, and end facing the way they began.</summary>
+    /// <summary>
+    /// Bends that swing out to one side, across to the other and so on, and end facing the way they began.
+    /// </summary>
     public Ribbon Snake(int swings, float degrees, float radius = 40)
     {
         Bend(degrees, radius);

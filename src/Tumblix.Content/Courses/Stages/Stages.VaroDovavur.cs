@@ -24,7 +24,9 @@ internal static partial class Stages
             ),
         ];
 
-    /// <summary>Running, jumping, climbing and what red means. The middle of the way is always open to the bots.</summary>
+    /// <summary>
+    /// Running, jumping, climbing and what red means. The middle of the way is always open to the bots.
+    /// </summary>
     private static Course FirstSteps(this Course course) =>
         course
             .Section(Walkway(10, bunting: true), Ramp(10, rise: 1.5f), Walkway(7), Gap(1.5f))

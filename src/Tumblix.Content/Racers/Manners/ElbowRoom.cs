@@ -1,6 +1,8 @@
 namespace Tumblix.Content;
 
-/// <summary>Racers pass through each other, so this edges a bot out of any other racer, as far as the floor allows.</summary>
+/// <summary>
+/// Racers pass through each other, so this edges a bot out of any other racer, as far as the floor allows.
+/// </summary>
 internal sealed class ElbowRoom : RacerView<BotMove>
 {
     private const float Room = 1.15f;

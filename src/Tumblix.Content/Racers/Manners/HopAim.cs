@@ -2,7 +2,9 @@ using Nimbra;
 
 namespace Tumblix.Content;
 
-/// <summary>A pogo bot hops blindly. This bends each hop to a sound spot, a far one while the bot lags behind.</summary>
+/// <summary>
+/// A pogo bot hops blindly. This bends each hop to a sound spot, a far one while the bot lags behind.
+/// </summary>
 internal sealed class HopAim : RivalView
 {
     private const float ShortestHop = 2.5f;

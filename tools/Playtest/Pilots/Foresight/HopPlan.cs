@@ -10,7 +10,9 @@ internal sealed class HopPlan(IReadOnlyList<LinePoint> line, Lookout lookout, Pl
     private const float SafeDistance = RacerBody.Radius + 0.2f;
     private const int FullCombo = 3;
 
-    /// <summary>The first hop of the way to the next rest, unless a hop on that way is too long or, if that matters, unsafe.</summary>
+    /// <summary>
+    /// The first hop of the way to the next rest, unless a hop on that way is too long or, if that matters, unsafe.
+    /// </summary>
     public Hop? First(int reached, Vector3 position, bool mustBeSafe)
     {
         var hazards = lookout.RestlessHazards();

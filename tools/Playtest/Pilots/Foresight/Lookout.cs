@@ -60,7 +60,9 @@ internal sealed class Lookout : IDisposable
         };
     }
 
-    /// <summary>Whether a hazard will come nearer than a distance to the knees or the head of a racer, give or take a slip.</summary>
+    /// <summary>
+    /// Whether a hazard will come nearer than a distance to the knees or the head of a racer, give or take a slip.
+    /// </summary>
     public bool Threatens(List<Collider> hazards, Vector3 feet, float inSeconds, float distance)
     {
         foreach (var hazard in hazards)

@@ -1,12 +1,16 @@
 namespace Playtest;
 
-/// <summary>Watches one thing as a player would, finds the beat that it repeats to, and so knows where it will be.</summary>
+/// <summary>
+/// Watches one thing as a player would, finds the beat that it repeats to, and so knows where it will be.
+/// </summary>
 internal sealed class Rhythm(Transform watched)
 {
     private const int ShortestBeat = 40;
     private const int LongestBeat = 450;
 
-    /// <summary>The frames compared with those a beat earlier: more than anything in a course stays still for.</summary>
+    /// <summary>
+    /// The frames compared with those a beat earlier: more than anything in a course stays still for.
+    /// </summary>
     private const int Window = 240;
     private const int FramesBetweenSearches = 60;
     private const float Tolerance = 0.08f;

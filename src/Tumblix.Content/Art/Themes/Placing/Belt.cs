@@ -1,7 +1,9 @@
 namespace Tumblix.Content;
 
 /// <summary>The space round a course that one kind of scenery is scattered through.</summary>
-/// <param name="Gap">Level distance from the edge of the course to the edge of a prop; negative reaches under it.</param>
+/// <param name="Gap">
+/// Level distance from the edge of the course to the edge of a prop; negative reaches under it.
+/// </param>
 /// <param name="Depth">Of a prop's origin, below the course beside it.</param>
 /// <param name="Scale">Of a prop.</param>
 /// <param name="Radius">Of a prop before it is scaled.</param>

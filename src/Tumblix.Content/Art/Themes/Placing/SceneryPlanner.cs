@@ -1,6 +1,8 @@
 namespace Tumblix.Content;
 
-/// <summary>Finds evenly spread places for scenery that keep clear of a course of any shape, and of each other.</summary>
+/// <summary>
+/// Finds evenly spread places for scenery that keep clear of a course of any shape, and of each other.
+/// </summary>
 internal sealed class SceneryPlanner(Bounds[] course, RandomSource random)
 {
     /// <summary>How far the camera may swing out from the course.</summary>

@@ -19,9 +19,9 @@ internal static class Buildings
     public static Prop Windmill(uint roof) =>
         new(() =>
             Model.Of(
-                Lathed(10, 2.6f, 0, 2.5f, 0.9f, 2.25f, 0.9f).Shaded(0xC9BBB0),
+                Lathed(sides: 10, (2.6f, 0), (2.5f, 0.9f), (2.25f, 0.9f)).Shaded(0xC9BBB0),
                 Post(2.35f, 1.6f, 6.4f, sides: 10).Shaded(Cream),
-                Lathed(10, 0, 6.2f, 2.15f, 6.2f, 1.6f, 7.7f, 0, 9.2f).Shaded(roof),
+                Lathed(sides: 10, (0, 6.2f), (2.15f, 6.2f), (1.6f, 7.7f), (0, 9.2f)).Shaded(roof),
                 Opening(1.2f, 2.1f, Wood).Turned(5, 0, 0).At(0, 0, -2.55f),
                 Opening(0.7f, 1.1f, Glass).Turned(6, 0, 0).At(0, 3.3f, -1.97f)
             )
@@ -44,7 +44,10 @@ internal static class Buildings
         Model Tower(float radius, float height) =>
             Model.Of(
                 Post(radius * 1.06f, radius, height, sides: 10).Shaded(wall),
-                Lathed(10, 0, 0, 1.35f, 0, 0.6f, 0.9f, 0, 2.1f).Shaded(roof).Scaled(radius).At(0, height, 0),
+                Lathed(sides: 10, (0, 0), (1.35f, 0), (0.6f, 0.9f), (0, 2.1f))
+                    .Shaded(roof)
+                    .Scaled(radius)
+                    .At(0, height, 0),
                 Opening(0.45f * radius, 0.8f * radius, Lamplight).Glowing().At(0, height - 1.3f * radius, -radius),
                 Flag(flag).At(0, height + 1.9f * radius, 0)
             );
@@ -57,7 +60,11 @@ internal static class Buildings
                     .Extrude([new(-2.4f, 0), new(2.4f, 0), new(2.4f, 2.8f), new(0, 5), new(-2.4f, 2.8f)], 4.4f)
                     .Shaded(wall),
                 Solids.Box(4.3f, 0.55f, 5.3f, bevel: 0.22f).Plain(roof).Turned(0, 0, -42).At(1.45f, 3.95f, 0).Paired(),
-                Lathed(4, 0.6f, 0, 0.6f, 2, 0, 2).Faceted().Shaded(0xC98A74).Turned(0, 45, 0).At(1.4f, 4, 0.8f),
+                Lathed(sides: 4, (0.6f, 0), (0.6f, 2), (0, 2))
+                    .Faceted()
+                    .Shaded(0xC98A74)
+                    .Turned(0, 45, 0)
+                    .At(1.4f, 4, 0.8f),
                 Opening(1.2f, 2.1f, 0x8A5A3C).At(0, 0, -2.24f),
                 (
                     Opening(0.8f, 1.1f, Lamplight).At(1.5f, 1.1f, -2.24f).Paired()
@@ -69,9 +76,9 @@ internal static class Buildings
     public static Model Lighthouse(uint stripe) =>
         Model.Of(
             Post(2.2f, 1.3f, 7.5f, sides: 12, rings: 5).Banded(1.5f, stripe, White),
-            Lathed(12, 1.3f, 7.2f, 2, 7.6f, 2, 8, 0, 8).Shaded(0x5B6B9E),
+            Lathed(sides: 12, (1.3f, 7.2f), (2, 7.6f), (2, 8), (0, 8)).Shaded(0x5B6B9E),
             Post(1.05f, 1.05f, 1.4f, sides: 8).Plain(Lamplight).Glowing().At(0, 8, 0),
-            Lathed(12, 0, 9.4f, 1.55f, 9.4f, 0.9f, 10.3f, 0, 10.8f).Shaded(stripe),
+            Lathed(sides: 12, (0, 9.4f), (1.55f, 9.4f), (0.9f, 10.3f), (0, 10.8f)).Shaded(stripe),
             Opening(1.1f, 1.9f, Wood).Turned(7, 0, 0).At(0, 0, -2.25f),
             Flag(White).At(0, 10.6f, 0)
         );
@@ -82,7 +89,7 @@ internal static class Buildings
             Model.Many(
                 2,
                 i =>
-                    Lathed(10, 0, 0, 3.3f, 0, 3.1f, 0.35f, 0, 2.6f)
+                    Lathed(sides: 10, (0, 0), (3.3f, 0), (3.1f, 0.35f), (0, 2.6f))
                         .Shaded(0xF7D677)
                         .Scaled(1 - 0.35f * i)
                         .At(0, 2.6f + 1.5f * i, 1)
@@ -90,7 +97,7 @@ internal static class Buildings
             Opening(1.3f, 2.2f, 0x7A4E3A).At(0, 0, -1.12f),
             (
                 Post(0.07f, 0.07f, 2.6f, sides: 4).Plain(White)
-                + Lathed(8, 0, 2.3f, 1.7f, 2.3f, 1, 2.85f, 0, 3.05f).Gored(8, parasol, White)
+                + Lathed(sides: 8, (0, 2.3f), (1.7f, 2.3f), (1, 2.85f), (0, 3.05f)).Gored(8, parasol, White)
             )
                 .Turned(0, 0, 10)
                 .At(-2.6f, 0, -3)
@@ -121,7 +128,7 @@ internal static class Buildings
             snow.Scaled(2.7f).At(0, 2.1f, 0),
             snow.Scaled(1.85f).At(0, 5.8f, 0),
             Solids.Torus(1.55f, 0.42f, sides: 12, tubeSides: 5).Shaded(scarf).At(0, 4.55f, 0),
-            Lathed(10, 0, 0, 1.8f, 0, 1.8f, 0.2f, 1.1f, 0.2f, 1.2f, 1.8f, 0, 1.8f)
+            Lathed(sides: 10, (0, 0), (1.8f, 0), (1.8f, 0.2f), (1.1f, 0.2f), (1.2f, 1.8f), (0, 1.8f))
                 .Shaded(coal)
                 .Turned(0, 0, 8)
                 .At(-0.15f, 7.15f, 0),

@@ -7,7 +7,7 @@ internal static class Mountains
 {
     public static Model Peak(uint rock, uint cap, int seed)
     {
-        var peak = Lathed(7, 1, 0, 0.68f, 0.55f, 0.36f, 1.05f, 0, 1.6f)
+        var peak = Lathed(sides: 7, (1, 0), (0.68f, 0.55f), (0.36f, 1.05f), (0, 1.6f))
             .Warped(point => Islands.Roughened(point, seed, amount: 0.7f))
             .Faceted()
             .PaintedByFace((point, _) => Color.Hex(point.Y > 0.82f ? cap : rock));
@@ -16,14 +16,22 @@ internal static class Mountains
 
     public static Model Hills(uint foot, uint top)
     {
-        var hill = Lathed(14, 0.62f, 0.2f, 0.5f, 0.75f, 0.42f, 1.02f, 0.32f, 1.18f, 0.17f, 1.28f, 0, 1.31f)
+        var hill = Lathed(
+                sides: 14,
+                (0.62f, 0.2f),
+                (0.5f, 0.75f),
+                (0.42f, 1.02f),
+                (0.32f, 1.18f),
+                (0.17f, 1.28f),
+                (0, 1.31f)
+            )
             .Painted(Color.Hex(foot), Color.Hex(top));
         return hill + hill.Scaled(0.85f, 0.72f, 0.85f).At(0.55f, 0, 0.2f);
     }
 
     public static Model Mesa(uint pale, uint dark, int seed)
     {
-        var mesa = Lathed(7, 1, 0, 0.68f, 0.5f, 0.56f, 0.75f, 0.55f, 1, 0.5f, 1.24f, 0, 1.24f)
+        var mesa = Lathed(sides: 7, (1, 0), (0.68f, 0.5f), (0.56f, 0.75f), (0.55f, 1), (0.5f, 1.24f), (0, 1.24f))
             .Warped(point => Islands.Roughened(point, seed))
             .Faceted()
             .Banded(0.25f, pale, dark);
@@ -32,8 +40,8 @@ internal static class Mountains
 
     /// <summary>A dome with icing running down it.</summary>
     public static Model Pudding(uint sponge, uint icing) =>
-        Lathed(14, 0.95f, 0, 0.7f, 0.95f).Shaded(sponge)
-        + Lathed(14, 0.8f, 0.8f, 0.72f, 1.05f, 0.45f, 1.25f, 0, 1.3f)
+        Lathed(sides: 14, (0.95f, 0), (0.7f, 0.95f)).Shaded(sponge)
+        + Lathed(sides: 14, (0.8f, 0.8f), (0.72f, 1.05f), (0.45f, 1.25f), (0, 1.3f))
             .Warped(point =>
                 point
                 + Vector3.Up
@@ -46,8 +54,8 @@ internal static class Mountains
 
     public static Model Volcano(uint rock)
     {
-        var cone = Lathed(9, 1, 0, 0.62f, 0.5f, 0.34f, 1.1f).Faceted().Shaded(rock);
-        var lava = Lathed(18, 0.47f, 0.88f, 0.36f, 1.13f, 0.26f, 1.17f, 0, 1.08f)
+        var cone = Lathed(sides: 9, (1, 0), (0.62f, 0.5f), (0.34f, 1.1f)).Faceted().Shaded(rock);
+        var lava = Lathed(sides: 18, (0.47f, 0.88f), (0.36f, 1.13f), (0.26f, 1.17f), (0, 1.08f))
             .Warped(point =>
                 point
                 + Scalar.InverseLerp(1.1f, 0.88f, point.Y) * Run(point) * (point.Flat.Normalized * 0.52f + Vector3.Down)

@@ -22,7 +22,7 @@ internal static class Plants
 
     public static Model Stones(uint stone)
     {
-        var boulder = Lathed(5, 0.45f, 0, 0.5f, 0.25f, 0.28f, 0.55f, 0, 0.6f).Faceted().Shaded(stone);
+        var boulder = Lathed(sides: 5, (0.45f, 0), (0.5f, 0.25f), (0.28f, 0.55f), (0, 0.6f)).Faceted().Shaded(stone);
         return boulder + boulder.Scaled(0.5f).Turned(0, 40, 0).At(0.55f, 0, -0.25f);
     }
 

@@ -10,7 +10,9 @@ internal static class PropParts
 
     extension(Model model)
     {
-        /// <summary>Paints it darker below and lighter above. Pale colours get less shade, which would turn them grey.</summary>
+        /// <summary>
+        /// Paints it darker below and lighter above. Pale colours get less shade, which would turn them grey.
+        /// </summary>
         public Model Shaded(uint rgb)
         {
             var color = Color.Hex(rgb);
@@ -45,9 +47,9 @@ internal static class PropParts
             sides
         );
 
-    /// <summary>A solid turned from pairs of radius and height, listed from the bottom up.</summary>
-    public static Model Lathed(int sides, params float[] profile) =>
-        Solids.Lathe(profile.Chunk(2).Select(pair => new Vector2(pair[0], pair[1])), sides);
+    /// <summary>A solid turned from a profile that is listed from the bottom up.</summary>
+    public static Model Lathed(int sides, params (float Radius, float Height)[] profile) =>
+        Solids.Lathe(profile.Select(point => new Vector2(point.Radius, point.Height)), sides);
 
     /// <summary>A round spot that faces up.</summary>
     public static Model Spot(float radius, uint rgb, int sides = 6) => Patterns.Disc(radius, sides).Plain(rgb);

@@ -12,7 +12,7 @@ internal static class Sweets
 
     public static Model Lollipop(uint flavour) =>
         Post(0.11f, 0.11f, 2, sides: 5).Plain(White)
-        + Lathed(12, 0, -0.3f, 0.9f, -0.26f, 1.25f, 0, 0.9f, 0.26f, 0, 0.3f)
+        + Lathed(sides: 12, (0, -0.3f), (0.9f, -0.26f), (1.25f, 0), (0.9f, 0.26f), (0, 0.3f))
             .Gored(12, flavour, White)
             .Turned(-80, 0, 0)
             .At(0, 3, 0);
@@ -41,7 +41,7 @@ internal static class Sweets
         );
 
     public static Model Gumdrop(uint flavour) =>
-        Lathed(8, 0.48f, 0, 0.42f, 0.45f, 0.26f, 0.7f, 0, 0.78f).Shaded(flavour);
+        Lathed(sides: 8, (0.48f, 0), (0.42f, 0.45f), (0.26f, 0.7f), (0, 0.78f)).Shaded(flavour);
 
     public static Model Cupcake(uint icing, uint paper) =>
         Model.Of(

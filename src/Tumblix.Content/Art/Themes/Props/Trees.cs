@@ -15,14 +15,14 @@ internal static class Trees
 
     public static Model Poplar(uint leaf, uint bark = Wood) =>
         Post(0.26f, 0.18f, 1.2f).Shaded(bark)
-        + Lathed(9, 0, 0.9f, 0.75f, 1.2f, 1.05f, 2, 0.88f, 3.1f, 0.45f, 4.1f, 0, 4.5f).Shaded(leaf);
+        + Lathed(sides: 9, (0, 0.9f), (0.75f, 1.2f), (1.05f, 2), (0.88f, 3.1f), (0.45f, 4.1f), (0, 4.5f)).Shaded(leaf);
 
     public static Model Pine(uint needles, uint tips) =>
         Post(0.3f, 0.24f, 1).Shaded(Wood)
         + Model.Many(
             3,
             tier =>
-                Lathed(8, 0, 0, 1.45f, 0, 1.05f, 0.55f, 0, 1.9f)
+                Lathed(sides: 8, (0, 0), (1.45f, 0), (1.05f, 0.55f), (0, 1.9f))
                     .Painted((point, _) => point.Y > 0.5f ? Color.Hex(tips) : Color.Hex(needles))
                     .Scaled(1 - 0.22f * tier)
                     .Turned(0, 22 * tier, 0)
@@ -32,7 +32,7 @@ internal static class Trees
     public static Model Palm(uint leaf)
     {
         var crown = new Vector3(0.7f, 3.9f, 0);
-        var frond = Lathed(4, 0, 0, 0.55f, 0.7f, 0.55f, 1.5f, 0, 2.3f)
+        var frond = Lathed(sides: 4, (0, 0), (0.55f, 0.7f), (0.55f, 1.5f), (0, 2.3f))
             .Warped(point => new(point.X, 0.75f * point.Y - 0.42f * point.Y * point.Y - 0.25f * point.Z, point.Y))
             .Painted((point, _) => Color.Lerp(Color.Hex(leaf).Darker(), Color.Hex(leaf).Lighter(0.2f), point.Z / 2));
         var trunk = Post(0.32f, 0.18f, crown.Y, sides: 5, rings: 5)
@@ -48,7 +48,7 @@ internal static class Trees
                 .Tube([new(0.2f, 0, 0), new(0.85f, 0.05f, 0), new(1.1f, 0.4f, 0), new(1.1f, 1.1f, 0)], 0.29f, sides: 6)
                 .Shaded(skin) + Solids.Dome(0.29f, sides: 6).Painted(Color.Hex(skin).Lighter(0.14f)).At(1.1f, 1.1f, 0);
         return Model.Of(
-            Lathed(8, 0.42f, 0, 0.52f, 3, 0.38f, 3.45f, 0, 3.65f).Shaded(skin),
+            Lathed(sides: 8, (0.42f, 0), (0.52f, 3), (0.38f, 3.45f), (0, 3.65f)).Shaded(skin),
             arm.At(0, 1.2f, 0),
             arm.Scaled(-0.9f, 0.9f, 0.9f).At(0, 1.8f, 0),
             Spot(0.24f, 0xFF9CC8).At(0, 3.68f, 0)
@@ -57,7 +57,17 @@ internal static class Trees
 
     /// <summary>A weathered pillar under a cap of harder stone.</summary>
     public static Model Hoodoo(uint pale, uint dark) =>
-        Lathed(6, 1.1f, 0, 0.75f, 0.7f, 0.8f, 1.4f, 0.5f, 2.1f, 0.55f, 2.8f, 1.05f, 2.9f, 0.9f, 3.45f, 0, 3.49f)
+        Lathed(
+                sides: 6,
+                (1.1f, 0),
+                (0.75f, 0.7f),
+                (0.8f, 1.4f),
+                (0.5f, 2.1f),
+                (0.55f, 2.8f),
+                (1.05f, 2.9f),
+                (0.9f, 3.45f),
+                (0, 3.49f)
+            )
             .Warped(point => Islands.Roughened(point, seed: 1))
             .Faceted()
             .Banded(0.7f, dark, pale);
@@ -70,7 +80,7 @@ internal static class Trees
             i => Spot(0.27f, Cream).At(0, radius, 0).Turned(i == 0 ? 0 : 42 + i % 2 * 22, 60 * i, 0)
         );
         var top = Solids.Dome(radius, sides: 12).Shaded(cap) + dots;
-        return Lathed(7, 0.55f, 0, 0.58f, 0.5f, 0.36f, 2.2f).Shaded(Cream)
+        return Lathed(sides: 7, (0.55f, 0), (0.58f, 0.5f), (0.36f, 2.2f)).Shaded(Cream)
             + top.Glowing(glow).Scaled(1, 0.78f, 1).At(0, 2.1f, 0);
     }
 
@@ -78,7 +88,7 @@ internal static class Trees
     {
         var color = Color.Hex(rgb);
         var shades = Gradient.Of(color.Darker(0.6f), color, color.Lighter(0.75f));
-        var shard = Lathed(5, 0.36f, -0.2f, 0.58f, 2.7f, 0, 3.8f)
+        var shard = Lathed(sides: 5, (0.36f, -0.2f), (0.58f, 2.7f), (0, 3.8f))
             .Faceted()
             .Painted((point, normal) => shades.Evaluate(point.Y / 6 + 0.25f - 0.28f * normal.X))
             .Glowing();
@@ -95,7 +105,7 @@ internal static class Trees
         Model.Many(
             4,
             i =>
-                Lathed(6, 0.62f, 0, 0.62f, 3.2f - 0.7f * i, 0, 3.2f - 0.7f * i)
+                Lathed(sides: 6, (0.62f, 0), (0.62f, 3.2f - 0.7f * i), (0, 3.2f - 0.7f * i))
                     .Faceted()
                     .Shaded(stone)
                     .At(0, 0, i == 0 ? 0 : 1)

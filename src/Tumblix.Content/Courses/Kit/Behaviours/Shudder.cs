@@ -2,7 +2,9 @@ using Nimbra;
 
 namespace Tumblix.Content;
 
-/// <summary>Warns of a floor's end: once the player has touched it, it shakes ever harder until it is switched off.</summary>
+/// <summary>
+/// Warns of a floor's end: once the player has touched it, it shakes ever harder until it is switched off.
+/// </summary>
 internal sealed class Shudder : Behaviour
 {
     private const float WidestAngle = 5;

@@ -1,6 +1,8 @@
 namespace Tumblix.Content;
 
-/// <summary>Lets a trap that is switched on and off rise out of the floor, and sink back just before its time is up.</summary>
+/// <summary>
+/// Lets a trap that is switched on and off rise out of the floor, and sink back just before its time is up.
+/// </summary>
 internal sealed class Surfacing : Behaviour
 {
     private const float TravelSeconds = 0.12f;

@@ -13,9 +13,7 @@ internal static partial class Pieces
                 const int doors = 3;
                 const float height = 2.9f;
                 const float pitch = (Track - 0.8f) / doors;
-                site.Draw(
-                    Patterns.Patch(Track - 0.6f, 0.8f).Painted(Signals.Machine.Darker(0.6f)).At(0, Patterns.Coat, z)
-                );
+                site.Draw(Patterns.Patch(Track - 0.6f, 0.8f).Painted(Signals.Soot).At(0, Patterns.Coat, z));
                 for (var i = 0; i <= doors; i++)
                 {
                     var foot = new Vector3((i - doors / 2f) * pitch, 0, z);

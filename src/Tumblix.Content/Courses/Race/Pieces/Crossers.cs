@@ -2,7 +2,9 @@ namespace Tumblix.Content;
 
 internal static partial class Pieces
 {
-    /// <summary>Toys that cross a lane from edge to edge, each against the one before and a little out of step.</summary>
+    /// <summary>
+    /// Toys that cross a lane from edge to edge, each against the one before and a little out of step.
+    /// </summary>
     public static Piece Crossers(Toy toy, GaitKind gait, int count, float secondsAcross, float width = Track) =>
         Crossings(
             count,

@@ -2,7 +2,9 @@ namespace Tumblix.Content;
 
 internal static partial class Pieces
 {
-    /// <summary>Boxing gloves that shoot out of their boxes, left and right in turn, and over a share of a lane.</summary>
+    /// <summary>
+    /// Boxing gloves that shoot out of their boxes, left and right in turn, and over a share of a lane.
+    /// </summary>
     public static Piece Punchers(int count, float seconds, float share = 0.7f, float width = 9) =>
         Crossings(
             count,
@@ -59,7 +61,9 @@ internal static partial class Pieces
             Toys.Eyes(0.32f, 1).At(0, 2.7f, 0.6f)
         );
 
-    /// <summary>One unit long, from the origin along +z. Its wire is thin that way, since it will be stretched.</summary>
+    /// <summary>
+    /// One unit long, from the origin along +z. Its wire is thin that way, since it will be stretched.
+    /// </summary>
     private static Model Coil() =>
         Model
             .Many(

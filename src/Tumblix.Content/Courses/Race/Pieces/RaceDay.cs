@@ -55,7 +55,8 @@ internal static partial class Pieces
         };
 
     /// <summary>
-    /// The finish, with the last checkpoint behind its line: bots go no farther than that, and should cross the line too.
+    /// The finish, with the last checkpoint behind its line: bots go no farther than that, and should cross the line
+    /// too.
     /// </summary>
     public static Piece WinnersCircle() =>
         site =>

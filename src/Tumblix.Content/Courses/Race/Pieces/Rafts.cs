@@ -5,7 +5,9 @@ internal static partial class Pieces
     /// <summary>Long enough for a bot, which cannot cut a jump short, to land on.</summary>
     private const float Landing = 8;
 
-    /// <summary>Rows of three surfboards that rock on the swell, with a gap before each row and after the last.</summary>
+    /// <summary>
+    /// Rows of three surfboards that rock on the swell, with a gap before each row and after the last.
+    /// </summary>
     public static Piece Surfboards(int rows, float secondsPerRock, float gap = 1.8f) =>
         Series(
             rows,
@@ -28,7 +30,9 @@ internal static partial class Pieces
                 }
         );
 
-    /// <summary>Broad rafts that drift from side to side, each against the one before, with a passenger in one corner.</summary>
+    /// <summary>
+    /// Broad rafts that drift from side to side, each against the one before, with a passenger in one corner.
+    /// </summary>
     public static Piece Floes(Toy passenger, int count, float seconds, float rise = 0, float gap = 2.2f) =>
         Series(
             count,
@@ -63,7 +67,9 @@ internal static partial class Pieces
                 }
         );
 
-    /// <summary>A way up to a higher floor: a steep ramp in the middle, and on each side a trampoline for the bold.</summary>
+    /// <summary>
+    /// A way up to a higher floor: a steep ramp in the middle, and on each side a trampoline for the bold.
+    /// </summary>
     public static Piece BounceOrClimb(float rise) =>
         site =>
         {

@@ -2,7 +2,9 @@ namespace Tumblix.Content;
 
 internal static partial class Pieces
 {
-    /// <summary>Heads on long necks that come down on a lane from left and right in turn, short of its middle by a margin.</summary>
+    /// <summary>
+    /// Heads on long necks that come down on a lane from left and right in turn, short of its middle by a margin.
+    /// </summary>
     public static Piece Strikers(Striker striker, int count, float seconds, float margin, float width = Track) =>
         Crossings(
             count,
