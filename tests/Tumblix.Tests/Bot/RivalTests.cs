@@ -63,7 +63,9 @@ public sealed class RivalTests : GameTest
         private const float VisibleStep = 0.01f;
         private const int MostReversals = 8;
 
-        /// <summary>A section further on is switched off, and may be switched on round a bot that is falling through it.</summary>
+        /// <summary>
+        /// A section further on is switched off, and may be switched on round a bot that is falling through it.
+        /// </summary>
         private const int SectionsAhead = 4;
 
         private Vector3 _position;

@@ -150,7 +150,9 @@ internal sealed partial class Ribbon
         return this;
     }
 
-    /// <summary>A slanting row with one smooth face, which turns a board aside instead of wedging it against the rail.</summary>
+    /// <summary>
+    /// A slanting row with one smooth face, which turns a board aside instead of wedging it against the rail.
+    /// </summary>
     private void AddBumpers(int side)
     {
         const int count = 3;

@@ -1,9 +1,13 @@
 namespace Tumblix.Content;
 
-/// <summary>A view that lets a bot mind where the player is. Bots set off late, and left alone would hardly be seen.</summary>
+/// <summary>
+/// A view that lets a bot mind where the player is. Bots set off late, and left alone would hardly be seen.
+/// </summary>
 internal abstract class RivalView : RacerView<BotMove>
 {
-    /// <summary>How far ahead of the player each bot likes to be, so that they string out instead of crowding the view.</summary>
+    /// <summary>
+    /// How far ahead of the player each bot likes to be, so that they string out instead of crowding the view.
+    /// </summary>
     private static readonly float[] Stations = [19, 9, 25, 14, -14, -20];
 
     /// <summary>Scales the stations to the pace of the course.</summary>
