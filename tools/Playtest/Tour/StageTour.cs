@@ -35,7 +35,9 @@ internal sealed class StageTour(GameSession session, Album album, string modeNam
             session.StepSeconds(1);
             using var pilot = Pilot.For(session, round);
             var (from, to) = (checkpoints[index].Transform.Position, checkpoints[index + 1].Transform.Position);
-            Drive(pilot, name, () => Vector3.Distance(racer.Position, to) < 0.7f * Vector3.Distance(from, to));
+            // A race's first section begins with the starting gate, which looks the same in all of them.
+            var shareLeft = index == 0 ? 0.35f : 0.7f;
+            Drive(pilot, name, () => Vector3.Distance(racer.Position, to) < shareLeft * Vector3.Distance(from, to));
             Picture($"{name} after checkpoint {index}");
             session.Keys.ReleaseAll();
         }
