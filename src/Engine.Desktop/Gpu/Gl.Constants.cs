@@ -10,6 +10,8 @@ internal static partial class Gl
 
     public const uint Triangles = 0x0004;
     public const uint UnsignedByte = 0x1401;
+    public const uint Short = 0x1402;
+    public const uint UnsignedShort = 0x1403;
     public const uint UnsignedInt = 0x1405;
     public const uint Float = 0x1406;
 

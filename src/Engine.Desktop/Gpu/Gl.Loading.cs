@@ -30,11 +30,11 @@ internal static unsafe partial class Gl
             BufferData(target, data.Length * sizeof(T), start, usage);
     }
 
-    /// <summary>Feeds a shader input from the bound array buffer. Bytes are read as 0 to 1.</summary>
+    /// <summary>Feeds a shader input from the bound array buffer. Whole numbers are read as shares of their range.</summary>
     public static void Attribute(uint index, int size, uint type, int stride, nint offset)
     {
         EnableVertexAttribArray(index);
-        VertexAttribPointer(index, size, type, type == UnsignedByte ? (byte)1 : (byte)0, stride, offset);
+        VertexAttribPointer(index, size, type, type == Float ? (byte)0 : (byte)1, stride, offset);
     }
 
     public static byte[] CString(string text) => Encoding.UTF8.GetBytes(text + '\0');

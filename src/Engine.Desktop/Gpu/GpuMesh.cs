@@ -8,21 +8,24 @@ internal sealed unsafe class GpuMesh : IDisposable
     private const uint FirstInstanceAttribute = 5;
     private const uint InstanceAttributes = 4;
 
+    private static readonly Color32 White = Color.White;
+
     private readonly uint _array = Gl.Create(Gl.GenVertexArrays);
     private readonly uint _vertices = Gl.Create(Gl.GenBuffers);
     private readonly uint _indices = Gl.Create(Gl.GenBuffers);
     private int _version = -1;
     private bool _isSound;
+    private bool _hasShortIndices;
 
     public GpuMesh()
     {
         Gl.BindVertexArray(_array);
         Gl.BindBuffer(Gl.ArrayBuffer, _vertices);
         Gl.Attribute(0, 3, Gl.Float, sizeof(Vertex), 0);
-        Gl.Attribute(1, 4, Gl.Float, sizeof(Vertex), 12);
-        Gl.Attribute(2, 4, Gl.UnsignedByte, sizeof(Vertex), 28);
-        Gl.Attribute(3, 2, Gl.Float, sizeof(Vertex), 32);
-        Gl.Attribute(4, 1, Gl.Float, sizeof(Vertex), 40);
+        Gl.Attribute(1, 4, Gl.Short, sizeof(Vertex), 12);
+        Gl.Attribute(2, 4, Gl.UnsignedByte, sizeof(Vertex), 20);
+        Gl.Attribute(3, 2, Gl.Float, sizeof(Vertex), 24);
+        Gl.Attribute(4, 1, Gl.Float, sizeof(Vertex), 32);
         for (uint i = 0; i < InstanceAttributes; i++)
             Gl.VertexAttribDivisor(FirstInstanceAttribute + i, 1);
     }
@@ -53,7 +56,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         for (var subMesh = 0; subMesh < batch.Key.SubMesh; subMesh++)
             first += mesh.GetTriangles(subMesh).Length;
         var count = mesh.GetTriangles(batch.Key.SubMesh).Length;
-        Gl.DrawElementsInstanced(Gl.Triangles, count, Gl.UnsignedInt, first * sizeof(int), batch.InstanceCount);
+        var (type, size) = _hasShortIndices ? (Gl.UnsignedShort, sizeof(ushort)) : (Gl.UnsignedInt, sizeof(int));
+        Gl.DrawElementsInstanced(Gl.Triangles, count, type, first * size, batch.InstanceCount);
         return count / 3 * batch.InstanceCount;
     }
 
@@ -67,7 +71,6 @@ internal sealed unsafe class GpuMesh : IDisposable
     private void Upload(Mesh mesh)
     {
         var usage = _version < 0 ? Gl.StaticDraw : Gl.StreamDraw;
-        var indices = mesh.Triangles;
         _version = mesh.Version;
         _isSound = mesh.IsSound;
         if (!_isSound)
@@ -76,24 +79,58 @@ internal sealed unsafe class GpuMesh : IDisposable
             return;
         }
 
+        _hasShortIndices = mesh.VertexCount <= ushort.MaxValue;
+        UploadVertices(mesh, usage);
+        if (_hasShortIndices)
+            UploadShortIndices(mesh.Triangles, usage);
+        else
+            Gl.Upload<int>(Gl.ElementArrayBuffer, _indices, mesh.Triangles, usage);
+    }
+
+    private void UploadVertices(Mesh mesh, uint usage)
+    {
         // A section is uploaded in mid-race, and a buffer of its size would stay in a managed pool or heap for long.
         var vertices = (Vertex*)NativeMemory.Alloc((nuint)mesh.VertexCount, (nuint)sizeof(Vertex));
         for (var i = 0; i < mesh.VertexCount; i++)
         {
             vertices[i] = new Vertex(
                 mesh.Vertices[i],
-                new Vector4(At(mesh.Normals, i, Vector3.Up), At(mesh.Glow, i, 0)),
-                At(mesh.Colors, i, Color.White).Packed,
+                Shorts.Of(new(At(mesh.Normals, i, Vector3.Up).Normalized, At(mesh.Glow, i, 0))),
+                At(mesh.Colors, i, White),
                 At(mesh.Uvs, i, Vector2.Zero),
                 Math.Min(At<byte>(mesh.Joints, i, 0), JointedRenderer.MaxJoints - 1f)
             );
         }
         Gl.Upload<Vertex>(Gl.ArrayBuffer, _vertices, new(vertices, mesh.VertexCount), usage);
-        Gl.Upload<int>(Gl.ElementArrayBuffer, _indices, indices, usage);
         NativeMemory.Free(vertices);
+    }
+
+    private void UploadShortIndices(int[] triangles, uint usage)
+    {
+        var indices = (ushort*)NativeMemory.Alloc((nuint)triangles.Length, sizeof(ushort));
+        for (var i = 0; i < triangles.Length; i++)
+            indices[i] = (ushort)triangles[i];
+        Gl.Upload<ushort>(Gl.ElementArrayBuffer, _indices, new(indices, triangles.Length), usage);
+        NativeMemory.Free(indices);
     }
 
     private static T At<T>(T[] channel, int index, T missing) => index < channel.Length ? channel[index] : missing;
 
-    private readonly record struct Vertex(Vector3 Position, Vector4 NormalAndGlow, uint Color, Vector2 Uv, float Joint);
+    private readonly record struct Vertex(
+        Vector3 Position,
+        Shorts NormalAndGlow,
+        Color32 Color,
+        Vector2 Uv,
+        float Joint
+    );
+
+    /// <summary>Four numbers from -1 to 1 in half the room.</summary>
+    private readonly record struct Shorts(short X, short Y, short Z, short W)
+    {
+        public static Shorts Of(Vector4 shares)
+        {
+            var scaled = Vector4.Clamp(shares, -Vector4.One, Vector4.One) * short.MaxValue;
+            return new((short)scaled.X, (short)scaled.Y, (short)scaled.Z, (short)scaled.W);
+        }
+    }
 }

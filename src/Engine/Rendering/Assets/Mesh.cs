@@ -28,7 +28,7 @@ public sealed class Mesh : Asset
 
     /// <summary>One per vertex, or empty for white.</summary>
     [field: Designer]
-    public Color[] Colors
+    public Color32[] Colors
     {
         get;
         set => Change(ref field, value);

@@ -135,7 +135,7 @@ internal sealed class DrawList
             var (key, nearest, _) = _groups[item.Group];
             item.Rank =
                 key.Surface.Blend == BlendMode.Opaque
-                    ? (false, 0, 0, nearest, item.Group, item.Distance)
+                    ? (false, item.Layer, item.Order, nearest, item.Group, item.Distance)
                     : (true, item.Layer, item.Order, -item.Distance, item.Group, 0);
         }
         items.Sort();

@@ -101,7 +101,7 @@ public sealed class Trail : Renderer
         {
             Name = "Trail",
             Vertices = new Vector3[2 * MaxPoints],
-            Colors = new Color[2 * MaxPoints],
+            Colors = new Color32[2 * MaxPoints],
             Uvs = new Vector2[2 * MaxPoints],
             Triangles =
             [

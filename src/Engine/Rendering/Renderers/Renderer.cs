@@ -46,7 +46,9 @@ public abstract class Renderer : Behaviour
     [field: Designer]
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 
-    /// <summary>See-through things are drawn by sorting layer, then by sorting order, then from far to near.</summary>
+    /// <summary>
+    /// Things are drawn by sorting layer, then by sorting order, then by distance; all opaque ones come first.
+    /// </summary>
     [field: Designer]
     public int SortingLayer { get; set; }
 

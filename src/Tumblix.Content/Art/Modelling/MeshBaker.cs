@@ -13,7 +13,7 @@ internal static class MeshBaker
             Name = name,
             Vertices = new Vector3[vertexCount],
             Normals = new Vector3[vertexCount],
-            Colors = new Color[vertexCount],
+            Colors = new Color32[vertexCount],
             Glow = solids.Exists(solid => solid.Coat.Glow is not null) ? new float[vertexCount] : [],
             Joints = solids.Exists(solid => solid.Coat.Joint is not null) ? new byte[vertexCount] : [],
             Triangles = new int[solids.Sum(solid => solid.Surface.Triangles.Count)],

@@ -38,6 +38,8 @@ internal static class LavaSurface
         mesh.Uvs = [.. mesh.Vertices.Select(corner => new Vector2(corner.X, corner.Z) / TileSize)];
         var renderer = target.Show(mesh, Material);
         renderer.CastsShadows = false;
+        // It hides more than anything else does, however far away its middle is.
+        renderer.SortingOrder = -1;
         return renderer;
     }
 

@@ -21,15 +21,15 @@ internal sealed class Arena(Theme theme, Action<Yard> furnish, float flood, floa
 
     public void Build(Stage stage)
     {
-        var ground = Lay(stage.Root);
-        ground.Root.Add(new Overlook { _middle = ground.Bounds.Center, _safeHeight = flood });
+        var (place, bounds) = Lay(stage.Root);
+        place.Add(new Overlook { _middle = bounds.Center, _safeHeight = flood });
         KillVolumes.AddNet(stage.Root, LowestLava - 3);
         stage.StartDelay = 0.1f;
         stage.Add(new MapSkyboxView { _skyboxMaterials = theme.Sky });
         stage.Add(
             new MapLavaView
             {
-                _lava = AddLava(stage.Root, ground.Bounds),
+                _lava = AddLava(stage.Root, place, bounds),
                 _targetPosition = Vector3.Up * flood,
                 _delayTimer = countdown,
                 _timer = rise,
@@ -46,7 +46,7 @@ internal sealed class Arena(Theme theme, Action<Yard> furnish, float flood, floa
         return new(new(5, 13, -13), new(0, flood * 0.45f, 16), 46) { Sky = theme.Sky };
     }
 
-    private static Transform AddLava(Transform root, Bounds ground)
+    private static Transform AddLava(Transform root, SceneObject place, Bounds ground)
     {
         var lava = KillVolumes.AddNet(root, FirstLava);
         lava.Name = "Lava";
@@ -54,6 +54,7 @@ internal sealed class Arena(Theme theme, Action<Yard> furnish, float flood, floa
         var surface = lava.AddChild("Surface", Vector3.Up * Wade);
         LavaSurface.AddTo(surface, SeaWidth);
         surface.Add(new Spread());
+        surface.Add(new Drowning { _things = [.. place.GetComponentsInChildren<MeshRenderer>(includeInactive: true)] });
         lava.AddChild("Spatter", ground.Center.Flat).Add(Spatter(ground.Size with { Y = 0 }));
         return lava.Transform;
     }
@@ -78,12 +79,17 @@ internal sealed class Arena(Theme theme, Action<Yard> furnish, float flood, floa
             SizeOverLife = Bits.Linger,
         };
 
-    private Site Lay(Transform root)
+    private (SceneObject Place, Bounds Bounds) Lay(Transform root)
     {
-        var site = new Site(new SceneObject("Arena", root), theme);
-        furnish(new Yard(site));
+        var place = new SceneObject("Arena", root);
+        var (site, ground) = (new Site(place, theme), new Site(place.AddChild("Ground"), theme));
+        furnish(new Yard(site, ground));
         site.Close();
-        Scenery.Dress(root, theme, [site.Bounds], seed: (int)flood, flood);
-        return site;
+        ground.Close();
+        // Nothing lies under the ground to take its shadow, which would fill the whole shadow map.
+        ground.Root.GetComponent<MeshRenderer>()!.CastsShadows = false;
+        var bounds = site.Bounds.Including(ground.Bounds);
+        Scenery.Dress(place.Transform, theme, [bounds], seed: (int)flood, flood);
+        return (place, bounds);
     }
 }

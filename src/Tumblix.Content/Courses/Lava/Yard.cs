@@ -4,11 +4,14 @@ namespace Tumblix.Content;
 /// The ground of an arena while it is furnished. The racers start at the origin with the camera behind them, so
 /// whatever is tall goes ahead (+z) or to the sides.
 /// </summary>
-internal sealed class Yard(Site site)
+/// <param name="site">Takes all that stands on the ground.</param>
+/// <param name="ground">Takes the floor and its paint.</param>
+internal sealed class Yard(Site site, Site ground)
 {
     private readonly RandomSource _random = new(seed: 5);
 
     public Site Site => site;
+    public Site Ground => ground;
     public Theme Theme => site.Theme;
 
     /// <summary>Stands a block on the ground, or at a height, and gives the middle of its top.</summary>
@@ -78,5 +81,5 @@ internal sealed class Yard(Site site)
 
     /// <summary>Paints the ground; each coat lies over those with lower numbers.</summary>
     public void Paint(Model marking, Color color, float x, float z, int coat = 1) =>
-        site.Draw(marking.Painted(color).At(x, coat * Patterns.Coat, z));
+        ground.Draw(marking.Painted(color).At(x, coat * Patterns.Coat, z));
 }

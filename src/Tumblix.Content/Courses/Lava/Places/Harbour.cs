@@ -52,7 +52,7 @@ internal static class Harbour
     private static void LayQuay(Yard yard)
     {
         const float width = 38;
-        yard.Site.Floor(new(0, 0, 10), width + 2, 38);
+        yard.Ground.Floor(new(0, 0, 10), width + 2, 38);
         yard.Paint(Patterns.Patch(width, 19).Glowing(0.3f), Blue.Lighter(0.25f), 0, QuayEdge + 9.5f);
         var ripple = Patterns.Ring(0.8f, 0.14f, 5, 180);
         yard.Paint(

@@ -47,7 +47,7 @@ internal static class Playroom
     private static void LayRug(Yard yard)
     {
         const int rings = 6;
-        yard.Site.RoundFloor(new(0, 0, 10), 20);
+        yard.Ground.RoundFloor(new(0, 0, 10), 20);
         for (var i = 0; i < rings; i++)
             yard.Paint(Patterns.Ring(18.4f - 3 * i, 1.6f, 32), Bright(i).Lighter(0.45f), 0, 10);
         yard.Paint(Patterns.Star(2.6f, 1.4f), Lemon, 0, 0, coat: 2);

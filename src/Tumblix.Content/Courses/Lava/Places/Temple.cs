@@ -46,7 +46,7 @@ internal static class Temple
 
     private static void LayCourt(Yard yard)
     {
-        yard.Site.Floor(new(0, 0, 10), 38, 38);
+        yard.Ground.Floor(new(0, 0, 10), 38, 38);
         yard.Paint(Patterns.Patch(4, 19), Teal, 0, 1.5f);
         yard.Paint(Patterns.Disc(3.6f, 24), Teal, 0, 0);
         yard.Paint(

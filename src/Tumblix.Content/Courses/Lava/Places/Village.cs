@@ -37,7 +37,7 @@ internal static class Village
 
     private static void LayGreen(Yard yard)
     {
-        yard.Site.RoundFloor(new(0, 0, 9), 21);
+        yard.Ground.RoundFloor(new(0, 0, 9), 21);
         yard.Paint(Patterns.Disc(8, 24), yard.Theme.Floor.Top, 0, 9);
         yard.Paint(Patterns.Disc(5.6f, 24), Sandstone, 0, 1.5f, coat: 2);
         yard.Paint(Patterns.Patch(2.6f, 7), Sandstone, 0, 9.5f, coat: 2);
