@@ -138,6 +138,20 @@ public sealed class PictureTests : WindowTest
     }
 
     [DisplayFact]
+    public void A_mesh_that_was_long_out_of_sight_is_drawn_again()
+    {
+        var cube = Show(Shapes.Cube(), Vector3.Forward * 3, Flat(Color.Red));
+        Host.Draw();
+        cube.SceneObject.Active = false;
+        StepSeconds(30);
+        Host.Draw();
+
+        cube.SceneObject.Active = true;
+
+        Assert.Equal([Color.Red], ColorsAt(cube.Position));
+    }
+
+    [DisplayFact]
     public void A_mesh_with_a_bad_index_is_reported_once_and_left_out()
     {
         var mesh = Shapes.Quad();

@@ -12,6 +12,8 @@ internal sealed class GpuCache<TAsset, TCopy> : IDisposable
 
     public int Count => _entries.Count;
 
+    public TCopy this[int index] => _entries[index].Copy;
+
     public TCopy For(TAsset asset)
     {
         if (_byAsset.TryGetValue(asset, out var copy))

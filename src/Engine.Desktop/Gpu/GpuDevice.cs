@@ -58,6 +58,8 @@ internal sealed unsafe class GpuDevice : IDisposable
         (_drawCalls, _triangles) = (0, 0);
         _meshes.FreeOrphans();
         _textures.FreeOrphans();
+        for (var i = 0; i < _meshes.Count; i++)
+            _meshes[i].ShedIfIdle();
     }
 
     public void Dispose()

@@ -7,13 +7,16 @@ internal sealed unsafe class GpuMesh : IDisposable
 {
     private const uint FirstInstanceAttribute = 5;
     private const uint InstanceAttributes = 4;
+    private const int NoVersion = -1;
+    private const float IdleSeconds = 5;
 
     private static readonly Color32 White = Color.White;
 
     private readonly uint _array = Gl.Create(Gl.GenVertexArrays);
     private readonly uint _vertices = Gl.Create(Gl.GenBuffers);
     private readonly uint _indices = Gl.Create(Gl.GenBuffers);
-    private int _version = -1;
+    private int _version = NoVersion;
+    private float _lastDrawn;
     private bool _isSound;
     private bool _hasShortIndices;
 
@@ -34,6 +37,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     public int Draw(in DrawBatch batch, uint instanceBuffer)
     {
         var mesh = batch.Key.Mesh;
+        _lastDrawn = Time.RealElapsed;
         Gl.BindVertexArray(_array);
         if (_version != mesh.Version)
             Upload(mesh);
@@ -61,6 +65,19 @@ internal sealed unsafe class GpuMesh : IDisposable
         return count / 3 * batch.InstanceCount;
     }
 
+    /// <summary>
+    /// Empties the buffers until the mesh is next drawn. Otherwise every stretch of every course that was ever raced
+    /// would stay in the driver's memory.
+    /// </summary>
+    public void ShedIfIdle()
+    {
+        if (_version == NoVersion || !_isSound || Time.RealElapsed - _lastDrawn < IdleSeconds)
+            return;
+        _version = NoVersion;
+        Gl.Upload<byte>(Gl.ArrayBuffer, _vertices, [], Gl.StaticDraw);
+        Gl.Upload<byte>(Gl.ArrayBuffer, _indices, [], Gl.StaticDraw);
+    }
+
     public void Dispose()
     {
         Gl.Free(Gl.DeleteVertexArrays, _array);
@@ -70,7 +87,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private void Upload(Mesh mesh)
     {
-        var usage = _version < 0 ? Gl.StaticDraw : Gl.StreamDraw;
+        var usage = _version == NoVersion ? Gl.StaticDraw : Gl.StreamDraw;
         _version = mesh.Version;
         _isSound = mesh.IsSound;
         if (!_isSound)
