@@ -8,6 +8,7 @@ public class DataStorage<T>
     protected ISerializer _serializer;
 
     private bool _fileIsUnread;
+    private Task _writing = Task.CompletedTask;
 
     public DataStorage(string path, ISerializer serializer)
     {
@@ -31,18 +32,21 @@ public class DataStorage<T>
 
     public void Save(string path)
     {
-        try
-        {
-            // What could not be read may still be somebody's progress: without a copy, there is no overwriting it.
-            if (_fileIsUnread && path == Path && File.Exists(path))
-                SafeFile.KeepAside(path);
-            SafeFile.Write(path, stream => _serializer.Serialize(_data, stream));
-            _fileIsUnread &= path != Path;
-        }
-        catch (Exception failure)
-        {
-            Report(failure);
-        }
+        _writing.Wait();
+        if (Serialize() is { } content)
+            Write(path, content);
+    }
+
+    /// <summary>
+    /// Saves the object as it is now, but leaves the wait for the disk to another thread. A later save or deletion
+    /// waits for this one.
+    /// </summary>
+    public void SaveInBackground()
+    {
+        _writing.Wait();
+        var path = Path;
+        if (Serialize() is { } content)
+            _writing = Task.Run(() => Write(path, content));
     }
 
     public void Save(T data)
@@ -54,11 +58,43 @@ public class DataStorage<T>
     /// <summary>Deletes the file and keeps the held object.</summary>
     public void Delete()
     {
+        _writing.Wait();
         if (File.Exists(Path))
             File.Delete(Path);
     }
 
     public virtual void Clear() { }
+
+    private byte[]? Serialize()
+    {
+        try
+        {
+            using var content = new MemoryStream();
+            _serializer.Serialize(_data, content);
+            return content.ToArray();
+        }
+        catch (Exception failure)
+        {
+            Report(failure);
+            return null;
+        }
+    }
+
+    private void Write(string path, byte[] content)
+    {
+        try
+        {
+            // What could not be read may still be somebody's progress: without a copy, there is no overwriting it.
+            if (_fileIsUnread && path == Path && File.Exists(path))
+                SafeFile.KeepAside(path);
+            SafeFile.Write(path, content);
+            _fileIsUnread &= path != Path;
+        }
+        catch (Exception failure)
+        {
+            Report(failure);
+        }
+    }
 
     private T? Load()
     {

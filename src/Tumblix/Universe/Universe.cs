@@ -122,6 +122,13 @@ public sealed class Universe : Asset
         Save();
     }
 
+    /// <summary>As <see cref="SaveAllData"/>, without holding up the frame while the disk is busy.</summary>
+    public void SaveAllDataInBackground()
+    {
+        SavePersistentData(DataStorage.Data);
+        DataStorage.SaveInBackground();
+    }
+
     private T First<T>() => SOs.OfType<T>().First();
 
     private PersistentDataStorage OpenStorage()

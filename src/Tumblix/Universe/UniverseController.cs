@@ -39,7 +39,7 @@ public sealed class UniverseController : SingletonMono<UniverseController>
         while (true)
         {
             yield return Wait.Seconds(AutosaveSeconds);
-            Universe.SaveAllData();
+            Universe.SaveAllDataInBackground();
         }
     }
 }

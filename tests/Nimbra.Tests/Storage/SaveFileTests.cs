@@ -21,6 +21,21 @@ public class SaveFileTests : WorldTest
     }
 
     [Fact]
+    public void A_background_save_never_overtakes_a_later_one()
+    {
+        var storage = Open();
+        for (var number = 1; number <= 20; number++)
+        {
+            storage.Data.Set("number", -number);
+            storage.SaveInBackground();
+            storage.Data.Set("number", number);
+            storage.Save();
+
+            Assert.Equal(number, Open().Data.Get("number", 0));
+        }
+    }
+
+    [Fact]
     public void The_file_has_the_agreed_records()
     {
         var root = NrbfDecoder.DecodeClassRecord(new MemoryStream(Bytes(Sample())));

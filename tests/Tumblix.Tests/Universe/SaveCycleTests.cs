@@ -45,9 +45,10 @@ public sealed class SaveCycleTests : GameTest
     public void The_game_saves_every_ten_seconds_and_when_paused()
     {
         Launch();
+        StepUntil(() => Time.Elapsed > 9.9f);
         Assert.False(File.Exists(SavePath));
-        StepUntil(() => File.Exists(SavePath));
-        Assert.InRange(Time.Elapsed, 10, 10.1f);
+        StepSeconds(0.2f);
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(SavePath), TimeSpan.FromSeconds(30)));
 
         File.Delete(SavePath);
         World.SetPaused(true);
