@@ -111,9 +111,8 @@ public class DataStorage<T>
                 FileAccess.Read,
                 FileShare.ReadWrite | FileShare.Delete
             );
+            // Something other than a T is dropped without a word; it is still kept aside before the first save.
             loaded = _serializer.Deserialize(stream) as T;
-            if (loaded is null)
-                Log.Warning($"[DataStorage] {Path} holds something other than a {typeof(T).Name}.");
         }
         catch (Exception failure)
         {

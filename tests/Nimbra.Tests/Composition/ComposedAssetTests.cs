@@ -46,6 +46,18 @@ public class ComposedAssetTests : WorldTest
         Assert.Same(parent, generated.Parent);
     }
 
+    [Fact]
+    public void A_domain_finds_assets_by_identifier_and_logs_an_unknown_one()
+    {
+        var shop = new Domain();
+        var domain = new Domain { Name = "catalogue", _dict = { ["shop"] = shop } };
+
+        Assert.Same(shop, domain.GetComposedSO("shop"));
+        Assert.Null(domain.GetComposedSO("bank"));
+        var error = Assert.Single(TakeErrors());
+        Assert.Equal(("Domain catalogue missing id bank", domain.ToString()), (error.Text, error.Context));
+    }
+
     private sealed class Generating(params IComposable[] extra) : ComposedSO
     {
         protected override IEnumerable<IComposable> GenerateChildren() => extra;
