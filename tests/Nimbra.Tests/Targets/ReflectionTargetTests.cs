@@ -33,6 +33,30 @@ public class ReflectionTargetTests : WorldTest
     }
 
     [Theory]
+    [InlineData("hidden", true, false, 7)]
+    [InlineData("hidden", false, false, null)]
+    [InlineData("shared", false, false, 3)]
+    [InlineData("shared", false, true, null)]
+    [InlineData("counter", false, true, 5)]
+    public void Members_are_found_as_the_flags_say(
+        string member,
+        bool includeParentPrivate,
+        bool allFlags,
+        object? expected
+    )
+    {
+        var target = new ReflectionTarget
+        {
+            target = new Derived(),
+            path = [member],
+            includeParentPrivate = includeParentPrivate,
+            allFlags = allFlags,
+        };
+        Assert.Equal(expected, target.Value);
+        Assert.Equal(expected is null ? 1 : 0, TakeErrors().Count);
+    }
+
+    [Theory]
     [InlineData(Converter.Type.Int, 2.5, 2)]
     [InlineData(Converter.Type.NotBool, null, true)]
     [InlineData(Converter.Type.String, null, "")]
@@ -77,6 +101,21 @@ public class ReflectionTargetTests : WorldTest
     }
 
     private ReflectionTarget Target(params string[] path) => new() { target = _subject, path = [.. path] };
+
+    private class Base : Asset
+    {
+        public int shared = 3;
+        private int hidden = 7;
+
+        public int Peek() => hidden;
+    }
+
+    private sealed class Derived : Base
+    {
+        private static int counter = 5;
+
+        public static int Count() => counter;
+    }
 
     private sealed class Subject : Asset
     {

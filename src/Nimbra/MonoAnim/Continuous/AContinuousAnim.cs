@@ -20,6 +20,9 @@ public abstract class AContinuousAnim : Behaviour
     [Designer]
     public Curve easeCurve = Curve.Linear(0, 0, 1, 1);
 
+    /// <summary>The speed scale last given to the tweens.</summary>
+    public float cachedCurrentSpeedScale { get; private set; } = 1;
+
     private bool _keepsPose;
 
     public Transform trans => target != null ? target : Transform;
@@ -51,10 +54,12 @@ public abstract class AContinuousAnim : Behaviour
         UpdateTweensTimeScale();
     }
 
+    /// <summary>Every live tween takes the scale, even when it is unchanged: fresh tweens start at 1.</summary>
     public void UpdateTweensTimeScale()
     {
         foreach (var tween in Tween.WithId(tweenID))
             tween.TimeScale = speedScale;
+        cachedCurrentSpeedScale = speedScale;
     }
 
     /// <summary>Saves the pose and starts any tweens, which must carry <see cref="tweenID"/>.</summary>
