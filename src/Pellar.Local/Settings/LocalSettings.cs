@@ -1,5 +1,7 @@
+using System.Net.Sockets;
 using System.Text.Json.Serialization;
 using Orvane;
+using IPAddress = System.Net.IPAddress;
 
 namespace Pellar.Local;
 
@@ -57,7 +59,12 @@ public sealed class LocalSettings
         Require(orvane.key.Length == 32, "orvane.key", "32 bytes in Base64");
         Require(orvane.vector.Length == 16, "orvane.vector", "16 bytes in Base64");
         Require(orvane.allowedPeers.All(OrvaneSettings.IsPeer), "orvane.allowedPeers", "IP addresses or networks");
+        Require(IsProbe(orvane.probeAddress), "orvane.probeAddress", "an IPv4 address, or empty");
     }
+
+    private static bool IsProbe(string address) =>
+        address == ""
+        || IPAddress.TryParse(address, out IPAddress? ip) && ip.AddressFamily == AddressFamily.InterNetwork;
 
     private static void RequireAddress(string address, string name) =>
         Require(address == "" || WebRequest.IsWebAddress(address), name, "an http or https address, or empty");

@@ -32,7 +32,8 @@ public static partial class AppServicesManager
     public static void LoadRemoteConfig()
     {
         EngineLog.Info("LoadRemoteConfig");
-        if (ActiveValues is not { } values)
+        // With no key set, the record made at start-up stays: a fresh one would block its default placements.
+        if (ActiveValues is not { Count: > 0 } values)
             return;
 
         try

@@ -11,6 +11,9 @@ public sealed class SceneManager : Behaviour
     [Designer]
     public string currentScene = FirstScene;
 
+    /// <summary>Kept for scenes that set it; nothing reads it.</summary>
+    public bool isChangeScene;
+
     public static SceneManager? INSTANCE { get; private set; }
 
     public void ChangeScene(string sceneName)

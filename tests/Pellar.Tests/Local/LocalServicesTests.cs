@@ -12,6 +12,7 @@ public sealed class LocalServicesTests : SdkTest
     [InlineData("settings.json", """{ "ads": false, "pellarConfig": null }""", "pellarConfig")]
     [InlineData("settings.json", """{ "ads": false, "orvane": { "key": "AAAA" } }""", "orvane.key")]
     [InlineData("settings.json", """{ "ads": false, "orvane": { "allowedPeers": [null] } }""", "allowedPeers")]
+    [InlineData("settings.json", """{ "ads": false, "orvane": { "probeAddress": "::1" } }""", "orvane.probeAddress")]
     [InlineData("settings.json", "", "line 1")]
     [InlineData("remote-config.json", """{ "spawnBot": false, """, "line 1")]
     [InlineData("remote-config.json", """{ "spawnBot": false, "logEnable": "yes" }""", "logEnable")]
