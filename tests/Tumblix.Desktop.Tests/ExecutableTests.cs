@@ -68,6 +68,20 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [DisplayFact]
+    public void Closing_the_window_saves_and_exits_cleanly()
+    {
+        using var game = Play(_folder);
+        game.Await(() => LogText.Contains(HomeReached));
+        var save = Path.Combine(_folder, SaveName);
+        File.Delete(save);
+
+        CloseButton.Press(game.Id);
+        Assert.Equal(0, game.AwaitExit());
+        Assert.True(File.Exists(save));
+        Assert.Contains("Shutting down.", LogText);
+    }
+
+    [DisplayFact]
     public void A_data_folder_that_cannot_be_written_is_reported_once_and_the_game_runs_without_it()
     {
         // Below a file, since permissions would not stop an administrator.

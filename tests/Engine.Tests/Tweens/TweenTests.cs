@@ -70,6 +70,25 @@ public sealed class TweenTests : WorldTest
     }
 
     [Fact]
+    public void A_tween_keeps_its_own_pace_and_is_killed_by_its_target_by_an_equal_id_or_with_all()
+    {
+        var other = new SceneObject("Other").Transform;
+        var fast = _thing.TweenMoveX(4, 1).SetEase(Ease.Linear);
+        fast.TimeScale = 2;
+        var byTarget = other.TweenMoveY(1, 1);
+        var byId = Tween.Value(0, 1, 1, _ => { }).SetId(("lane", 2));
+        var rest = Tween.Value(0, 1, 1, _ => { });
+        StepSeconds(0.25f);
+        Assert.Equal(2, _thing.Position.X, 0.01f);
+
+        Tween.KillByTarget(other);
+        Tween.KillById(("lane", 2));
+        Assert.Equal((true, true, false, false), (byTarget.IsKilled, byId.IsKilled, rest.IsKilled, fast.IsKilled));
+        Tween.KillAll();
+        Assert.Equal(0, Tween.Count);
+    }
+
+    [Fact]
     public void A_kept_tween_can_be_re_armed_from_its_own_completion()
     {
         var tween = _thing.TweenMoveX(1, 0.5f).SetAutoKill(false);

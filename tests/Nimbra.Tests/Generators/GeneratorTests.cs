@@ -66,7 +66,10 @@ public class GeneratorTests : WorldTest
             ],
             DrawingGenerator.GenerateCrossedRectLines(default, new(10), 5, 0).Skip(4)
         );
-        Assert.Equal(4, DrawingGenerator.GenerateCrossedRectLines(default, new(10), -1, 0).Count());
+        Assert.All(
+            new[] { 0, -1, float.NaN },
+            spacing => Assert.Equal(4, DrawingGenerator.GenerateCrossedRectLines(default, new(10), spacing, 0).Count())
+        );
     }
 
     [Fact]
