@@ -31,12 +31,13 @@ internal static partial class Pieces
                 site.Draw(Warnings.StripFor(bob, width - 0.5f).At(0, 0, z));
 
                 var swing = site.Add("Pendulum", new(0, pivot, z));
-                swing.ShowShared(
+                var look = swing.ShowShared(
                     cord,
                     () =>
                         Solids.Cylinder(0.07f, cord, 0, 6).Painted(Signals.Chalk).At(0, -cord / 2, 0)
                         + Solids.Sphere(0.36f, 8).Painted(Signals.Gold)
                 );
+                swing.Add(new CordShyness { _look = look, _length = cord });
                 bob.AddTo(swing, Vector3.Down * rope);
                 swing.Add(Motions.Swinging(Vector3.Forward, 44 * (PendulumPivot / pivot) * SideOf(i), secondsPerSwing));
                 site.Rest(new(0, 0, z - spacing / 2));
