@@ -36,6 +36,7 @@ public sealed class World : IDisposable
     public int TargetFrameRate { get; internal set; } = 60;
     public bool KeepScreenAwake { get; internal set; }
     public bool QuitRequested { get; internal set; }
+    public bool IsPlaying { get; set; } = true;
     public bool IsPaused { get; private set; }
     public bool IsFocused { get; private set; } = true;
     public bool IsQuitting { get; private set; }
