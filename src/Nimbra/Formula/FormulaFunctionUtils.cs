@@ -25,7 +25,8 @@ public static partial class FormulaFunctionUtils
         return match.Success && match.Index == 0 && match.Length == s.Length;
     }
 
-    public static string GetParseString(FormulaFunction func) => IsValid(func) ? func.ToString() : InvalidFunctionMarker;
+    public static string GetParseString(FormulaFunction func) =>
+        IsValid(func) ? func.ToString() : InvalidFunctionMarker;
 
     public static bool GetFunction(string? s, out FormulaFunction func)
     {

@@ -105,7 +105,8 @@ public static partial class FormulaParser
         AddPiece(section, run);
     }
 
-    private static string OperatorText(FormulaPieceOperator op) => FormulaOperatorUtils.GetParseString(op.Operator) ?? "";
+    private static string OperatorText(FormulaPieceOperator op) =>
+        FormulaOperatorUtils.GetParseString(op.Operator) ?? "";
 
     private static bool Alternates(List<AFormulaPiece> pieces)
     {

@@ -88,7 +88,8 @@ public static partial class FormulaParser
 
     public static bool IsOp(string s, FormulaOperator op) => s == FormulaOperatorUtils.GetParseString(op);
 
-    public static bool GetFormulaOperator(string? s, out FormulaOperator op) => FormulaOperatorUtils.GetOperator(s, out op);
+    public static bool GetFormulaOperator(string? s, out FormulaOperator op) =>
+        FormulaOperatorUtils.GetOperator(s, out op);
 
     /// <summary>Fills the scratch list with each token's precedence, or -1 for a token that is no operator.</summary>
     public static void ProcessOperatorsBracketing(IReadOnlyList<string> tokens)
