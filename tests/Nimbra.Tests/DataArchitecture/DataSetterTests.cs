@@ -37,6 +37,23 @@ public class DataSetterTests : WorldTest
     }
 
     [Fact]
+    public void While_the_game_runs_a_rule_keeps_its_chain_until_its_path_list_is_replaced()
+    {
+        var asset = new ScriptableInt { Value = 3 };
+        var setter = new SceneObject("setter").Add(Setter(asset, 1, nameof(ScriptableInt.Value)));
+        var rule = setter.setRules[0];
+        rule.getPath[0] = "Missing";
+        asset.Value = 4;
+        Assert.Equal(4, _sink.number);
+
+        // A fresh list is a new chain, which now reads nothing, converted to 0.
+        rule.getPath = ["Missing"];
+        asset.Value = 5;
+        Assert.Equal(0, _sink.number);
+        Assert.Equal($"Invalid path {typeof(ScriptableInt).FullName} - Missing", Assert.Single(TakeErrors()).Text);
+    }
+
+    [Fact]
     public void Labels_pick_channels_and_unknown_ones_are_skipped()
     {
         var giver = new SceneObject("giver").Add(new TestDataGiver());
