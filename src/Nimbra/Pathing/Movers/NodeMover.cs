@@ -153,7 +153,9 @@ public partial class NodeMover : SimpleMover
         }
 
         var segment = (route[0], route.GetClamped(1));
+        // Room for as long a route as the search can hold, so that a longer trip than the last does not regrow it.
         LatestPath.Clear();
+        LatestPath.EnsureCapacity(route.Capacity);
         LatestPath.AddRange(route);
 
         if (!ListeningNodes.Contains(segment.Item2))
@@ -231,9 +233,10 @@ public partial class NodeMover : SimpleMover
             }
         }
 
-        if (passThrough || LatestSegment is not { } segment || segment.From == null || segment.To == null)
+        // On a segment that has lost a node there is nobody left to wait for; a mover paused there must go on.
+        if (passThrough || LatestSegment is not { } segment)
             return;
-        if (NodeMoverUtils.GetRiders(segment) is { } riders)
+        if (segment.From != null && segment.To != null && NodeMoverUtils.GetRiders(segment) is { } riders)
             foreach (var rider in riders)
             {
                 if (ReferenceEquals(rider, this) || rider == null || !MustWaitFor(rider, segment))

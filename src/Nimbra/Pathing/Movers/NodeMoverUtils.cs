@@ -14,6 +14,9 @@ public static class NodeMoverUtils
     public static readonly List<List<OWNode>> Cached_CurrentNeighbors_BufferList = [];
     public static readonly AStarCached<OWNode> Cached_AStar = new();
 
+    /// <summary>Room for a convoy, so that a busy segment's list does not grow in mid-run.</summary>
+    private const int RidersPerSegment = 8;
+
     private static readonly Func<OWNode, List<OWNode>> Neighbours = _FindPathNeighbors_Cached;
     private static readonly Func<OWNode, OWNode, float> Distance = GetDistance;
 
@@ -52,7 +55,7 @@ public static class NodeMoverUtils
     public static void RideOn(NodeMover mover, (OWNode From, OWNode To) segment)
     {
         if (!Riders.TryGetValue(segment, out var riders))
-            Riders[segment] = riders = new List<NodeMover>(4);
+            Riders[segment] = riders = new List<NodeMover>(RidersPerSegment);
         if (!riders.Contains(mover))
             riders.Add(mover);
     }

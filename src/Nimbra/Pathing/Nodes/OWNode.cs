@@ -15,7 +15,8 @@ public class OWNode : Behaviour
     public List<int> _ConnectionPairHashes = [];
     public OWNodeGroup? _group;
 
-    private readonly List<Action> _changeListeners = [];
+    /// <summary>Room for a convoy of movers heading here, so that the list does not grow in mid-run.</summary>
+    private readonly List<Action> _changeListeners = new(8);
 
     /// <summary>Raised after any change of this node's links.</summary>
     /// <remarks>Kept in a list: movers come and go every segment, and a combined delegate would be garbage each time.</remarks>

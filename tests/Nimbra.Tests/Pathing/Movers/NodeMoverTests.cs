@@ -191,4 +191,34 @@ public sealed class NodeMoverTests : WorldTest
         Assert.Equal(X(10), mover.Transform.Position);
         Assert.Contains(bypass, mover.LatestPath);
     }
+
+    [Fact]
+    public void A_mover_queued_on_a_segment_whose_end_vanishes_does_not_wait_for_ever()
+    {
+        var bypass = Group("B", new Vector3(5, 0, 5)).Node(0);
+        _line.Node(0).Connect(bypass);
+        bypass.Connect(_line.Node(2));
+        var (first, second) = (Mover("first"), Mover("second"));
+        first.MoveNodes(_line.Node(0), _line.Node(2), Trip());
+        second.MoveNodes(_line.Node(0), _line.Node(2), Trip());
+        StepSeconds(0.1f);
+        Assert.True(first.ChainPaused);
+
+        _line.Node(1).SceneObject.DestroyNow();
+        StepUntil(() => first.LastAt == bypass);
+        Assert.Equal(bypass.Position, first.Transform.Position);
+    }
+
+    [Fact]
+    public void A_cycle_without_a_way_out_keeps_the_mover_waiting_where_it_stands()
+    {
+        var cycle = Group("C", new Vector3(0, 0, 5), new Vector3(5, 0, 5)).Chain(closed: true);
+        var mover = Mover();
+        mover.Transform.Position = cycle.Node(0).Position;
+        mover.MoveNodes(cycle.Node(0), _line.Node(0), Trip());
+        Step(60);
+        Assert.True(mover.IsWaitingForPathRetry);
+        Assert.Equal(cycle.Node(0).Position, mover.Transform.Position);
+        Assert.Empty(_events);
+    }
 }

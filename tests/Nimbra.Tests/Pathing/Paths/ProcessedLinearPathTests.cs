@@ -141,4 +141,17 @@ public sealed class ProcessedLinearPathTests : WorldTest
         Assert.Equal(new Vector3(1, 0, 0.5f), smooth[1]);
         Assert.Throws<ArgumentOutOfRangeException>(() => corner.Explode(1));
     }
+
+    [Theory]
+    [InlineData(false, float.NaN)]
+    [InlineData(true, float.NaN)]
+    [InlineData(false, float.PositiveInfinity)]
+    [InlineData(true, float.PositiveInfinity)]
+    public void Corners_that_are_not_numbers_give_an_answer_and_no_hang(bool closed, float bad)
+    {
+        var path = Processed(closed, 0, 0, bad, 0, 2, 0);
+        foreach (var dist in new[] { -1f, 0, 1, 5 })
+            _ = path.Interpolate(dist)?.position;
+        Assert.False(path.IntersectSegment(new(0, 0, -1), new(0, 0, -2), out _));
+    }
 }
