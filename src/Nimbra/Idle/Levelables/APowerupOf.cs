@@ -30,6 +30,8 @@ public abstract class APowerup<TManager> : APowerup, IStandardLifecycle<TManager
             SavableUtils.LogMismatch(this, data, CreateNewData().GetType());
             return;
         }
+        if (!SavableUtils.CheckFinite(this, saved, saved.duration))
+            return;
         IsActive = saved.active;
         Duration = saved.duration;
     }

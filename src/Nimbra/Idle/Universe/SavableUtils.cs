@@ -46,6 +46,15 @@ public static class SavableUtils
             s.LoadFromSaveData(records.GetValueOrDefault(s.SaveKey) as ISaveableData);
     }
 
+    /// <summary>False, with one line, for an amount that no play could have saved: a damaged or forged file.</summary>
+    public static bool CheckFinite(object owner, ISaveableData data, double amount)
+    {
+        if (double.IsFinite(amount))
+            return true;
+        SuperLog.LogError($"Loading {owner} refused data {data}: {amount} is not an amount", owner as EngineObject);
+        return false;
+    }
+
     /// <summary>The one line for a record that does not belong to the object.</summary>
     public static void LogMismatch(object owner, ISaveableData? data, Type expected) =>
         SuperLog.LogError(

@@ -139,6 +139,8 @@ public class Universes : Asset, IStandardLifecycle<Universes>, ISaveable
             SavableUtils.LogMismatch(this, data, typeof(PersistentData));
             return;
         }
+        if (!SavableUtils.CheckFinite(this, saved, saved.diamond))
+            return;
         Diamond.Value = saved.diamond;
         if (worlds is { Count: > 0 } && worlds.GetClamped(saved.worldIndex) is { } world && world != null)
             CurrentWorld = world;

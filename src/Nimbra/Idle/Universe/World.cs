@@ -72,7 +72,10 @@ public class World : Asset, IStandardLifecycle<Universes>, ISaveable
     public virtual void LoadFromSaveData(ISaveableData? data)
     {
         if (data is PersistentData saved)
-            Cash.Value = saved.cash;
+        {
+            if (SavableUtils.CheckFinite(this, saved, saved.cash))
+                Cash.Value = saved.cash;
+        }
         else
             SavableUtils.LogMismatch(this, data, typeof(PersistentData));
     }
