@@ -3,7 +3,10 @@ namespace Nimbra.Tests;
 /// <summary>A test of an idle universe whose worlds each keep a generator manager and a power-up.</summary>
 public abstract class IdleTest : WorldTest
 {
-    protected IdleTest()
+    protected IdleTest() => RegisterBlueprints();
+
+    /// <summary>Resources belong to one run: a test that restarts registers them again.</summary>
+    protected static void RegisterBlueprints()
     {
         var speed = new ParametersBlueprintEntry { label = "speed", constant = 1 };
         Resources.Register(
@@ -53,8 +56,8 @@ public abstract class IdleTest : WorldTest
                     {
                         Name = $"mill {number}",
                         guid = $"mill-{number}",
-                        incrementIncomes = new(0, number),
-                        levelUpCosts = new() { cash = new(10, 10, expo: true) },
+                        incrementIncomes = new(1, number),
+                        levelUpCosts = new() { cash = new(10, 2, expo: true) },
                         maxLevel = 50,
                     },
                 ],

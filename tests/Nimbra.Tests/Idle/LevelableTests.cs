@@ -95,6 +95,24 @@ public class LevelableTests : WorldTest
         Assert.True(new Gates { none = true }.IsCurrentlyAvailable());
     }
 
+    [Fact]
+    public void The_benchmarks_find_the_closed_forms_equal_to_stepping()
+    {
+        var generator = new DemoGenerator
+        {
+            incrementIncomes = new(2, 3),
+            stepIncomes = new() { steps = [new(0, 1), new(100, 2.5), new(5000, 4)] },
+        };
+        var before = Logged.Count;
+        generator.TestCurrency();
+        generator.TestCurrencyAccum();
+        generator.TestStep();
+        string[] lines = [.. Logged.Skip(before).Select(line => line.Text)];
+        Assert.Equal(9, lines.Length);
+        Assert.Equal(["True (d = 0)", "True (d = 0)", "True (d = 0)"], lines.Where((_, i) => i % 3 == 2));
+        Assert.EndsWith("value = 952703", lines[0]);
+    }
+
     private sealed class Boost : APowerup<World>;
 
     private sealed class Gate : AConditionEntry

@@ -44,12 +44,25 @@ public class UniverseTests : IdleTest
         Assert.Equal(["universe.dat", "world2.dat"], Directory.GetFiles(DataFolder).Select(Path.GetFileName).Order());
 
         Restart();
+        RegisterBlueprints();
         var again = NewUniverse();
         again.Initialize();
         var world = (FarmWorld)again.CurrentWorld!;
         Assert.Equal(("world 2", 7.0, 120.0), (world.Name, again.Diamond.Value, world.Cash.Value));
         Assert.Equal((3, true, 90f), (world.farm.generators[0].Level, world.boost.IsActive, world.boost.Duration));
         Assert.Equal(["world 2", "world 2"], _switches);
+    }
+
+    [Fact]
+    public void Ending_saves_the_world_it_leaves_but_not_the_universe()
+    {
+        var universe = NewUniverse();
+        universe.Initialize();
+        universe.SwitchWorld(universe.worlds[0]);
+        universe.Diamond.Value = 3;
+        universe.Terminate();
+        Assert.Equal(["world1.dat"], Directory.GetFiles(DataFolder).Select(Path.GetFileName));
+        Assert.Equal((false, null, null), (universe.HasInit, universe.CurrentWorld, Universes.Active));
     }
 
     [Theory]
