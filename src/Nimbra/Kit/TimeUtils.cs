@@ -44,9 +44,9 @@ public static class TimeUtils
     /// <summary>Starts refreshing the cached readings at the start of every frame, unless that is under way.</summary>
     public static void TryRunUpdate()
     {
-        if (RefreshedWorld.Target == Engine.World.Current)
+        if (RefreshedWorld.Target == World.Current)
             return;
-        RefreshedWorld.Target = Engine.World.Current;
+        RefreshedWorld.Target = World.Current;
         Refresh();
 
         static void Refresh()

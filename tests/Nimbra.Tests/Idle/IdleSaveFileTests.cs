@@ -1,8 +1,10 @@
+using Nimbra.Idle;
+
 namespace Nimbra.Tests;
 
 public class IdleSaveFileTests : IdleTest
 {
-    private const string Record = """{"diamond": 5, "worldIndex": 1, "$type": "Nimbra.Universes+PersistentData"}""";
+    private const string Record = """{"diamond": 5, "worldIndex": 1, "$type": "Nimbra.Idle.Universes+PersistentData"}""";
 
     public static TheoryData<string, string> Damaged =>
         new()
@@ -13,19 +15,19 @@ public class IdleSaveFileTests : IdleTest
             { """{"dict": {"universe": {"diamond": 5, "worl""", "Failed to load data from" },
             { new string('[', 100_000), "Failed to load data from" },
             {
-                """{"dict": {"universe": {"diamond": 1e999, "$type": "Nimbra.Universes+PersistentData"}}}""",
+                """{"dict": {"universe": {"diamond": 1e999, "$type": "Nimbra.Idle.Universes+PersistentData"}}}""",
                 "Loading universe"
             },
             {
-                """{"dict": {"universe": {"diamond": "NaN", "$type": "Nimbra.Universes+PersistentData"}}}""",
+                """{"dict": {"universe": {"diamond": "NaN", "$type": "Nimbra.Idle.Universes+PersistentData"}}}""",
                 "Loading universe"
             },
             {
-                """{"dict": {"universe": {"diamond": "lots", "$type": "Nimbra.Universes+PersistentData"}}}""",
+                """{"dict": {"universe": {"diamond": "lots", "$type": "Nimbra.Idle.Universes+PersistentData"}}}""",
                 "Failed to load data from"
             },
             { """{"dict": {"universe": 12}}""", "Loading universe" },
-            { """{"dict": {"universe": {"cash": 5, "$type": "Nimbra.World+PersistentData"}}}""", "Loading universe" },
+            { """{"dict": {"universe": {"cash": 5, "$type": "Nimbra.Idle.World+PersistentData"}}}""", "Loading universe" },
             { """{"dict": {"other": """ + Record + "}}", "Loading universe" },
             { """{"dict": null}""", "Loading universe" },
             { """{"$type": "System.IO.FileInfo", "dict": {}}""", "Failed to load data from" },
@@ -33,7 +35,7 @@ public class IdleSaveFileTests : IdleTest
                 """{"dict": {"universe": {"$type": "System.Diagnostics.Process, System"}}}""",
                 "Failed to load data from"
             },
-            { """{"dict": {"universe": {"a": 1, "$type": "Nimbra.IncrementNumber"}}}""", "Failed to load data from" },
+            { """{"dict": {"universe": {"a": 1, "$type": "Nimbra.Idle.IncrementNumber"}}}""", "Failed to load data from" },
             { """{"dict": {"universe": {"$type": "Nimbra.ParametersBlueprint"}}}""", "Failed to load data from" },
             { """{"dict": {"universe": {"$ref": 1}}}""", "Failed to load data from" },
         };

@@ -1,3 +1,5 @@
+using Nimbra.Idle;
+
 namespace Nimbra.Tests;
 
 /// <summary>A test of an idle universe whose worlds each keep a generator manager and a power-up.</summary>
@@ -74,7 +76,7 @@ public abstract class IdleTest : WorldTest
 }
 
 /// <summary>A world that saves its generators and its power-up into its own file.</summary>
-public sealed class FarmWorld : World
+public sealed class FarmWorld : Nimbra.Idle.World
 {
     [Designer]
     public DemoGeneratorManager farm = new();
@@ -94,4 +96,4 @@ public sealed class FarmWorld : World
     }
 }
 
-public sealed class Boost : APowerup<World>;
+public sealed class Boost : APowerup<Nimbra.Idle.World>;

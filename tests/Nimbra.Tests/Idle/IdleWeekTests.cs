@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Nimbra.Idle;
 
 namespace Nimbra.Tests;
 

@@ -1,3 +1,5 @@
+using Nimbra.Idle;
+
 namespace Nimbra.Tests;
 
 public class LevelableTests : WorldTest
@@ -43,7 +45,7 @@ public class LevelableTests : WorldTest
         {
             _generator.LoadFromSaveData(new ALevelable.PersistentData { level = 4 });
             _generator.LoadFromSaveData(new ALevelable.PersistentData { level = 4 });
-            _generator.LoadFromSaveData(new World.PersistentData());
+            _generator.LoadFromSaveData(new Nimbra.Idle.World.PersistentData());
         }
         finally
         {
@@ -113,7 +115,7 @@ public class LevelableTests : WorldTest
         Assert.EndsWith("value = 952703", lines[0]);
     }
 
-    private sealed class Boost : APowerup<World>;
+    private sealed class Boost : APowerup<Nimbra.Idle.World>;
 
     private sealed class Gate : AConditionEntry
     {

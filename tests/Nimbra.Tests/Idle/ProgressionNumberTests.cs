@@ -1,3 +1,5 @@
+using Nimbra.Idle;
+
 namespace Nimbra.Tests;
 
 public class ProgressionNumberTests

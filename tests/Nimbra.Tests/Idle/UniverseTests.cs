@@ -1,3 +1,5 @@
+using Nimbra.Idle;
+
 namespace Nimbra.Tests;
 
 public class UniverseTests : IdleTest
@@ -86,7 +88,7 @@ public class UniverseTests : IdleTest
         universe.LoadFromSaveData(null);
         Assert.Equal((5.0, null), (universe.Diamond.Value, universe.CurrentWorld));
         Assert.Equal(
-            "Loading universe (Universes) mismatch data type: data null >< type Nimbra.Universes+PersistentData",
+            "Loading universe (Universes) mismatch data type: data null >< type Nimbra.Idle.Universes+PersistentData",
             Assert.Single(TakeErrors()).Text
         );
     }
@@ -95,8 +97,8 @@ public class UniverseTests : IdleTest
     public void Worlds_that_would_share_a_file_are_reported_when_the_universe_starts()
     {
         var universe = NewUniverse();
-        universe.worlds.Add(new World { Name = "default a" });
-        universe.worlds.Add(new World { Name = "default b" });
+        universe.worlds.Add(new Nimbra.Idle.World { Name = "default a" });
+        universe.worlds.Add(new Nimbra.Idle.World { Name = "default b" });
         universe.Initialize();
         Assert.Equal(
             "default a and default b share the save file worldX.dat: each save erases the other's",

@@ -1,4 +1,4 @@
-namespace Nimbra;
+namespace Nimbra.Idle;
 
 /// <summary>A set of conditions combined into one flag that holds while all of them are met.</summary>
 public abstract class AAvailableConditions<T>

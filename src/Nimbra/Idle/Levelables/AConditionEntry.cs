@@ -1,4 +1,4 @@
-namespace Nimbra;
+namespace Nimbra.Idle;
 
 /// <summary>One condition that may or may not be met; the concrete condition says when what it watches changed.</summary>
 public abstract class AConditionEntry

@@ -1,4 +1,4 @@
-namespace Nimbra;
+namespace Nimbra.Idle;
 
 /// <summary>
 /// Something upgradable, with a level from 0 to <see cref="maxLevel"/> and a price for the next levels. It charges

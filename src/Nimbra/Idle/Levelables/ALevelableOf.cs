@@ -1,4 +1,4 @@
-namespace Nimbra;
+namespace Nimbra.Idle;
 
 /// <summary>A levelable that a manager wakes and saves, one record for its level.</summary>
 public abstract class ALevelable<TManager> : ALevelable, IStandardLifecycle<TManager>, ISaveable

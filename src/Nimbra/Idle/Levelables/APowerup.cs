@@ -1,4 +1,4 @@
-namespace Nimbra;
+namespace Nimbra.Idle;
 
 /// <summary>
 /// A boost with an active flag and a remaining duration in seconds. The duration does not run down by itself and

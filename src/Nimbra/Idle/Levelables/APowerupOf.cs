@@ -1,4 +1,4 @@
-namespace Nimbra;
+namespace Nimbra.Idle;
 
 /// <summary>A power-up that a manager wakes and saves, one record for its flag and its duration.</summary>
 public abstract class APowerup<TManager> : APowerup, IStandardLifecycle<TManager>, ISaveable

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Nimbra;
+namespace Nimbra.Idle;
 
 /// <summary>A sample levelable whose income follows a progression, with benchmarks of the progression numbers.</summary>
 public class DemoGenerator : ALevelable<DemoGeneratorManager>

@@ -1,4 +1,4 @@
-namespace Nimbra;
+namespace Nimbra.Idle;
 
 /// <summary>A sample manager of generators in one world; saving it writes one record per generator.</summary>
 public class DemoGeneratorManager : Asset, IStandardLifecycle<World>, ISaveable

@@ -1,4 +1,4 @@
-namespace Nimbra;
+namespace Nimbra.Idle;
 
 /// <summary>A price by level in one of two currencies, each with its own progression.</summary>
 [Serializable]

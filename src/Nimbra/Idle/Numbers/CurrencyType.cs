@@ -1,4 +1,4 @@
-namespace Nimbra;
+namespace Nimbra.Idle;
 
 /// <summary>The currencies of the idle kit.</summary>
 public enum CurrencyType

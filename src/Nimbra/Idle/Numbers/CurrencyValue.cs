@@ -1,4 +1,4 @@
-namespace Nimbra;
+namespace Nimbra.Idle;
 
 /// <summary>An amount of a currency, part of which may still be in flight: credited but not yet shown.</summary>
 [Serializable]

@@ -1,4 +1,4 @@
-namespace Nimbra;
+namespace Nimbra.Idle;
 
 /// <summary>
 /// A progression by level x: <c>a op1 (b op2 x)</c>, with sums over ranges of levels in closed form where one exists.

@@ -1,4 +1,4 @@
-namespace Nimbra;
+namespace Nimbra.Idle;
 
 /// <summary>A table of values by level that change only at listed levels, with sums and products over ranges.</summary>
 [Serializable]

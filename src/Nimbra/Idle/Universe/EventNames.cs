@@ -1,4 +1,4 @@
-namespace Nimbra;
+namespace Nimbra.Idle;
 
 /// <summary>The names under which the idle kit announces its currencies on the <see cref="EventDispatcher"/>.</summary>
 public static class EventNames

@@ -1,4 +1,4 @@
-namespace Nimbra;
+namespace Nimbra.Idle;
 
 /// <summary>Something that is saved under a key, together with whatever it saves along with it.</summary>
 public interface ISaveable

@@ -1,4 +1,4 @@
-namespace Nimbra;
+namespace Nimbra.Idle;
 
 /// <summary>The three steps that an idle object goes through: woken by its owner, begun, ended.</summary>
 public interface IStandardLifecycle<T>

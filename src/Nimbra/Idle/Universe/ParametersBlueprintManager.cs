@@ -1,4 +1,4 @@
-namespace Nimbra;
+namespace Nimbra.Idle;
 
 /// <summary>The blueprints of an idle game's parameter packs, found among the resources by its name.</summary>
 public class ParametersBlueprintManager : Asset

@@ -1,4 +1,4 @@
-namespace Nimbra;
+namespace Nimbra.Idle;
 
 /// <summary>Writes saveables into one bag of records by key, and reads them back.</summary>
 public static class SavableUtils

@@ -1,4 +1,4 @@
-namespace Nimbra;
+namespace Nimbra.Idle;
 
 /// <summary>
 /// The registry of an idle economy: the diamonds, the worlds and which one is current, and a save file of its own.

@@ -1,4 +1,4 @@
-namespace Nimbra;
+namespace Nimbra.Idle;
 
 /// <summary>One world of an idle universe: its cash, its parameters from the world blueprint, and its own save file.</summary>
 public class World : Asset, IStandardLifecycle<Universes>, ISaveable

@@ -1,4 +1,4 @@
-namespace Nimbra;
+namespace Nimbra.Idle;
 
 /// <summary>Follows the active universe's current world, and announces it on its one channel, "world".</summary>
 public class WorldChangeListener : Behaviour, IDataHolder

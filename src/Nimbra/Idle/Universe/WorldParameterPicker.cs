@@ -1,4 +1,4 @@
-namespace Nimbra;
+namespace Nimbra.Idle;
 
 /// <summary>Names a parameter of the current world's pack.</summary>
 [Serializable]
