@@ -105,6 +105,8 @@ public class ReflectionTargetTests : WorldTest
     private class Base : Asset
     {
         public int shared = 3;
+
+        [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE0044", Justification = "Written by reflection.")]
         private int hidden = 7;
 
         public int Peek() => hidden;
@@ -112,6 +114,7 @@ public class ReflectionTargetTests : WorldTest
 
     private sealed class Derived : Base
     {
+        [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE0044", Justification = "Written by reflection.")]
         private static int counter = 5;
 
         public static int Count() => counter;
