@@ -55,6 +55,7 @@ public sealed class World : IDisposable
     internal SceneLoader Scenes { get; } = new();
     internal Dictionary<string, EngineObject> Resources { get; } = [];
     internal PreferenceFile Preferences => field ??= new PreferenceFile(Options.DataFolder);
+    internal WorldLocals Locals { get; } = new();
 
     /// <summary>Runs one frame that covers the given real time.</summary>
     public void Step(float seconds = Engine.Time.PhysicsDelta)
@@ -131,6 +132,7 @@ public sealed class World : IDisposable
         Scenes.UnloadAll();
         Physics.Dispose();
         Preferences.Save();
+        Locals.Dispose();
         _current = null;
     }
 

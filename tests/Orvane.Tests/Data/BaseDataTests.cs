@@ -5,7 +5,7 @@ public sealed class BaseDataTests : RecordTest
     [Fact]
     public void Files_are_exact_to_the_byte()
     {
-        OrvaneSettings.Current = new OrvaneSettings
+        Settings = new OrvaneSettings
         {
             key = [.. Enumerable.Range(100, 32).Select(b => (byte)b)],
             vector = [.. Enumerable.Range(60, 16).Select(b => (byte)b)],
