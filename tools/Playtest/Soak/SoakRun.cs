@@ -19,7 +19,7 @@ internal sealed class SoakRun
 
     public SoakRun(SessionOptions options, Diary diary)
     {
-        _session = new GameSession(options);
+        _session = new GameSession(options, DesktopWindow.Open);
         _random = new RandomSource(~options.Seed);
         _diary = diary;
         _monkey = new Monkey(_session, _random, diary);
