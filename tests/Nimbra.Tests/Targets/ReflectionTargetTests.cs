@@ -123,7 +123,6 @@ public class ReflectionTargetTests : WorldTest
     {
         public int shared = 3;
 
-        [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE0044", Justification = "Written by reflection.")]
         private int hidden = 7;
 
         public int Peek() => hidden;
@@ -131,7 +130,6 @@ public class ReflectionTargetTests : WorldTest
 
     private sealed class Derived : Base
     {
-        [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE0044", Justification = "Written by reflection.")]
         private static int counter = 5;
 
         public static int Count() => counter;
