@@ -58,6 +58,7 @@ public sealed class World : IDisposable
     internal Dictionary<string, EngineObject> Resources { get; } = [];
     internal LoadedAssets LoadedAssets { get; } = new();
     internal PreferenceFile Preferences => field ??= new PreferenceFile(Options.DataFolder);
+    internal WorldLocals Locals { get; } = new();
 
     /// <summary>Runs one frame that covers the given real time.</summary>
     public void Step(float seconds = Engine.Time.PhysicsDelta)
@@ -136,6 +137,7 @@ public sealed class World : IDisposable
             asset.UnloadAsset();
         Physics.Dispose();
         Preferences.Save();
+        Locals.Dispose();
         _current = null;
     }
 
