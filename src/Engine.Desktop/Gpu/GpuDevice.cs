@@ -42,6 +42,17 @@ internal sealed unsafe class GpuDevice : IDisposable
         return copy.Id;
     }
 
+    /// <summary>Copies drawings into their atlas pages, ahead of anything that shows them.</summary>
+    public void Upload(IReadOnlyList<AtlasPatch> patches)
+    {
+        Gl.ActiveTexture(Gl.Texture0);
+        foreach (var patch in patches)
+        {
+            Bind(patch.Page);
+            GpuTexture.Patch(patch);
+        }
+    }
+
     public void Draw(in DrawBatch batch, uint instanceBuffer) =>
         CountDrawCall(_meshes.For(batch.Key.Mesh).Draw(batch, instanceBuffer));
 

@@ -5,7 +5,6 @@ internal sealed unsafe class GpuTexture : IDisposable
 {
     private int _version = -1;
     private (TextureFilter, TextureWrap)? _sampling;
-    private WeakReference<Texture>? _onlyCopyOf;
 
     public uint Id { get; } = Gl.Create(Gl.GenTextures);
 
@@ -15,9 +14,10 @@ internal sealed unsafe class GpuTexture : IDisposable
         Gl.BindTexture(Gl.Texture2D, Id);
         if (_version != texture.Version || _sampling != (texture.Filter, texture.Wrap))
             Refresh(texture, blendMipmaps);
-        if (texture is PatchedTexture patched)
-            TakePatches(patched);
     }
+
+    /// <summary>Writes a drawing into the bound texture, which must be the patch's page, and into its mipmaps.</summary>
+    public static void Patch(in AtlasPatch patch) => TextureUpload.Send(patch.Picture, patch.Place, patch.Page.Mipmaps);
 
     /// <summary>Sets how the bound texture is read.</summary>
     public static void SetSampling(uint shrunk, uint enlarged, TextureWrap wrap)
@@ -28,12 +28,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         Gl.TexParameteri(Gl.Texture2D, Gl.WrapT, wrap == TextureWrap.Repeat ? Gl.Repeat : Gl.ClampToEdge);
     }
 
-    public void Dispose()
-    {
-        Gl.Free(Gl.DeleteTextures, Id);
-        if (_onlyCopyOf?.TryGetTarget(out var texture) == true)
-            texture.DestroyNow();
-    }
+    public void Dispose() => Gl.Free(Gl.DeleteTextures, Id);
 
     private void Refresh(Texture texture, bool blendMipmaps)
     {
@@ -46,12 +41,5 @@ internal sealed unsafe class GpuTexture : IDisposable
         if (texture is { Filter: TextureFilter.Mipmapped } and not PatchedTexture)
             Gl.GenerateMipmap(Gl.Texture2D);
         (_version, _sampling) = (texture.Version, (texture.Filter, texture.Wrap));
-    }
-
-    private void TakePatches(PatchedTexture texture)
-    {
-        _onlyCopyOf ??= new(texture);
-        while (texture.Patches.TryDequeue(out var patch))
-            TextureUpload.Send(patch.Picture, patch.Place, texture.Mipmaps);
     }
 }

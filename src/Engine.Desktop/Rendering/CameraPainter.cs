@@ -1,50 +1,39 @@
 namespace Engine.Desktop;
 
 /// <summary>Draws what one camera sees: shadows, opaque things, the sky, then see-through things.</summary>
-internal sealed unsafe class CameraPainter(GpuDevice gpu) : IDisposable
+internal sealed unsafe class CameraPainter(GpuDevice gpu, int shadowResolution) : IDisposable
 {
-    private readonly DrawList _list = new();
     private readonly BatchPainter _batches = new(gpu);
     private readonly SkyPainter _sky = new();
-    private readonly ShadowMap _shadows = new(gpu.IsSoftware ? 1536 : 4096);
+    private readonly ShadowMap _shadows = new(shadowResolution);
     private readonly uint _view = Gl.Create(Gl.GenBuffers);
 
     /// <param name="softShadows">Takes four samples of the shadow map instead of two.</param>
-    public void Paint(Camera camera, uint framebuffer, bool softShadows)
+    public void Paint(CameraView view, uint framebuffer, bool softShadows)
     {
-        RenderSystem.Current.CurrentCamera = camera;
-        var sky = camera.Sky ?? Lighting.Sky;
-        var reach = Math.Min(Lighting.ShadowDistance, camera.FarClip);
-        var shadowed = camera.DrawsShadows && !camera.DrawsNormals && reach > 0;
-        var box = shadowed
-            ? ShadowBox.Fit(
-                camera.Transform.Position,
-                camera.Transform.Forward,
-                sky.SunDirection,
-                reach,
-                _shadows.Resolution
-            )
-            : default;
-        Gl.Upload(Gl.UniformBuffer, _view, [new ViewUniforms(camera, sky, box, _shadows.Resolution)], Gl.StreamDraw);
+        var camera = view.Camera;
+        var box = view.Shadows ?? default;
+        Gl.Upload(
+            Gl.UniformBuffer,
+            _view,
+            [new ViewUniforms(camera, view.Sky, box, _shadows.Resolution)],
+            Gl.StreamDraw
+        );
         Gl.BindBufferBase(Gl.UniformBuffer, ViewUniforms.Binding, _view);
         Gl.Enable(Gl.DepthTest);
         Gl.Disable(Gl.Blend);
 
         var features = camera.DrawsNormals ? SurfaceFeatures.Normals : SurfaceFeatures.None;
-        if (shadowed)
+        if (view.Shadows is not null)
         {
-            _list.CollectCasters(camera, box);
-            _shadows.Draw(_list, _batches);
+            _shadows.Draw(view.Casters, _batches);
             features = softShadows ? SurfaceFeatures.Shadowed | SurfaceFeatures.WideFilter : SurfaceFeatures.Shadowed;
         }
 
         Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
         Gl.Viewport(0, 0, camera.PixelWidth, camera.PixelHeight);
         Clear(camera);
-        _list.CollectVisible(camera, shadowed ? box : null);
-        PaintVisible(camera, features);
-        _list.Clear();
-        RenderSystem.Current.CurrentCamera = null;
+        PaintVisible(view, features);
     }
 
     public void Dispose()
@@ -55,6 +44,23 @@ internal sealed unsafe class CameraPainter(GpuDevice gpu) : IDisposable
         Gl.Free(Gl.DeleteBuffers, _view);
     }
 
+    /// <inheritdoc cref="BatchPainter.WarmUp"/>
+    /// <param name="features">The variant.</param>
+    /// <param name="plain">A small framebuffer of one sample.</param>
+    /// <param name="multisampled">One of as many samples as the screen's and the targets' pictures.</param>
+    public void WarmUp(SurfaceFeatures features, uint plain, uint multisampled)
+    {
+        Gl.Upload(Gl.UniformBuffer, _view, [default(ViewUniforms)], Gl.StreamDraw);
+        Gl.BindBufferBase(Gl.UniformBuffer, ViewUniforms.Binding, _view);
+        if (features.HasFlag(SurfaceFeatures.DepthOnly))
+        {
+            _batches.WarmUp(features, _shadows.Framebuffer, blends: false);
+            return;
+        }
+        foreach (var framebuffer in (ReadOnlySpan<uint>)[plain, multisampled])
+            _batches.WarmUp(features, framebuffer, blends: !features.HasFlag(SurfaceFeatures.Normals));
+    }
+
     private static void Clear(Camera camera)
     {
         var color = camera.BackgroundColor;
@@ -63,10 +69,11 @@ internal sealed unsafe class CameraPainter(GpuDevice gpu) : IDisposable
         Gl.Clear(keepsColor ? Gl.DepthBufferBit : Gl.ColorBufferBit | Gl.DepthBufferBit);
     }
 
-    private void PaintVisible(Camera camera, SurfaceFeatures features)
+    private void PaintVisible(CameraView view, SurfaceFeatures features)
     {
-        _batches.UploadInstances(_list);
-        _batches.Paint(_list.Opaque, features);
+        var (camera, list) = (view.Camera, view.Visible);
+        _batches.UploadInstances(list);
+        _batches.Paint(list.Opaque, features);
         if (camera.DrawsNormals)
             return;
 
@@ -75,7 +82,7 @@ internal sealed unsafe class CameraPainter(GpuDevice gpu) : IDisposable
             _sky.Paint(camera, gpu);
         Gl.Enable(Gl.Blend);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
-        _batches.Paint(_list.Transparent, features);
+        _batches.Paint(list.Transparent, features);
         Gl.DepthMask(1);
     }
 }

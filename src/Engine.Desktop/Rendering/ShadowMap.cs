@@ -36,6 +36,8 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     public int Resolution { get; }
 
+    public uint Framebuffer => _framebuffer;
+
     public void Draw(DrawList casters, BatchPainter painter)
     {
         Gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);

@@ -5,7 +5,6 @@ namespace Engine.Desktop;
 /// <summary>Draws the UI. Its triangles come cut, faded and in order, so each batch is one plain draw call.</summary>
 internal sealed unsafe class UiOverlay : IDisposable
 {
-    private readonly UiDrawList _list = new();
     private readonly ShaderProgram _program = new(["ui.glsl"]);
     private readonly uint _array = Gl.Create(Gl.GenVertexArrays);
     private readonly uint _vertices = Gl.Create(Gl.GenBuffers);
@@ -22,11 +21,9 @@ internal sealed unsafe class UiOverlay : IDisposable
         Gl.Attribute(2, 4, Gl.UnsignedByte, sizeof(UiVertex), 16);
     }
 
-    /// <summary>Runs before anything is drawn: a sprite that is shown for the first time may ask a camera to render.</summary>
-    public void Collect() => _list.Build();
-
-    public void Draw(GpuDevice gpu, int width, int height)
+    public void Draw(GpuDevice gpu, UiDrawList list, Vector2Int screen)
     {
+        var (width, height) = (screen.X, screen.Y);
         Gl.Viewport(0, 0, width, height);
         Gl.Disable(Gl.DepthTest);
         Gl.Disable(Gl.CullFace);
@@ -36,10 +33,7 @@ internal sealed unsafe class UiOverlay : IDisposable
         ShaderProgram.Set(_screen, new Vector4(width, height, 0, 0));
         Gl.BindVertexArray(_array);
         Gl.ActiveTexture(Gl.Texture0);
-        // What is painted ahead is uploaded ahead too, rather than all at once when its page is first shown.
-        if (SpriteAtlas.PendingPage is { } page)
-            gpu.Bind(page);
-        foreach (var batch in _list.Batches)
+        foreach (var batch in list.Batches)
         {
             gpu.Bind(batch.Texture);
             Gl.Upload(Gl.ArrayBuffer, _vertices, batch.Vertices, Gl.StreamDraw);
