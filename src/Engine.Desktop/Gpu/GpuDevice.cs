@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
 
 namespace Engine.Desktop;
 
@@ -27,7 +28,7 @@ internal sealed unsafe class GpuDevice : IDisposable
 
     public GpuDevice() => IsSoftware = SoftwareRenderers.Any(Name.Contains);
 
-    public string Name { get; } = Marshal.PtrToStringUTF8(Gl.GetString(Gl.RendererName)) ?? "";
+    public string Name { get; } = Marshal.PtrToStringUTF8((nint)Gl.GetString(GLEnum.Renderer)) ?? "";
 
     /// <summary>Whether the CPU does the drawing, which makes every texture sample dear.</summary>
     public bool IsSoftware { get; }
@@ -45,7 +46,7 @@ internal sealed unsafe class GpuDevice : IDisposable
     /// <summary>Copies drawings into their atlas pages, ahead of anything that shows them.</summary>
     public void Upload(IReadOnlyList<AtlasPatch> patches)
     {
-        Gl.ActiveTexture(Gl.Texture0);
+        Gl.ActiveTexture(GLEnum.Texture0);
         foreach (var patch in patches)
         {
             Bind(patch.Page);

@@ -1,3 +1,5 @@
+using Silk.NET.OpenGL;
+
 namespace Engine.Desktop;
 
 /// <summary>Turns a draw list's batches into draw calls.</summary>
@@ -13,7 +15,7 @@ internal sealed unsafe class BatchPainter(GpuDevice gpu) : IDisposable
     ];
 
     private readonly Dictionary<SurfaceFeatures, SurfaceProgram> _programs = [];
-    private readonly uint _instances = Gl.Create(Gl.GenBuffers);
+    private readonly uint _instances = Gl.GenBuffer();
     private Mesh? _rehearsed;
 
     /// <summary>Every mix of features that a batch can ask for, in any pass.</summary>
@@ -30,7 +32,8 @@ internal sealed unsafe class BatchPainter(GpuDevice gpu) : IDisposable
         ).Distinct(),
     ];
 
-    public void UploadInstances(DrawList list) => Gl.Upload(Gl.ArrayBuffer, _instances, list.Instances, Gl.StreamDraw);
+    public void UploadInstances(DrawList list) =>
+        Gl.Upload(GLEnum.ArrayBuffer, _instances, list.Instances, GLEnum.StreamDraw);
 
     /// <param name="pass">The features that the pass asks for; each batch adds its own.</param>
     public void Paint(ReadOnlySpan<DrawBatch> batches, SurfaceFeatures pass)
@@ -44,11 +47,11 @@ internal sealed unsafe class BatchPainter(GpuDevice gpu) : IDisposable
                 program.Pose(key.Joints);
             if (surface.Texture is not null)
                 gpu.Bind(surface.Texture);
-            Gl.Switch(Gl.CullFace, !surface.DoubleSided);
-            Gl.FrontFace(key.Mirrored ? Gl.CounterClockwise : Gl.Clockwise);
+            Gl.Switch(EnableCap.CullFace, !surface.DoubleSided);
+            Gl.FrontFace(key.Mirrored ? GLEnum.Ccw : GLEnum.CW);
             gpu.Draw(batch, _instances);
         }
-        Gl.Disable(Gl.CullFace);
+        Gl.Disable(GLEnum.CullFace);
     }
 
     /// <summary>
@@ -58,25 +61,30 @@ internal sealed unsafe class BatchPainter(GpuDevice gpu) : IDisposable
     public void WarmUp(SurfaceFeatures features, uint framebuffer, bool blends)
     {
         _rehearsed ??= Shapes.Quad();
-        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
-        Gl.Upload(Gl.ArrayBuffer, _instances, [new DrawInstance(Matrix4x4.Identity, Color.White)], Gl.StreamDraw);
+        Gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        Gl.Upload(
+            GLEnum.ArrayBuffer,
+            _instances,
+            [new DrawInstance(Matrix4x4.Identity, Color.White)],
+            GLEnum.StreamDraw
+        );
         ProgramFor(features).Use(default);
-        Gl.Enable(Gl.DepthTest);
-        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        Gl.Enable(GLEnum.DepthTest);
+        Gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
         var batch = new DrawBatch(new DrawKey(_rehearsed, 0, default, false, null), 0, 1);
         foreach (var blend in blends ? (ReadOnlySpan<bool>)[false, true] : [false])
         {
-            Gl.Switch(Gl.Blend, blend);
+            Gl.Switch(EnableCap.Blend, blend);
             gpu.Draw(batch, _instances);
         }
-        Gl.Disable(Gl.Blend);
+        Gl.Disable(GLEnum.Blend);
     }
 
     public void Dispose()
     {
         foreach (var program in _programs.Values)
             program.Dispose();
-        Gl.Free(Gl.DeleteBuffers, _instances);
+        Gl.DeleteBuffer(_instances);
     }
 
     private static SurfaceFeatures FeaturesOf(in DrawKey key, SurfaceFeatures pass) =>

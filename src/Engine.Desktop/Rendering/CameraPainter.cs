@@ -1,3 +1,5 @@
+using Silk.NET.OpenGL;
+
 namespace Engine.Desktop;
 
 /// <summary>Draws what one camera sees: shadows, opaque things, the sky, then see-through things.</summary>
@@ -6,7 +8,7 @@ internal sealed unsafe class CameraPainter(GpuDevice gpu, int shadowResolution) 
     private readonly BatchPainter _batches = new(gpu);
     private readonly SkyPainter _sky = new();
     private readonly ShadowMap _shadows = new(shadowResolution);
-    private readonly uint _view = Gl.Create(Gl.GenBuffers);
+    private readonly uint _view = Gl.GenBuffer();
 
     /// <param name="softShadows">Takes four samples of the shadow map instead of two.</param>
     public void Paint(CameraView view, uint framebuffer, bool softShadows)
@@ -14,14 +16,14 @@ internal sealed unsafe class CameraPainter(GpuDevice gpu, int shadowResolution) 
         var camera = view.Camera;
         var box = view.Shadows ?? default;
         Gl.Upload(
-            Gl.UniformBuffer,
+            GLEnum.UniformBuffer,
             _view,
             [new ViewUniforms(camera, view.Sky, box, _shadows.Resolution)],
-            Gl.StreamDraw
+            GLEnum.StreamDraw
         );
-        Gl.BindBufferBase(Gl.UniformBuffer, ViewUniforms.Binding, _view);
-        Gl.Enable(Gl.DepthTest);
-        Gl.Disable(Gl.Blend);
+        Gl.BindBufferBase(GLEnum.UniformBuffer, ViewUniforms.Binding, _view);
+        Gl.Enable(GLEnum.DepthTest);
+        Gl.Disable(GLEnum.Blend);
 
         var features = camera.DrawsNormals ? SurfaceFeatures.Normals : SurfaceFeatures.None;
         if (view.Shadows is not null)
@@ -30,8 +32,8 @@ internal sealed unsafe class CameraPainter(GpuDevice gpu, int shadowResolution) 
             features = softShadows ? SurfaceFeatures.Shadowed | SurfaceFeatures.WideFilter : SurfaceFeatures.Shadowed;
         }
 
-        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
-        Gl.Viewport(0, 0, camera.PixelWidth, camera.PixelHeight);
+        Gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        Gl.Viewport(0, 0, (uint)camera.PixelWidth, (uint)camera.PixelHeight);
         Clear(camera);
         PaintVisible(view, features);
     }
@@ -41,7 +43,7 @@ internal sealed unsafe class CameraPainter(GpuDevice gpu, int shadowResolution) 
         _batches.Dispose();
         _sky.Dispose();
         _shadows.Dispose();
-        Gl.Free(Gl.DeleteBuffers, _view);
+        Gl.DeleteBuffer(_view);
     }
 
     /// <inheritdoc cref="BatchPainter.WarmUp"/>
@@ -50,8 +52,8 @@ internal sealed unsafe class CameraPainter(GpuDevice gpu, int shadowResolution) 
     /// <param name="multisampled">One of as many samples as the screen's and the targets' pictures.</param>
     public void WarmUp(SurfaceFeatures features, uint plain, uint multisampled)
     {
-        Gl.Upload(Gl.UniformBuffer, _view, [default(ViewUniforms)], Gl.StreamDraw);
-        Gl.BindBufferBase(Gl.UniformBuffer, ViewUniforms.Binding, _view);
+        Gl.Upload(GLEnum.UniformBuffer, _view, [default(ViewUniforms)], GLEnum.StreamDraw);
+        Gl.BindBufferBase(GLEnum.UniformBuffer, ViewUniforms.Binding, _view);
         if (features.HasFlag(SurfaceFeatures.DepthOnly))
         {
             _batches.WarmUp(features, _shadows.Framebuffer, blends: false);
@@ -66,7 +68,11 @@ internal sealed unsafe class CameraPainter(GpuDevice gpu, int shadowResolution) 
         var color = camera.BackgroundColor;
         var keepsColor = camera.Clear == CameraClear.DepthOnly && camera.Target is null;
         Gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
-        Gl.Clear(keepsColor ? Gl.DepthBufferBit : Gl.ColorBufferBit | Gl.DepthBufferBit);
+        Gl.Clear(
+            keepsColor
+                ? ClearBufferMask.DepthBufferBit
+                : ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit
+        );
     }
 
     private void PaintVisible(CameraView view, SurfaceFeatures features)
@@ -77,12 +83,12 @@ internal sealed unsafe class CameraPainter(GpuDevice gpu, int shadowResolution) 
         if (camera.DrawsNormals)
             return;
 
-        Gl.DepthMask(0);
+        Gl.DepthMask(false);
         if (camera.Clear == CameraClear.Sky)
             _sky.Paint(camera, gpu);
-        Gl.Enable(Gl.Blend);
-        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        Gl.Enable(GLEnum.Blend);
+        Gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
         _batches.Paint(list.Transparent, features);
-        Gl.DepthMask(1);
+        Gl.DepthMask(true);
     }
 }

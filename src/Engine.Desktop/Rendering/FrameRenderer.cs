@@ -1,3 +1,5 @@
+using Silk.NET.OpenGL;
+
 namespace Engine.Desktop;
 
 /// <summary>
@@ -14,7 +16,7 @@ internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
     private readonly OffscreenTarget _screenSamples = new();
 
     private readonly GpuCache<RenderTexture, OffscreenTarget> _textureSamples = new();
-    private readonly uint _textureFramebuffer = Gl.Create(Gl.GenFramebuffers);
+    private readonly uint _textureFramebuffer = Gl.GenFramebuffer();
     private CameraPainter? _painter;
     private (OffscreenTarget Plain, OffscreenTarget Multisampled)? _rehearsal;
 
@@ -47,7 +49,7 @@ internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
     public static Texture ReadWindow(Vector2Int size)
     {
         var picture = new Texture(size.X, size.Y);
-        Gl.BindFramebuffer(Gl.Framebuffer, Window);
+        Gl.BindFramebuffer(GLEnum.Framebuffer, Window);
         ReadPixels(picture);
         var pixels = picture.Pixels;
         for (var alpha = 3; alpha < pixels.Length; alpha += 4)
@@ -86,7 +88,7 @@ internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
         EndRehearsal();
         _screenSamples.Dispose();
         _textureSamples.Dispose();
-        Gl.Free(Gl.DeleteFramebuffers, _textureFramebuffer);
+        Gl.DeleteFramebuffer(_textureFramebuffer);
         Gpu.Dispose();
     }
 
@@ -137,25 +139,25 @@ internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
         AttachTexture(target);
         samples.ResolveTo(_textureFramebuffer);
         if (target.Filter == TextureFilter.Mipmapped)
-            Gl.GenerateMipmap(Gl.Texture2D);
+            Gl.GenerateMipmap(GLEnum.Texture2D);
     }
 
     private void AttachTexture(RenderTexture texture)
     {
-        Gl.BindFramebuffer(Gl.Framebuffer, _textureFramebuffer);
-        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, Gpu.Bind(texture), 0);
+        Gl.BindFramebuffer(GLEnum.Framebuffer, _textureFramebuffer);
+        Gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Gpu.Bind(texture), 0);
     }
 
     private static void Clear(uint framebuffer)
     {
-        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
+        Gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
         Gl.ClearColor(0, 0, 0, 1);
-        Gl.Clear(Gl.ColorBufferBit | Gl.DepthBufferBit);
+        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
     private static void ReadPixels(Texture picture)
     {
         fixed (byte* pixels = picture.Pixels)
-            Gl.ReadPixels(0, 0, picture.Width, picture.Height, Gl.Rgba, Gl.UnsignedByte, pixels);
+            Gl.ReadPixels(0, 0, (uint)picture.Width, (uint)picture.Height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
     }
 }
