@@ -52,6 +52,7 @@ public sealed class World : IDisposable
     internal Physics2DSystem Physics2D { get; } = new();
     internal InputSystem Input { get; } = new();
     internal UiSystem Ui { get; }
+    internal ImmediateGui Gui { get; } = new();
     internal SceneLoader Scenes { get; } = new();
     internal Dictionary<string, EngineObject> Resources { get; } = [];
     internal PreferenceFile Preferences => field ??= new PreferenceFile(Options.DataFolder);
@@ -86,6 +87,7 @@ public sealed class World : IDisposable
         Routines.Resume(FramePhase.EndOfFrame);
         Lifecycle.DestroyDoomed();
         Ui.LayOut();
+        Gui.Run();
     }
 
     /// <summary>Runs code from outside the frame loop, such as start-up, so that its tasks continue inside it.</summary>

@@ -22,7 +22,11 @@ public sealed class SkinnedMeshRendererTests : WorldTest
             ],
         };
         var renderer = root.Add(new SkinnedMeshRenderer { SharedMesh = mesh, Bones = [lower, upper] });
-        mesh.BindPoses = [root.Transform.LocalToWorld * lower.WorldToLocal, root.Transform.LocalToWorld * upper.WorldToLocal];
+        mesh.BindPoses =
+        [
+            root.Transform.LocalToWorld * lower.WorldToLocal,
+            root.Transform.LocalToWorld * upper.WorldToLocal,
+        ];
 
         Near.Equal(new Vector3(10, 2, 0), renderer.Skin().Vertices[1]);
         upper.LocalEulerAngles = new(0, 0, 90);

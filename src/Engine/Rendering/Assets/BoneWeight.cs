@@ -4,7 +4,16 @@ namespace Engine;
 /// Up to four bones that move a vertex, each with its weight. Slots need not be sorted, the weights need not add up to
 /// 1, and an empty slot is bone 0 with weight 0.
 /// </summary>
-public record struct BoneWeight(int Index0, float Weight0, int Index1, float Weight1, int Index2, float Weight2, int Index3, float Weight3)
+public record struct BoneWeight(
+    int Index0,
+    float Weight0,
+    int Index1,
+    float Weight1,
+    int Index2,
+    float Weight2,
+    int Index3,
+    float Weight3
+)
 {
     public const int Slots = 4;
 

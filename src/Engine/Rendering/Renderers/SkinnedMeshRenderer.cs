@@ -39,15 +39,19 @@ public sealed class SkinnedMeshRenderer : Renderer
             _boneMatrices = new Matrix4x4[Bones.Length];
         for (var i = 0; i < Bones.Length; i++)
             // A destroyed bone is missing, and its vertices fall back on the renderer.
-            _boneMatrices[i] = Bones[i] is { } bone && bone != null
-                ? (i < mesh.BindPoses.Length ? mesh.BindPoses[i] : Matrix4x4.Identity) * bone.LocalToWorld
-                : own;
+            _boneMatrices[i] =
+                Bones[i] is { } bone && bone != null
+                    ? (i < mesh.BindPoses.Length ? mesh.BindPoses[i] : Matrix4x4.Identity) * bone.LocalToWorld
+                    : own;
 
         var (vertices, normals) = (mesh.Vertices, mesh.Normals);
         var positions = _skinned.Vertices.Length == vertices.Length ? _skinned.Vertices : new Vector3[vertices.Length];
-        var turned = normals.Length == vertices.Length
-            ? _skinned.Normals.Length == vertices.Length ? _skinned.Normals : new Vector3[vertices.Length]
-            : [];
+        var turned =
+            normals.Length == vertices.Length
+                ? _skinned.Normals.Length == vertices.Length
+                    ? _skinned.Normals
+                    : new Vector3[vertices.Length]
+                : [];
         for (var v = 0; v < vertices.Length; v++)
         {
             var matrix = Blend(v < mesh.BoneWeights.Length ? mesh.BoneWeights[v] : default, own);
