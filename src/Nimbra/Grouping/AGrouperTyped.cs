@@ -11,13 +11,11 @@ public abstract class AGrouper<VType, CType> : AGrouper
     public virtual VType GroupValue => default!;
 
     /// <summary>While the game runs, the registered children; in the editor, those found now.</summary>
-    public IEnumerable<CType> RelatedChildren =>
-        App.IsPlaying ? Children : InstantChildren().OfType<CType>();
+    public IEnumerable<CType> RelatedChildren => App.IsPlaying ? Children : InstantChildren().OfType<CType>();
 
     public IEnumerable<CType> AggregableChildren => RelatedChildren.Where(IsChildAggregable);
 
-    public virtual bool IsChildAggregable(CType child) =>
-        baseConfig.aggregateDisabledChild || child.IsActiveAndEnabled;
+    public virtual bool IsChildAggregable(CType child) => baseConfig.aggregateDisabledChild || child.IsActiveAndEnabled;
 
     public override IEnumerable<AGroupee?> InstantChildren() => FindChildren<CType>();
 
