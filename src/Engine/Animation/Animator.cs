@@ -68,7 +68,7 @@ public sealed partial class Animator : Behaviour
     {
         MatchLayers();
         for (var i = 0; i < _layers.Count; i++)
-            if (_layers[i].State is null && _controller!.StatesOf(i) is [var first, ..])
+            if (_layers[i].State is null && _controller?.StatesOf(i) is [var first, ..])
                 Enter(_layers[i], first, fadeSeconds: 0);
         if (_layers[0].State is null)
             return;
