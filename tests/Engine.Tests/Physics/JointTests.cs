@@ -53,22 +53,25 @@ public sealed class JointTests : WorldTest
         Near.Equal(new Vector3(0, 5, 0), body.Transform.Position, 0.01f);
     }
 
-    [Fact]
-    public void A_chain_of_two_bodies_drives_the_lower_one_relative_to_the_upper()
+    [Theory]
+    [InlineData(0, 45, 0)]
+    [InlineData(90, 0, 0)]
+    [InlineData(30, 60, 20)]
+    public void A_chain_of_two_bodies_drives_the_lower_one_relative_to_the_upper(float x, float y, float z)
     {
         Physics.Gravity = Vector3.Zero;
         var upper = Body(new(0, 5, 0), 1);
         upper.IsKinematic = true;
-        upper.Transform.EulerAngles = new(0, 45, 0);
+        upper.Transform.EulerAngles = new(x, y, z);
         var lower = Body(new(0, 4, 0), 0.5f);
-        lower.Transform.EulerAngles = new(0, 45, 0);
+        lower.Transform.EulerAngles = new(x, y, z);
         var joint = lower.SceneObject.Add(
             new ConfigurableJoint { Anchor = new(0, 0.5f, 0), SlerpDrive = new(50, 2, float.PositiveInfinity) }
         );
         joint.ConnectedBody = upper;
         joint.TargetRotation = Quaternion.Euler(0, 30, 0);
         StepSeconds(3);
-        Near.Equal(Quaternion.Euler(0, 75, 0), lower.Transform.Rotation, degrees: 2);
+        Near.Equal(Quaternion.Euler(x, y, z) * Quaternion.Euler(0, 30, 0), lower.Transform.Rotation, degrees: 2);
         Assert.Equal(4, lower.Transform.Position.Y, 0.05f);
     }
 

@@ -12,6 +12,8 @@ namespace Engine;
 /// </summary>
 internal sealed class JointSet(Func<Jitter2.World> solver, Func<RigidBody, SolverBody?> twinOf)
 {
+    private const int JointedSubsteps = 2;
+
     private readonly List<ConfigurableJoint> _joints = [];
     private readonly HashSet<ConfigurableJoint> _warned = [];
 
@@ -33,6 +35,12 @@ internal sealed class JointSet(Func<Jitter2.World> solver, Func<RigidBody, Solve
     /// <summary>Brings every joint's constraints up to date with its bodies, after the bodies were loaded.</summary>
     public void Prepare(float seconds)
     {
+        // A chain of light limbs on stiff drives rings at one step a frame; two substeps calm it. Worlds without
+        // joints keep the single step that their bodies were tuned on.
+        var substeps = _joints.Count > 0 ? JointedSubsteps : 1;
+        if (solver().SubstepCount != substeps)
+            solver().SubstepCount = substeps;
+        seconds /= substeps;
         foreach (var joint in _joints)
         {
             var body = joint.Body;
@@ -61,7 +69,7 @@ internal sealed class JointSet(Func<Jitter2.World> solver, Func<RigidBody, Solve
             }
             if (link.Mount is { } mount)
                 Place(mount, connected!);
-            if (joint.IsDirty)
+            if (joint.IsDirty || link.DrivenStep != seconds)
                 Drive(joint, link, seconds);
         }
     }
@@ -141,7 +149,7 @@ internal sealed class JointSet(Func<Jitter2.World> solver, Func<RigidBody, Solve
 
     private static void Drive(ConfigurableJoint joint, JointLink link, float seconds)
     {
-        joint.IsDirty = false;
+        (joint.IsDirty, link.DrivenStep) = (false, seconds);
         var drive = joint.SlerpDrive;
         link.Servo.IsEnabled = drive.IsActive && drive.MaximumForce > 0;
         if (!link.Servo.IsEnabled)
