@@ -4,7 +4,9 @@ namespace Engine;
 public abstract class GuiBehaviour : Behaviour
 {
     /// <summary>Called in order of enabling; <see cref="Gui.Event"/> tells which pass it is.</summary>
-    protected internal abstract void OnGui();
+    protected abstract void OnGui();
+
+    internal void DrawGui() => OnGui();
 
     protected override void OnEnable() => World.Current.Gui.Add(this);
 

@@ -36,7 +36,7 @@ internal sealed class ImmediateGui
         {
             if (!drawer.IsActiveAndEnabled)
                 continue;
-            Log.Guard(drawer.OnGui, drawer);
+            Log.Guard(drawer.DrawGui, drawer);
             if (_groups.Count > 0 || _matrices.Count > 0)
                 Log.Error($"'{drawer.Name}' left {_groups.Count} groups and {_matrices.Count} matrices open.", drawer);
             _matrix = Matrix3x2.Identity;

@@ -82,6 +82,6 @@ public sealed class GuiTests : WorldTest
 
     private sealed class Drawing(Action draw) : GuiBehaviour
     {
-        protected internal override void OnGui() => draw();
+        protected override void OnGui() => draw();
     }
 }
