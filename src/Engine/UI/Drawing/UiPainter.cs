@@ -72,6 +72,29 @@ internal sealed class UiPainter
         AddFan(polygon[..count]);
     }
 
+    /// <summary>A convex polygon of corners with their own texture coordinates, cut like a quad.</summary>
+    public void Polygon(ReadOnlySpan<(Vector2 Position, Vector2 Uv)> corners, Color color)
+    {
+        if (corners.Length < 3 || color.A <= 0)
+            return;
+        var packed = Premultiply(color);
+        Span<UiVertex> polygon = stackalloc UiVertex[corners.Length + 4 + _cuts.Count];
+        Span<UiVertex> spare = stackalloc UiVertex[polygon.Length];
+        var count = 0;
+        foreach (var (position, uv) in corners)
+            polygon[count++] = new(Vector2.Transform(position, _toScreen), uv, packed);
+        foreach (var cut in _cuts)
+        {
+            count = cut.Cut(polygon[..count], spare);
+            if (count < 3)
+                return;
+            var previous = polygon;
+            polygon = spare;
+            spare = previous;
+        }
+        AddFan(polygon[..count]);
+    }
+
     private void AddFan(ReadOnlySpan<UiVertex> polygon)
     {
         for (var i = 2; i < polygon.Length; i++)
