@@ -5,5 +5,7 @@ public class AnimatorMaintainState : Behaviour
 {
     private Animator? _animator;
 
+    public Animator? Animator => _animator;
+
     protected override void OnCreate() => _animator = GetComponent<Animator>();
 }
