@@ -76,6 +76,27 @@ public sealed class RagdollTests : WorldTest
         Assert.Null(doll.SetToPose("Stand"));
     }
 
+    [Fact]
+    public void A_solid_doll_takes_a_sampled_pose_at_once_or_over_a_tween()
+    {
+        var doll = Ragdoll.Build(Holder());
+        doll.Solidify(true);
+        var leg = doll.bodyparts.First(part => part.partName == PartName.LeftLeg);
+        Assert.True(leg.rb!.IsKinematic);
+
+        Assert.Equal("Crouch", doll.SetToPose("Crouch")!.name);
+        Near.Equal(Quaternion.Euler(80, 0, 0), leg.Transform.LocalRotation, degrees: 0.1f);
+
+        leg.Transform.LocalRotation = Quaternion.Identity;
+        doll.TweenToPose("Crouch", 1);
+        StepSeconds(0.5f);
+        var halfway = Quaternion.Angle(Quaternion.Identity, leg.Transform.LocalRotation);
+        Assert.InRange(halfway, 5, 75);
+        StepSeconds(0.6f);
+        Near.Equal(Quaternion.Euler(80, 0, 0), leg.Transform.LocalRotation, degrees: 0.1f);
+        Assert.Null(doll.TweenToPose("Stand", 1));
+    }
+
     /// <summary>Stands the doll stiff, pushes it somewhere chosen by chance, loosens and stiffens it, then drives it into a crouch.</summary>
     private float[] Play(out int settledAfter, out Doll doll)
     {
@@ -152,7 +173,7 @@ public sealed class RagdollTests : WorldTest
         ];
     }
 
-    private static PoseHolder Holder()
+    internal static PoseHolder Holder()
     {
         var crouch = new AnimationClip
         {
