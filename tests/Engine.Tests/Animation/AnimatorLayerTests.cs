@@ -81,7 +81,8 @@ public sealed class AnimatorLayerTests : WorldTest
         Assert.Equal(("Stand", "Wave"), (_animator.GetCurrentStateInfo(0).Name, _animator.GetCurrentStateInfo(1).Name));
         Assert.Equal(0, _animator.GetLayerWeight(7));
         Assert.Equal(2, Logged.Count(entry => entry.Level == LogLevel.Warning));
-        Assert.Equal(Animator.Hash("Wave"), Animator.Hash(new string("Wave".ToCharArray())));
+        // Fixed by this code alone, so saved hashes and other machines agree.
+        Assert.Equal(748080372, Animator.Hash("Wave"));
         Assert.NotEqual(Animator.Hash("Wave"), Animator.Hash("wave"));
     }
 
