@@ -21,6 +21,7 @@ internal sealed partial class RenderSystem
     {
         Frame.Begin(Screen.Size);
         Frame.Ui.Build();
+        Frame.Ui.PaintImmediate(World.Current.Gui.Recorded, Screen.Size);
         Frame.TakeAtlas(Atlas);
         SortCameras();
         foreach (var camera in _drawOrder)
