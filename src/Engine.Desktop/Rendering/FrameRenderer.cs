@@ -71,6 +71,9 @@ internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
         destination.Apply();
     }
 
+    public void Blit(Texture source, RenderTexture destination, Material? material) =>
+        throw new NotSupportedException("Blits come with the frame contract.");
+
     public void Dispose()
     {
         _ui.Dispose();

@@ -13,6 +13,7 @@ internal sealed class RenderSystem
     public float ShadowDistance { get; set; } = 45;
     public Dictionary<string, Texture> GlobalTextures { get; } = [];
     public GizmoSink Gizmos { get; } = new();
+    public RenderTargets Targets { get; } = new();
 
     /// <summary>Null while there is no window.</summary>
     public IRenderDevice? Device { get; set; }
