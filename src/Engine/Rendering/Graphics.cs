@@ -5,10 +5,19 @@ public static class Graphics
 {
     /// <summary>
     /// Draws the source over the whole destination, scaled to fit and smoothed, through the material's shader when
-    /// one is given. Without a window nothing is drawn.
+    /// one is given. Without a window nothing is drawn. Inside <see cref="IImageEffect.OnRenderImage"/> the blit is
+    /// done once the camera has drawn, and a destination of none is the camera's own target or the screen.
     /// </summary>
-    public static void Blit(Texture source, RenderTexture destination, Material? material = null) =>
-        RenderSystem.Current.Device?.Blit(source, destination, material);
+    public static void Blit(Texture source, RenderTexture? destination, Material? material = null)
+    {
+        var rendering = RenderSystem.Current;
+        if (rendering.ImagePasses is { } passes)
+            passes.Add(new ImagePass(source, destination, material));
+        else if (destination is null)
+            throw new ArgumentNullException(nameof(destination), "Only an image effect blits to its camera's picture.");
+        else
+            rendering.Device?.Blit(source, destination, material);
+    }
 
     /// <summary>
     /// Copies all of one texture's pixels into another of the same size, readable or not, as the GPU has them.

@@ -15,6 +15,9 @@ internal sealed class RenderSystem
     public GizmoSink Gizmos { get; } = new();
     public RenderTargets Targets { get; } = new();
 
+    /// <summary>While image effects run: where their blits go, to be done after their camera has drawn.</summary>
+    public List<ImagePass>? ImagePasses { get; set; }
+
     /// <summary>Null while there is no window.</summary>
     public IRenderDevice? Device { get; set; }
 
