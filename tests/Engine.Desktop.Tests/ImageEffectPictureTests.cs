@@ -1,0 +1,69 @@
+using Nimbra;
+
+namespace Engine.Desktop.Tests;
+
+/// <summary>Pictures passed through materials after their camera has drawn, and pictures taken far from the scene.</summary>
+public sealed class ImageEffectPictureTests : WindowTest
+{
+    [DisplayFact]
+    public void The_post_process_on_the_main_camera_darkens_the_corners_and_switches_off_at_once()
+    {
+        var wall = new SceneObject("Wall").Add(
+            new MeshRenderer { Mesh = Shapes.Quad(), SharedMaterial = Flat(Color.White) }
+        );
+        wall.Transform.Position = new Vector3(0, 0, 1);
+        wall.Transform.LocalScale = new Vector3(10, 10, 1);
+        var pass = Camera.SceneObject.Add(
+            new CameraPostProcess { material = new Material { Shader = Shader.Vignette } }
+        );
+        var (corner, middle) = (new Vector2Int(3, 3), new Vector2Int(200, 150));
+
+        var plain = Host.Capture();
+        pass.isOn = true;
+        var vignetted = Host.Capture();
+        pass.isOn = false;
+        var again = Host.Capture();
+        pass.material = null;
+        pass.isOn = true;
+        var withoutMaterial = Host.Capture();
+
+        Assert.Equal(Color.White.Packed, plain.GetPixel(corner.X, corner.Y).Packed);
+        Assert.InRange(vignetted.GetPixel(corner.X, corner.Y).R, 0.2f, 0.5f);
+        Assert.Equal(Color.White.Packed, vignetted.GetPixel(middle.X, middle.Y).Packed);
+        Assert.Equal(plain.Pixels.ToArray(), again.Pixels.ToArray());
+        Assert.Equal(plain.Pixels.ToArray(), withoutMaterial.Pixels.ToArray());
+        Save(vignetted, "vignette.png");
+    }
+
+    [DisplayFact]
+    public void A_preview_far_out_of_the_scene_is_sharp_and_has_a_clear_ground()
+    {
+        var ball = new SceneObject("Ball").Add(
+            new MeshRenderer
+            {
+                Mesh = Shapes.Sphere(32, 20),
+                SharedMaterial = new Material { Color = Color.Red },
+            }
+        );
+        var generator = new PreviewGenerator { pixelPerUnit = 64, cameraOrtho = false };
+        var before = RenderTexture.TemporaryCount;
+
+        var picture = generator.CreatePreview(ball.SceneObject, clone: true)!;
+        var again = generator.CreatePreview(ball.SceneObject, clone: true)!;
+
+        Assert.Equal((64, 64, TextureFormat.Rgba8), (picture.Width, picture.Height, picture.Format));
+        Assert.Equal(0, picture.GetPixel(1, 1).A);
+        var centre = picture.GetPixel(32, 32);
+        Assert.Equal(1, centre.A);
+        Assert.True(centre.R > 0.5f && centre.G < 0.3f);
+        Assert.Equal(picture.Pixels.ToArray(), again.Pixels.ToArray());
+        Assert.Equal(before, RenderTexture.TemporaryCount);
+        Save(picture, "preview-ball.png");
+    }
+
+    private static void Save(Texture picture, string name)
+    {
+        if (Environment.GetEnvironmentVariable("TUMBLIX_PREVIEW_PICTURES") is { } folder)
+            SafeFile.Write(Path.Combine(folder, name), picture.EncodePng());
+    }
+}
