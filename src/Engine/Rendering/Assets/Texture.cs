@@ -55,6 +55,8 @@ public partial class Texture : Asset
         IsReadable ? RawPixels : throw new InvalidOperationException($"Texture '{Name}' is not readable.");
 
     /// <summary>The pixels whether or not they are readable: what the GPU is given.</summary>
+    public ReadOnlySpan<byte> UploadPixels => RawPixels;
+
     internal Span<byte> RawPixels => _pixels ??= new byte[Width * Height * BytesPerPixel];
 
     /// <summary>Paints a new texture on a transparent canvas, whose origin is the top left corner.</summary>

@@ -5,19 +5,19 @@ namespace Engine;
 /// <summary>
 /// A render device with no window, for tests: it draws cameras on the CPU, flat-shaded and without textures or
 /// shadows, so that what lies where, and which pixels are clear, can be checked without a display. A target's picture
-/// is kept in its own pixels.
+/// is kept in its own pixels, and blits run a shader's CPU form when it has one.
 /// </summary>
 public sealed partial class StandInDevice : IRenderDevice
 {
-    private readonly DrawList _list = new();
+    private RenderTexture? _screen;
 
     /// <summary>Cameras drawn so far.</summary>
     public int Renders { get; private set; }
 
-    /// <summary>Blits done so far, and the material of the last one.</summary>
+    /// <summary>Blits done so far.</summary>
     public int Blits { get; private set; }
 
-    public Material? LastBlitMaterial { get; private set; }
+    public int ShadowResolution => 1024;
 
     /// <summary>Makes this world draw through a new stand-in, and returns it.</summary>
     public static StandInDevice Attach()
@@ -27,19 +27,21 @@ public sealed partial class StandInDevice : IRenderDevice
         return device;
     }
 
-    public void Render(Camera camera)
+    /// <summary>Draws a prepared frame's cameras, and returns what the screen shows (the UI left out).</summary>
+    public Texture Draw(RenderFrame frame)
     {
-        Renders++;
-        _list.CollectVisible(camera);
-        try
-        {
-            new Rasteriser(camera, camera.Target!).Draw(_list);
-        }
-        finally
-        {
-            _list.Clear();
-        }
+        var size = frame.ScreenSize;
+        if (_screen is null || _screen.Width != size.X || _screen.Height != size.Y)
+            _screen = new RenderTexture(Math.Max(1, size.X), Math.Max(1, size.Y)) { Name = "Stand-in screen" };
+        MemoryMarshal.Cast<byte, uint>(_screen.RawPixels).Fill(Color.Black.Packed);
+        foreach (var view in frame.Views)
+            Draw(view, view.Camera.Target ?? _screen);
+        var picture = new Texture(_screen.Width, _screen.Height) { Name = "Screen" };
+        ReadBack(_screen, picture);
+        return picture;
     }
+
+    public void Render(CameraView view) => Draw(view, view.Camera.Target!);
 
     public void ReadBack(RenderTexture source, Texture destination)
     {
@@ -49,21 +51,32 @@ public sealed partial class StandInDevice : IRenderDevice
         destination.Apply();
     }
 
-    /// <summary>Copies the source over the destination, smoothly scaled. A material's colour tints it; its shader is not run.</summary>
+    /// <summary>Copies the source over the destination, smoothly scaled, through the shader's CPU form if it has one.</summary>
     public void Blit(Texture source, RenderTexture destination, Material? material)
     {
-        (Blits, LastBlitMaterial) = (Blits + 1, material);
-        var tint = material?.Color ?? Color.White;
+        Blits++;
+        var pass = material?.Shader?.OnCpu;
         var from = MemoryMarshal.Cast<byte, uint>(source.RawPixels);
         var to = MemoryMarshal.Cast<byte, uint>(destination.RawPixels);
-        for (var y = 0; y < destination.Height; y++)
-        for (var x = 0; x < destination.Width; x++)
+        var (w, h) = (destination.Width, destination.Height);
+        for (var y = 0; y < h; y++)
+        for (var x = 0; x < w; x++)
         {
-            var u = (x + 0.5f) * source.Width / destination.Width - 0.5f;
-            var v = (y + 0.5f) * source.Height / destination.Height - 0.5f;
-            to[y * destination.Width + x] = (Sample(from, source.Width, source.Height, u, v) * tint).Packed;
+            var (u, v) = ((x + 0.5f) / w, (y + 0.5f) / h);
+            var color = Sample(from, source.Width, source.Height, u * source.Width - 0.5f, v * source.Height - 0.5f);
+            to[y * w + x] = (pass?.Invoke(color, new Vector2(u, v)) ?? color).Packed;
         }
         destination.Apply();
+    }
+
+    public IReadOnlyList<Action> WarmUp() => [];
+
+    private void Draw(CameraView view, RenderTexture target)
+    {
+        Renders++;
+        new Rasteriser(view.Camera, view.ImageSource ?? target).Draw(view.Visible);
+        foreach (var pass in view.ImagePasses)
+            Blit(pass.Source, pass.Destination ?? target, pass.Material);
     }
 
     private static Color Sample(ReadOnlySpan<uint> pixels, int width, int height, float u, float v)
