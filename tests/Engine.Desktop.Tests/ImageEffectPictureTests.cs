@@ -58,6 +58,20 @@ public sealed class ImageEffectPictureTests : WindowTest
         Assert.True(centre.R > 0.5f && centre.G < 0.3f);
         Assert.Equal(picture.Pixels.ToArray(), again.Pixels.ToArray());
         Assert.Equal(before, RenderTexture.TemporaryCount);
+        // Drawn relative to the camera, a bead a hundredth of a unit across is as round far out as it would be at the
+        // origin, where a float's step near 9999, a thousandth, would make it jagged.
+        ball.Transform.LocalScale = new Vector3(0.01f);
+        (generator.pixelPerUnit, generator.cameraOrtho) = (6400, true);
+        var bead = generator.CreatePreview(ball.SceneObject, clone: true)!;
+        Save(bead, "preview-bead.png");
+        var rows = Enumerable
+            .Range(0, bead.Height)
+            .Select(y => Enumerable.Range(0, bead.Width).Where(x => bead.GetPixel(x, y).A > 0.5f).ToArray())
+            .Where(row => row.Length > 0)
+            .ToArray();
+        Assert.All(rows, row => Assert.Equal(row.Length, row[^1] - row[0] + 1));
+        var radius = rows.Max(row => row.Length) / 2f;
+        Assert.Equal(MathF.PI * radius * radius, rows.Sum(row => row.Length), MathF.PI * radius * radius * 0.08f);
         Save(picture, "preview-ball.png");
     }
 
