@@ -5,15 +5,6 @@ namespace Engine.Desktop;
 /// <summary>Turns a draw list's batches into draw calls.</summary>
 internal sealed unsafe class BatchPainter(GpuDevice gpu) : IDisposable
 {
-    private static readonly SurfaceFeatures[] Passes =
-    [
-        SurfaceFeatures.None,
-        SurfaceFeatures.Shadowed,
-        SurfaceFeatures.Shadowed | SurfaceFeatures.WideFilter,
-        SurfaceFeatures.Normals,
-        SurfaceFeatures.DepthOnly,
-    ];
-
     private readonly Dictionary<SurfaceFeatures, SurfaceProgram> _programs = [];
     private readonly uint _instances = Gl.GenBuffer();
     private DrawInstance[] _moved = [];
@@ -41,19 +32,17 @@ internal sealed unsafe class BatchPainter(GpuDevice gpu) : IDisposable
             }
         );
 
-    /// <summary>Every mix of features that a batch can ask for, in any pass.</summary>
-    public static IReadOnlyList<SurfaceFeatures> Variants { get; } =
-    [
-        .. (
-            from pass in Passes
+    /// <summary>Every mix of features that a batch can ask for in a pass.</summary>
+    /// <param name="pass">The features that the pass asks for.</param>
+    public static IEnumerable<SurfaceFeatures> Variants(SurfaceFeatures pass) =>
+        (
             from jointed in (bool[])[false, true]
             from lit in (bool[])[false, true]
             from receivesShadows in (bool[])[false, true]
             from texture in (int[])[0, 1, 2]
             where lit || !receivesShadows
             select FeaturesOf(pass, jointed, !lit, receivesShadows, textured: texture > 0, rippled: texture > 1)
-        ).Distinct(),
-    ];
+        ).Distinct();
 
     public void UploadInstances(DrawList list)
     {

@@ -47,21 +47,22 @@ internal sealed unsafe class CameraPainter(GpuDevice gpu, int shadowResolution) 
         Gl.DeleteBuffer(_view);
     }
 
-    /// <inheritdoc cref="BatchPainter.WarmUp"/>
-    /// <param name="features">The variant.</param>
-    /// <param name="plain">A small framebuffer of one sample.</param>
-    /// <param name="multisampled">One of as many samples as the screen's and the targets' pictures.</param>
-    public void WarmUp(SurfaceFeatures features, uint plain, uint multisampled)
+    /// <summary>Has the driver build each variant that a pass can ask for, as it draws the pass.</summary>
+    /// <param name="pass">The features that the pass asks for.</param>
+    /// <param name="framebuffer">One like the pass's own: the window's, or one of as many samples as its.</param>
+    /// <returns>One step for each variant.</returns>
+    public IEnumerable<Action> WarmUp(SurfaceFeatures pass, Func<uint> framebuffer) =>
+        BatchPainter.Variants(pass).Select(features => (Action)(() => WarmUp(features, framebuffer())));
+
+    public IEnumerable<Action> WarmUpShadows() => WarmUp(SurfaceFeatures.DepthOnly, () => _shadows.Framebuffer);
+
+    private void WarmUp(SurfaceFeatures features, uint framebuffer)
     {
         Gl.Upload(GLEnum.UniformBuffer, _view, [default(ViewUniforms)], GLEnum.StreamDraw);
         Gl.BindBufferBase(GLEnum.UniformBuffer, ViewUniforms.Binding, _view);
-        if (features.HasFlag(SurfaceFeatures.DepthOnly))
-        {
-            _batches.WarmUp(features, _shadows.Framebuffer, blends: false);
-            return;
-        }
-        foreach (var framebuffer in (ReadOnlySpan<uint>)[plain, multisampled])
-            _batches.WarmUp(features, framebuffer, blends: !features.HasFlag(SurfaceFeatures.Normals));
+        // See-through batches are blended; neither the normals nor the shadow map have any.
+        var blends = (features & (SurfaceFeatures.Normals | SurfaceFeatures.DepthOnly)) == 0;
+        _batches.WarmUp(features, framebuffer, blends);
     }
 
     private static void Clear(Camera camera)

@@ -19,12 +19,17 @@ internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
     private readonly uint _textureFramebuffer = Gl.GenFramebuffer();
     private CameraPainter? _painter;
     private BlitPainter? _blits;
-    private (OffscreenTarget Plain, OffscreenTarget Multisampled)? _rehearsal;
+    private OffscreenTarget? _rehearsal;
+    private bool _smooth;
 
     public GpuDevice Gpu { get; } = new();
 
     /// <summary>A software renderer fills every texel of the map each time it is drawn.</summary>
     public int ShadowResolution => Gpu.IsSoftware ? 1536 : 4096;
+
+    /// <summary>Framebuffers for <see cref="WarmUp"/>: the window's, and a small one of as many samples as a target's.</summary>
+    private (uint Window, uint Multisampled) Rehearsal =>
+        (Window, (_rehearsal ??= new OffscreenTarget()).Prepare(RehearsalSize, RehearsalSize, Samples));
 
     // Made late, since a game's first picture is a loading screen that needs no shadow map.
     private CameraPainter Painter => _painter ??= new CameraPainter(Gpu, ShadowResolution);
@@ -33,6 +38,7 @@ internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
     /// <param name="smooth">Multisamples edges and softens shadows.</param>
     public void Draw(RenderFrame frame, bool smooth)
     {
+        _smooth = smooth;
         Gpu.BeginFrame();
         _textureSamples.FreeOrphans();
         Gpu.Upload(frame.AtlasPatches);
@@ -83,8 +89,27 @@ internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
     public void Blit(Texture source, RenderTexture destination, Material? material) =>
         Blit(source, material, AttachTexture(destination), new(destination.Width, destination.Height));
 
-    public IReadOnlyList<Action> WarmUp() =>
-        [.. BatchPainter.Variants.Select(features => (Action)(() => Rehearse(features))), EndRehearsal];
+    /// <summary>
+    /// A driver builds a shader for the state that it draws in, the framebuffer's samples and format included, so each
+    /// pass is rehearsed into a framebuffer like its own: the screen's as the host last drew it, the targets', the
+    /// normals' and the shadow map.
+    /// </summary>
+    public IReadOnlyList<Action> WarmUp()
+    {
+        var (smooth, multisampled) = (_smooth, (Func<uint>)(() => Rehearsal.Multisampled));
+        var screen = smooth ? multisampled : () => Rehearsal.Window;
+        var shadowed = SurfaceFeatures.Shadowed | SurfaceFeatures.WideFilter;
+        IEnumerable<Action> steps =
+        [
+            .. Painter.WarmUp(SurfaceFeatures.None, screen),
+            .. Painter.WarmUp(smooth ? shadowed : SurfaceFeatures.Shadowed, screen),
+            .. smooth ? [] : Painter.WarmUp(SurfaceFeatures.None, multisampled),
+            .. smooth ? [] : Painter.WarmUp(shadowed, multisampled),
+            .. Painter.WarmUp(SurfaceFeatures.Normals, multisampled),
+            .. Painter.WarmUpShadows(),
+        ];
+        return [.. steps.Select(step => (Action)(() => Rehearse(step))), EndRehearsal];
+    }
 
     public void Dispose()
     {
@@ -98,21 +123,15 @@ internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
         Gpu.Dispose();
     }
 
-    private void Rehearse(SurfaceFeatures features)
+    private void Rehearse(Action step)
     {
-        var (plain, multisampled) = _rehearsal ??= (new OffscreenTarget(), new OffscreenTarget());
         Gl.Viewport(0, 0, RehearsalSize, RehearsalSize);
-        Painter.WarmUp(
-            features,
-            plain.Prepare(RehearsalSize, RehearsalSize, samples: 0),
-            multisampled.Prepare(RehearsalSize, RehearsalSize, Samples)
-        );
+        step();
     }
 
     private void EndRehearsal()
     {
-        _rehearsal?.Plain.Dispose();
-        _rehearsal?.Multisampled.Dispose();
+        _rehearsal?.Dispose();
         _rehearsal = null;
     }
 
