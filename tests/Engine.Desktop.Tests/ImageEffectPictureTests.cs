@@ -75,6 +75,26 @@ public sealed class ImageEffectPictureTests : WindowTest
         Save(picture, "preview-ball.png");
     }
 
+    [DisplayFact]
+    public void An_unreadable_texture_is_copied_and_scaled_on_the_gpu_with_its_alpha()
+    {
+        var source = new Texture(8, 4);
+        for (var x = 0; x < 8; x++)
+        for (var y = 0; y < 4; y++)
+            source.SetPixel(x, y, x < 4 ? new Color(1, 0, 0, 0.5f) : Color.Blue);
+        source.Apply(makeNoLongerReadable: true);
+
+        var readable = TextureUtils.CloneTexture(source, 1, forceReadable: true)!;
+        var half = TextureUtils.CloneTexture(source, 0.5f)!;
+
+        Assert.Equal((8, 4), (readable.Width, readable.Height));
+        Assert.Equal(new Color32(255, 0, 0, 128), (Color32)readable.GetPixel(1, 1));
+        Assert.Equal(new Color32(0, 0, 255, 255), (Color32)readable.GetPixel(6, 2));
+        Assert.Equal((4, 2), (half.Width, half.Height));
+        Assert.Equal(new Color32(0, 0, 255, 255), (Color32)half.GetPixel(3, 0));
+        Assert.Equal(0, RenderTexture.TemporaryCount);
+    }
+
     private static void Save(Texture picture, string name)
     {
         if (Environment.GetEnvironmentVariable("TUMBLIX_PREVIEW_PICTURES") is { } folder)

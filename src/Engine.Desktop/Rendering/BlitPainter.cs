@@ -13,15 +13,8 @@ internal sealed unsafe class BlitPainter : IDisposable
     // The corners come from the vertex number, but a core context draws nothing without an array bound.
     private readonly uint _emptyArray = Gl.GenVertexArray();
 
-    /// <param name="premultiply">Whether the source holds straight alpha, as textures painted on the CPU do.</param>
-    public void Paint(
-        uint source,
-        bool premultiply,
-        Material? material,
-        uint framebuffer,
-        Vector2Int size,
-        GpuDevice gpu
-    )
+    /// <param name="source">Premultiplied, as every texture is once uploaded and every camera's picture is.</param>
+    public void Paint(uint source, Material? material, uint framebuffer, Vector2Int size, GpuDevice gpu)
     {
         var pass = material?.Shader is { } shader ? PassFor(shader) : _copy;
         Gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
@@ -33,7 +26,6 @@ internal sealed unsafe class BlitPainter : IDisposable
         Gl.ActiveTexture(TextureUnit.Texture0);
         Gl.BindTexture(TextureTarget.Texture2D, source);
         ShaderProgram.Set(pass.Color, (material?.Color ?? Color.White).ToVector4());
-        Gl.Uniform1(pass.Premultiply, premultiply ? 1f : 0f);
         Gl.BindVertexArray(_emptyArray);
         Gl.DrawArrays(GLEnum.Triangles, 0, 3);
         gpu.CountDrawCall(triangles: 1);
@@ -71,11 +63,10 @@ internal sealed unsafe class BlitPainter : IDisposable
         {
             Program = ShaderProgram.WithSource(["blit.glsl"], $"#ifndef VERTEX\n{fragment}\n#endif\n", name);
             Program.BindSampler("_MainTex", 0);
-            (Color, Premultiply) = (Program.Locate("_Color"), Program.Locate("premultiply"));
+            Color = Program.Locate("_Color");
         }
 
         public ShaderProgram Program { get; }
         public int Color { get; }
-        public int Premultiply { get; }
     }
 }

@@ -207,8 +207,7 @@ internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
 
     private void Blit(Texture source, Material? material, uint framebuffer, Vector2Int size)
     {
-        // Camera pictures hold premultiplied colour already; textures painted on the CPU hold straight alpha.
-        Blits.Paint(Gpu.Bind(source), source is not RenderTexture, material, framebuffer, size, Gpu);
+        Blits.Paint(Gpu.Bind(source), material, framebuffer, size, Gpu);
         Gl.Enable(EnableCap.DepthTest);
     }
 

@@ -11,7 +11,6 @@ void main()
 #else
 uniform sampler2D _MainTex;
 uniform vec4 _Color;
-uniform float premultiply; // 1 for a texture of straight alpha, as painted on the CPU; 0 for a camera's picture
 in vec2 uv;
 out vec4 result;
 
@@ -19,7 +18,7 @@ vec4 pass(vec2 uv);
 
 void main()
 {
-    vec4 color = pass(uv);
-    result = premultiply > 0.5 ? vec4(color.rgb * color.a, color.a) : color;
+    // Colours are premultiplied by alpha, in the source and in the result alike.
+    result = pass(uv);
 }
 #endif
