@@ -30,7 +30,9 @@ internal sealed partial class RenderSystem
             if (camera.Target is { } target && target == null)
                 continue;
             CurrentCamera = camera;
-            Frame.AddView().Collect(camera, ShadowResolution);
+            var view = Frame.AddView();
+            view.Collect(camera, ShadowResolution);
+            view.CollectEffects(camera, this);
             if (camera.Target is null)
                 Frame.MarkScreenCamera();
         }
@@ -47,6 +49,7 @@ internal sealed partial class RenderSystem
         var outer = CurrentCamera;
         CurrentCamera = camera;
         _onRequest.Collect(camera, ShadowResolution);
+        _onRequest.CollectEffects(camera, this);
         CurrentCamera = outer;
         Device.Render(_onRequest);
         _onRequest.Clear();
