@@ -148,11 +148,14 @@ public partial class Mover_V2 : Behaviour, IUpdatee
 
     protected override void OnDisable() => RegisterUpdater(false);
 
-    /// <summary>Puts the object where the movement is; a movement without a place leaves it where it stands.</summary>
+    /// <summary>Puts the object where the movement is; a movement without a place leaves it as it stands.</summary>
     private void ApplyMovement()
     {
         if (Movement is not { HasPlace: true })
+        {
+            TargetRotation = CachedTransform.Rotation;
             return;
+        }
         CachedTransform.Position = Movement.Position;
         TargetRotation = Movement.Rotation;
     }
