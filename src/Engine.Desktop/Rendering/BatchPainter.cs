@@ -1,12 +1,28 @@
+using Silk.NET.OpenGL;
+
 namespace Engine.Desktop;
 
 /// <summary>Turns a draw list's batches into draw calls.</summary>
 internal sealed unsafe class BatchPainter(GpuDevice gpu) : IDisposable
 {
     private readonly Dictionary<SurfaceFeatures, SurfaceProgram> _programs = [];
-    private readonly uint _instances = Gl.Create(Gl.GenBuffers);
+    private readonly uint _instances = Gl.GenBuffer();
+    private Mesh? _rehearsed;
 
-    public void UploadInstances(DrawList list) => Gl.Upload(Gl.ArrayBuffer, _instances, list.Instances, Gl.StreamDraw);
+    /// <summary>Every mix of features that a batch can ask for in a pass.</summary>
+    /// <param name="pass">The features that the pass asks for.</param>
+    public static IEnumerable<SurfaceFeatures> Variants(SurfaceFeatures pass) =>
+        (
+            from jointed in (bool[])[false, true]
+            from lit in (bool[])[false, true]
+            from receivesShadows in (bool[])[false, true]
+            from texture in (int[])[0, 1, 2]
+            where lit || !receivesShadows
+            select FeaturesOf(pass, jointed, !lit, receivesShadows, textured: texture > 0, rippled: texture > 1)
+        ).Distinct();
+
+    public void UploadInstances(DrawList list) =>
+        Gl.Upload(GLEnum.ArrayBuffer, _instances, list.Instances, GLEnum.StreamDraw);
 
     /// <param name="pass">The features that the pass asks for; each batch adds its own.</param>
     public void Paint(ReadOnlySpan<DrawBatch> batches, SurfaceFeatures pass)
@@ -20,34 +36,76 @@ internal sealed unsafe class BatchPainter(GpuDevice gpu) : IDisposable
                 program.Pose(key.Joints);
             if (surface.Texture is not null)
                 gpu.Bind(surface.Texture);
-            Gl.Switch(Gl.CullFace, !surface.DoubleSided);
-            Gl.FrontFace(key.Mirrored ? Gl.CounterClockwise : Gl.Clockwise);
+            Gl.Switch(EnableCap.CullFace, !surface.DoubleSided);
+            Gl.FrontFace(key.Mirrored ? GLEnum.Ccw : GLEnum.CW);
             gpu.Draw(batch, _instances);
         }
-        Gl.Disable(Gl.CullFace);
+        Gl.Disable(GLEnum.CullFace);
+    }
+
+    /// <summary>
+    /// Draws a quad with one variant into a framebuffer, opaque and, if asked, blended: a driver builds a shader for
+    /// the state that it is drawn in, when it is first drawn.
+    /// </summary>
+    public void WarmUp(SurfaceFeatures features, uint framebuffer, bool blends)
+    {
+        _rehearsed ??= Shapes.Quad();
+        Gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        Gl.Upload(
+            GLEnum.ArrayBuffer,
+            _instances,
+            [new DrawInstance(Matrix4x4.Identity, Color.White)],
+            GLEnum.StreamDraw
+        );
+        ProgramFor(features).Use(default);
+        Gl.Enable(GLEnum.DepthTest);
+        Gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
+        var batch = new DrawBatch(new DrawKey(_rehearsed, 0, default, false, null), 0, 1);
+        foreach (var blend in blends ? (ReadOnlySpan<bool>)[false, true] : [false])
+        {
+            Gl.Switch(EnableCap.Blend, blend);
+            gpu.Draw(batch, _instances);
+        }
+        Gl.Disable(GLEnum.Blend);
     }
 
     public void Dispose()
     {
         foreach (var program in _programs.Values)
             program.Dispose();
-        Gl.Free(Gl.DeleteBuffers, _instances);
+        Gl.DeleteBuffer(_instances);
     }
 
-    private static SurfaceFeatures FeaturesOf(in DrawKey key, SurfaceFeatures pass)
+    private static SurfaceFeatures FeaturesOf(in DrawKey key, SurfaceFeatures pass) =>
+        FeaturesOf(
+            pass,
+            jointed: key.Joints is not null,
+            key.Surface.Unlit,
+            key.Surface.ReceivesShadows,
+            textured: key.Surface.Texture is not null,
+            rippled: key.Surface.Ripple != 0
+        );
+
+    private static SurfaceFeatures FeaturesOf(
+        SurfaceFeatures pass,
+        bool jointed,
+        bool unlit,
+        bool receivesShadows,
+        bool textured,
+        bool rippled
+    )
     {
-        var features = key.Joints is null ? pass : pass | SurfaceFeatures.Jointed;
+        var features = jointed ? pass | SurfaceFeatures.Jointed : pass;
         if (pass is SurfaceFeatures.DepthOnly or SurfaceFeatures.Normals)
             return features;
-        if (!key.Surface.ReceivesShadows)
+        if (!receivesShadows)
             features &= ~(SurfaceFeatures.Shadowed | SurfaceFeatures.WideFilter);
-        if (key.Surface.Unlit)
+        if (unlit)
             features |= SurfaceFeatures.Unlit;
-        if (key.Surface.Texture is not null)
-            features |=
-                key.Surface.Ripple == 0 ? SurfaceFeatures.Textured : SurfaceFeatures.Textured | SurfaceFeatures.Rippled;
+        if (textured)
+            features |= rippled ? SurfaceFeatures.Textured | SurfaceFeatures.Rippled : SurfaceFeatures.Textured;
         // Apart from the figures, what takes no shadows is far away or tiny, so its triangles are small on the screen.
-        else if (!key.Surface.ReceivesShadows && key.Joints is null)
+        else if (!receivesShadows && !jointed)
             features |= SurfaceFeatures.PerVertex;
         return features;
     }

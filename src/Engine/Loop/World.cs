@@ -66,6 +66,7 @@ public sealed class World : IDisposable
             throw new ArgumentOutOfRangeException(nameof(seconds));
 
         using var scope = _mainThread.Enter();
+        Rendering.Frame.Clear();
         Time.BeginFrame(seconds);
         Scenes.Advance();
         _mainThread.Pump();
@@ -89,6 +90,31 @@ public sealed class World : IDisposable
         Routines.Resume(FramePhase.EndOfFrame);
         Lifecycle.DestroyDoomed();
         Ui.LayOut();
+    }
+
+    /// <summary>
+    /// Makes the next picture ready: lays out the UI, paints what it shows for the first time, and gathers what each
+    /// camera sees. The host calls it just before it draws; the renderer then only reads what it is given. The frame
+    /// holds on to the scene until the next <see cref="Step"/>.
+    /// </summary>
+    public RenderFrame PrepareFrame()
+    {
+        using var scope = _mainThread.Enter();
+        return Rendering.Prepare();
+    }
+
+    /// <summary>The window's renderer, set by the host; null while there is none.</summary>
+    public IRenderDevice? RenderDevice
+    {
+        get => Rendering.Device;
+        set => Rendering.Device = value;
+    }
+
+    /// <summary>The host's sound output; null while there is none.</summary>
+    public SoundMixer? SoundOutput
+    {
+        get => Sound.Mixer;
+        set => Sound.Mixer = value;
     }
 
     /// <summary>Runs code from outside the frame loop, such as start-up, so that its tasks continue inside it.</summary>
@@ -136,6 +162,7 @@ public sealed class World : IDisposable
         while (LoadedAssets.Count > 0)
             LoadedAssets[^1].UnloadAsset();
         Physics.Dispose();
+        Rendering.LetGoOfPictures();
         Preferences.Save();
         _current = null;
     }

@@ -84,7 +84,7 @@ public sealed partial class Mesh : Asset
     }
 
     /// <summary>Whether every triangle names vertices that it has.</summary>
-    internal bool IsSound => VertexCount > 0 && !Triangles.ContainsAnyExceptInRange(0, VertexCount - 1);
+    public bool IsSound => VertexCount > 0 && !Triangles.ContainsAnyExceptInRange(0, VertexCount - 1);
 
     /// <summary>Grows with every change.</summary>
     public int Version { get; private set; }

@@ -6,7 +6,7 @@ public sealed partial class Camera : Behaviour
     /// <summary>The first enabled camera that draws to the screen.</summary>
     public static Camera? Main => RenderSystem.Current.Cameras.Find(static camera => camera.Target is null);
 
-    /// <summary>The camera being drawn at this moment, if any.</summary>
+    /// <summary>The camera whose view is being prepared at this moment, if any.</summary>
     public static Camera? Current => RenderSystem.Current.CurrentCamera;
 
     /// <summary>False while there is no window, when <see cref="Render"/> draws nothing.</summary>
@@ -73,7 +73,7 @@ public sealed partial class Camera : Behaviour
     {
         if (Target == null)
             throw new InvalidOperationException($"Camera '{Name}' needs a target to render on request.");
-        RenderSystem.Current.Device?.Render(this);
+        RenderSystem.Current.Render(this);
     }
 
     /// <summary>Takes over another camera's settings and pose.</summary>

@@ -11,7 +11,9 @@ public sealed class UiDrawList
 
     public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(_batches)[.._count];
 
-    public void Build()
+    internal GlyphAtlas Glyphs => _painter.Glyphs;
+
+    internal void Build()
     {
         var picture = World.Current.Ui.Refresh();
         Paint(picture);
