@@ -18,6 +18,7 @@ internal sealed partial class RenderSystem
     public float ShadowDistance { get; set; } = 45;
     public Dictionary<string, Texture> GlobalTextures { get; } = [];
     public GizmoSink Gizmos { get; } = new();
+    public ImmediateDraws Immediate { get; } = new();
 
     /// <summary>Null while there is no window. What was painted for one renderer is painted anew for the next.</summary>
     public IRenderDevice? Device

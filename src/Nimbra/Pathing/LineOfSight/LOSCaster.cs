@@ -197,5 +197,23 @@ public partial class LOSCaster : Behaviour
         uvs2.Add(uv2);
     }
 
+    /// <summary>Draws the baked mesh with <see cref="material"/> in this frame, on the object's layer.</summary>
+    public void Render()
+    {
+        if (mesh != null && material != null)
+            Graphics.DrawMesh(
+                mesh,
+                localMesh ? Transform.LocalToWorld : Matrix4x4.Identity,
+                material,
+                SceneObject.Layer
+            );
+    }
+
+    protected override void OnUpdate()
+    {
+        if (autoRender)
+            Render();
+    }
+
     protected override void OnDestroy() => mesh?.DestroyNow();
 }
