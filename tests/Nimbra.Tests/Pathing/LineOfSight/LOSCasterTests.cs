@@ -128,6 +128,22 @@ public sealed class LOSCasterTests : WorldTest
         Assert.All(_caster.Cast(Doorway, Vector3.UnitZ, Vector3.UnitY).lines, l => Assert.Equal(8, l.nearDistance));
     }
 
+    [Fact]
+    public void The_preview_driver_casts_from_eye_height_outside_play_or_when_asked_in_it()
+    {
+        var preview = _caster.SceneObject.Add(new LOSEditorDebug { isOn = true });
+        _caster.Transform.Position = new Vector3(5.5f, -0.35f, 5);
+        Step();
+        Assert.False(preview.Working);
+        Assert.Null(_caster.lastCastData);
+
+        App.IsPlaying = false;
+        Step();
+        Assert.True(preview.Working);
+        Assert.Equal(new Vector3(5.5f, 1, 5), _caster.lastCastData!.position, Near);
+        Assert.Equal(1.201646f, _caster.lastCastData.lines[2].nearDistance, 1e-3f);
+    }
+
     private static readonly IEqualityComparer<Vector3> Near = new NearComparer<Vector3>(
         (a, b) => Vector3.Distance(a, b) < 1e-3f
     );
