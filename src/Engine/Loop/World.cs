@@ -54,6 +54,7 @@ public sealed class World : IDisposable
     internal Physics2DSystem Physics2D { get; } = new();
     internal InputSystem Input { get; } = new();
     internal UiSystem Ui { get; }
+    internal ImmediateGui Gui { get; } = new();
     internal SceneLoader Scenes { get; } = new();
     internal Dictionary<string, EngineObject> Resources { get; } = [];
     internal LoadedAssets LoadedAssets { get; } = new();
@@ -91,6 +92,7 @@ public sealed class World : IDisposable
         Routines.Resume(FramePhase.EndOfFrame);
         Lifecycle.DestroyDoomed();
         Ui.LayOut();
+        Gui.Run();
     }
 
     /// <summary>
