@@ -18,6 +18,7 @@ internal sealed partial class RenderSystem
     public float ShadowDistance { get; set; } = 45;
     public Dictionary<string, Texture> GlobalTextures { get; } = [];
     public GizmoSink Gizmos { get; } = new();
+    public ImmediateDraws Immediate { get; } = new();
     public RenderTargets Targets { get; } = new();
 
     /// <summary>While image effects run: where their blits go, to be done after their camera has drawn.</summary>

@@ -2,7 +2,7 @@ namespace Engine;
 
 /// <summary>Triangles with clockwise front faces, kept on the CPU; the renderer uploads them when it first draws them.</summary>
 /// <remarks>The arrays are not copied. After editing one in place, call <see cref="MarkChanged"/>.</remarks>
-public sealed class Mesh : Asset
+public sealed partial class Mesh : Asset
 {
     [Designer]
     private int[][] _subMeshes =
