@@ -9,6 +9,7 @@ internal sealed class RenderSystem
 
     public IReadOnlyList<Renderer> Renderers => _renderers;
     public List<Camera> Cameras { get; } = [];
+    public List<Light> Lights { get; } = [];
     public Sky Sky { get; set; } = new();
     public float ShadowDistance { get; set; } = 45;
     public Dictionary<string, Texture> GlobalTextures { get; } = [];
