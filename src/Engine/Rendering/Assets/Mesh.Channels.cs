@@ -72,7 +72,7 @@ public sealed partial class Mesh
     public void Optimize() { }
 
     /// <summary>Why the mesh cannot be drawn, or null when it can. An empty mesh draws nothing, which is no fault.</summary>
-    internal string? Fault
+    public string? Fault
     {
         get
         {
