@@ -78,9 +78,13 @@ public static class ShadowMeshMakerUtils
     }
 
     /// <summary>
-    /// A grid of cells, carved except where a sample point at every grid step lies inside a triangle. A rectangle
-    /// without width or height carves everything: there is no step to sample at.
+    /// A grid of cells, carved except where a cell's centre lies in a triangle or on its edge. A rectangle without
+    /// width or height carves everything: there is no step to sample at.
     /// </summary>
+    /// <remarks>
+    /// Sampling at the cells' own centres, edges included, lets triangles that share an edge leave no crack between
+    /// them whichever way round they run; steps counted in whole cells cannot run on for ever.
+    /// </remarks>
     public static bool[,] FlatMeshToCarvedGrid(int resolution, List<Vector2> xyVerts, Rect rect, List<int> tris)
     {
         resolution = Math.Max(resolution, 0);
@@ -98,21 +102,27 @@ public static class ShadowMeshMakerUtils
                 continue;
             var (a, b, c) = (xyVerts[tris[i]], xyVerts[tris[i + 1]], xyVerts[tris[i + 2]]);
             var bounds = Math2DUtils.GetVectorsRect(a, b, c);
-            // Counted in whole steps: a float that keeps adding a tiny step to a large one may never get past the end.
-            for (var ix = 0; bounds.XMin + ix * stepX <= bounds.XMax; ix++)
-            for (var iy = 0; bounds.YMin + iy * stepY <= bounds.YMax; iy++)
-            {
-                var sample = new Vector2(bounds.XMin + ix * stepX, bounds.YMin + iy * stepY);
-                if (!Math2DUtils.IsPointInTriangle(sample, a, b, c))
-                    continue;
-                var normalized = rect.InnerInverseLerp(sample);
-                grid[Cell(normalized.X), Cell(normalized.Y)] = false;
-            }
+            var (fromX, toX) = (Cell((bounds.XMin - rect.X) / stepX), Cell((bounds.XMax - rect.X) / stepX));
+            var (fromY, toY) = (Cell((bounds.YMin - rect.Y) / stepY), Cell((bounds.YMax - rect.Y) / stepY));
+            for (var x = fromX; x <= toX; x++)
+            for (var y = fromY; y <= toY; y++)
+                if (
+                    grid[x, y] && Covers(a, b, c, new Vector2(rect.X + (x + 0.5f) * stepX, rect.Y + (y + 0.5f) * stepY))
+                )
+                    grid[x, y] = false;
         }
         return grid;
 
         bool IsListed(int index) => index >= 0 && index < xyVerts.Count;
 
-        int Cell(float share) => Math.Clamp((int)MathF.Floor(share * resolution), 0, resolution - 1);
+        int Cell(float steps) => float.IsFinite(steps) ? Math.Clamp((int)MathF.Floor(steps), 0, resolution - 1) : 0;
+    }
+
+    /// <summary>Whether the point lies in the triangle or on its edge, whichever way the triangle runs.</summary>
+    private static bool Covers(Vector2 a, Vector2 b, Vector2 c, Vector2 p)
+    {
+        var (ab, bc, ca) = (Vector2.Cross(b - a, p - a), Vector2.Cross(c - b, p - b), Vector2.Cross(a - c, p - c));
+        var hasArea = Vector2.Cross(b - a, c - a) != 0;
+        return hasArea && ((ab >= 0 && bc >= 0 && ca >= 0) || (ab <= 0 && bc <= 0 && ca <= 0));
     }
 }

@@ -134,6 +134,16 @@ public sealed class ShadowMeshMakerTests : WorldTest
     }
 
     [Fact]
+    public void Triangles_that_share_an_edge_leave_no_crack_whichever_way_they_run()
+    {
+        List<Vector2> corners = [new(0, 0), new(8, 0), new(8, 8), new(0, 8)];
+
+        var grid = ShadowMeshMakerUtils.FlatMeshToCarvedGrid(8, corners, new Rect(0, 0, 8, 8), [0, 1, 2, 0, 3, 2]);
+
+        Assert.All(grid.Cast<bool>(), Assert.False);
+    }
+
+    [Fact]
     public void Disabling_shadow_casting_reaches_every_renderer_below()
     {
         var root = Caster(Shapes.Cube(), Vector3.Zero);
