@@ -31,6 +31,8 @@ public sealed class World : IDisposable
 
     public static bool Exists => _current is not null;
 
+    internal static World? CurrentOrNull => _current;
+
     public WorldOptions Options { get; }
     public Vector2Int ScreenSize { get; set; }
     public int TargetFrameRate { get; internal set; } = 60;
@@ -54,6 +56,7 @@ public sealed class World : IDisposable
     internal UiSystem Ui { get; }
     internal SceneLoader Scenes { get; } = new();
     internal Dictionary<string, EngineObject> Resources { get; } = [];
+    internal List<Asset> LoadedAssets { get; } = [];
     internal PreferenceFile Preferences => field ??= new PreferenceFile(Options.DataFolder);
 
     /// <summary>Runs one frame that covers the given real time.</summary>
@@ -129,6 +132,9 @@ public sealed class World : IDisposable
         SetPaused(true);
         Broadcast(Callback.Quit);
         Scenes.UnloadAll();
+        // The last loaded goes first, as it may lean on those loaded before it.
+        while (LoadedAssets.Count > 0)
+            LoadedAssets[^1].Unload();
         Physics.Dispose();
         Preferences.Save();
         _current = null;
