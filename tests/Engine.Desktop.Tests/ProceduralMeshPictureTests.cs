@@ -104,6 +104,47 @@ public sealed class ProceduralMeshPictureTests : WindowTest
         Assert.False(cube.GetComponent<MeshRenderer>()!.CastsShadows);
     }
 
+    [DisplayFact]
+    public void A_pipe_along_a_spiral_rewritten_point_by_point_touches_only_the_changed_rings()
+    {
+        const int points = 200;
+        var path = new PipePath();
+        path.AppendPoints(
+            Enumerable.Range(0, points).Select(i => new RawPipePoint { position = Spiral(i, 0), radius = 0.12f })
+        );
+        var mesh = new Mesh { Name = "Spiral" };
+        var pipe = new PipeMesh { TargetMesh = mesh };
+        pipe.Setup(new PipeMeshConfig { ringVertsCount = 10 }, path);
+        pipe.WriteMesh();
+
+        for (var i = 0; i < points; i++)
+        {
+            var before = pipe.MeshWriter.Verts.ToArray();
+            path.GetPoint(i).Pos = Spiral(i, 0.6f * MathF.Sin(i * 0.3f + 1));
+            path.GetPoint(i).Radius = 0.12f + 0.08f * MathF.Sin(i * 0.15f + 1);
+            pipe.WriteMesh();
+            var after = pipe.MeshWriter.Verts.ToArray();
+            var touched = Enumerable
+                .Range(0, points)
+                .Count(r => !before.AsSpan(10 * r, 10).SequenceEqual(after.AsSpan(10 * r, 10)));
+            Assert.InRange(touched, 1, 3);
+        }
+        Show(mesh, Vector3.Zero, new Material { Color = Color.Hex(0x4FA3E0) });
+        (Camera.Transform.Position, Camera.Transform.EulerAngles) = (new Vector3(0, 3, -5.5f), new Vector3(20, 0, 0));
+        Save("pipe-spiral");
+
+        Assert.Equal(points * 10, mesh.VertexCount);
+        Assert.Equal((points - 1) * 10 * 6, mesh.Triangles.Length);
+        Assert.NotEqual(Color.Black, ColorsAt(Spiral(100, 0.6f * MathF.Sin(31)))[0]);
+
+        static Vector3 Spiral(int i, float bulge)
+        {
+            var angle = i * 0.25f;
+            var radius = 2.5f + bulge * 0.3f;
+            return new Vector3(radius * MathF.Cos(angle), -2 + i * 0.02f, radius * MathF.Sin(angle) + 2);
+        }
+    }
+
     private void LookDown(Vector3 centre, float halfHeight)
     {
         Camera.Orthographic = true;

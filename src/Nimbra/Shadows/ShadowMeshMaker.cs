@@ -33,11 +33,7 @@ public sealed class ShadowMeshMaker : Behaviour
     public MeshFilter? MF => this.AutoGetAndCache(ref _mf, includeInactive: true);
 
     /// <summary>Makes sure there is something to show the shadow with.</summary>
-    public void Reset()
-    {
-        SceneObject.GetOrAddComponent<MeshRenderer>();
-        SceneObject.GetOrAddComponent<MeshFilter>();
-    }
+    public void Reset() => SceneObject.GetOrAddMeshDisplay();
 
     protected override void OnStart()
     {
