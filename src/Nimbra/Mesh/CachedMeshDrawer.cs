@@ -51,6 +51,7 @@ public sealed class CachedMeshDrawer : SimpleMeshDrawer
         if (mesh == null)
         {
             CachedDict.Remove(key);
+            CachedShapes.Remove(mesh!);
             return null;
         }
         return CachedShapes.TryGetValue(mesh, out var shape) && shape.Equals(Shape.Of(obj)) ? mesh : null;

@@ -80,6 +80,20 @@ public sealed class MeshDrawerTests : WorldTest
     }
 
     [Fact]
+    public void A_cached_mesh_destroyed_elsewhere_is_baked_again()
+    {
+        var first = Drawer<CachedMeshDrawer>([.. Square]);
+        first.Bake();
+        first.bakedMesh!.DestroyNow();
+
+        var second = Drawer<CachedMeshDrawer>([.. Square]);
+        second.Bake();
+
+        Assert.False(second.bakedMesh!.IsDestroyed);
+        Assert.Equal(6, second.bakedMesh.Triangles.Length);
+    }
+
+    [Fact]
     public void A_shape_whose_key_collides_with_another_gets_a_mesh_of_its_own()
     {
         var square = Drawer<CachedMeshDrawer>([.. Square]);
