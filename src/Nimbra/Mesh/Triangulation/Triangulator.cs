@@ -22,7 +22,7 @@ internal static class Triangulator
                 continue;
             if (!isHole)
                 outlines.Add((ring, []));
-            else if (outlines.Find(o => Factory.CreatePolygon(o.Ring).Covers(ring.StartPoint)).Holes is { } holes)
+            else if (outlines.Find(o => Covers(o.Ring, ring)).Holes is { } holes)
                 holes.Add(ring);
             else
                 problems.Add("a hole lies outside its outline");
@@ -66,6 +66,19 @@ internal static class Triangulator
             return null;
         }
         return Factory.CreateLinearRing([.. points, points[0].Copy()]);
+    }
+
+    /// <summary>Whether the hole starts inside or on the outline; an outline too tangled to tell does not hold it.</summary>
+    private static bool Covers(LinearRing outline, LinearRing hole)
+    {
+        try
+        {
+            return Factory.CreatePolygon(outline).Covers(hole.StartPoint);
+        }
+        catch (TopologyException)
+        {
+            return false;
+        }
     }
 
     private static double Turn(Coordinate a, Coordinate b, Coordinate c) =>
