@@ -134,7 +134,7 @@ public sealed class World : IDisposable
         Scenes.UnloadAll();
         // The last loaded goes first, as it may lean on those loaded before it.
         while (LoadedAssets.Count > 0)
-            LoadedAssets[^1].Unload();
+            LoadedAssets[^1].UnloadAsset();
         Physics.Dispose();
         Preferences.Save();
         _current = null;
