@@ -56,8 +56,9 @@ public sealed class World : IDisposable
     internal UiSystem Ui { get; }
     internal SceneLoader Scenes { get; } = new();
     internal Dictionary<string, EngineObject> Resources { get; } = [];
-    internal List<Asset> LoadedAssets { get; } = [];
+    internal LoadedAssets LoadedAssets { get; } = new();
     internal PreferenceFile Preferences => field ??= new PreferenceFile(Options.DataFolder);
+    internal WorldLocals Locals { get; } = new();
 
     /// <summary>Runs one frame that covers the given real time.</summary>
     public void Step(float seconds = Engine.Time.PhysicsDelta)
@@ -132,11 +133,11 @@ public sealed class World : IDisposable
         SetPaused(true);
         Broadcast(Callback.Quit);
         Scenes.UnloadAll();
-        // The last loaded goes first, as it may lean on those loaded before it.
-        while (LoadedAssets.Count > 0)
-            LoadedAssets[^1].UnloadAsset();
+        foreach (var asset in LoadedAssets.NewestFirst())
+            asset.UnloadAsset();
         Physics.Dispose();
         Preferences.Save();
+        Locals.Dispose();
         _current = null;
     }
 

@@ -61,6 +61,24 @@ public sealed class AssetLifecycleTests : WorldTest
         Assert.Equal("InvalidOperationException: faulty", Assert.Single(TakeErrors()).Text);
     }
 
+    [Fact]
+    public void A_loaded_asset_that_nothing_holds_is_not_kept_alive_by_the_world()
+    {
+        var dropped = LoadAndDrop();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(dropped.TryGetTarget(out _));
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference<Noted> LoadAndDrop()
+    {
+        var asset = new Noted { Name = "round" };
+        asset.LoadAsset();
+        return new WeakReference<Noted>(asset);
+    }
+
     private sealed class Noted : Asset
     {
         [Designer]

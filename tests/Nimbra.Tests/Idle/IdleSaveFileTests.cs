@@ -44,7 +44,7 @@ public class IdleSaveFileTests : IdleTest
     [MemberData(nameof(Damaged))]
     public void A_damaged_or_hostile_file_gives_one_line_and_the_defaults(string content, string line)
     {
-        File.WriteAllText(Path.Combine(DataFolder, "gameData.dat"), content);
+        SafeFile.Write(Path.Combine(DataFolder, "gameData.dat"), content);
         var universe = NewUniverse(saveName: " ");
         universe.Initialize();
 
@@ -56,13 +56,13 @@ public class IdleSaveFileTests : IdleTest
     public void A_sound_file_loads_and_a_damaged_one_is_kept_aside_before_it_is_overwritten()
     {
         var path = Path.Combine(DataFolder, "gameData.dat");
-        File.WriteAllText(path, """{"dict": {"universe": """ + Record + "}}");
+        SafeFile.Write(path, """{"dict": {"universe": """ + Record + "}}");
         var universe = NewUniverse(saveName: "");
         universe.Initialize();
         Assert.Equal((5.0, "world 2"), (universe.Diamond.Value, universe.CurrentWorld?.Name));
 
         Restart();
-        File.WriteAllText(path, "{ broken");
+        SafeFile.Write(path, "{ broken");
         universe = NewUniverse(saveName: "");
         universe.Initialize();
         Assert.Single(TakeErrors());

@@ -42,7 +42,7 @@ public class IdleWeekTests : IdleTest
         Assert.NotEqual(saved, Snapshot(universe));
         var world2 = Path.Combine(DataFolder, second.saveName);
         var leftover = $"{world2}.{DeadProcess()}.tmp";
-        File.WriteAllText(leftover, File.ReadAllText(world2)[..40]);
+        SafeFile.Write(leftover, File.ReadAllText(world2)[..40]);
 
         Restart();
         RegisterBlueprints();
