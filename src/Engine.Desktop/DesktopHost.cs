@@ -26,7 +26,7 @@ public sealed class DesktopHost : IDisposable
         _input = new WindowInput(_window);
         _renderer = new FrameRenderer();
         _sound = options.Sound ? SoundOutput.TryOpen() : null;
-        (world.ScreenSize, world.Rendering.Device, world.Sound.Mixer) = (_window.PixelSize, _renderer, _sound?.Mixer);
+        (world.ScreenSize, world.RenderDevice, world.SoundOutput) = (_window.PixelSize, _renderer, _sound?.Mixer);
         AntiAliasing = !_renderer.Gpu.IsSoftware;
         Log.Info($"Drawing at {Screen.Width}x{Screen.Height} with {_renderer.Gpu.Name}.");
     }
@@ -69,10 +69,17 @@ public sealed class DesktopHost : IDisposable
         return !_window.CloseRequested && !_world.QuitRequested;
     }
 
-    /// <summary>Draws the world as it stands and shows the picture.</summary>
+    /// <summary>Prepares a frame of the world as it stands, draws it and shows the picture.</summary>
     public void Draw()
     {
-        _renderer.Draw(AntiAliasing);
+        _renderer.Draw(_world.PrepareFrame(), AntiAliasing);
+        _window.Present();
+    }
+
+    /// <summary>Draws a frame that the world has prepared, and shows it. Drawing changes nothing in the world.</summary>
+    public void Draw(RenderFrame frame)
+    {
+        _renderer.Draw(frame, AntiAliasing);
         _window.Present();
     }
 
@@ -86,8 +93,9 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Draws the world as it stands, and returns the picture instead of showing it.</summary>
     public Texture Capture(bool antiAliasing = true)
     {
-        _renderer.Draw(antiAliasing);
-        return FrameRenderer.ReadWindow();
+        var frame = _world.PrepareFrame();
+        _renderer.Draw(frame, antiAliasing);
+        return FrameRenderer.ReadWindow(frame.ScreenSize);
     }
 
     public void SaveScreenshot(string pngPath) => SafeFile.Write(pngPath, Capture().EncodePng());
@@ -107,7 +115,7 @@ public sealed class DesktopHost : IDisposable
 
     public void Dispose()
     {
-        (_world.Rendering.Device, _world.Sound.Mixer) = (null, null);
+        (_world.RenderDevice, _world.SoundOutput) = (null, null);
         _sound?.Dispose();
         _renderer.Dispose();
         _window.Dispose();

@@ -54,6 +54,7 @@ public sealed class World : IDisposable
     internal Physics2DSystem Physics2D { get; } = new();
     internal InputSystem Input { get; } = new();
     internal UiSystem Ui { get; }
+    internal ImmediateGui Gui { get; } = new();
     internal SceneLoader Scenes { get; } = new();
     internal Dictionary<string, EngineObject> Resources { get; } = [];
     internal LoadedAssets LoadedAssets { get; } = new();
@@ -67,6 +68,7 @@ public sealed class World : IDisposable
             throw new ArgumentOutOfRangeException(nameof(seconds));
 
         using var scope = _mainThread.Enter();
+        Rendering.Frame.Clear();
         Time.BeginFrame(seconds);
         Scenes.Advance();
         _mainThread.Pump();
@@ -90,6 +92,32 @@ public sealed class World : IDisposable
         Routines.Resume(FramePhase.EndOfFrame);
         Lifecycle.DestroyDoomed();
         Ui.LayOut();
+        Gui.Run();
+    }
+
+    /// <summary>
+    /// Makes the next picture ready: lays out the UI, paints what it shows for the first time, and gathers what each
+    /// camera sees. The host calls it just before it draws; the renderer then only reads what it is given. The frame
+    /// holds on to the scene until the next <see cref="Step"/>.
+    /// </summary>
+    public RenderFrame PrepareFrame()
+    {
+        using var scope = _mainThread.Enter();
+        return Rendering.Prepare();
+    }
+
+    /// <summary>The window's renderer, set by the host; null while there is none.</summary>
+    public IRenderDevice? RenderDevice
+    {
+        get => Rendering.Device;
+        set => Rendering.Device = value;
+    }
+
+    /// <summary>The host's sound output; null while there is none.</summary>
+    public SoundMixer? SoundOutput
+    {
+        get => Sound.Mixer;
+        set => Sound.Mixer = value;
     }
 
     /// <summary>Runs code from outside the frame loop, such as start-up, so that its tasks continue inside it.</summary>
@@ -136,6 +164,7 @@ public sealed class World : IDisposable
         foreach (var asset in LoadedAssets.NewestFirst())
             asset.UnloadAsset();
         Physics.Dispose();
+        Rendering.LetGoOfPictures();
         Preferences.Save();
         Locals.Dispose();
         _current = null;

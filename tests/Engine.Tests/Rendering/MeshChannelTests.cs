@@ -16,7 +16,7 @@ public sealed class MeshChannelTests : WorldTest
 
         mesh.SetUvs(7, new Vector2[5]);
         mesh.Tangents = new Vector4[5];
-        mesh.BoneWeights = [.. Enumerable.Repeat(new BoneWeight(1, 0.5f, 2, 0.5f), 5)];
+        mesh.BoneWeights = [.. Enumerable.Repeat(new BoneWeight(1, 0.5f, 2, 0.5f, 0, 0, 0, 0), 5)];
         mesh.BindPoses = [Matrix4x4.Identity, Matrix4x4.Identity, Matrix4x4.Identity];
         Assert.Null(mesh.Fault);
 

@@ -4,7 +4,8 @@ namespace Nimbra.Tests;
 
 public class IdleSaveFileTests : IdleTest
 {
-    private const string Record = """{"diamond": 5, "worldIndex": 1, "$type": "Nimbra.Idle.Universes+PersistentData"}""";
+    private const string Record =
+        """{"diamond": 5, "worldIndex": 1, "$type": "Nimbra.Idle.Universes+PersistentData"}""";
 
     public static TheoryData<string, string> Damaged =>
         new()
@@ -27,7 +28,10 @@ public class IdleSaveFileTests : IdleTest
                 "Failed to load data from"
             },
             { """{"dict": {"universe": 12}}""", "Loading universe" },
-            { """{"dict": {"universe": {"cash": 5, "$type": "Nimbra.Idle.World+PersistentData"}}}""", "Loading universe" },
+            {
+                """{"dict": {"universe": {"cash": 5, "$type": "Nimbra.Idle.World+PersistentData"}}}""",
+                "Loading universe"
+            },
             { """{"dict": {"other": """ + Record + "}}", "Loading universe" },
             { """{"dict": null}""", "Loading universe" },
             { """{"$type": "System.IO.FileInfo", "dict": {}}""", "Failed to load data from" },
@@ -35,7 +39,10 @@ public class IdleSaveFileTests : IdleTest
                 """{"dict": {"universe": {"$type": "System.Diagnostics.Process, System"}}}""",
                 "Failed to load data from"
             },
-            { """{"dict": {"universe": {"a": 1, "$type": "Nimbra.Idle.IncrementNumber"}}}""", "Failed to load data from" },
+            {
+                """{"dict": {"universe": {"a": 1, "$type": "Nimbra.Idle.IncrementNumber"}}}""",
+                "Failed to load data from"
+            },
             { """{"dict": {"universe": {"$type": "Nimbra.ParametersBlueprint"}}}""", "Failed to load data from" },
             { """{"dict": {"universe": {"$ref": 1}}}""", "Failed to load data from" },
         };

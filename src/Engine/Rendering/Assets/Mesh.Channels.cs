@@ -31,22 +31,6 @@ public sealed partial class Mesh
         set => Change(ref field, value);
     } = [];
 
-    /// <summary>One per vertex, or empty: the bones of <see cref="BindPoses"/> that carry it.</summary>
-    [field: Designer]
-    public BoneWeight[] BoneWeights
-    {
-        get;
-        set => Change(ref field, value);
-    } = [];
-
-    /// <summary>For each bone, the inverse of its pose when the mesh was bound to it.</summary>
-    [field: Designer]
-    public Matrix4x4[] BindPoses
-    {
-        get;
-        set => Change(ref field, value);
-    } = [];
-
     /// <summary>Texture coordinates of one set, from 0 to <see cref="UvSetCount"/> − 1.</summary>
     public Vector2[] GetUvs(int set)
     {
