@@ -14,6 +14,7 @@ internal sealed partial class RenderSystem
 
     public IReadOnlyList<Renderer> Renderers => _renderers;
     public List<Camera> Cameras { get; } = [];
+    public List<Light> Lights { get; } = [];
     public Sky Sky { get; set; } = new();
     public float ShadowDistance { get; set; } = 45;
     public Dictionary<string, Texture> GlobalTextures { get; } = [];
