@@ -1,3 +1,5 @@
+using Core.Data;
+
 namespace Tumblix.Tests;
 
 public sealed class RewardTests : GameTest
@@ -40,6 +42,19 @@ public sealed class RewardTests : GameTest
         Relaunch(after: Day / 2);
         Assert.Equal(0, Universe.TimeRewardManager.CurrentReward);
         Assert.InRange(Universe.TimeRewardManager.PlayTime, 0, 10);
+    }
+
+    [Fact]
+    public void The_play_time_counter_stops_at_its_largest_value()
+    {
+        var steps = Universe.TimeRewardManager;
+        var saved = new PersistentData();
+        steps.SavePersistentData(saved);
+        saved.Set("PlayTime", int.MaxValue - 1);
+        steps.LoadPersistentData(saved);
+
+        StepSeconds(3);
+        Assert.Equal(int.MaxValue, steps.PlayTime);
     }
 
     [Fact]

@@ -58,7 +58,9 @@ public sealed class TimeRewardManagerCSO : ComposedSO
         while (!_isLastRewardClaimed)
         {
             yield return Wait.Seconds(1);
-            _playTime++;
+            // Saturates: a counter that wrapped would read as no play at all.
+            if (_playTime < int.MaxValue)
+                _playTime++;
         }
     }
 
