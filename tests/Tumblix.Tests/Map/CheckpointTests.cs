@@ -56,6 +56,35 @@ public sealed class CheckpointTests : RoundTest
         Near.Equal(Vector3.Forward * expected * 10, Position, 0.05f);
     }
 
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void The_skip_button_stays_while_a_checkpoint_is_left_and_never_spends_a_unit_for_nothing(
+        bool countsClearedStages,
+        int stored
+    )
+    {
+        Play(RoundKind.Race, stage => stage.LongCourse(checkpoints: 3), checkpoint: stored);
+        // As the real race counts cleared stages, where a course can be all cleared and still be played from its start.
+        if (countsClearedStages)
+            Mode.gameMode = GameMode.ClearMap;
+        var skip = Universe.Current.BoosterMananger.SkipCheckpointBoosterBooster;
+        skip.AddBooster(2);
+        foreach (var stage in Mode.Config)
+            stage.ClearStage();
+        var button = Scenes.Find<SkipCheckpointBoosterHandler>(includeInactive: true)!._skipButton;
+
+        for (var press = 0; press < 4 && button.SceneObject.ActiveInHierarchy; press++)
+        {
+            Click(button);
+            StepSeconds(0.5f);
+        }
+
+        Assert.Equal((2, stored), (Mode.CurrentCheckPoint, skip.Quantity));
+        Assert.False(button.SceneObject.ActiveInHierarchy);
+    }
+
     [Fact]
     public void Only_the_first_section_and_those_near_the_player_are_switched_on()
     {
