@@ -1,4 +1,5 @@
 using Nimbra;
+using Pellar;
 using Tumblix.Content;
 
 namespace Tumblix.Tests;
@@ -83,6 +84,28 @@ public sealed class CheckpointTests : RoundTest
 
         Assert.Equal((2, stored), (Mode.CurrentCheckPoint, skip.Quantity));
         Assert.False(button.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_round_waits_while_an_ad_break_covers_the_controls()
+    {
+        Play(RoundKind.Course, stage => stage.LongCourse(checkpoints: 30), bots: true);
+        StepUntil(() => Bots.Count > 0 && Bots[0].View != null);
+        StepSeconds(1);
+        RemoteConfig.CONFIG.showBreakAds = true;
+        var bot = Bots[0].View!.Transform;
+        var (since, from) = (Time.Elapsed, bot.Position);
+
+        AdBreak.Announce("Checkpoint", Mode.DisplayName, onClosed: null);
+        StepSeconds(2.9f);
+        Assert.NotNull(Scenes.Find<BreakAdsPopup>());
+        Assert.InRange(Time.Elapsed - since, 0, 0.05f);
+        Assert.InRange(Vector3.Distance(from, bot.Position), 0, 0.1f);
+
+        StepSeconds(1);
+        Assert.Null(Scenes.Find<BreakAdsPopup>());
+        StepSeconds(1);
+        Assert.True(Time.Elapsed - since > 0.5f);
     }
 
     [Fact]
