@@ -74,6 +74,8 @@ public sealed class CheckpointTests : RoundTest
         skip.AddBooster(2);
         foreach (var stage in Mode.Config)
             stage.ClearStage();
+        // Again, with the units in stock from the round's start.
+        LoadRound();
         var button = Scenes.Find<SkipCheckpointBoosterHandler>(includeInactive: true)!._skipButton;
 
         for (var press = 0; press < 4 && button.SceneObject.ActiveInHierarchy; press++)
