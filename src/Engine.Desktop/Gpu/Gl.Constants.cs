@@ -59,4 +59,7 @@ internal static partial class Gl
     public const uint FragmentShader = 0x8B30;
     public const uint LinkStatus = 0x8B82;
     public const uint RendererName = 0x1F01;
+    public const uint MaxTextureSize = 0x0D33;
+    public const uint MaxViewportDims = 0x0D3A;
+    public const uint MaxRenderbufferSize = 0x84E8;
 }
