@@ -15,7 +15,6 @@ public sealed class DesktopHost : IDisposable
     private readonly NativeWindow _window;
     private readonly WindowInput _input;
     private readonly FrameRenderer _renderer;
-    private readonly PictureStretch _stretch;
     private readonly SoundOutput? _sound;
 
     /// <summary>Opens the window. If there can be none, says so on stderr and ends the process with code 1.</summary>
@@ -26,9 +25,8 @@ public sealed class DesktopHost : IDisposable
         _window = new NativeWindow(options, world.ScreenSize);
         _input = new WindowInput(_window);
         _renderer = new FrameRenderer();
-        _stretch = new PictureStretch();
         _sound = options.Sound ? SoundOutput.TryOpen() : null;
-        (world.ScreenSize, world.Rendering.Device, world.Sound.Mixer) = (_window.DrawingSize, _renderer, _sound?.Mixer);
+        (world.ScreenSize, world.RenderDevice, world.SoundOutput) = (_window.PixelSize, _renderer, _sound?.Mixer);
         AntiAliasing = !_renderer.Gpu.IsSoftware;
         Log.Info($"Drawing at {Screen.Width}x{Screen.Height} with {_renderer.Gpu.Name}.");
     }
@@ -43,7 +41,6 @@ public sealed class DesktopHost : IDisposable
     {
         var clock = Stopwatch.StartNew();
         var pacer = new FramePacer();
-        var drawing = TimeSpan.Zero;
         while (PollEvents() && !stop.IsCancellationRequested)
         {
             if (_world.IsPaused)
@@ -52,10 +49,8 @@ public sealed class DesktopHost : IDisposable
                 pacer.Skip(clock.Elapsed);
                 continue;
             }
-            CatchUp(pacer.FramesDue(clock.Elapsed, drawing), LongestCatchUp + drawing);
-            var start = clock.Elapsed;
+            CatchUp(pacer.FramesDue(clock.Elapsed));
             Draw();
-            drawing = clock.Elapsed - start;
             Thread.Sleep(pacer.WaitAfterPicture(clock.Elapsed, _world.TargetFrameRate));
         }
     }
@@ -65,29 +60,27 @@ public sealed class DesktopHost : IDisposable
     public bool PollEvents()
     {
         _input.Poll();
-        if (_window.IsTooLarge)
-            _window.ShrinkToLimit();
         var minimised = _window.IsMinimised;
         if (!minimised)
-            _world.ScreenSize = _window.DrawingSize;
+            _world.ScreenSize = _window.PixelSize;
         _world.SetFocused(_window.IsFocused);
         _world.SetPaused(minimised);
         _sound?.Mixer.IsPaused = minimised;
         return !_window.CloseRequested && !_world.QuitRequested;
     }
 
-    /// <summary>Draws the world as it stands and shows the picture.</summary>
+    /// <summary>Prepares a frame of the world as it stands, draws it and shows the picture.</summary>
     public void Draw()
     {
-        // Until the window system has made the window smaller, any drawing into it would bring the driver down.
-        if (_window.IsTooLarge)
-            return;
-        _renderer.Draw(AntiAliasing);
-        _stretch.Apply(Screen.Size, _window.PixelSize);
-        // The window may have grown meanwhile: the picture is finished at the size it had, and then not shown.
-        PictureStretch.Finish();
-        if (!_window.IsTooLarge)
-            _window.Present();
+        _renderer.Draw(_world.PrepareFrame(), AntiAliasing);
+        _window.Present();
+    }
+
+    /// <summary>Draws a frame that the world has prepared, and shows it. Drawing changes nothing in the world.</summary>
+    public void Draw(RenderFrame frame)
+    {
+        _renderer.Draw(frame, AntiAliasing);
+        _window.Present();
     }
 
     /// <summary>Shows a cleared picture: what a frame costs on this machine before anything is drawn.</summary>
@@ -100,8 +93,9 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Draws the world as it stands, and returns the picture instead of showing it.</summary>
     public Texture Capture(bool antiAliasing = true)
     {
-        _renderer.Draw(antiAliasing);
-        return FrameRenderer.ReadWindow();
+        var frame = _world.PrepareFrame();
+        _renderer.Draw(frame, antiAliasing);
+        return FrameRenderer.ReadWindow(frame.ScreenSize);
     }
 
     public void SaveScreenshot(string pngPath) => SafeFile.Write(pngPath, Capture().EncodePng());
@@ -116,24 +110,22 @@ public sealed class DesktopHost : IDisposable
             DrawEmpty();
             _input.Poll();
         }
-        _world.ScreenSize = _window.DrawingSize;
+        _world.ScreenSize = _window.PixelSize;
     }
 
     public void Dispose()
     {
-        (_world.Rendering.Device, _world.Sound.Mixer) = (null, null);
+        (_world.RenderDevice, _world.SoundOutput) = (null, null);
         _sound?.Dispose();
-        _stretch.Dispose();
         _renderer.Dispose();
         _window.Dispose();
     }
 
     // Frames that are slow themselves, as those of a load are, would only put the next picture off further.
-    // The frames of a picture that was slow to draw may take as long as it did.
-    private void CatchUp(int frames, TimeSpan longest)
+    private void CatchUp(int frames)
     {
         var start = Stopwatch.GetTimestamp();
-        for (; frames > 0 && !_world.QuitRequested && Stopwatch.GetElapsedTime(start) < longest; frames--)
+        for (; frames > 0 && !_world.QuitRequested && Stopwatch.GetElapsedTime(start) < LongestCatchUp; frames--)
             _world.Step();
     }
 }

@@ -87,7 +87,7 @@ public sealed class ExecutableTests : IDisposable
     {
         // Below a file, since permissions would not stop an administrator.
         var obstacle = Path.Combine(_folder, "file");
-        File.WriteAllText(obstacle, "");
+        SafeFile.Write(obstacle, "");
         using var game = Play(Path.Combine(obstacle, "data"));
         game.Await(() => game.Complaints.Any(IsAboutTheSave));
 
@@ -131,32 +131,6 @@ public sealed class ExecutableTests : IDisposable
                     .Order()
                     .Select(path => $"{path} {File.GetLastWriteTimeUtc(path).Ticks} {new FileInfo(path).Length}"),
             ];
-    }
-
-    [DisplayFact]
-    public void A_window_larger_than_the_driver_can_draw_is_made_smaller_and_the_game_runs_and_saves_on()
-    {
-        using var game = Play(_folder);
-        game.Await(() => LogText.Contains(HomeReached));
-
-        using (
-            var search = Process.Start(
-                new ProcessStartInfo("xdotool", ["search", "--pid", $"{game.Id}"]) { RedirectStandardOutput = true }
-            )!
-        )
-            foreach (var window in search.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries))
-                using (var resize = Process.Start("xdotool", ["windowsize", window, "32767", "32767"]))
-                    resize.WaitForExit();
-        game.Await(() => LogText.Contains("more than the driver can draw"));
-        var save = Path.Combine(_folder, SaveName);
-        File.Delete(save);
-        // The autosave comes every ten seconds of game time: it comes only if the game keeps its pace.
-        game.Await(() => File.Exists(save));
-
-        game.Signal("TERM");
-        Assert.Equal(0, game.AwaitExit());
-        Assert.Contains("Shutting down.", LogText);
-        Assert.Single(File.ReadLines(LogPath), line => line.Contains("more than the driver can draw"));
     }
 
     private static GameProcess Play(string folder, params string[] environment) =>

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
 
 namespace Engine.Desktop;
 
@@ -27,7 +28,7 @@ internal sealed unsafe class GpuDevice : IDisposable
 
     public GpuDevice() => IsSoftware = SoftwareRenderers.Any(Name.Contains);
 
-    public string Name { get; } = Marshal.PtrToStringUTF8(Gl.GetString(Gl.RendererName)) ?? "";
+    public string Name { get; } = Marshal.PtrToStringUTF8((nint)Gl.GetString(GLEnum.Renderer)) ?? "";
 
     /// <summary>Whether the CPU does the drawing, which makes every texture sample dear.</summary>
     public bool IsSoftware { get; }
@@ -40,6 +41,17 @@ internal sealed unsafe class GpuDevice : IDisposable
         var copy = _textures.For(texture);
         copy.Bind(texture, blendMipmaps: !IsSoftware);
         return copy.Id;
+    }
+
+    /// <summary>Copies drawings into their atlas pages, ahead of anything that shows them.</summary>
+    public void Upload(IReadOnlyList<AtlasPatch> patches)
+    {
+        Gl.ActiveTexture(GLEnum.Texture0);
+        foreach (var patch in patches)
+        {
+            Bind(patch.Page);
+            GpuTexture.Patch(patch);
+        }
     }
 
     public void Draw(in DrawBatch batch, uint instanceBuffer) =>

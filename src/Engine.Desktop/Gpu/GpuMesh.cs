@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
 
 namespace Engine.Desktop;
 
@@ -12,9 +13,9 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private static readonly Color32 White = Color.White;
 
-    private readonly uint _array = Gl.Create(Gl.GenVertexArrays);
-    private readonly uint _vertices = Gl.Create(Gl.GenBuffers);
-    private readonly uint _indices = Gl.Create(Gl.GenBuffers);
+    private readonly uint _array = Gl.GenVertexArray();
+    private readonly uint _vertices = Gl.GenBuffer();
+    private readonly uint _indices = Gl.GenBuffer();
     private int _version = NoVersion;
     private float _lastDrawn;
     private bool _isSound;
@@ -23,12 +24,12 @@ internal sealed unsafe class GpuMesh : IDisposable
     public GpuMesh()
     {
         Gl.BindVertexArray(_array);
-        Gl.BindBuffer(Gl.ArrayBuffer, _vertices);
-        Gl.Attribute(0, 3, Gl.Float, sizeof(Vertex), 0);
-        Gl.Attribute(1, 4, Gl.Short, sizeof(Vertex), 12);
-        Gl.Attribute(2, 4, Gl.UnsignedByte, sizeof(Vertex), 20);
-        Gl.Attribute(3, 2, Gl.Float, sizeof(Vertex), 24);
-        Gl.Attribute(4, 1, Gl.Float, sizeof(Vertex), 32);
+        Gl.BindBuffer(GLEnum.ArrayBuffer, _vertices);
+        Gl.Attribute(0, 3, GLEnum.Float, sizeof(Vertex), 0);
+        Gl.Attribute(1, 4, GLEnum.Short, sizeof(Vertex), 12);
+        Gl.Attribute(2, 4, GLEnum.UnsignedByte, sizeof(Vertex), 20);
+        Gl.Attribute(3, 2, GLEnum.Float, sizeof(Vertex), 24);
+        Gl.Attribute(4, 1, GLEnum.Float, sizeof(Vertex), 32);
         for (uint i = 0; i < InstanceAttributes; i++)
             Gl.VertexAttribDivisor(FirstInstanceAttribute + i, 1);
     }
@@ -45,13 +46,13 @@ internal sealed unsafe class GpuMesh : IDisposable
             return 0;
 
         // OpenGL 3.3 cannot start at a given instance, so the attributes are pointed at it instead.
-        Gl.BindBuffer(Gl.ArrayBuffer, instanceBuffer);
+        Gl.BindBuffer(GLEnum.ArrayBuffer, instanceBuffer);
         var start = batch.FirstInstance * sizeof(DrawInstance);
         for (var i = 0; i < InstanceAttributes; i++)
             Gl.Attribute(
                 FirstInstanceAttribute + (uint)i,
                 4,
-                Gl.Float,
+                GLEnum.Float,
                 sizeof(DrawInstance),
                 start + i * sizeof(Vector4)
             );
@@ -60,8 +61,10 @@ internal sealed unsafe class GpuMesh : IDisposable
         for (var subMesh = 0; subMesh < batch.Key.SubMesh; subMesh++)
             first += mesh.GetTriangles(subMesh).Length;
         var count = mesh.GetTriangles(batch.Key.SubMesh).Length;
-        var (type, size) = _hasShortIndices ? (Gl.UnsignedShort, sizeof(ushort)) : (Gl.UnsignedInt, sizeof(int));
-        Gl.DrawElementsInstanced(Gl.Triangles, count, type, first * size, batch.InstanceCount);
+        var (type, size) = _hasShortIndices
+            ? (GLEnum.UnsignedShort, sizeof(ushort))
+            : (GLEnum.UnsignedInt, sizeof(int));
+        Gl.DrawElementsInstanced(GLEnum.Triangles, (uint)count, type, (void*)(first * size), (uint)batch.InstanceCount);
         return count / 3 * batch.InstanceCount;
     }
 
@@ -74,20 +77,20 @@ internal sealed unsafe class GpuMesh : IDisposable
         if (_version == NoVersion || !_isSound || Time.RealElapsed - _lastDrawn < IdleSeconds)
             return;
         _version = NoVersion;
-        Gl.Upload<byte>(Gl.ArrayBuffer, _vertices, [], Gl.StaticDraw);
-        Gl.Upload<byte>(Gl.ArrayBuffer, _indices, [], Gl.StaticDraw);
+        Gl.Upload<byte>(GLEnum.ArrayBuffer, _vertices, [], GLEnum.StaticDraw);
+        Gl.Upload<byte>(GLEnum.ArrayBuffer, _indices, [], GLEnum.StaticDraw);
     }
 
     public void Dispose()
     {
-        Gl.Free(Gl.DeleteVertexArrays, _array);
-        Gl.Free(Gl.DeleteBuffers, _vertices);
-        Gl.Free(Gl.DeleteBuffers, _indices);
+        Gl.DeleteVertexArray(_array);
+        Gl.DeleteBuffer(_vertices);
+        Gl.DeleteBuffer(_indices);
     }
 
     private void Upload(Mesh mesh)
     {
-        var usage = _version == NoVersion ? Gl.StaticDraw : Gl.StreamDraw;
+        var usage = _version == NoVersion ? GLEnum.StaticDraw : GLEnum.StreamDraw;
         _version = mesh.Version;
         _isSound = mesh.IsSound;
         if (!_isSound)
@@ -101,10 +104,10 @@ internal sealed unsafe class GpuMesh : IDisposable
         if (_hasShortIndices)
             UploadShortIndices(mesh.Triangles, usage);
         else
-            Gl.Upload<int>(Gl.ElementArrayBuffer, _indices, mesh.Triangles, usage);
+            Gl.Upload<int>(GLEnum.ElementArrayBuffer, _indices, mesh.Triangles, usage);
     }
 
-    private void UploadVertices(Mesh mesh, uint usage)
+    private void UploadVertices(Mesh mesh, GLEnum usage)
     {
         // A section is uploaded in mid-race, and a buffer of its size would stay in a managed pool or heap for long.
         var vertices = (Vertex*)NativeMemory.Alloc((nuint)mesh.VertexCount, (nuint)sizeof(Vertex));
@@ -118,16 +121,16 @@ internal sealed unsafe class GpuMesh : IDisposable
                 Math.Min(At<byte>(mesh.Joints, i, 0), JointedRenderer.MaxJoints - 1f)
             );
         }
-        Gl.Upload<Vertex>(Gl.ArrayBuffer, _vertices, new(vertices, mesh.VertexCount), usage);
+        Gl.Upload<Vertex>(GLEnum.ArrayBuffer, _vertices, new(vertices, mesh.VertexCount), usage);
         NativeMemory.Free(vertices);
     }
 
-    private void UploadShortIndices(int[] triangles, uint usage)
+    private void UploadShortIndices(int[] triangles, GLEnum usage)
     {
         var indices = (ushort*)NativeMemory.Alloc((nuint)triangles.Length, sizeof(ushort));
         for (var i = 0; i < triangles.Length; i++)
             indices[i] = (ushort)triangles[i];
-        Gl.Upload<ushort>(Gl.ElementArrayBuffer, _indices, new(indices, triangles.Length), usage);
+        Gl.Upload<ushort>(GLEnum.ElementArrayBuffer, _indices, new(indices, triangles.Length), usage);
         NativeMemory.Free(indices);
     }
 

@@ -1,46 +1,50 @@
+using Silk.NET.OpenGL;
+
 namespace Engine.Desktop;
 
 /// <summary>Colour and depth buffers to draw into, multisampled or not, whose picture is then copied elsewhere.</summary>
 internal sealed unsafe class OffscreenTarget : IDisposable
 {
-    private readonly uint _framebuffer = Gl.Create(Gl.GenFramebuffers);
-    private readonly uint _color = Gl.Create(Gl.GenRenderbuffers);
-    private readonly uint _depth = Gl.Create(Gl.GenRenderbuffers);
-    private (int Width, int Height, int Samples) _format;
+    private readonly uint _framebuffer = Gl.GenFramebuffer();
+    private readonly uint _color = Gl.GenRenderbuffer();
+    private readonly uint _depth = Gl.GenRenderbuffer();
+    private (int Width, int Height, int Samples, int DepthBits) _format;
 
     /// <summary>Gives the buffers this format, and returns the framebuffer to draw into.</summary>
-    public uint Prepare(int width, int height, int samples)
+    /// <param name="depthBits">16 or 24.</param>
+    public uint Prepare(int width, int height, int samples, int depthBits = 24)
     {
-        if (_format == (width, height, samples))
+        if (_format == (width, height, samples, depthBits))
             return _framebuffer;
-        Gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
-        _format = (width, height, samples);
-        Allocate(_color, Gl.Rgba8, Gl.ColorAttachment);
-        Allocate(_depth, Gl.DepthComponent24, Gl.DepthAttachment);
+        Gl.BindFramebuffer(GLEnum.Framebuffer, _framebuffer);
+        _format = (width, height, samples, depthBits);
+        Allocate(_color, GLEnum.Rgba8, GLEnum.ColorAttachment0);
+        Allocate(_depth, depthBits <= 16 ? GLEnum.DepthComponent16 : GLEnum.DepthComponent24, GLEnum.DepthAttachment);
         return _framebuffer;
     }
 
     /// <summary>Copies the picture, averaging the samples, and leaves <paramref name="destination"/> bound.</summary>
     public void ResolveTo(uint destination)
     {
-        var (width, height, _) = _format;
-        Gl.BindFramebuffer(Gl.ReadFramebuffer, _framebuffer);
-        Gl.BindFramebuffer(Gl.DrawFramebuffer, destination);
-        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, Gl.ColorBufferBit, Gl.Nearest);
-        Gl.BindFramebuffer(Gl.Framebuffer, destination);
+        var (width, height, _, _) = _format;
+        Gl.BindFramebuffer(GLEnum.ReadFramebuffer, _framebuffer);
+        Gl.BindFramebuffer(GLEnum.DrawFramebuffer, destination);
+        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+        Gl.BindFramebuffer(GLEnum.Framebuffer, destination);
     }
 
     public void Dispose()
     {
-        Gl.Free(Gl.DeleteFramebuffers, _framebuffer);
-        Gl.Free(Gl.DeleteRenderbuffers, _color);
-        Gl.Free(Gl.DeleteRenderbuffers, _depth);
+        Gl.DeleteFramebuffer(_framebuffer);
+        Gl.DeleteRenderbuffer(_color);
+        Gl.DeleteRenderbuffer(_depth);
     }
 
-    private void Allocate(uint buffer, uint format, uint attachment)
+    private void Allocate(uint buffer, GLEnum format, GLEnum attachment)
     {
-        Gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
-        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, _format.Samples, format, _format.Width, _format.Height);
-        Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, buffer);
+        Gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
+        var (width, height, samples, _) = _format;
+        Gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, (uint)samples, format, (uint)width, (uint)height);
+        Gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, buffer);
     }
 }

@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
 
 namespace Engine.Desktop;
 
@@ -20,7 +21,7 @@ internal static unsafe class TextureUpload
             Send(texture, default, mipmaps: 0);
             return;
         }
-        Gl.TexParameteri(Gl.Texture2D, Gl.MaxLevel, (uint)patched.Mipmaps);
+        Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, patched.Mipmaps);
         for (var level = 0; level <= patched.Mipmaps; level++)
             Allocate(texture, level);
     }
@@ -39,7 +40,17 @@ internal static unsafe class TextureUpload
                     Halve(band, width /= 2, height /= 2);
                 var (x, y) = (place.X >> level, (place.Y + row) >> level);
                 fixed (uint* first = band)
-                    Gl.TexSubImage2D(Gl.Texture2D, level, x, y, width, height, Gl.Rgba, Gl.UnsignedByte, first);
+                    Gl.TexSubImage2D(
+                        GLEnum.Texture2D,
+                        level,
+                        x,
+                        y,
+                        (uint)width,
+                        (uint)height,
+                        GLEnum.Rgba,
+                        GLEnum.UnsignedByte,
+                        first
+                    );
             }
         }
         ArrayPool<uint>.Shared.Return(band);
@@ -48,7 +59,17 @@ internal static unsafe class TextureUpload
     private static void Allocate(Texture texture, int level)
     {
         var (width, height) = (texture.Width >> level, texture.Height >> level);
-        Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, null);
+        Gl.TexImage2D(
+            GLEnum.Texture2D,
+            level,
+            (int)GLEnum.Rgba8,
+            (uint)width,
+            (uint)height,
+            0,
+            GLEnum.Rgba,
+            GLEnum.UnsignedByte,
+            null
+        );
     }
 
     private static void Read(Texture picture, int firstRow, Span<uint> result)
@@ -58,7 +79,7 @@ internal static unsafe class TextureUpload
             result.Clear();
             return;
         }
-        var straight = MemoryMarshal.Cast<byte, uint>(picture.Pixels)[(firstRow * picture.Width)..];
+        var straight = MemoryMarshal.Cast<byte, uint>(picture.UploadPixels)[(firstRow * picture.Width)..];
         for (var i = 0; i < result.Length; i++)
             result[i] = straight[i] >= 0xFF000000 ? straight[i] : Premultiplied(straight[i]);
     }

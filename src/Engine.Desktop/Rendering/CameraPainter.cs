@@ -1,50 +1,42 @@
+using Silk.NET.OpenGL;
+
 namespace Engine.Desktop;
 
 /// <summary>Draws what one camera sees: shadows, opaque things, the sky, then see-through things.</summary>
-internal sealed unsafe class CameraPainter(GpuDevice gpu) : IDisposable
+internal sealed unsafe class CameraPainter(GpuDevice gpu, int shadowResolution) : IDisposable
 {
-    private readonly DrawList _list = new();
     private readonly BatchPainter _batches = new(gpu);
     private readonly SkyPainter _sky = new();
-    private readonly ShadowMap _shadows = new(gpu.IsSoftware ? 1536 : 4096);
-    private readonly uint _view = Gl.Create(Gl.GenBuffers);
+    private readonly ShadowMap _shadows = new(shadowResolution);
+    private readonly uint _view = Gl.GenBuffer();
 
     /// <param name="softShadows">Takes four samples of the shadow map instead of two.</param>
-    public void Paint(Camera camera, uint framebuffer, bool softShadows)
+    public void Paint(CameraView view, uint framebuffer, bool softShadows)
     {
-        RenderSystem.Current.CurrentCamera = camera;
-        var sky = camera.Sky ?? Lighting.Sky;
-        var reach = Math.Min(Lighting.ShadowDistance, camera.FarClip);
-        var shadowed = camera.DrawsShadows && !camera.DrawsNormals && reach > 0;
-        var box = shadowed
-            ? ShadowBox.Fit(
-                camera.Transform.Position,
-                camera.Transform.Forward,
-                sky.SunDirection,
-                reach,
-                _shadows.Resolution
-            )
-            : default;
-        Gl.Upload(Gl.UniformBuffer, _view, [new ViewUniforms(camera, sky, box, _shadows.Resolution)], Gl.StreamDraw);
-        Gl.BindBufferBase(Gl.UniformBuffer, ViewUniforms.Binding, _view);
-        Gl.Enable(Gl.DepthTest);
-        Gl.Disable(Gl.Blend);
+        var camera = view.Camera;
+        var box = view.Shadows ?? default;
+        _batches.Origin = camera.Transform.Position;
+        Gl.Upload(
+            GLEnum.UniformBuffer,
+            _view,
+            [new ViewUniforms(camera, view.Sky, box, _shadows.Resolution)],
+            GLEnum.StreamDraw
+        );
+        Gl.BindBufferBase(GLEnum.UniformBuffer, ViewUniforms.Binding, _view);
+        Gl.Enable(GLEnum.DepthTest);
+        Gl.Disable(GLEnum.Blend);
 
         var features = camera.DrawsNormals ? SurfaceFeatures.Normals : SurfaceFeatures.None;
-        if (shadowed)
+        if (view.Shadows is not null)
         {
-            _list.CollectCasters(camera, box);
-            _shadows.Draw(_list, _batches);
+            _shadows.Draw(view.Casters, _batches);
             features = softShadows ? SurfaceFeatures.Shadowed | SurfaceFeatures.WideFilter : SurfaceFeatures.Shadowed;
         }
 
-        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
-        Gl.Viewport(0, 0, camera.PixelWidth, camera.PixelHeight);
+        Gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        Gl.Viewport(0, 0, (uint)camera.PixelWidth, (uint)camera.PixelHeight);
         Clear(camera);
-        _list.CollectVisible(camera, shadowed ? box : null);
-        PaintVisible(camera, features);
-        _list.Clear();
-        RenderSystem.Current.CurrentCamera = null;
+        PaintVisible(view, features);
     }
 
     public void Dispose()
@@ -52,7 +44,25 @@ internal sealed unsafe class CameraPainter(GpuDevice gpu) : IDisposable
         _batches.Dispose();
         _sky.Dispose();
         _shadows.Dispose();
-        Gl.Free(Gl.DeleteBuffers, _view);
+        Gl.DeleteBuffer(_view);
+    }
+
+    /// <summary>Has the driver build each variant that a pass can ask for, as it draws the pass.</summary>
+    /// <param name="pass">The features that the pass asks for.</param>
+    /// <param name="framebuffer">One like the pass's own: the window's, or one of as many samples as its.</param>
+    /// <returns>One step for each variant.</returns>
+    public IEnumerable<Action> WarmUp(SurfaceFeatures pass, Func<uint> framebuffer) =>
+        BatchPainter.Variants(pass).Select(features => (Action)(() => WarmUp(features, framebuffer())));
+
+    public IEnumerable<Action> WarmUpShadows() => WarmUp(SurfaceFeatures.DepthOnly, () => _shadows.Framebuffer);
+
+    private void WarmUp(SurfaceFeatures features, uint framebuffer)
+    {
+        Gl.Upload(GLEnum.UniformBuffer, _view, [default(ViewUniforms)], GLEnum.StreamDraw);
+        Gl.BindBufferBase(GLEnum.UniformBuffer, ViewUniforms.Binding, _view);
+        // See-through batches are blended; neither the normals nor the shadow map have any.
+        var blends = (features & (SurfaceFeatures.Normals | SurfaceFeatures.DepthOnly)) == 0;
+        _batches.WarmUp(features, framebuffer, blends);
     }
 
     private static void Clear(Camera camera)
@@ -60,22 +70,27 @@ internal sealed unsafe class CameraPainter(GpuDevice gpu) : IDisposable
         var color = camera.BackgroundColor;
         var keepsColor = camera.Clear == CameraClear.DepthOnly && camera.Target is null;
         Gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
-        Gl.Clear(keepsColor ? Gl.DepthBufferBit : Gl.ColorBufferBit | Gl.DepthBufferBit);
+        Gl.Clear(
+            keepsColor
+                ? ClearBufferMask.DepthBufferBit
+                : ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit
+        );
     }
 
-    private void PaintVisible(Camera camera, SurfaceFeatures features)
+    private void PaintVisible(CameraView view, SurfaceFeatures features)
     {
-        _batches.UploadInstances(_list);
-        _batches.Paint(_list.Opaque, features);
+        var (camera, list) = (view.Camera, view.Visible);
+        _batches.UploadInstances(list);
+        _batches.Paint(list.Opaque, features);
         if (camera.DrawsNormals)
             return;
 
-        Gl.DepthMask(0);
+        Gl.DepthMask(false);
         if (camera.Clear == CameraClear.Sky)
             _sky.Paint(camera, gpu);
-        Gl.Enable(Gl.Blend);
-        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
-        _batches.Paint(_list.Transparent, features);
-        Gl.DepthMask(1);
+        Gl.Enable(GLEnum.Blend);
+        Gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
+        _batches.Paint(list.Transparent, features);
+        Gl.DepthMask(true);
     }
 }

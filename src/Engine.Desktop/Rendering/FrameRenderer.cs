@@ -1,48 +1,63 @@
+using Silk.NET.OpenGL;
+
 namespace Engine.Desktop;
 
-/// <summary>Draws a whole picture into the window's back buffer: cameras with targets, those without, then the UI.</summary>
+/// <summary>
+/// Draws a prepared frame into the window's back buffer: cameras with targets, those without, then the UI. It reads
+/// the frame and what it names, and changes none of it.
+/// </summary>
 internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
 {
     private const uint Window = 0;
     private const int Samples = 4;
+    private const int RehearsalSize = 8;
 
     private readonly UiOverlay _ui = new();
-    private readonly List<Camera> _cameras = [];
     private readonly OffscreenTarget _screenSamples = new();
 
     private readonly GpuCache<RenderTexture, OffscreenTarget> _textureSamples = new();
-    private readonly uint _textureFramebuffer = Gl.Create(Gl.GenFramebuffers);
+    private readonly uint _textureFramebuffer = Gl.GenFramebuffer();
     private CameraPainter? _painter;
+    private BlitPainter? _blits;
+    private OffscreenTarget? _rehearsal;
+    private bool _smooth;
 
     public GpuDevice Gpu { get; } = new();
 
+    /// <summary>A software renderer fills every texel of the map each time it is drawn.</summary>
+    public int ShadowResolution => Gpu.IsSoftware ? 1536 : 4096;
+
+    /// <summary>Framebuffers for <see cref="WarmUp"/>: the window's, and a small one of as many samples as a target's.</summary>
+    private (uint Window, uint Multisampled) Rehearsal =>
+        (Window, (_rehearsal ??= new OffscreenTarget()).Prepare(RehearsalSize, RehearsalSize, Samples));
+
     // Made late, since a game's first picture is a loading screen that needs no shadow map.
-    private CameraPainter Painter => _painter ??= new CameraPainter(Gpu);
+    private CameraPainter Painter => _painter ??= new CameraPainter(Gpu, ShadowResolution);
+    private BlitPainter Blits => _blits ??= new BlitPainter();
 
     /// <param name="smooth">Multisamples edges and softens shadows.</param>
-    public void Draw(bool smooth)
+    public void Draw(RenderFrame frame, bool smooth)
     {
+        _smooth = smooth;
         Gpu.BeginFrame();
         _textureSamples.FreeOrphans();
-        _ui.Collect();
-        SortCameras();
-        foreach (var camera in _cameras)
+        Gpu.Upload(frame.AtlasPatches);
+        foreach (var view in frame.Views)
         {
-            if (camera.Target != null)
-                DrawToTarget(camera, _textureSamples.For(camera.Target));
+            if (view.Camera.Target is { } target)
+                DrawToTarget(view, _textureSamples.For(target));
         }
-        DrawScreenCameras(smooth);
-        _cameras.Clear();
-        _ui.Draw(Gpu, Screen.Width, Screen.Height);
+        DrawScreenCameras(frame, smooth);
+        _ui.Draw(Gpu, frame.Ui, frame.ScreenSize);
     }
 
     public static void ClearWindow() => Clear(Window);
 
     /// <summary>The picture in the back buffer.</summary>
-    public static Texture ReadWindow()
+    public static Texture ReadWindow(Vector2Int size)
     {
-        var picture = new Texture(Screen.Width, Screen.Height);
-        Gl.BindFramebuffer(Gl.Framebuffer, Window);
+        var picture = new Texture(size.X, size.Y);
+        Gl.BindFramebuffer(GLEnum.Framebuffer, Window);
         ReadPixels(picture);
         var pixels = picture.Pixels;
         for (var alpha = 3; alpha < pixels.Length; alpha += 4)
@@ -50,11 +65,11 @@ internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
         return picture;
     }
 
-    public void Render(Camera camera)
+    public void Render(CameraView view)
     {
         // A picture taken once must not keep buffers eight times its size.
         using var samples = new OffscreenTarget();
-        DrawToTarget(camera, samples);
+        DrawToTarget(view, samples);
     }
 
     public void ReadBack(RenderTexture source, Texture destination)
@@ -71,70 +86,149 @@ internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
         destination.Apply();
     }
 
+    public void Blit(Texture source, RenderTexture destination, Material? material) =>
+        Blit(source, material, AttachTexture(destination), new(destination.Width, destination.Height));
+
+    /// <summary>
+    /// A driver builds a shader for the state that it draws in, the framebuffer's samples and format included, so each
+    /// pass is rehearsed into a framebuffer like its own: the screen's as the host last drew it, the targets', the
+    /// normals' and the shadow map.
+    /// </summary>
+    public IReadOnlyList<Action> WarmUp()
+    {
+        var (smooth, multisampled) = (_smooth, (Func<uint>)(() => Rehearsal.Multisampled));
+        var screen = smooth ? multisampled : () => Rehearsal.Window;
+        var shadowed = SurfaceFeatures.Shadowed | SurfaceFeatures.WideFilter;
+        IEnumerable<Action> steps =
+        [
+            .. Painter.WarmUp(SurfaceFeatures.None, screen),
+            .. Painter.WarmUp(smooth ? shadowed : SurfaceFeatures.Shadowed, screen),
+            .. smooth ? [] : Painter.WarmUp(SurfaceFeatures.None, multisampled),
+            .. smooth ? [] : Painter.WarmUp(shadowed, multisampled),
+            .. Painter.WarmUp(SurfaceFeatures.Normals, multisampled),
+            .. Painter.WarmUpShadows(),
+        ];
+        return [.. steps.Select(step => (Action)(() => Rehearse(step))), EndRehearsal];
+    }
+
     public void Dispose()
     {
         _ui.Dispose();
         _painter?.Dispose();
+        _blits?.Dispose();
+        EndRehearsal();
         _screenSamples.Dispose();
         _textureSamples.Dispose();
-        Gl.Free(Gl.DeleteFramebuffers, _textureFramebuffer);
+        Gl.DeleteFramebuffer(_textureFramebuffer);
         Gpu.Dispose();
     }
 
-    // By insertion, so that cameras of equal order stay in the order they were enabled.
-    private void SortCameras()
+    private void Rehearse(Action step)
     {
-        foreach (var camera in RenderSystem.Current.Cameras)
-        {
-            var index = _cameras.Count;
-            while (index > 0 && _cameras[index - 1].Order > camera.Order)
-                index--;
-            _cameras.Insert(index, camera);
-        }
+        Gl.Viewport(0, 0, RehearsalSize, RehearsalSize);
+        step();
     }
 
-    private void DrawScreenCameras(bool smooth)
+    private void EndRehearsal()
     {
-        smooth &= Camera.Main is not null;
-        var framebuffer = smooth ? _screenSamples.Prepare(Screen.Width, Screen.Height, Samples) : Window;
-        // A camera clears for itself, unless it draws over what is there.
-        if (_cameras.Find(camera => camera.Target is null) is null or { Clear: CameraClear.DepthOnly })
-            Clear(framebuffer);
-        foreach (var camera in _cameras)
+        _rehearsal?.Dispose();
+        _rehearsal = null;
+    }
+
+    private void DrawScreenCameras(RenderFrame frame, bool smooth)
+    {
+        smooth &= frame.HasScreenCamera;
+        var (width, height) = (frame.ScreenSize.X, frame.ScreenSize.Y);
+        var framebuffer = smooth ? _screenSamples.Prepare(width, height, Samples) : Window;
+        var first = true;
+        foreach (var view in frame.Views)
         {
-            if (camera.Target is null)
-                Painter.Paint(camera, framebuffer, softShadows: smooth);
+            if (view.Camera.Target is not null)
+                continue;
+            // A camera clears for itself, unless it draws over what is there.
+            if (first && view.Camera.Clear == CameraClear.DepthOnly)
+                Clear(framebuffer);
+            first = false;
+            if (view.ImageSource is { } source)
+            {
+                using var samples = new OffscreenTarget();
+                DrawInto(view, source, samples);
+                RunPasses(view, framebuffer, frame.ScreenSize);
+            }
+            else
+                Painter.Paint(view, framebuffer, softShadows: smooth);
         }
+        if (first)
+            Clear(framebuffer);
         if (smooth)
             _screenSamples.ResolveTo(Window);
     }
 
-    private void DrawToTarget(Camera camera, OffscreenTarget samples)
+    // With image effects the camera draws into their source, and their passes then fill the target.
+    private void DrawToTarget(CameraView view, OffscreenTarget samples)
     {
-        var target = camera.Target!;
-        Painter.Paint(camera, samples.Prepare(target.Width, target.Height, Samples), softShadows: true);
-        AttachTexture(target);
-        samples.ResolveTo(_textureFramebuffer);
+        var target = view.Camera.Target!;
+        DrawInto(view, view.ImageSource ?? target, samples);
+        if (view.ImageSource is not null)
+            RunPasses(view, AttachTexture(target), new(target.Width, target.Height));
         if (target.Filter == TextureFilter.Mipmapped)
-            Gl.GenerateMipmap(Gl.Texture2D);
+        {
+            Gl.BindTexture(GLEnum.Texture2D, Gpu.Bind(target));
+            Gl.GenerateMipmap(GLEnum.Texture2D);
+        }
     }
 
-    private void AttachTexture(RenderTexture texture)
+    private void DrawInto(CameraView view, RenderTexture texture, OffscreenTarget samples)
     {
-        Gl.BindFramebuffer(Gl.Framebuffer, _textureFramebuffer);
-        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, Gpu.Bind(texture), 0);
+        Painter.Paint(
+            view,
+            samples.Prepare(texture.Width, texture.Height, Samples, texture.DepthBits),
+            softShadows: true
+        );
+        samples.ResolveTo(AttachTexture(texture));
+    }
+
+    /// <param name="framebuffer">Where a pass without a destination of its own draws: the camera's target or the screen.</param>
+    private void RunPasses(CameraView view, uint framebuffer, Vector2Int size)
+    {
+        foreach (var pass in view.ImagePasses)
+        {
+            if (pass.Destination is { } destination)
+                Blit(
+                    pass.Source,
+                    pass.Material,
+                    AttachTexture(destination),
+                    new(destination.Width, destination.Height)
+                );
+            else
+                Blit(pass.Source, pass.Material, framebuffer, size);
+        }
+    }
+
+    private void Blit(Texture source, Material? material, uint framebuffer, Vector2Int size)
+    {
+        Blits.Paint(Gpu.Bind(source), material, framebuffer, size, Gpu);
+        Gl.Enable(EnableCap.DepthTest);
+    }
+
+    /// <summary>Binds the shared framebuffer with the texture as its picture, and returns it.</summary>
+    private uint AttachTexture(RenderTexture texture)
+    {
+        Gl.BindFramebuffer(GLEnum.Framebuffer, _textureFramebuffer);
+        Gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Gpu.Bind(texture), 0);
+        return _textureFramebuffer;
     }
 
     private static void Clear(uint framebuffer)
     {
-        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
+        Gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
         Gl.ClearColor(0, 0, 0, 1);
-        Gl.Clear(Gl.ColorBufferBit | Gl.DepthBufferBit);
+        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
     private static void ReadPixels(Texture picture)
     {
         fixed (byte* pixels = picture.Pixels)
-            Gl.ReadPixels(0, 0, picture.Width, picture.Height, Gl.Rgba, Gl.UnsignedByte, pixels);
+            Gl.ReadPixels(0, 0, (uint)picture.Width, (uint)picture.Height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
     }
 }

@@ -1,3 +1,5 @@
+using Silk.NET.OpenGL;
+
 namespace Engine.Desktop;
 
 /// <summary>Fills whatever a camera has left empty with the sky.</summary>
@@ -6,7 +8,7 @@ internal sealed unsafe class SkyPainter : IDisposable
     private readonly ShaderProgram _program = new(["view.glsl", "sky.glsl"]);
 
     // The corners come from the vertex number, but a core context draws nothing without an array bound.
-    private readonly uint _emptyArray = Gl.Create(Gl.GenVertexArrays);
+    private readonly uint _emptyArray = Gl.GenVertexArray();
     private readonly int _axes;
 
     public SkyPainter()
@@ -22,13 +24,13 @@ internal sealed unsafe class SkyPainter : IDisposable
         _program.Use();
         ShaderProgram.Set(_axes, [new(pose.Right * half.X, 0), new(pose.Up * half.Y, 0), new(pose.Forward, 0)]);
         Gl.BindVertexArray(_emptyArray);
-        Gl.DrawArrays(Gl.Triangles, 0, 3);
+        Gl.DrawArrays(GLEnum.Triangles, 0, 3);
         gpu.CountDrawCall(triangles: 1);
     }
 
     public void Dispose()
     {
         _program.Dispose();
-        Gl.Free(Gl.DeleteVertexArrays, _emptyArray);
+        Gl.DeleteVertexArray(_emptyArray);
     }
 }

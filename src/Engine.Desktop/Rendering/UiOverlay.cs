@@ -1,14 +1,14 @@
 using Engine.UI;
+using Silk.NET.OpenGL;
 
 namespace Engine.Desktop;
 
 /// <summary>Draws the UI. Its triangles come cut, faded and in order, so each batch is one plain draw call.</summary>
 internal sealed unsafe class UiOverlay : IDisposable
 {
-    private readonly UiDrawList _list = new();
     private readonly ShaderProgram _program = new(["ui.glsl"]);
-    private readonly uint _array = Gl.Create(Gl.GenVertexArrays);
-    private readonly uint _vertices = Gl.Create(Gl.GenBuffers);
+    private readonly uint _array = Gl.GenVertexArray();
+    private readonly uint _vertices = Gl.GenBuffer();
     private readonly int _screen;
 
     public UiOverlay()
@@ -16,34 +16,29 @@ internal sealed unsafe class UiOverlay : IDisposable
         _program.BindSampler("picture", 0);
         _screen = _program.Locate("screen");
         Gl.BindVertexArray(_array);
-        Gl.BindBuffer(Gl.ArrayBuffer, _vertices);
-        Gl.Attribute(0, 2, Gl.Float, sizeof(UiVertex), 0);
-        Gl.Attribute(1, 2, Gl.Float, sizeof(UiVertex), 8);
-        Gl.Attribute(2, 4, Gl.UnsignedByte, sizeof(UiVertex), 16);
+        Gl.BindBuffer(GLEnum.ArrayBuffer, _vertices);
+        Gl.Attribute(0, 2, GLEnum.Float, sizeof(UiVertex), 0);
+        Gl.Attribute(1, 2, GLEnum.Float, sizeof(UiVertex), 8);
+        Gl.Attribute(2, 4, GLEnum.UnsignedByte, sizeof(UiVertex), 16);
     }
 
-    /// <summary>Runs before anything is drawn: a sprite that is shown for the first time may ask a camera to render.</summary>
-    public void Collect() => _list.Build();
-
-    public void Draw(GpuDevice gpu, int width, int height)
+    public void Draw(GpuDevice gpu, UiDrawList list, Vector2Int screen)
     {
-        Gl.Viewport(0, 0, width, height);
-        Gl.Disable(Gl.DepthTest);
-        Gl.Disable(Gl.CullFace);
-        Gl.Enable(Gl.Blend);
-        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        var (width, height) = (screen.X, screen.Y);
+        Gl.Viewport(0, 0, (uint)width, (uint)height);
+        Gl.Disable(GLEnum.DepthTest);
+        Gl.Disable(GLEnum.CullFace);
+        Gl.Enable(GLEnum.Blend);
+        Gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
         _program.Use();
         ShaderProgram.Set(_screen, new Vector4(width, height, 0, 0));
         Gl.BindVertexArray(_array);
-        Gl.ActiveTexture(Gl.Texture0);
-        // What is painted ahead is uploaded ahead too, rather than all at once when its page is first shown.
-        if (SpriteAtlas.PendingPage is { } page)
-            gpu.Bind(page);
-        foreach (var batch in _list.Batches)
+        Gl.ActiveTexture(GLEnum.Texture0);
+        foreach (var batch in list.Batches)
         {
             gpu.Bind(batch.Texture);
-            Gl.Upload(Gl.ArrayBuffer, _vertices, batch.Vertices, Gl.StreamDraw);
-            Gl.DrawArrays(Gl.Triangles, 0, batch.Vertices.Length);
+            Gl.Upload(GLEnum.ArrayBuffer, _vertices, batch.Vertices, GLEnum.StreamDraw);
+            Gl.DrawArrays(GLEnum.Triangles, 0, (uint)batch.Vertices.Length);
             gpu.CountDrawCall(batch.Vertices.Length / 3);
         }
     }
@@ -51,7 +46,7 @@ internal sealed unsafe class UiOverlay : IDisposable
     public void Dispose()
     {
         _program.Dispose();
-        Gl.Free(Gl.DeleteBuffers, _vertices);
-        Gl.Free(Gl.DeleteVertexArrays, _array);
+        Gl.DeleteBuffer(_vertices);
+        Gl.DeleteVertexArray(_array);
     }
 }

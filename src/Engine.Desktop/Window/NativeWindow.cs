@@ -5,9 +5,6 @@ namespace Engine.Desktop;
 /// <summary>The window and its OpenGL context. Window units become the engine's pixels here and nowhere else.</summary>
 internal sealed class NativeWindow : IDisposable
 {
-    private readonly int _bufferLimit;
-    private readonly int _drawingLimit;
-
     public NativeWindow(WindowOptions options, Vector2Int preferredSize)
     {
         var icon = options.PaintIcon is { } paint ? Task.Run(() => paint().EncodePng()) : null;
@@ -17,50 +14,24 @@ internal sealed class NativeWindow : IDisposable
         Raylib.SetConfigFlags(options.VerticalSync ? flags | ConfigFlags.VSyncHint : flags);
         var size = options.Size ?? preferredSize;
         Raylib.InitWindow(size.X, size.Y, options.Title);
-        (_bufferLimit, _drawingLimit) = PictureStretch.DriverLimits();
-        // A window manager keeps to this; without one, the window can still be made larger, and is made smaller again.
-        Raylib.SetWindowMaxSize(_bufferLimit, _bufferLimit);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowOptions.MinWidth, WindowOptions.MinHeight);
         if (options.Size is null)
             FitMonitor(size);
         if (icon is not null)
             SetIcon(icon.Result);
-        X11Drawable.TryFind(PixelSize);
     }
 
     public Vector2Int PixelSize => new(Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
-
-    /// <summary>The size of the picture: the window's, or as much of it as the driver can draw, to be stretched.</summary>
-    public Vector2Int DrawingSize => PictureStretch.Fit(PixelSize, _drawingLimit);
     public bool IsMinimised => Raylib.IsWindowMinimized();
     public bool IsFocused => Raylib.IsWindowFocused();
     public bool CloseRequested => Raylib.WindowShouldClose();
 
-    /// <summary>Whether the window has outgrown what the driver can draw into at all: no picture can be shown.</summary>
-    public bool IsTooLarge =>
-        IsBeyondLimit(PixelSize) || X11Drawable.CurrentSize() is { } drawn && IsBeyondLimit(drawn);
-
-    /// <summary>Makes the window as large as the driver can draw into, with the proportions it has.</summary>
-    public void ShrinkToLimit()
-    {
-        var pixels = X11Drawable.CurrentSize() ?? PixelSize;
-        var fitted = PictureStretch.Fit(pixels, _bufferLimit);
-        var unitsPerPixel = (double)Math.Max(1, Raylib.GetScreenWidth()) / PixelSize.X;
-        Log.Warning(
-            $"The window is {pixels.X}x{pixels.Y}, more than the driver can draw: it becomes {fitted.X}x{fitted.Y}."
-        );
-        Raylib.SetWindowSize((int)(fitted.X * unitsPerPixel), (int)(fitted.Y * unitsPerPixel));
-    }
-
-    private bool IsBeyondLimit(Vector2Int pixels) => pixels.X > _bufferLimit || pixels.Y > _bufferLimit;
-
-    /// <summary>From window units below the top edge to the picture's pixels above the bottom one.</summary>
+    /// <summary>From window units below the top edge to pixels above the bottom one.</summary>
     public Vector2 ToPixels(Vector2 point)
     {
-        var drawing = DrawingSize;
-        var scaled = point * drawing.X / Math.Max(1, Raylib.GetScreenWidth());
-        return new Vector2(scaled.X, drawing.Y - 1 - scaled.Y);
+        var scaled = point * PixelSize.X / Math.Max(1, Raylib.GetScreenWidth());
+        return new Vector2(scaled.X, PixelSize.Y - 1 - scaled.Y);
     }
 
     public void Resize(Vector2Int size) => Raylib.SetWindowSize(size.X, size.Y);

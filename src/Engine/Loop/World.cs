@@ -31,6 +31,8 @@ public sealed class World : IDisposable
 
     public static bool Exists => _current is not null;
 
+    internal static World? CurrentOrNull => _current;
+
     public WorldOptions Options { get; }
     public Vector2Int ScreenSize { get; set; }
     public int TargetFrameRate { get; internal set; } = 60;
@@ -52,9 +54,12 @@ public sealed class World : IDisposable
     internal Physics2DSystem Physics2D { get; } = new();
     internal InputSystem Input { get; } = new();
     internal UiSystem Ui { get; }
+    internal ImmediateGui Gui { get; } = new();
     internal SceneLoader Scenes { get; } = new();
     internal Dictionary<string, EngineObject> Resources { get; } = [];
+    internal LoadedAssets LoadedAssets { get; } = new();
     internal PreferenceFile Preferences => field ??= new PreferenceFile(Options.DataFolder);
+    internal WorldLocals Locals { get; } = new();
 
     /// <summary>Runs one frame that covers the given real time.</summary>
     public void Step(float seconds = Engine.Time.PhysicsDelta)
@@ -63,6 +68,7 @@ public sealed class World : IDisposable
             throw new ArgumentOutOfRangeException(nameof(seconds));
 
         using var scope = _mainThread.Enter();
+        Rendering.Frame.Clear();
         Time.BeginFrame(seconds);
         Scenes.Advance();
         _mainThread.Pump();
@@ -86,6 +92,32 @@ public sealed class World : IDisposable
         Routines.Resume(FramePhase.EndOfFrame);
         Lifecycle.DestroyDoomed();
         Ui.LayOut();
+        Gui.Run();
+    }
+
+    /// <summary>
+    /// Makes the next picture ready: lays out the UI, paints what it shows for the first time, and gathers what each
+    /// camera sees. The host calls it just before it draws; the renderer then only reads what it is given. The frame
+    /// holds on to the scene until the next <see cref="Step"/>.
+    /// </summary>
+    public RenderFrame PrepareFrame()
+    {
+        using var scope = _mainThread.Enter();
+        return Rendering.Prepare();
+    }
+
+    /// <summary>The window's renderer, set by the host; null while there is none.</summary>
+    public IRenderDevice? RenderDevice
+    {
+        get => Rendering.Device;
+        set => Rendering.Device = value;
+    }
+
+    /// <summary>The host's sound output; null while there is none.</summary>
+    public SoundMixer? SoundOutput
+    {
+        get => Sound.Mixer;
+        set => Sound.Mixer = value;
     }
 
     /// <summary>Runs code from outside the frame loop, such as start-up, so that its tasks continue inside it.</summary>
@@ -129,8 +161,12 @@ public sealed class World : IDisposable
         SetPaused(true);
         Broadcast(Callback.Quit);
         Scenes.UnloadAll();
+        foreach (var asset in LoadedAssets.NewestFirst())
+            asset.UnloadAsset();
         Physics.Dispose();
+        Rendering.LetGoOfPictures();
         Preferences.Save();
+        Locals.Dispose();
         _current = null;
     }
 

@@ -1,7 +1,12 @@
+using Engine.UI;
+
 namespace Engine;
 
-/// <summary>A world's enabled renderers and cameras, and the light that they are drawn in.</summary>
-internal sealed class RenderSystem
+/// <summary>
+/// A world's enabled renderers and cameras, the light that they are drawn in, the sprite atlas, and the frame that is
+/// prepared from them for the renderer.
+/// </summary>
+internal sealed partial class RenderSystem
 {
     private readonly List<Renderer> _renderers = [];
 
@@ -13,12 +18,28 @@ internal sealed class RenderSystem
     public float ShadowDistance { get; set; } = 45;
     public Dictionary<string, Texture> GlobalTextures { get; } = [];
     public GizmoSink Gizmos { get; } = new();
+    public RenderTargets Targets { get; } = new();
 
-    /// <summary>Null while there is no window.</summary>
-    public IRenderDevice? Device { get; set; }
+    /// <summary>While image effects run: where their blits go, to be done after their camera has drawn.</summary>
+    public List<ImagePass>? ImagePasses { get; set; }
 
-    /// <summary>The camera being drawn, if any.</summary>
-    public Camera? CurrentCamera { get; set; }
+    /// <summary>Null while there is no window. What was painted for one renderer is painted anew for the next.</summary>
+    public IRenderDevice? Device
+    {
+        get;
+        set
+        {
+            if (ReferenceEquals(field, value))
+                return;
+            field = value;
+            LetGoOfPictures();
+        }
+    }
+
+    /// <summary>The camera whose view is being prepared, if any.</summary>
+    public Camera? CurrentCamera { get; private set; }
+
+    public SpriteAtlas Atlas { get; } = new();
 
     /// <summary>Effects have a stream of their own, so that adding one does not change how a seeded run plays.</summary>
     public RandomSource EffectRandom { get; } = new(1);

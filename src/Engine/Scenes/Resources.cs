@@ -3,7 +3,12 @@ namespace Engine;
 /// <summary>Templates and assets that code asks for by path.</summary>
 public static class Resources
 {
-    public static void Register(string path, EngineObject resource) => World.Current.Resources[path] = resource;
+    /// <summary>An asset, and what it refers to, is loaded by being registered.</summary>
+    public static void Register(string path, EngineObject resource)
+    {
+        World.Current.Resources[path] = resource;
+        (resource as Asset)?.LoadAsset();
+    }
 
     /// <summary>Null when there is none. A template answers for its root object and for the components on it.</summary>
     public static T? Load<T>(string path)

@@ -89,6 +89,8 @@ internal sealed class SceneLoader
         }
         foreach (var root in next.RootList.ToArray())
             Template.Validate(root);
+        // Assets wake before the objects that use them.
+        Asset.LoadAll(Census.From(next.RootList));
         next.SetLoaded(true);
         Log.Guard(() => Loaded?.Invoke(next));
     }

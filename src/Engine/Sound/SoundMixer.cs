@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Engine;
 
 /// <summary>Sums the playing clips into one stereo stream. The device's thread pulls from it while the main thread plays.</summary>
-internal sealed class SoundMixer(int sampleRate)
+public sealed class SoundMixer(int sampleRate)
 {
     private const int MaxVoices = 48;
 
@@ -19,7 +19,7 @@ internal sealed class SoundMixer(int sampleRate)
     /// <summary>Holds every clip where it is.</summary>
     public bool IsPaused { get; set; }
 
-    public void Start(SoundSource source, SoundClip clip, float volume, bool isOneShot)
+    internal void Start(SoundSource source, SoundClip clip, float volume, bool isOneShot)
     {
         clip.Preload();
         lock (_lock)
@@ -29,7 +29,7 @@ internal sealed class SoundMixer(int sampleRate)
         }
     }
 
-    public void Stop(SoundSource source, bool oneShotsToo)
+    internal void Stop(SoundSource source, bool oneShotsToo)
     {
         lock (_lock)
         {

@@ -17,11 +17,15 @@ internal sealed class Copier
 
     private readonly Dictionary<object, object> _twins = new(ReferenceEqualityComparer.Instance);
     private readonly List<(EngineObject Original, EngineObject Twin)> _blanks = [];
+    private readonly List<Asset>? _referenced;
+
+    private Copier(List<Asset>? referenced) => _referenced = referenced;
 
     /// <summary>The copy of a hierarchy stands in no scene yet.</summary>
-    public static EngineObject Copy(EngineObject original)
+    /// <param name="referenced">Collects the assets that the copy refers to.</param>
+    public static EngineObject Copy(EngineObject original, List<Asset>? referenced = null)
     {
-        var copier = new Copier();
+        var copier = new Copier(referenced);
         if (original is SceneNode node)
             copier.MakeBlanks(node.Host, parent: null);
         else
@@ -71,7 +75,11 @@ internal sealed class Copier
         if (_twins.TryGetValue(value, out var twin))
             return twin;
         if (value is EngineObject)
+        {
+            if (value is Asset asset)
+                _referenced?.Add(asset);
             return value;
+        }
 
         var type = value.GetType();
         var plan = CopyPlan.Of(type);

@@ -65,16 +65,16 @@ public static class Template
     /// </summary>
     /// <returns>The copy of the object or component that was given.</returns>
     public static T Instantiate<T>(this T original, Transform? parent = null)
-        where T : SceneNode => Place(Copy(original), parent);
+        where T : SceneNode => Place(Copy(original, out var referenced), parent, referenced);
 
     /// <summary>As above, with the copy at a world pose before it wakes.</summary>
     public static T Instantiate<T>(this T original, Vector3 position, Quaternion rotation, Transform? parent = null)
         where T : SceneNode
     {
-        var copy = Copy(original);
+        var copy = Copy(original, out var referenced);
         copy.Host.Transform.LocalPosition = parent?.InverseTransformPoint(position) ?? position;
         copy.Host.Transform.LocalRotation = parent is null ? rotation : parent.Rotation.Inverted * rotation;
-        return Place(copy, parent);
+        return Place(copy, parent, referenced);
     }
 
     /// <summary>A new asset with a copy of this one's designer fields.</summary>
@@ -87,16 +87,20 @@ public static class Template
             behaviour.Validate();
     }
 
-    private static T Copy<T>(T original)
+    private static T Copy<T>(T original, out List<Asset> referenced)
         where T : SceneNode
     {
         ObjectDisposedException.ThrowIf(original.IsDestroyed, original);
-        return (T)Copier.Copy(Complete(original));
+        referenced = [];
+        return (T)Copier.Copy(Complete(original), referenced);
     }
 
-    private static T Place<T>(T copy, Transform? parent)
+    private static T Place<T>(T copy, Transform? parent, List<Asset> referenced)
         where T : SceneNode
     {
+        // Assets wake before the copy that uses them.
+        foreach (var asset in referenced)
+            asset.LoadAsset();
         if (parent is null)
             copy.Host.MoveTo(Scenes.Active);
         else

@@ -52,6 +52,15 @@ public abstract partial class Tween
 
     public static List<Tween> WithId(object id) => World.Current.Tweens.FindAll(tween => id.Equals(tween.Id));
 
+    /// <summary>Fills a list of the caller's with the tweens of an id, paused and kept ones included.</summary>
+    /// <returns>How many were found.</returns>
+    public static int WithId(object id, List<Tween> found)
+    {
+        found.Clear();
+        World.Current.Tweens.CollectWithId(id, found);
+        return found.Count;
+    }
+
     /// <summary>A tween that only takes time.</summary>
     private protected sealed class Interval(float seconds) : Tween(seconds)
     {

@@ -10,6 +10,9 @@ public abstract partial class Tween : IPending
     private double _elapsed;
     private bool _hasBegun;
 
+    /// <summary>The start callback has run since the tween was last wound back.</summary>
+    private bool _hasAnnouncedStart;
+
     private protected Tween(float duration)
     {
         Duration = duration;
@@ -20,7 +23,7 @@ public abstract partial class Tween : IPending
     public float Duration
     {
         get;
-        private protected set => field = value > 0 ? value : 0;
+        internal set => field = value > 0 ? value : 0;
     }
 
     public float TimeScale { get; set; } = 1;
@@ -69,7 +72,7 @@ public abstract partial class Tween : IPending
         IsPaused = false;
     }
 
-    /// <summary>Puts the start value back and pauses.</summary>
+    /// <summary>Puts the start value back and pauses. Played again, it runs its start callback again.</summary>
     public void Rewind()
     {
         if (IsKilled)
@@ -77,7 +80,7 @@ public abstract partial class Tween : IPending
         Moves++;
         if (_hasBegun)
             Render(0, laps: 0, quiet: true);
-        (_elapsed, IsComplete, IsPaused) = (0, false, true);
+        (_elapsed, IsComplete, IsPaused, _hasAnnouncedStart) = (0, false, true, false);
     }
 
     /// <summary>Jumps to the end and runs the completion callback. An endless tween has no end, and goes on.</summary>
@@ -120,6 +123,10 @@ public abstract partial class Tween : IPending
         {
             _hasBegun = true;
             Begin();
+        }
+        if (!_hasAnnouncedStart)
+        {
+            _hasAnnouncedStart = true;
             Notify(Started);
         }
 

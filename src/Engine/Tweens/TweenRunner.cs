@@ -11,6 +11,14 @@ internal sealed class TweenRunner(FrameTime time)
 
     public List<Tween> FindAll(Predicate<Tween> matches) => _tweens.FindAll(tween => IsLive(tween) && matches(tween));
 
+    /// <summary>Adds the tweens of an id to a list, without the closure that a search by predicate needs.</summary>
+    public void CollectWithId(object id, List<Tween> found)
+    {
+        foreach (var tween in _tweens)
+            if (IsLive(tween) && id.Equals(tween.Id))
+                found.Add(tween);
+    }
+
     public void Advance(TweenPass pass)
     {
         var (scaled, real) =

@@ -18,6 +18,13 @@ public static class TweenSettings
             return tween;
         }
 
+        /// <summary>The length of one loop, for a kept tween that is re-armed.</summary>
+        public T SetDuration(float seconds)
+        {
+            tween.Duration = seconds;
+            return tween;
+        }
+
         public T SetDelay(float seconds)
         {
             tween.StartDelay = MathF.Max(0, seconds);

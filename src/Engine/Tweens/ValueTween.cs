@@ -37,6 +37,20 @@ public sealed class ValueTween<T> : Tween
         Restart();
     }
 
+    /// <summary>The value it starts from when it next plays from the beginning; start and end are then absolute.</summary>
+    public ValueTween<T> SetStart(T start)
+    {
+        _start = start;
+        return this;
+    }
+
+    /// <summary>The value it ends on; a running tween heads for it from the frame after.</summary>
+    public ValueTween<T> SetEnd(T end)
+    {
+        _end = end;
+        return this;
+    }
+
     private protected override void Begin()
     {
         if (_start is not null)

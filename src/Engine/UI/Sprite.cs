@@ -41,10 +41,10 @@ public sealed class Sprite : Asset
 
     internal static Sprite Blank { get; } = Paint("Blank", 4, 4, canvas => canvas.Clear(SKColors.White));
 
-    // A page is lost with its window, and its drawings are then painted anew.
+    // A page is lost with its window or its world, and its drawings are then painted anew.
     private AtlasRegion Region =>
         _paint is not null && _region.Texture == null
-            ? _region = SpriteAtlas.Add(Size, PixelsPerUnit, _paint)
+            ? _region = RenderSystem.Current.Atlas.Add(Size, PixelsPerUnit, _paint)
             : _region;
 
     /// <summary>

@@ -36,23 +36,38 @@ public static partial class ObjectExtensions
             _ => o.GetComponents<T>(),
         };
 
-    /// <summary>Searches the children whenever the field holds nothing alive.</summary>
+    /// <summary>
+    /// Searches the children whenever the field holds nothing alive. Outside play it searches every time and keeps
+    /// nothing, since what is being edited may change between calls.
+    /// </summary>
     public static T? AutoGetAndCache<T>(this Component? o, ref T? field, bool includeInactive = false)
         where T : class =>
-        o == null || EngineObject.IsAlive(field) ? field : field = o.GetComponentInChildren<T>(includeInactive);
+        o == null ? field
+        : !App.IsPlaying ? o.GetComponentInChildren<T>(includeInactive)
+        : EngineObject.IsAlive(field) ? field
+        : field = o.GetComponentInChildren<T>(includeInactive);
 
-    /// <summary>Searches the children once: the array is never refreshed, even if it is empty.</summary>
+    /// <summary>Searches the children once in play: the array is never refreshed, even if it is empty.</summary>
     public static T[]? AutoGetAndCache<T>(this Component? o, ref T[]? field, bool includeInactive = false)
-        where T : class => o == null ? field : field ??= o.GetComponentsInChildren<T>(includeInactive);
+        where T : class =>
+        o == null ? field
+        : !App.IsPlaying ? o.GetComponentsInChildren<T>(includeInactive)
+        : field ??= o.GetComponentsInChildren<T>(includeInactive);
 
-    /// <summary>Searches the parents whenever the field holds nothing alive.</summary>
+    /// <summary>Searches the parents whenever the field holds nothing alive; outside play, every time.</summary>
     public static T? AutoGetParentAndCache<T>(this Component? o, ref T? field, bool includeInactive = false)
         where T : class =>
-        o == null || EngineObject.IsAlive(field) ? field : field = o.GetComponentInParent<T>(includeInactive);
+        o == null ? field
+        : !App.IsPlaying ? o.GetComponentInParent<T>(includeInactive)
+        : EngineObject.IsAlive(field) ? field
+        : field = o.GetComponentInParent<T>(includeInactive);
 
-    /// <summary>Searches the parents once: the array is never refreshed, even if it is empty.</summary>
+    /// <summary>Searches the parents once in play: the array is never refreshed, even if it is empty.</summary>
     public static T[]? AutoGetParentAndCache<T>(this Component? o, ref T[]? field, bool includeInactive = false)
-        where T : class => o == null ? field : field ??= o.GetComponentsInParent<T>(includeInactive);
+        where T : class =>
+        o == null ? field
+        : !App.IsPlaying ? o.GetComponentsInParent<T>(includeInactive)
+        : field ??= o.GetComponentsInParent<T>(includeInactive);
 
     public static IE AutoIEAndCache<IE>(this EngineObject? obj, ref IE? field, Func<IE> producer)
         where IE : class => field ??= producer();

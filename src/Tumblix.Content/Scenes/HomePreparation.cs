@@ -22,7 +22,7 @@ internal sealed class HomePreparation(AudioManagerSO sounds)
         [
             StartSounds,
             StartBackgroundWork,
-            .. Rehearsal.Acts(),
+            .. Shaders.WarmUp(),
             .. Pictures(Universe.Current).Select(picture => (Action)(() => _ = picture.Texture)),
         ];
 

@@ -100,11 +100,29 @@ public class ReflectionTargetTests : WorldTest
         Assert.Equal("no 3", Assert.Single(TakeErrors()).Text);
     }
 
+    [Fact]
+    public void A_bridge_widens_an_int_into_a_double_member_but_not_the_other_way()
+    {
+        new SceneObject("idle bridge").Add(new BridgeMethod()).BridgeInt(3);
+        var toDouble = new SceneObject("bridge").Add(new BridgeMethod { target = Target(nameof(Subject.Number)) });
+        toDouble.BridgeInt(3);
+        Assert.Equal(3, _subject.Number);
+        toDouble.BridgeDouble(4.5);
+        Assert.Equal(4.5, _subject.Number);
+
+        var toInt = new SceneObject("bridge").Add(new BridgeMethod { target = Target(nameof(Subject.Count)) });
+        toInt.BridgeInt(7);
+        Assert.Equal(7, _subject.Count);
+        Assert.ThrowsAny<ArgumentException>(() => toInt.BridgeDouble(8));
+        Assert.Equal(7, _subject.Count);
+    }
+
     private ReflectionTarget Target(params string[] path) => new() { target = _subject, path = [.. path] };
 
     private class Base : Asset
     {
         public int shared = 3;
+
         private int hidden = 7;
 
         public int Peek() => hidden;
@@ -120,6 +138,8 @@ public class ReflectionTargetTests : WorldTest
     private sealed class Subject : Asset
     {
         public double Number { get; set; }
+
+        public int Count { get; set; }
 
         public Vector2 Vector { get; set; }
 

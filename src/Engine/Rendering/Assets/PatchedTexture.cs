@@ -1,12 +1,12 @@
 namespace Engine;
 
 /// <summary>
-/// A large texture that is filled piece by piece and has no copy on the CPU. The renderer takes each piece once, so
-/// the texture is destroyed along with the renderer that holds it.
+/// A large texture that is filled piece by piece and has no copy on the CPU: each piece goes to the renderer once,
+/// through <see cref="RenderFrame.AtlasPatches"/>, so the texture is destroyed when the renderer goes.
 /// </summary>
-internal sealed class PatchedTexture : Texture
+public sealed class PatchedTexture : Texture
 {
-    public PatchedTexture(int width, int height, int mipmaps)
+    internal PatchedTexture(int width, int height, int mipmaps)
         : base(width, height)
     {
         Mipmaps = mipmaps;
@@ -20,5 +20,5 @@ internal sealed class PatchedTexture : Texture
     public int Grain => 1 << Mipmaps;
 
     /// <summary>The pieces that no renderer has taken yet, each with the place of its lower left corner.</summary>
-    public Queue<(Vector2Int Place, Texture Picture)> Patches { get; } = new();
+    internal Queue<(Vector2Int Place, Texture Picture)> Patches { get; } = new();
 }

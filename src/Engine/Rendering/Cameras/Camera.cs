@@ -6,7 +6,7 @@ public sealed partial class Camera : Behaviour
     /// <summary>The first enabled camera that draws to the screen.</summary>
     public static Camera? Main => RenderSystem.Current.Cameras.Find(static camera => camera.Target is null);
 
-    /// <summary>The camera being drawn at this moment, if any.</summary>
+    /// <summary>The camera whose view is being prepared at this moment, if any.</summary>
     public static Camera? Current => RenderSystem.Current.CurrentCamera;
 
     /// <summary>False while there is no window, when <see cref="Render"/> draws nothing.</summary>
@@ -66,14 +66,24 @@ public sealed partial class Camera : Behaviour
 
     public int PixelWidth => Target?.Width ?? Screen.Width;
     public int PixelHeight => Target?.Height ?? Screen.Height;
-    public float Aspect => (float)PixelWidth / PixelHeight;
+
+    /// <summary>Width over height: that of the target or the screen, unless one is set.</summary>
+    public float Aspect
+    {
+        get => AspectOverride ?? (float)PixelWidth / PixelHeight;
+        set => AspectOverride = Finite.Check(value, "aspect", this) && value > 0 ? value : AspectOverride;
+    }
+
+    /// <summary>The aspect that was set, if any; null goes back to the target's own.</summary>
+    [field: Designer]
+    public float? AspectOverride { get; set; }
 
     /// <summary>Draws into <see cref="Target"/> at once, even while disabled. Does nothing when there is no window.</summary>
     public void Render()
     {
         if (Target == null)
             throw new InvalidOperationException($"Camera '{Name}' needs a target to render on request.");
-        RenderSystem.Current.Device?.Render(this);
+        RenderSystem.Current.Render(this);
     }
 
     /// <summary>Takes over another camera's settings and pose.</summary>

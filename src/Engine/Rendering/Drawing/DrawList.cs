@@ -6,7 +6,7 @@ namespace Engine;
 /// What one view sees, culled and gathered into as few draw calls as possible: opaque batches from near to far, so
 /// that hidden pixels are never shaded, then see-through ones from far to near.
 /// </summary>
-internal sealed class DrawList
+public sealed class DrawList
 {
     /// <summary>Things that fade go on casting a shadow down to this alpha.</summary>
     private const float ShadowAlpha = 0.5f;
@@ -32,17 +32,17 @@ internal sealed class DrawList
 
     /// <param name="camera">The view.</param>
     /// <param name="shadows">Batches that lie wholly outside it are marked as taking no shadows, which is cheaper.</param>
-    public void CollectVisible(Camera camera, ShadowBox? shadows = null)
+    internal void CollectVisible(Camera camera, ShadowBox? shadows = null)
     {
         _shadowed = shadows is { } box ? new Frustum(box.ViewProjection) : null;
         Collect(camera, camera.View * camera.Projection, castersOnly: false);
     }
 
-    public void CollectCasters(Camera camera, in ShadowBox box) =>
+    internal void CollectCasters(Camera camera, in ShadowBox box) =>
         Collect(camera, box.ViewProjection, castersOnly: true);
 
     /// <summary>Lets go of the scene, which may be unloaded before the next picture.</summary>
-    public void Clear()
+    internal void Clear()
     {
         _groupByKey.Clear();
         _groups.Clear();
@@ -54,7 +54,7 @@ internal sealed class DrawList
     }
 
     /// <summary>Called by a renderer that is in view, with the copies of a mesh that it shows.</summary>
-    public void Add(Renderer renderer, Mesh mesh, ReadOnlySpan<DrawInstance> instances, Transform[]? joints = null)
+    internal void Add(Renderer renderer, Mesh mesh, ReadOnlySpan<DrawInstance> instances, Transform[]? joints = null)
     {
         if (instances.IsEmpty)
             return;

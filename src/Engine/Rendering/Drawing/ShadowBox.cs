@@ -2,7 +2,7 @@ namespace Engine;
 
 /// <summary>The sun's view of the space just in front of a camera, for which shadows are drawn.</summary>
 /// <param name="TexelSize">The width of one shadow-map texel in the world.</param>
-internal readonly record struct ShadowBox(Matrix4x4 ViewProjection, float TexelSize)
+public readonly record struct ShadowBox(Matrix4x4 ViewProjection, float TexelSize)
 {
     /// <summary>How far towards the sun, beyond the box, things still cast into it.</summary>
     private const float CasterReach = 40;
@@ -11,7 +11,7 @@ internal readonly record struct ShadowBox(Matrix4x4 ViewProjection, float TexelS
     /// The box keeps its size and moves by whole texels, so a shadow's edge stays on the same texels however the
     /// camera moves or turns.
     /// </summary>
-    public static ShadowBox Fit(Vector3 eye, Vector3 forward, Vector3 toSun, float distance, int resolution)
+    internal static ShadowBox Fit(Vector3 eye, Vector3 forward, Vector3 toSun, float distance, int resolution)
     {
         var radius = distance * 0.56f;
         var texel = 2 * radius / resolution;

@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>All about a material that instances must have in common to share a draw call.</summary>
-internal readonly record struct Surface
+public readonly record struct Surface
 {
     public Texture? Texture { get; init; }
     public Vector4 TextureTransform { get; init; }
@@ -15,7 +15,7 @@ internal readonly record struct Surface
     public bool DoubleSided { get; init; }
     public bool ReceivesShadows { get; init; }
 
-    public static Surface Of(Renderer renderer, int subMesh, float alpha)
+    internal static Surface Of(Renderer renderer, int subMesh, float alpha)
     {
         var material = renderer.MaterialFor(subMesh);
         var scrolled = material.Scroll * Time.Elapsed;

@@ -25,6 +25,13 @@ internal sealed class AtlasPage(PatchedTexture texture, int gutter)
         return true;
     }
 
+    /// <summary>Moves what was painted since the last call to <paramref name="patches"/>.</summary>
+    public void TakePatches(List<AtlasPatch> patches)
+    {
+        while (texture.Patches.TryDequeue(out var patch))
+            patches.Add(new AtlasPatch(texture, patch.Place, patch.Picture));
+    }
+
     public void Clear()
     {
         Array.Clear(_skyline);

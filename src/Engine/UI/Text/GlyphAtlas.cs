@@ -11,7 +11,7 @@ internal sealed class GlyphAtlas
     private readonly Dictionary<(int CodePoint, int Size, float Outline), Glyph> _glyphs = [];
     private AtlasPage _page = NewPage(FirstSize);
 
-    public Texture Texture => _page.Texture;
+    public PatchedTexture Texture => _page.Texture;
 
     /// <summary>Whether a glyph has been left out for want of room.</summary>
     public bool IsFull { get; private set; }
@@ -22,6 +22,9 @@ internal sealed class GlyphAtlas
         _glyphs.TryGetValue((codePoint, size, outline), out var glyph)
             ? glyph
             : _glyphs[(codePoint, size, outline)] = Paint(codePoint, size, outline * size);
+
+    /// <inheritdoc cref="AtlasPage.TakePatches"/>
+    public void TakePatches(List<AtlasPatch> patches) => _page.TakePatches(patches);
 
     public void Clear()
     {

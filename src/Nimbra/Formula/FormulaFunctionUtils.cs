@@ -1,0 +1,116 @@
+using System.Text.RegularExpressions;
+
+namespace Nimbra.FormulaParse;
+
+/// <summary>The names, arity and arithmetic of the formula functions.</summary>
+public static partial class FormulaFunctionUtils
+{
+    public const string InvalidFunctionMarker = "_InvalidFunc_";
+
+    private static FormulaFunction[]? _AllFunctions;
+
+    public static IReadOnlyList<FormulaFunction> AllFunctions => _AllFunctions ??= Enum.GetValues<FormulaFunction>();
+
+    /// <summary>The world's random source, so that the same seed gives the same rolls.</summary>
+    public static RandomSource Rnd => Rng.Source;
+
+    public static bool IsValid(FormulaFunction func) => Enum.IsDefined(func);
+
+    /// <summary>True when the text is word characters followed by an opening bracket, or a lone bracket.</summary>
+    public static bool IsFunctionFormat(string? s)
+    {
+        if (s is null)
+            return false;
+        var match = FunctionOpening().Match(s);
+        return match.Success && match.Index == 0 && match.Length == s.Length;
+    }
+
+    public static string GetParseString(FormulaFunction func) =>
+        IsValid(func) ? func.ToString() : InvalidFunctionMarker;
+
+    public static bool GetFunction(string? s, out FormulaFunction func)
+    {
+        func = (FormulaFunction)(-1);
+        if (string.IsNullOrWhiteSpace(s))
+            return false;
+        var name = s.ToLowerInvariant().Replace("(", "");
+        foreach (var candidate in AllFunctions)
+        {
+            if (candidate.ToString().ToLowerInvariant() == name)
+            {
+                func = candidate;
+                return true;
+            }
+        }
+        return false;
+    }
+
+    public static bool IsMultiParams(FormulaFunction func) =>
+        func
+            is FormulaFunction.Min
+                or FormulaFunction.Max
+                or FormulaFunction.Any
+                or FormulaFunction.All
+                or FormulaFunction.Rand
+                or FormulaFunction.RandInt
+                or FormulaFunction.Rands
+                or FormulaFunction.Repeat
+                or FormulaFunction.Yoyo
+                or FormulaFunction.If;
+
+    public static double Evaluate(FormulaFunction func, double value) =>
+        func switch
+        {
+            FormulaFunction.Abs => Math.Abs(value),
+            FormulaFunction.Floor => Math.Floor(value),
+            FormulaFunction.Ceil => Math.Ceiling(value),
+            FormulaFunction.Round => Math.Round(value, MidpointRounding.ToEven),
+            _ => value,
+        };
+
+    public static double EvaluateMulti(FormulaFunction func, IEnumerable<double> values)
+    {
+        var v = values as IReadOnlyList<double> ?? values.ToList();
+        double At(int i) => i < v.Count ? v[i] : 0;
+        return func switch
+        {
+            FormulaFunction.Min => v.Count == 0 ? 0 : v.Min(),
+            FormulaFunction.Max => v.Count == 0 ? 0 : v.Max(),
+            FormulaFunction.Any => FormulaOperatorUtils.Truth(v.Any(d => d > 0)),
+            FormulaFunction.All => FormulaOperatorUtils.Truth(v.All(d => d > 0)),
+            FormulaFunction.Rand => v.Count switch
+            {
+                0 => 0,
+                1 => v[0],
+                _ => v[0] + (v[1] - v[0]) * UnitInterval(),
+            },
+            FormulaFunction.RandInt => v.Count switch
+            {
+                0 => 0,
+                1 => Math.Truncate(v[0]),
+                _ => Rnd.Range((int)v[0], (int)v[1]),
+            },
+            FormulaFunction.Rands => v.Count == 0 ? 0 : v.GetRandom(),
+            FormulaFunction.Repeat => Wrap(v, MathUtils.Repeat),
+            FormulaFunction.Yoyo => Wrap(v, MathUtils.PingPong),
+            FormulaFunction.If => At(0) > 0 ? At(1) : At(2),
+            _ => 0,
+        };
+    }
+
+    /// <summary>(x), (x, max) or (x, min, max), folded into the span by the given rule.</summary>
+    private static double Wrap(IReadOnlyList<double> v, Func<double, double, double, double> rule) =>
+        v.Count switch
+        {
+            0 => 0,
+            1 => v[0],
+            2 => rule(v[0], 0, v[1]),
+            _ => rule(v[0], v[1], v[2]),
+        };
+
+    // The source's own unit value can reach 1; this draw stays below it.
+    private static double UnitInterval() => Rnd.Range(0, 1 << 24) / (double)(1 << 24);
+
+    [GeneratedRegex(@"\w*\(")]
+    private static partial Regex FunctionOpening();
+}
