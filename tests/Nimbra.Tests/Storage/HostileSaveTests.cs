@@ -38,7 +38,7 @@ public class HostileSaveTests : WorldTest
     public void A_hostile_file_is_kept_aside_in_bounded_memory_and_the_next_save_loads(string kind, string problem)
     {
         var hostile = Hostile(kind);
-        File.WriteAllBytes(SavePath, hostile);
+        SafeFile.Write(SavePath, hostile);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         var storage = Open();

@@ -128,7 +128,7 @@ public sealed class SaveCycleTests : GameTest
                 break;
             case "lone string":
                 storage.Save(new PersistentData());
-                File.WriteAllBytes(SavePath, LoneString());
+                SafeFile.Write(SavePath, LoneString());
                 break;
         }
         if (damage != "lone string")
