@@ -97,21 +97,25 @@ public sealed class DrawList
         var hazeEnd = camera.Clear == CameraClear.Sky ? (camera.Sky ?? Lighting.Sky).HazeEnd : float.PositiveInfinity;
         var renderers = RenderSystem.Current.Renderers;
         for (var i = 0; i < renderers.Count; i++)
-        {
-            var renderer = renderers[i];
-            if ((castersOnly && !renderer.CastsShadows) || !camera.CullingMask.Contains(renderer.SceneObject.Layer))
-                continue;
-            var bounds = renderer.Bounds;
-            if (!frustum.Touches(bounds))
-                continue;
-            var nearest = Vector3.Distance(ViewPosition, bounds.ClosestPoint(ViewPosition));
-            if (nearest > renderer.DrawDistance || (nearest > hazeEnd && renderer.MaterialFor(0).Haze >= 1))
-                continue;
-            _distance = Vector3.Distance(ViewPosition, bounds.Center);
-            _isWithinShadows = castersOnly || (_shadowed?.Touches(bounds) ?? true);
-            renderer.Submit(this);
-        }
+            Consider(renderers[i], camera, frustum, hazeEnd);
+        foreach (var renderer in RenderSystem.Current.Immediate.Current)
+            Consider(renderer, camera, frustum, hazeEnd);
         Batch();
+    }
+
+    private void Consider(Renderer renderer, Camera camera, in Frustum frustum, float hazeEnd)
+    {
+        if ((_castersOnly && !renderer.CastsShadows) || !camera.CullingMask.Contains(renderer.SceneObject.Layer))
+            return;
+        var bounds = renderer.Bounds;
+        if (!frustum.Touches(bounds))
+            return;
+        var nearest = Vector3.Distance(ViewPosition, bounds.ClosestPoint(ViewPosition));
+        if (nearest > renderer.DrawDistance || (nearest > hazeEnd && renderer.MaterialFor(0).Haze >= 1))
+            return;
+        _distance = Vector3.Distance(ViewPosition, bounds.Center);
+        _isWithinShadows = _castersOnly || (_shadowed?.Touches(bounds) ?? true);
+        renderer.Submit(this);
     }
 
     private int GroupFor(in DrawKey key)
