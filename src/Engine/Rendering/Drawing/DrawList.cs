@@ -19,6 +19,8 @@ public sealed class DrawList
     private readonly List<DrawBatch> _batches = [];
     private bool _castersOnly;
     private Frustum? _shadowed;
+    private Frustum _viewed;
+    private Vector3 _shadowReach;
     private float _distance;
     private bool _isWithinShadows;
 
@@ -38,8 +40,12 @@ public sealed class DrawList
         Collect(camera, camera.View * camera.Projection, castersOnly: false);
     }
 
-    internal void CollectCasters(Camera camera, in ShadowBox box) =>
+    /// <summary>Gathers what can cast a shadow that the camera sees, which lies within the box.</summary>
+    internal void CollectCasters(Camera camera, in ShadowBox box)
+    {
+        (_viewed, _shadowReach) = (new Frustum(camera.View * camera.Projection), -box.ToSun * box.Depth);
         Collect(camera, box.ViewProjection, castersOnly: true);
+    }
 
     /// <summary>Lets go of the scene, which may be unloaded before the next picture.</summary>
     internal void Clear()
@@ -102,7 +108,7 @@ public sealed class DrawList
             if ((castersOnly && !renderer.CastsShadows) || !camera.CullingMask.Contains(renderer.SceneObject.Layer))
                 continue;
             var bounds = renderer.Bounds;
-            if (!frustum.Touches(bounds))
+            if (!frustum.Touches(bounds) || (castersOnly && !_viewed.Touches(ShadowOf(bounds))))
                 continue;
             var nearest = Vector3.Distance(ViewPosition, bounds.ClosestPoint(ViewPosition));
             if (nearest > renderer.DrawDistance || (nearest > hazeEnd && renderer.MaterialFor(0).Haze >= 1))
@@ -113,6 +119,10 @@ public sealed class DrawList
         }
         Batch();
     }
+
+    /// <summary>A box round a caster and all the space that its shadow can fall on.</summary>
+    private Bounds ShadowOf(in Bounds caster) =>
+        caster.Including(new Bounds(caster.Center + _shadowReach, caster.Size));
 
     private int GroupFor(in DrawKey key)
     {
