@@ -38,7 +38,12 @@ public sealed class JointedRenderer : Renderer
     internal override void Submit(DrawList list)
     {
         if (Mesh != null)
-            list.Add(this, Mesh, [new DrawInstance(Matrix4x4.Identity, Color.White)], Joints);
+            list.Add(
+                this,
+                list.DrawsCoarse(this) ? CoarseMesh! : Mesh,
+                [new DrawInstance(Matrix4x4.Identity, Color.White)],
+                Joints
+            );
     }
 
     private float PartRadius()

@@ -11,6 +11,10 @@ public sealed class MeshRenderer : Renderer
     internal override void Submit(DrawList list)
     {
         if (Mesh != null)
-            list.Add(this, Mesh, [new DrawInstance(Transform.LocalToWorld, Color.White)]);
+            list.Add(
+                this,
+                list.DrawsCoarse(this) ? CoarseMesh! : Mesh,
+                [new DrawInstance(Transform.LocalToWorld, Color.White)]
+            );
     }
 }

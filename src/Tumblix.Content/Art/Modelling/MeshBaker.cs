@@ -3,10 +3,30 @@ namespace Tumblix.Content;
 /// <summary>Merges all the solids of a <see cref="Model"/> into one mesh.</summary>
 internal static class MeshBaker
 {
+    /// <summary>A coarse copy pays for its memory only if it saves this share of the triangles.</summary>
+    private const float LeastSaving = 0.3f;
+
     public static Mesh Bake(Model model, string name)
     {
         List<PlacedSolid> solids = [];
-        Collect(model, Matrix4x4.Identity, default, solids);
+        Collect(model, Matrix4x4.Identity, default, coarse: false, solids);
+        return Bake(solids, name);
+    }
+
+    public static (Mesh Mesh, float Feature)? BakeCoarse(Model model, string name)
+    {
+        List<PlacedSolid> fine = [],
+            coarse = [];
+        Collect(model, Matrix4x4.Identity, default, coarse: false, fine);
+        Collect(model, Matrix4x4.Identity, default, coarse: true, coarse);
+        var triangles = fine.Sum(solid => solid.Surface.Triangles.Count);
+        if (coarse.Sum(solid => solid.Surface.Triangles.Count) > (1 - LeastSaving) * triangles)
+            return null;
+        return (Bake(coarse, name), coarse.Max(solid => solid.Dropped));
+    }
+
+    private static Mesh Bake(List<PlacedSolid> solids, string name)
+    {
         var vertexCount = solids.Sum(solid => solid.Surface.Points.Count);
         var mesh = new Mesh
         {
@@ -30,14 +50,22 @@ internal static class MeshBaker
         return mesh;
     }
 
-    private static void Collect(Model model, Matrix4x4 groupPose, Coat groupCoat, List<PlacedSolid> solids)
+    private static void Collect(Model model, Matrix4x4 groupPose, Coat groupCoat, bool coarse, List<PlacedSolid> solids)
     {
         var (pose, coat) = (model.Pose * groupPose, model.Coat.Within(groupCoat));
-        if (model.Surface is { } surface)
-            solids.Add(new(coat.ByFace ? surface.Unshared(flat: false) : surface, pose, coat));
+        var (surface, dropped) = coarse && model.Coarse is { } simpler ? (simpler, model.Dropped) : (model.Surface, 0);
+        if (surface is not null)
+            solids.Add(new(coat.ByFace ? surface.Unshared(flat: false) : surface, pose, coat, dropped * Stretch(pose)));
         foreach (var part in model.Parts)
-            Collect(part, pose, coat, solids);
+            Collect(part, pose, coat, coarse, solids);
     }
+
+    /// <summary>The most that a pose lengthens anything.</summary>
+    private static float Stretch(in Matrix4x4 pose) =>
+        MathF.Max(
+            pose.MultiplyVector(Vector3.UnitX).Length(),
+            MathF.Max(pose.MultiplyVector(Vector3.UnitY).Length(), pose.MultiplyVector(Vector3.UnitZ).Length())
+        );
 
     private static void WriteVertices(PlacedSolid solid, Mesh mesh, int first)
     {
@@ -67,5 +95,6 @@ internal static class MeshBaker
             indices[i] = firstVertex + triangles[isMirrored ? triangles.Count - 1 - i : i];
     }
 
-    private readonly record struct PlacedSolid(Surface Surface, Matrix4x4 Pose, Coat Coat);
+    /// <param name="Dropped">How far, at most, it strays from the fine solid, in the mesh's space.</param>
+    private readonly record struct PlacedSolid(Surface Surface, Matrix4x4 Pose, Coat Coat, float Dropped);
 }

@@ -10,7 +10,7 @@ internal static class SharedMeshes
 
     private const float DetailDistance = 85;
 
-    private static readonly Dictionary<(string File, int Line, object? Variant), Mesh> Baked = [];
+    private static readonly Dictionary<(string File, int Line, object? Variant), (Mesh, (Mesh, float)?)> Baked = [];
 
     /// <summary>Shows the part that this line of code models.</summary>
     /// <param name="target">The object that draws it.</param>
@@ -28,9 +28,12 @@ internal static class SharedMeshes
         [CallerLineNumber] int line = 0
     )
     {
-        if (!Baked.TryGetValue((file, line, variant), out var mesh))
-            Baked[(file, line, variant)] = mesh = model().Glowing(Brightness).ToMesh(target.Name);
-        return target.Show(mesh, material ?? Materials.Glossy);
+        if (!Baked.TryGetValue((file, line, variant), out var meshes))
+        {
+            var built = model().Glowing(Brightness);
+            Baked[(file, line, variant)] = meshes = (built.ToMesh(target.Name), built.ToCoarseMesh(target.Name));
+        }
+        return target.Show(meshes.Item1, material ?? Materials.Glossy).Coarsened(meshes.Item2);
     }
 
     /// <summary>

@@ -82,11 +82,13 @@ internal sealed partial class Site(SceneObject root, Theme theme)
     /// <summary>Bakes what was drawn and stores the runner's line. Nothing can be laid afterwards.</summary>
     public void Close()
     {
-        var mesh = Model.Of(_models).ToMesh(root.Name);
+        var model = Model.Of(_models);
+        var mesh = model.ToMesh(root.Name);
+        var coarse = model.ToCoarseMesh(root.Name);
         // A course keeps its sites until the last is laid, and the models are larger than the mesh.
         _models.Clear();
         Bounds = mesh.Bounds.Including(Position);
-        root.Show(mesh);
+        root.Show(mesh).Coarsened(coarse);
         root.Add(new RunningLine { Points = [.. _line] });
     }
 
