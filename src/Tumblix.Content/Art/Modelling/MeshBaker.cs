@@ -19,6 +19,45 @@ internal static class MeshBaker
             coarse = [];
         Collect(model, Matrix4x4.Identity, default, coarse: false, fine);
         Collect(model, Matrix4x4.Identity, default, coarse: true, coarse);
+        return BakeCoarse(fine, coarse, name);
+    }
+
+    /// <summary>
+    /// Bakes the solids of a model in pieces, one for each square of the ground that their middles lie in, so that
+    /// what is out of view or far away can be left out or drawn coarse piece by piece.
+    /// </summary>
+    public static List<(Mesh Mesh, (Mesh, float)? Coarse)> BakeApart(Model model, string name, float squareSize)
+    {
+        List<PlacedSolid> fine = [],
+            coarse = [];
+        Collect(model, Matrix4x4.Identity, default, coarse: false, fine);
+        Collect(model, Matrix4x4.Identity, default, coarse: true, coarse);
+        return
+        [
+            .. Enumerable
+                .Range(0, fine.Count)
+                .GroupBy(i => Square(fine[i], squareSize))
+                .Select(piece =>
+                {
+                    List<PlacedSolid> pieceFine = [.. piece.Select(i => fine[i])];
+                    List<PlacedSolid> pieceCoarse = [.. piece.Select(i => coarse[i])];
+                    return (Bake(pieceFine, name), BakeCoarse(pieceFine, pieceCoarse, name));
+                }),
+        ];
+    }
+
+    private static (int X, int Z) Square(in PlacedSolid solid, float size)
+    {
+        var points = solid.Surface.Points;
+        if (points.Count == 0)
+            return default;
+        var (low, high) = (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
+        var middle = Vector3.Transform((low + high) / 2, solid.Pose);
+        return ((int)MathF.Floor(middle.X / size), (int)MathF.Floor(middle.Z / size));
+    }
+
+    private static (Mesh Mesh, float Feature)? BakeCoarse(List<PlacedSolid> fine, List<PlacedSolid> coarse, string name)
+    {
         var triangles = fine.Sum(solid => solid.Surface.Triangles.Count);
         if (coarse.Sum(solid => solid.Surface.Triangles.Count) > (1 - LeastSaving) * triangles)
             return null;

@@ -105,6 +105,10 @@ internal sealed record Model
     /// </summary>
     public (Mesh Mesh, float Feature)? ToCoarseMesh(string name = "") => MeshBaker.BakeCoarse(this, name);
 
+    /// <inheritdoc cref="MeshBaker.BakeApart"/>
+    public List<(Mesh Mesh, (Mesh, float)? Coarse)> ToMeshes(string name, float squareSize) =>
+        MeshBaker.BakeApart(this, name, squareSize);
+
     private Model Shaded(Surface surface, Color bottom, Color top)
     {
         var (low, high) = (surface.Points.Min(point => point.Y), surface.Points.Max(point => point.Y));
