@@ -145,6 +145,25 @@ public sealed class DrawListTests : WorldTest
     }
 
     [Fact]
+    public void A_coarse_mesh_is_drawn_only_far_away_and_switches_back_only_well_inside_the_threshold()
+    {
+        var coarse = Shapes.Sphere(4, 3);
+        var renderer = Place(z: 0);
+        (renderer.CoarseMesh, renderer.CoarseFeature) = (coarse, 0.1f);
+        // The feature covers 1.5 pixels at about this distance.
+        var threshold = 0.1f * Screen.Height / (2 * MathF.Tan(float.DegreesToRadians(_camera.FieldOfView / 2))) / 1.5f;
+
+        Assert.Equal([false, true, true, true, false], new[] { 0.95f, 1.3f, 1.05f, 0.95f, 0.7f }.Select(DrawnCoarse));
+
+        bool DrawnCoarse(float share)
+        {
+            renderer.Transform.Position = new Vector3(0, 0, threshold * share + 0.5f);
+            _list.CollectVisible(_camera, keepsDetail: true);
+            return ReferenceEquals(Assert.Single(_list.Opaque.ToArray()).Key.Mesh, coarse);
+        }
+    }
+
+    [Fact]
     public void A_blob_shadow_lies_on_the_floor_below_and_not_on_its_owner()
     {
         var floor = new SceneObject("Floor");

@@ -13,9 +13,9 @@ internal static class Solids
     public static Model Box(Vector3 size, float bevel = 0.1f, int steps = 1)
     {
         bevel = MathF.Min(bevel, MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 2);
-        // Far away, its edges are sharp.
+        // Far away, its edges are sharp, and its corners stick out by up to the diagonal of a bevel.
         return bevel > 0
-            ? new(BoxSurface(size, bevel, steps), BoxSurface(size, 0, steps: 1), dropped: bevel)
+            ? new(BoxSurface(size, bevel, steps), BoxSurface(size, 0, steps: 1), dropped: bevel * MathF.Sqrt(3))
             : new(BoxSurface(size, 0, steps));
     }
 
