@@ -48,7 +48,7 @@ public sealed class LogFile : IDisposable
         Directory.CreateDirectory(folder);
         var path = Path.Combine(folder, FileName);
         if (File.Exists(path))
-            File.Move(path, Path.Combine(folder, PreviousFileName), overwrite: true);
+            SafeFile.Replace(path, Path.Combine(folder, PreviousFileName));
         return new(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
     }
 

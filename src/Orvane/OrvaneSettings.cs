@@ -28,7 +28,14 @@ public sealed class OrvaneSettings
     /// <summary>The IP addresses and networks (such as <c>192.168.1.0/24</c>) that may use the data server.</summary>
     public string[] allowedPeers = ["127.0.0.1"];
 
-    public static OrvaneSettings Current { get; set; } = new();
+    private static readonly WorldLocal<OrvaneSettings> Installed = new(() => new());
+
+    /// <summary>The settings of the current world; the defaults until the application sets its own.</summary>
+    public static OrvaneSettings Current
+    {
+        get => Installed.Value;
+        set => Installed.Value = value;
+    }
 
     /// <summary>Whether the text can be an entry of <see cref="allowedPeers"/>.</summary>
     public static bool IsPeer(string text) => IPAddress.TryParse(text, out _) || IPNetwork.TryParse(text, out _);

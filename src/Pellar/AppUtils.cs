@@ -1,9 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Pellar;
 
 /// <summary>The device's clock and the application's version code.</summary>
 public static class AppUtils
 {
-    private static int appVersion = -1;
+    private static readonly WorldLocal<StrongBox<int>> AppVersion = new(() => new(-1));
 
     public static long CurrentTimeMiliseconds() =>
         (Clock.UtcNow - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerMillisecond;
@@ -15,9 +17,10 @@ public static class AppUtils
     /// </summary>
     public static int GetAppVersion()
     {
-        if (appVersion < 0 && TryGetVersionCode() is { } code)
-            return appVersion = code;
-        return appVersion < 0 ? 1 : appVersion;
+        var known = AppVersion.Value;
+        if (known.Value < 0 && TryGetVersionCode() is { } code)
+            return known.Value = code;
+        return known.Value < 0 ? 1 : known.Value;
     }
 
     internal static int? TryGetVersionCode()
@@ -42,6 +45,4 @@ public static class AppUtils
         int code = int.Parse(minor);
         return PellarSdk.abTestId >= 0 ? code * 1000 + PellarSdk.abTestId : code;
     }
-
-    internal static void Reset() => appVersion = -1;
 }

@@ -9,18 +9,33 @@ public sealed partial class PellarSdk
     private const string CountPlayKey = "pref_count_play";
     private const float LogThrottleSeconds = 0.3f;
 
-    private static float lastTimeLogAds;
-    private static float lastTimeLogPlay;
+    private static readonly WorldLocal<Launch> Current = new(() => new Launch());
 
     /// <summary>The first launch on this device, in Unix seconds.</summary>
-    public static long timeFirstOpen { get; private set; }
+    public static long timeFirstOpen
+    {
+        get => Current.Value.TimeFirstOpen;
+        private set => Current.Value.TimeFirstOpen = value;
+    }
 
-    public static bool isInitialized { get; private set; }
+    public static bool isInitialized
+    {
+        get => Current.Value.IsInitialized;
+        private set => Current.Value.IsInitialized = value;
+    }
 
     /// <summary>The A/B test group, or -1 for none.</summary>
-    public static int abTestId { get; private set; } = -1;
+    public static int abTestId
+    {
+        get => Current.Value.AbTestId;
+        private set => Current.Value.AbTestId = value;
+    }
 
-    public static int countPlay { get; private set; }
+    public static int countPlay
+    {
+        get => Current.Value.CountPlay;
+        private set => Current.Value.CountPlay = value;
+    }
 
     /// <summary>Whole seconds since the first launch. Unlike game time, it survives restarts.</summary>
     public static long InstallAge => AppUtils.CurrentTimeSeconds() - timeFirstOpen;
@@ -55,7 +70,7 @@ public sealed partial class PellarSdk
         params object?[]? keyValues
     )
     {
-        if (!IsLogging || !PassThrottle(ref lastTimeLogAds))
+        if (!IsLogging || !PassThrottle(ref Current.Value.LastTimeLogAds))
             return;
 
         object?[] own = ["type", $"{adsType}", "state", $"{state}", "placement", placement, "countPlay", countPlay];
@@ -78,7 +93,7 @@ public sealed partial class PellarSdk
         if (state == GameLoggerLevelPlayState.PLAY)
             Prefs.SetInt(CountPlayKey, ++countPlay);
 
-        if (IsLogging && PassThrottle(ref lastTimeLogPlay))
+        if (IsLogging && PassThrottle(ref Current.Value.LastTimeLogPlay))
             PellarLog.Log("log_play", [.. keyValues ?? [], "countPlay", countPlay, "state", $"{state}"]);
     }
 
@@ -89,12 +104,6 @@ public sealed partial class PellarSdk
 
         object[] price = ["localizedPrice", localizedPrice, "isoCurrencyCode", isoCurrencyCode];
         PellarLog.Log("log_iap", ["countPlay", countPlay, .. price, "productId", productId]);
-    }
-
-    internal static void Reset()
-    {
-        (timeFirstOpen, isInitialized, abTestId, countPlay) = (0, false, -1, 0);
-        lastTimeLogAds = lastTimeLogPlay = 0;
     }
 
     private static void LoadTimeFirstOpen()
@@ -118,5 +127,16 @@ public sealed partial class PellarSdk
 
         lastTime = Time.RealElapsed;
         return true;
+    }
+
+    /// <summary>What the SDK knows of this launch.</summary>
+    private sealed class Launch
+    {
+        public long TimeFirstOpen;
+        public bool IsInitialized;
+        public int AbTestId = -1;
+        public int CountPlay;
+        public float LastTimeLogAds;
+        public float LastTimeLogPlay;
     }
 }

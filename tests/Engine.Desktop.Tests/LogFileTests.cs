@@ -19,7 +19,7 @@ public sealed class LogFileTests : WorldTest
     public void With_a_folder_that_cannot_be_written_each_error_goes_to_the_fallback_once()
     {
         var blocked = Path.Combine(DataFolder, "a file, not a folder");
-        File.WriteAllText(blocked, "");
+        SafeFile.Write(blocked, "");
         var fallback = new StringWriter();
 
         using (new LogFile(blocked, fallback))

@@ -12,7 +12,7 @@ public abstract class SdkTest : WorldTest
 
     protected IEnumerable<string> Lines => Logged.Select(entry => entry.Text);
 
-    protected void WriteFile(string name, string text) => File.WriteAllText(Path.Combine(DataFolder, name), text);
+    protected void WriteFile(string name, string text) => SafeFile.Write(Path.Combine(DataFolder, name), text);
 
     protected void WriteSettings(object settings) => WriteFile("settings.json", JsonSerializer.Serialize(settings));
 

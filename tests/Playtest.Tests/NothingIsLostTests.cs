@@ -63,7 +63,7 @@ public sealed class NothingIsLostTests : IDisposable
         async Task PlayWith(string file, byte[] garbage)
         {
             var folder = NewFolder();
-            File.WriteAllBytes(Path.Combine(folder, file), garbage);
+            SafeFile.Write(Path.Combine(folder, file), garbage);
 
             var run = await PlayTo(checkpoint: 1, folder);
 

@@ -86,7 +86,7 @@ public sealed class ExecutableTests : IDisposable
     {
         // Below a file, since permissions would not stop an administrator.
         var obstacle = Path.Combine(_folder, "file");
-        File.WriteAllText(obstacle, "");
+        SafeFile.Write(obstacle, "");
         using var game = Play(Path.Combine(obstacle, "data"));
         game.Await(() => game.Complaints.Any(IsAboutTheSave));
 

@@ -11,14 +11,20 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     /// <param name="files">Joined in this order.</param>
     public ShaderProgram(string[] files, params IEnumerable<string> defines)
+        : this(string.Concat(defines.Select(name => $"#define {name}\n").Concat(files.Select(Read))), files[^1]) { }
+
+    private ShaderProgram(string source, string name)
     {
-        var source = string.Concat(defines.Select(name => $"#define {name}\n").Concat(files.Select(Read)));
         var log = Attach(GLEnum.VertexShader, "VERTEX", source) + Attach(GLEnum.FragmentShader, "FRAGMENT", source);
         Gl.LinkProgram(_id);
         Gl.GetProgram(_id, GLEnum.LinkStatus, out var linked);
         if (linked == 0)
-            throw new InvalidOperationException($"{files[^1]} did not build: {log}{Gl.GetProgramInfoLog(_id)}");
+            throw new InvalidOperationException($"{name} did not build: {log}{Gl.GetProgramInfoLog(_id)}");
     }
+
+    /// <summary>A program from embedded files followed by source of its own, such as a material's pass.</summary>
+    public static ShaderProgram WithSource(string[] files, string appended, string name) =>
+        new(string.Concat(files.Select(Read)) + appended, name);
 
     public void Use() => Gl.UseProgram(_id);
 

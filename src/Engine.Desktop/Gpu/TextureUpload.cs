@@ -79,7 +79,7 @@ internal static unsafe class TextureUpload
             result.Clear();
             return;
         }
-        var straight = MemoryMarshal.Cast<byte, uint>(picture.Pixels)[(firstRow * picture.Width)..];
+        var straight = MemoryMarshal.Cast<byte, uint>(picture.UploadPixels)[(firstRow * picture.Width)..];
         for (var i = 0; i < result.Length; i++)
             result[i] = straight[i] >= 0xFF000000 ? straight[i] : Premultiplied(straight[i]);
     }

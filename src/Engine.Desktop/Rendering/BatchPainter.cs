@@ -7,7 +7,30 @@ internal sealed unsafe class BatchPainter(GpuDevice gpu) : IDisposable
 {
     private readonly Dictionary<SurfaceFeatures, SurfaceProgram> _programs = [];
     private readonly uint _instances = Gl.GenBuffer();
+    private DrawInstance[] _moved = [];
     private Mesh? _rehearsed;
+
+    /// <summary>
+    /// Where the camera stands. Everything is drawn relative to it, so that a picture taken far from the world's
+    /// origin, as previews are, keeps the precision that it would have near it.
+    /// </summary>
+    public Vector3 Origin { get; set; }
+
+    public static Affine Relative(in Affine placement, Vector3 origin) =>
+        new(
+            placement.X with
+            {
+                W = placement.X.W - origin.X,
+            },
+            placement.Y with
+            {
+                W = placement.Y.W - origin.Y,
+            },
+            placement.Z with
+            {
+                W = placement.Z.W - origin.Z,
+            }
+        );
 
     /// <summary>Every mix of features that a batch can ask for in a pass.</summary>
     /// <param name="pass">The features that the pass asks for.</param>
@@ -21,8 +44,20 @@ internal sealed unsafe class BatchPainter(GpuDevice gpu) : IDisposable
             select FeaturesOf(pass, jointed, !lit, receivesShadows, textured: texture > 0, rippled: texture > 1)
         ).Distinct();
 
-    public void UploadInstances(DrawList list) =>
-        Gl.Upload(GLEnum.ArrayBuffer, _instances, list.Instances, GLEnum.StreamDraw);
+    public void UploadInstances(DrawList list)
+    {
+        var instances = list.Instances;
+        if (_moved.Length < instances.Length)
+            _moved = new DrawInstance[Math.Max(instances.Length, 2 * _moved.Length)];
+        for (var i = 0; i < instances.Length; i++)
+            _moved[i] = instances[i] with { Placement = Relative(instances[i].Placement, Origin) };
+        Gl.Upload(
+            GLEnum.ArrayBuffer,
+            _instances,
+            (ReadOnlySpan<DrawInstance>)_moved.AsSpan(0, instances.Length),
+            GLEnum.StreamDraw
+        );
+    }
 
     /// <param name="pass">The features that the pass asks for; each batch adds its own.</param>
     public void Paint(ReadOnlySpan<DrawBatch> batches, SurfaceFeatures pass)
@@ -33,7 +68,7 @@ internal sealed unsafe class BatchPainter(GpuDevice gpu) : IDisposable
             var program = ProgramFor(FeaturesOf(key, pass));
             program.Use(surface);
             if (key.Joints is not null)
-                program.Pose(key.Joints);
+                program.Pose(key.Joints, Origin);
             if (surface.Texture is not null)
                 gpu.Bind(surface.Texture);
             Gl.Switch(EnableCap.CullFace, !surface.DoubleSided);

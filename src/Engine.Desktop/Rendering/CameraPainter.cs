@@ -15,6 +15,7 @@ internal sealed unsafe class CameraPainter(GpuDevice gpu, int shadowResolution) 
     {
         var camera = view.Camera;
         var box = view.Shadows ?? default;
+        _batches.Origin = camera.Transform.Position;
         Gl.Upload(
             GLEnum.UniformBuffer,
             _view,

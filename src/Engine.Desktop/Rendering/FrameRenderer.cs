@@ -18,6 +18,7 @@ internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
     private readonly GpuCache<RenderTexture, OffscreenTarget> _textureSamples = new();
     private readonly uint _textureFramebuffer = Gl.GenFramebuffer();
     private CameraPainter? _painter;
+    private BlitPainter? _blits;
     private OffscreenTarget? _rehearsal;
     private bool _smooth;
 
@@ -32,6 +33,7 @@ internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
 
     // Made late, since a game's first picture is a loading screen that needs no shadow map.
     private CameraPainter Painter => _painter ??= new CameraPainter(Gpu, ShadowResolution);
+    private BlitPainter Blits => _blits ??= new BlitPainter();
 
     /// <param name="smooth">Multisamples edges and softens shadows.</param>
     public void Draw(RenderFrame frame, bool smooth)
@@ -84,6 +86,9 @@ internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
         destination.Apply();
     }
 
+    public void Blit(Texture source, RenderTexture destination, Material? material) =>
+        Blit(source, material, AttachTexture(destination), new(destination.Width, destination.Height));
+
     /// <summary>
     /// A driver builds a shader for the state that it draws in, the framebuffer's samples and format included, so each
     /// pass is rehearsed into a framebuffer like its own: the screen's as the host last drew it, the normals' and the
@@ -109,6 +114,7 @@ internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
     {
         _ui.Dispose();
         _painter?.Dispose();
+        _blits?.Dispose();
         EndRehearsal();
         _screenSamples.Dispose();
         _textureSamples.Dispose();
@@ -142,7 +148,14 @@ internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
             if (first && view.Camera.Clear == CameraClear.DepthOnly)
                 Clear(framebuffer);
             first = false;
-            Painter.Paint(view, framebuffer, softShadows: smooth);
+            if (view.ImageSource is { } source)
+            {
+                using var samples = new OffscreenTarget();
+                DrawInto(view, source, samples);
+                RunPasses(view, framebuffer, frame.ScreenSize);
+            }
+            else
+                Painter.Paint(view, framebuffer, softShadows: smooth);
         }
         if (first)
             Clear(framebuffer);
@@ -150,20 +163,59 @@ internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
             _screenSamples.ResolveTo(Window);
     }
 
+    // With image effects the camera draws into their source, and their passes then fill the target.
     private void DrawToTarget(CameraView view, OffscreenTarget samples)
     {
         var target = view.Camera.Target!;
-        Painter.Paint(view, samples.Prepare(target.Width, target.Height, Samples), softShadows: true);
-        AttachTexture(target);
-        samples.ResolveTo(_textureFramebuffer);
+        DrawInto(view, view.ImageSource ?? target, samples);
+        if (view.ImageSource is not null)
+            RunPasses(view, AttachTexture(target), new(target.Width, target.Height));
         if (target.Filter == TextureFilter.Mipmapped)
+        {
+            Gl.BindTexture(GLEnum.Texture2D, Gpu.Bind(target));
             Gl.GenerateMipmap(GLEnum.Texture2D);
+        }
     }
 
-    private void AttachTexture(RenderTexture texture)
+    private void DrawInto(CameraView view, RenderTexture texture, OffscreenTarget samples)
+    {
+        Painter.Paint(
+            view,
+            samples.Prepare(texture.Width, texture.Height, Samples, texture.DepthBits),
+            softShadows: true
+        );
+        samples.ResolveTo(AttachTexture(texture));
+    }
+
+    /// <param name="framebuffer">Where a pass without a destination of its own draws: the camera's target or the screen.</param>
+    private void RunPasses(CameraView view, uint framebuffer, Vector2Int size)
+    {
+        foreach (var pass in view.ImagePasses)
+        {
+            if (pass.Destination is { } destination)
+                Blit(
+                    pass.Source,
+                    pass.Material,
+                    AttachTexture(destination),
+                    new(destination.Width, destination.Height)
+                );
+            else
+                Blit(pass.Source, pass.Material, framebuffer, size);
+        }
+    }
+
+    private void Blit(Texture source, Material? material, uint framebuffer, Vector2Int size)
+    {
+        Blits.Paint(Gpu.Bind(source), material, framebuffer, size, Gpu);
+        Gl.Enable(EnableCap.DepthTest);
+    }
+
+    /// <summary>Binds the shared framebuffer with the texture as its picture, and returns it.</summary>
+    private uint AttachTexture(RenderTexture texture)
     {
         Gl.BindFramebuffer(GLEnum.Framebuffer, _textureFramebuffer);
         Gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Gpu.Bind(texture), 0);
+        return _textureFramebuffer;
     }
 
     private static void Clear(uint framebuffer)

@@ -40,11 +40,14 @@ internal sealed class SurfaceProgram : IDisposable
         ShaderProgram.Set(_ripple, new Vector4(surface.Ripple));
     }
 
-    public void Pose(Transform[] joints)
+    /// <param name="origin">What the joints' places are taken relative to.</param>
+    public void Pose(Transform[] joints, Vector3 origin)
     {
         Span<Affine> pose = stackalloc Affine[joints.Length];
         for (var i = 0; i < joints.Length; i++)
-            pose[i] = joints[i].SceneObject.ActiveInHierarchy ? new Affine(joints[i].LocalToWorld) : default;
+            pose[i] = joints[i].SceneObject.ActiveInHierarchy
+                ? BatchPainter.Relative(new Affine(joints[i].LocalToWorld), origin)
+                : default;
         ShaderProgram.Set(_joints, MemoryMarshal.Cast<Affine, Vector4>(pose));
     }
 

@@ -14,10 +14,12 @@ internal readonly struct ViewUniforms(Camera camera, Sky sky, ShadowBox shadows,
     private static readonly Matrix4x4 ClipToMap =
         Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
 
-    public readonly Matrix4x4 ViewProjection = camera.View * camera.Projection * ToGlDepth;
-    public readonly Matrix4x4 WorldToShadow = shadows.ViewProjection * ClipToMap;
-    public readonly Matrix4x4 WorldToView = camera.View;
-    public readonly Vector4 Eye = new(camera.Transform.Position, shadows.TexelSize);
+    // Positions reach the shaders relative to the camera (see BatchPainter.Origin), so its view only turns.
+    public readonly Matrix4x4 ViewProjection = Turn(camera) * camera.Projection * ToGlDepth;
+    public readonly Matrix4x4 WorldToShadow =
+        Matrix4x4.CreateTranslation(camera.Transform.Position) * shadows.ViewProjection * ClipToMap;
+    public readonly Matrix4x4 WorldToView = Turn(camera);
+    public readonly Vector4 Eye = new(Vector3.Zero, shadows.TexelSize);
     public readonly Vector4 ToSun = new(sky.SunDirection, 1f / shadowResolution);
     public readonly Color SunLight = sky.SunLight;
     public readonly Color SunGlow = sky.SunGlow;
@@ -32,4 +34,7 @@ internal readonly struct ViewUniforms(Camera camera, Sky sky, ShadowBox shadows,
         Time.Elapsed,
         0
     );
+
+    private static Matrix4x4 Turn(Camera camera) =>
+        Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(camera.Transform.Rotation));
 }

@@ -24,6 +24,8 @@ public sealed record AnimationTrack(string Path, TrackKind Kind, Curve X, Curve 
         Curve Axis(int axis) => Curve.Smooth([.. keys.Select(key => (key.Time, key.Value[axis]))]);
     }
 
+    public bool HasKeys => X.Keys.Count + Y.Keys.Count + Z.Keys.Count > 0;
+
     public Vector3 Evaluate(float time) => new(X.Evaluate(time), Y.Evaluate(time), Z.Evaluate(time));
 }
 

@@ -2,26 +2,22 @@ using System.Reflection;
 
 namespace Engine;
 
-/// <summary>Plays the states of a controller on the transforms below it, after the updates and before other late updates.</summary>
+/// <summary>
+/// Plays the states of a controller on the transforms below it, after the updates and before other late updates: a
+/// base layer and up to four weighted layers above it, each with its own state, fades and state behaviours.
+/// </summary>
 [ExecutionOrder(-1000)]
-public sealed class Animator : Behaviour
+public sealed partial class Animator : Behaviour
 {
-    private const int BaseLayer = 0;
-
     private readonly Dictionary<string, float> _parameters = [];
+    private readonly List<LayerPlayer> _layers = [new(0, 1)];
 
     [Designer]
     private AnimatorController? _controller;
     private PosedRig? _rig;
-    private AnimatorState? _state;
     private bool _isLeaving;
 
-    // A float would stop counting frames after a day in one loop.
-    private double _lengthsPlayed;
-    private float _fadeSeconds;
-    private float _fadeElapsed;
-
-    /// <summary>Swapping it keeps the current state's name where the new controller has it.</summary>
+    /// <summary>Swapping it keeps each layer's state where the new controller has one of that name.</summary>
     public AnimatorController? Controller
     {
         get => _controller;
@@ -31,8 +27,11 @@ public sealed class Animator : Behaviour
                 return;
             _rig?.ShowRest();
             (_controller, _rig) = (value, null);
-            if (_state is not null)
-                Enter(value?.Find(_state.Name), 0);
+            var names = _layers.Select(layer => layer.State?.Name).ToArray();
+            MatchLayers();
+            for (var i = 0; i < _layers.Count && i < names.Length; i++)
+                if (names[i] is { } name)
+                    Enter(_layers[i], value?.Find(name, i), 0);
         }
     }
 
@@ -43,111 +42,104 @@ public sealed class Animator : Behaviour
     [field: Designer]
     public bool IsUnscaled { get; set; }
 
-    public StateInfo State =>
-        _state is { Clip: var clip }
-            ? new(_state.Name, (float)_lengthsPlayed, clip.Length, clip.Loops)
-            : new("", 0, 0, false);
+    /// <summary>The base layer's state, the one being faded into while a fade runs.</summary>
+    public StateInfo State => _layers[0].Playing;
 
-    public void Play(string state, float normalizedTime = 0)
+    /// <summary>A name's hash: the same for the same text in every run and on every machine.</summary>
+    public static int Hash(string name)
     {
-        if (Find(state) is { } found)
-            Enter(found, fadeSeconds: 0, normalizedTime);
+        // 32-bit FNV-1a over the UTF-16 code units: cheap, and fixed by nothing but this code.
+        var hash = 2166136261;
+        foreach (var unit in name)
+            hash = (hash ^ unit) * 16777619;
+        return unchecked((int)hash);
     }
-
-    /// <summary>The fade's length is a fraction of the new state's. Asking for the current loop again changes nothing.</summary>
-    public void CrossFade(string state, float normalizedDuration)
-    {
-        if (Find(state) is { } found)
-            FadeTo(found, normalizedDuration * found.Clip.Length);
-    }
-
-    public void CrossFadeInSeconds(string state, float seconds)
-    {
-        if (Find(state) is { } found)
-            FadeTo(found, seconds);
-    }
-
-    public float GetFloat(string name) => _parameters.GetValueOrDefault(name);
-
-    public void SetFloat(string name, float value) => _parameters[name] = value;
-
-    public int GetInteger(string name) => (int)GetFloat(name);
-
-    public void SetInteger(string name, int value) => SetFloat(name, value);
-
-    public bool GetBool(string name) => GetFloat(name) != 0;
-
-    public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);
-
-    public void SetTrigger(string name) => SetBool(name, true);
-
-    /// <summary>For a transition's condition: true once for each time the trigger was set.</summary>
-    public bool TakeTrigger(string name) => _parameters.Remove(name, out var value) && value != 0;
 
     /// <summary>Writes the current pose to the transforms now, without waiting for the late update.</summary>
     public void ShowPose()
     {
-        if (_state is not { Clip: var clip })
+        if (_layers[0].State is null || _controller is null)
             return;
-        _rig ??= new PosedRig(Transform, _controller!);
-        _rig.Show(clip, clip.TimeAt(_lengthsPlayed), _fadeSeconds > 0 ? _fadeElapsed / _fadeSeconds : 1);
+        _rig ??= new PosedRig(Transform, _controller);
+        _rig.Show(_layers);
     }
 
     protected override void OnLateUpdate()
     {
-        if (_state is null && _controller?.States is [var first, ..])
-            Enter(first, fadeSeconds: 0);
-        if (_state is null)
+        MatchLayers();
+        for (var i = 0; i < _layers.Count; i++)
+            if (_layers[i].State is null && _controller?.StatesOf(i) is [var first, ..])
+                Enter(_layers[i], first, fadeSeconds: 0);
+        if (_layers[0].State is null)
             return;
 
-        Advance(_state, IsUnscaled ? Time.UnscaledDelta : Time.Delta);
-        Tell(static (behaviour, animator) => behaviour.OnStateUpdate(animator, animator.State, BaseLayer));
+        var seconds = IsUnscaled ? Time.UnscaledDelta : Time.Delta;
+        foreach (var layer in _layers)
+            if (layer.State is { } state)
+                Advance(layer, state, seconds);
+        foreach (var layer in _layers)
+            Tell(layer, static (behaviour, animator, info, layer) => behaviour.OnStateUpdate(animator, info, layer));
         ShowPose();
-        Tell(static (behaviour, animator) => behaviour.OnStateMove(animator, animator.State, BaseLayer));
-        Tell(static (behaviour, animator) => behaviour.OnStateIK(animator, animator.State, BaseLayer));
+        foreach (var layer in _layers)
+            Tell(layer, static (behaviour, animator, info, layer) => behaviour.OnStateMove(animator, info, layer));
+        foreach (var layer in _layers)
+            Tell(layer, static (behaviour, animator, info, layer) => behaviour.OnStateIK(animator, info, layer));
     }
 
-    private AnimatorState? Find(string name)
+    /// <summary>One player for each layer of the controller; a layer keeps its weight while the count stays.</summary>
+    private void MatchLayers()
     {
-        var state = _controller?.Find(name);
-        if (state is null)
-            Log.Warning($"The animator has no state '{name}'.", this);
-        return state;
+        var count = _controller?.LayerCount ?? 1;
+        while (_layers.Count > count)
+            _layers.RemoveAt(_layers.Count - 1);
+        while (_layers.Count < count)
+            _layers.Add(new(_layers.Count, _controller!.UpperLayers[_layers.Count - 1].Weight));
     }
 
-    private void FadeTo(AnimatorState state, float seconds)
+    private void FadeTo(LayerPlayer layer, AnimatorState state, float seconds)
     {
-        if (!ReferenceEquals(state, _state) || !state.Clip.Loops)
-            Enter(state, _rig is null ? 0 : MathF.Max(seconds, state.MinFadeSeconds));
+        if (!ReferenceEquals(state, layer.State) || !state.Clip.Loops)
+            Enter(layer, state, _rig is null ? 0 : MathF.Max(seconds, state.MinFadeSeconds));
     }
 
-    private void Enter(AnimatorState? state, float fadeSeconds, float normalizedTime = 0)
+    private void Enter(LayerPlayer layer, AnimatorState? state, float fadeSeconds, double normalizedTime = 0)
     {
         // An exit callback that asks for a state would be told of its exit again, without end. The first request holds.
         if (_isLeaving)
             return;
         _isLeaving = true;
-        Tell(static (behaviour, animator) => behaviour.OnStateExit(animator, animator.State, BaseLayer));
+        Tell(layer, static (behaviour, animator, info, layer) => behaviour.OnStateExit(animator, info, layer));
         _isLeaving = false;
 
-        _rig?.BeginFade();
-        (_state, _lengthsPlayed, _fadeSeconds, _fadeElapsed) = (state, normalizedTime, fadeSeconds, 0);
-        Tell(static (behaviour, animator) => behaviour.OnStateEnter(animator, animator.State, BaseLayer));
+        _rig?.BeginFade(layer.Index);
+        layer.Enter(state, fadeSeconds, normalizedTime);
+        Tell(layer, static (behaviour, animator, info, layer) => behaviour.OnStateEnter(animator, info, layer));
     }
 
-    private void Advance(AnimatorState state, float seconds)
+    private void Advance(LayerPlayer layer, AnimatorState state, float seconds)
     {
         // A fade ignores the speed, so that a state entered and paused at once is still reached.
-        _fadeElapsed += seconds;
-        var speed = Speed * state.Speed * (state.SpeedParameter is { } name ? GetFloat(name) : 1);
-        var before = _lengthsPlayed;
-        _lengthsPlayed += seconds * speed / MathF.Max(state.Clip.Length, 1e-4f);
-        RaiseEvents(state.Clip, before, _lengthsPlayed);
+        layer.FadeElapsed += seconds;
+        var before = layer.LengthsPlayed;
+        layer.LengthsPlayed += seconds * SpeedOf(state) / MathF.Max(state.Clip.Length, 1e-4f);
+        if (layer.Previous is { } previous)
+            layer.PreviousLengthsPlayed += seconds * SpeedOf(previous) / MathF.Max(previous.Clip.Length, 1e-4f);
+        RaiseEvents(state.Clip, before, layer.LengthsPlayed);
 
-        for (var i = 0; i < state.Transitions.Count && ReferenceEquals(state, _state); i++)
-            if (state.Transitions[i] is var way && _lengthsPlayed >= way.ExitTime && way.When?.Invoke(this) != false)
-                CrossFadeInSeconds(way.To, way.FadeSeconds);
+        for (var i = 0; i < state.Transitions.Count && ReferenceEquals(state, layer.State); i++)
+            if (
+                state.Transitions[i] is var way
+                && layer.LengthsPlayed >= way.ExitTime
+                && way.When?.Invoke(this) != false
+            )
+                if (_controller?.Find(way.To, layer.Index) is { } to)
+                    FadeTo(layer, to, way.FadeSeconds);
+                else
+                    Log.Warning($"The animator has no state '{way.To}' on layer {layer.Index}.", this);
     }
+
+    private float SpeedOf(AnimatorState state) =>
+        Speed * state.Speed * (state.SpeedParameter is { } name ? GetFloat(name) : 1);
 
     private void RaiseEvents(AnimationClip clip, double from, double to)
     {
@@ -172,15 +164,16 @@ public sealed class Animator : Behaviour
                 );
     }
 
-    private void Tell(Action<StateBehaviour, Animator> call)
+    private void Tell(LayerPlayer layer, Action<StateBehaviour, Animator, StateInfo, int> call)
     {
-        if (_state is not { Behaviours: var behaviours })
+        if (layer.State is not { Behaviours: var behaviours })
             return;
+        var info = layer.Playing;
         for (var i = 0; i < behaviours.Count; i++)
         {
             try
             {
-                call(behaviours[i], this);
+                call(behaviours[i], this, info, layer.Index);
             }
             catch (Exception exception)
             {

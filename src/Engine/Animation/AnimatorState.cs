@@ -6,6 +6,11 @@ public sealed record AnimatorState(string Name, AnimationClip Clip)
 {
     public float Speed { get; init; } = 1;
 
+    /// <summary>A label that several states may share, for asking what kind of state an animator is in.</summary>
+    public string Tag { get; init; } = "";
+
+    public int ShortNameHash { get; } = Animator.Hash(Name);
+
     /// <summary>A float parameter that multiplies the speed.</summary>
     public string? SpeedParameter { get; init; }
 
@@ -23,5 +28,14 @@ public sealed record StateTransition(string To, float FadeSeconds = 0.1f)
     public Func<Animator, bool>? When { get; init; }
 }
 
-/// <summary>Where an animator is. Normalised time counts clip lengths, and goes on beyond 1.</summary>
-public readonly record struct StateInfo(string Name, float NormalizedTime, float Length, bool Loops);
+/// <summary>Where an animator's layer is. Normalised time counts clip lengths, and goes on beyond 1.</summary>
+public readonly record struct StateInfo(string Name, float NormalizedTime, float Length, bool Loops, string Tag = "")
+{
+    public static StateInfo None => new("", 0, 0, false);
+
+    public int ShortNameHash => Name == "" ? 0 : Animator.Hash(Name);
+
+    public bool IsName(string name) => Name == name;
+
+    public bool IsTag(string tag) => Tag == tag;
+}

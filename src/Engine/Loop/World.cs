@@ -54,10 +54,12 @@ public sealed class World : IDisposable
     internal Physics2DSystem Physics2D { get; } = new();
     internal InputSystem Input { get; } = new();
     internal UiSystem Ui { get; }
+    internal ImmediateGui Gui { get; } = new();
     internal SceneLoader Scenes { get; } = new();
     internal Dictionary<string, EngineObject> Resources { get; } = [];
-    internal List<Asset> LoadedAssets { get; } = [];
+    internal LoadedAssets LoadedAssets { get; } = new();
     internal PreferenceFile Preferences => field ??= new PreferenceFile(Options.DataFolder);
+    internal WorldLocals Locals { get; } = new();
 
     /// <summary>Runs one frame that covers the given real time.</summary>
     public void Step(float seconds = Engine.Time.PhysicsDelta)
@@ -90,6 +92,7 @@ public sealed class World : IDisposable
         Routines.Resume(FramePhase.EndOfFrame);
         Lifecycle.DestroyDoomed();
         Ui.LayOut();
+        Gui.Run();
     }
 
     /// <summary>
@@ -158,12 +161,12 @@ public sealed class World : IDisposable
         SetPaused(true);
         Broadcast(Callback.Quit);
         Scenes.UnloadAll();
-        // The last loaded goes first, as it may lean on those loaded before it.
-        while (LoadedAssets.Count > 0)
-            LoadedAssets[^1].Unload();
+        foreach (var asset in LoadedAssets.NewestFirst())
+            asset.UnloadAsset();
         Physics.Dispose();
         Rendering.LetGoOfPictures();
         Preferences.Save();
+        Locals.Dispose();
         _current = null;
     }
 

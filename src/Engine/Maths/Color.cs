@@ -83,5 +83,7 @@ public record struct Color(float R, float G, float B, float A = 1)
 
     public override readonly string ToString() => $"RGBA({R:F3}, {G:F3}, {B:F3}, {A:F3})";
 
-    private static byte ToByte(float channel) => (byte)(Scalar.Clamp01(channel) * 255 + 0.5f);
+    // Halves go to even, as the framework expects of every conversion to bytes.
+    private static byte ToByte(float channel) =>
+        (byte)MathF.Round(Scalar.Clamp01(channel) * 255, MidpointRounding.ToEven);
 }

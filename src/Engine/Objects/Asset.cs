@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>Data that lives outside any scene and is shared, not copied, by whatever refers to it.</summary>
 /// <remarks>
 /// An asset is loaded once per world: by a scene or an instantiated copy that refers to it, by registering it as a
-/// resource, or by <see cref="Load"/> for one that code made. It is unloaded when it is destroyed or the world ends.
+/// resource, or by <see cref="LoadAsset"/> for one that code made. It is unloaded when it is destroyed or the world ends.
 /// </remarks>
 public abstract class Asset : EngineObject
 {
@@ -15,7 +15,7 @@ public abstract class Asset : EngineObject
     public bool IsLoaded => _loadedIn is not null && ReferenceEquals(_loadedIn, World.CurrentOrNull);
 
     /// <summary>Loads it now, together with the assets that its designer fields lead to, unless it is loaded.</summary>
-    public void Load()
+    public void LoadAsset()
     {
         if (IsLoaded)
             return;
@@ -25,7 +25,7 @@ public abstract class Asset : EngineObject
     }
 
     /// <summary>Unloads it now, if it is loaded; what it refers to stays loaded.</summary>
-    public void Unload()
+    public void UnloadAsset()
     {
         if (!IsLoaded)
             return;
@@ -59,7 +59,7 @@ public abstract class Asset : EngineObject
 
     private protected sealed override void Dismantle()
     {
-        Unload();
+        UnloadAsset();
         Log.Guard(OnDestroy, this);
     }
 }

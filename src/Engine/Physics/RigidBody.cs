@@ -1,3 +1,5 @@
+using Jitter2.LinearMath;
+
 namespace Engine;
 
 /// <summary>
@@ -10,6 +12,8 @@ public sealed class RigidBody : Behaviour
 
     private PhysicsSystem? _system;
     private Vector3 _acceleration;
+    private Vector3 _torque;
+    private Vector3 _angularImpulse;
 
     [field: Designer]
     public float Mass
@@ -63,7 +67,7 @@ public sealed class RigidBody : Behaviour
             if (field == value)
                 return;
             field = value;
-            Velocity = AngularVelocity = _acceleration = Vector3.Zero;
+            Velocity = AngularVelocity = _acceleration = _torque = _angularImpulse = Vector3.Zero;
             _system?.Refresh(this);
         }
     }
@@ -86,6 +90,9 @@ public sealed class RigidBody : Behaviour
     /// <summary>In world space, as it was when the current step began.</summary>
     internal Vector3 CenterOfMass { get; set; }
 
+    /// <summary>In the frame of its transform, as it was when the last step began.</summary>
+    internal Vector3 LocalCenterOfMass { get; set; }
+
     /// <summary>The colliders that it carries, kept by themselves.</summary>
     internal List<ColliderProxy> Parts { get; } = [];
 
@@ -98,6 +105,61 @@ public sealed class RigidBody : Behaviour
             _acceleration += change;
         else
             Velocity += change;
+    }
+
+    /// <summary>Pushes at a point in the world: the force as <see cref="AddForce"/>, and the turn it gives about the centre.</summary>
+    public void AddForceAtPosition(Vector3 force, Vector3 position, ForceMode mode = ForceMode.Force)
+    {
+        if (!Finite.Check(position, "position", this) || !Finite.Check(force, "force", this))
+            return;
+        AddForce(force, mode);
+        var center = Transform.Position + Vector3.Transform(LocalCenterOfMass, Transform.Rotation);
+        AddTorque(Vector3.Cross(position - center, force), mode);
+    }
+
+    /// <summary>About the world's axes; the modes read it as <see cref="AddForce"/> reads a force.</summary>
+    public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force)
+    {
+        // The solver's inertia is per unit of mass, so the modes that ignore the mass are scaled up by it here.
+        var change = mode is ForceMode.Force or ForceMode.Impulse ? torque : torque * Mass;
+        if (!Finite.Check(change, "torque", this) || IsKinematic)
+            return;
+        if (mode is ForceMode.Force or ForceMode.Acceleration)
+            _torque += change;
+        else
+            _angularImpulse += change;
+    }
+
+    /// <summary>The angular velocity that the torques since the last step add, given the inertia per unit of mass.</summary>
+    internal Vector3 TakeSpin(JSymmetricMatrix inertia, Quaternion rotation, float seconds)
+    {
+        var impulse = _torque * seconds + _angularImpulse;
+        (_torque, _angularImpulse) = (Vector3.Zero, Vector3.Zero);
+        if (impulse == Vector3.Zero)
+            return Vector3.Zero;
+        var tensor = new Matrix4x4(
+            inertia.M11,
+            inertia.M12,
+            inertia.M13,
+            0,
+            inertia.M21,
+            inertia.M22,
+            inertia.M23,
+            0,
+            inertia.M31,
+            inertia.M32,
+            inertia.M33,
+            0,
+            0,
+            0,
+            0,
+            1
+        );
+        if (!Matrix4x4.Invert(tensor, out var inverse))
+            return Vector3.Zero;
+        var local = Vector3.Transform(impulse, Quaternion.Conjugate(rotation));
+        var spin = Vector3.Transform(local, inverse) / Mass;
+        return Vector3.Transform(spin, rotation);
     }
 
     /// <summary>Applies one step's gravity, forces and drag to the velocities.</summary>
@@ -118,7 +180,7 @@ public sealed class RigidBody : Behaviour
     {
         var system = _system;
         _system = null;
-        Velocity = AngularVelocity = _acceleration = Vector3.Zero;
+        Velocity = AngularVelocity = _acceleration = _torque = _angularImpulse = Vector3.Zero;
         system?.Refresh(this);
     }
 

@@ -21,6 +21,7 @@ internal sealed partial class RenderSystem
     {
         Frame.Begin(Screen.Size);
         Frame.Ui.Build();
+        Frame.Ui.PaintImmediate(World.Current.Gui.Recorded, Screen.Size);
         Frame.TakeAtlas(Atlas);
         SortCameras();
         foreach (var camera in _drawOrder)
@@ -29,7 +30,9 @@ internal sealed partial class RenderSystem
             if (camera.Target is { } target && target == null)
                 continue;
             CurrentCamera = camera;
-            Frame.AddView().Collect(camera, ShadowResolution);
+            var view = Frame.AddView();
+            view.Collect(camera, ShadowResolution);
+            view.CollectEffects(camera, this);
             if (camera.Target is null)
                 Frame.MarkScreenCamera();
         }
@@ -46,6 +49,7 @@ internal sealed partial class RenderSystem
         var outer = CurrentCamera;
         CurrentCamera = camera;
         _onRequest.Collect(camera, ShadowResolution);
+        _onRequest.CollectEffects(camera, this);
         CurrentCamera = outer;
         Device.Render(_onRequest);
         _onRequest.Clear();

@@ -18,6 +18,10 @@ internal sealed partial class RenderSystem
     public float ShadowDistance { get; set; } = 45;
     public Dictionary<string, Texture> GlobalTextures { get; } = [];
     public GizmoSink Gizmos { get; } = new();
+    public RenderTargets Targets { get; } = new();
+
+    /// <summary>While image effects run: where their blits go, to be done after their camera has drawn.</summary>
+    public List<ImagePass>? ImagePasses { get; set; }
 
     /// <summary>Null while there is no window. What was painted for one renderer is painted anew for the next.</summary>
     public IRenderDevice? Device

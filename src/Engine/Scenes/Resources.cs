@@ -7,7 +7,7 @@ public static class Resources
     public static void Register(string path, EngineObject resource)
     {
         World.Current.Resources[path] = resource;
-        (resource as Asset)?.Load();
+        (resource as Asset)?.LoadAsset();
     }
 
     /// <summary>Null when there is none. A template answers for its root object and for the components on it.</summary>

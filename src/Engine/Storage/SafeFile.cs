@@ -22,6 +22,14 @@ public static class SafeFile
         staged.Commit();
     }
 
+    /// <summary>Puts a finished file in place of another in one step, so that a reader sees the old one or the new.</summary>
+    public static void Replace(string finished, string path)
+    {
+#pragma warning disable RS0030 // This is the routine that the ban points to.
+        File.Move(finished, path, overwrite: true);
+#pragma warning restore RS0030
+    }
+
     /// <summary>The first half of a write, for files that must all be ready before any is replaced.</summary>
     public static StagedFile Stage(string path, Action<Stream> write)
     {

@@ -9,7 +9,7 @@ public sealed class StagedFile : IDisposable
 
     internal string StagingPath { get; }
 
-    public void Commit() => File.Move(StagingPath, _path, overwrite: true);
+    public void Commit() => SafeFile.Replace(StagingPath, _path);
 
     public void Dispose()
     {

@@ -100,7 +100,7 @@ public static class Template
     {
         // Assets wake before the copy that uses them.
         foreach (var asset in referenced)
-            asset.Load();
+            asset.LoadAsset();
         if (parent is null)
             copy.Host.MoveTo(Scenes.Active);
         else

@@ -3,8 +3,11 @@ namespace Nimbra;
 /// <summary>Registers itself under a label while it is enabled, so that it can be found from anywhere.</summary>
 public class StaticMappedMono : Behaviour
 {
-    public static readonly HashSet<StaticMappedMono> AllMonos = [];
-    public static readonly Dictionary<string, List<StaticMappedMono>> Dict = [];
+    private static readonly WorldLocal<HashSet<StaticMappedMono>> Registered = new(() => []);
+    private static readonly WorldLocal<Dictionary<string, List<StaticMappedMono>>> ByLabel = new(() => []);
+
+    public static HashSet<StaticMappedMono> AllMonos => Registered.Value;
+    public static Dictionary<string, List<StaticMappedMono>> Dict => ByLabel.Value;
 
     /// <summary>Change it through <see cref="Label"/> once the component has woken.</summary>
     [Designer]

@@ -8,7 +8,9 @@ public class DurationDebugger : Behaviour
         Load,
     }
 
-    private static readonly Dictionary<Mode, (long Ticks, string Label)> Running = [];
+    private static readonly WorldLocal<Dictionary<Mode, (long Ticks, string Label)>> RunningNow = new(() => []);
+
+    private static Dictionary<Mode, (long Ticks, string Label)> Running => RunningNow.Value;
 
     [Designer]
     public Mode mode;

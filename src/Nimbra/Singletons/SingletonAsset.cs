@@ -4,7 +4,13 @@ namespace Nimbra;
 public abstract class SingletonAsset<T> : Asset
     where T : SingletonAsset<T>, new()
 {
-    private static T? cachedInstance;
+    private static readonly WorldLocal<T> Current = new();
+
+    private static T? cachedInstance
+    {
+        get => Current.Peek();
+        set => Current.Value = value!;
+    }
 
     public static T Instance
     {

@@ -1,10 +1,15 @@
+using System.Runtime.CompilerServices;
+
 namespace Nimbra;
 
 /// <summary>A component placed once in a scene and reached from anywhere through <see cref="Current"/>.</summary>
 public abstract class SingletonMono<T> : Behaviour
     where T : Behaviour
 {
-    private static readonly LiveReference<T> _current = new();
+    private static readonly WorldLocal<LiveReference<T>> Live = new(() => new());
+    private static readonly WorldLocal<StrongBox<bool>> Found = new(() => new());
+
+    private static LiveReference<T> _current => Live.Value;
 
     private bool instanced;
 
@@ -15,7 +20,11 @@ public abstract class SingletonMono<T> : Behaviour
     public static T Current => _current.Target ?? Search()!;
 
     /// <summary>Whether a search by <see cref="Current"/> has ever found an instance.</summary>
-    public static bool HasCurrent { get; private set; }
+    public static bool HasCurrent
+    {
+        get => Found.Value.Value;
+        private set => Found.Value.Value = value;
+    }
 
     /// <summary>Runs once per instance, when it first becomes the current one.</summary>
     protected virtual void OnNewSingletonInstance() { }

@@ -1,26 +1,19 @@
 namespace Nimbra;
 
-/// <summary>A plain object that is created on first use, from any thread.</summary>
+/// <summary>A plain object that is created on first use in each world, from any thread.</summary>
 public class SingletonObject<T>
     where T : SingletonObject<T>, new()
 {
-    private static readonly Lock _lock = new();
-    private static T? _instance;
+    private static readonly WorldLocal<T> Current = new(Create);
 
-    public static T Instance
+    /// <summary>The world's instance; each world makes its own.</summary>
+    public static T Instance => Current.Value;
+
+    private static T Create()
     {
-        get
-        {
-            lock (_lock)
-            {
-                if (_instance is null)
-                {
-                    _instance = new T();
-                    _instance.OnCreated();
-                }
-                return _instance;
-            }
-        }
+        var instance = new T();
+        instance.OnCreated();
+        return instance;
     }
 
     public virtual void OnCreated() { }

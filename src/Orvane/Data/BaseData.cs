@@ -4,7 +4,13 @@ namespace Orvane;
 public abstract class BaseData<T> : IRecord
     where T : BaseData<T>, new()
 {
-    private static T? cache;
+    private static readonly WorldLocal<T> Current = new();
+
+    private static T? cache
+    {
+        get => Current.Peek();
+        set => Current.Value = value!;
+    }
 
     private Exception? _saveFailure;
 
@@ -50,6 +56,4 @@ public abstract class BaseData<T> : IRecord
     }
 
     object IRecord.LoadCurrent() => cache = LocalData.Load(cache);
-
-    internal static void Unload() => cache = null;
 }

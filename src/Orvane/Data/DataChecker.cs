@@ -11,7 +11,13 @@ public sealed class DataChecker
     private const string UnknownDevice = "unknown";
     private const char DeviceFiller = '_';
 
-    private static OrderedDictionary<string, long>? _seqDic;
+    private static readonly WorldLocal<OrderedDictionary<string, long>> Sequences = new();
+
+    private static OrderedDictionary<string, long>? _seqDic
+    {
+        get => Sequences.Peek();
+        set => Sequences.Value = value!;
+    }
 
     /// <summary>Splits the decrypted text of a record file.</summary>
     public DataChecker(string key, string finalString)
@@ -119,8 +125,6 @@ public sealed class DataChecker
         SaveTransaction.Settle();
         return next[key];
     }
-
-    internal static void Unload() => _seqDic = null;
 
     private static byte[] Encrypt(OrderedDictionary<string, long> counts) =>
         BaoMat.MaHoa(string.Concat(counts.Select(entry => $"{entry.Key};{entry.Value};")));

@@ -11,7 +11,9 @@ public static class LocalData
     private const int KEY_LENGTH = 15;
 
     // The bytes last read or written in this run. They are trusted: only a file goes through the checks.
-    private static readonly Dictionary<string, byte[]> cache = [];
+    private static readonly WorldLocal<Dictionary<string, byte[]>> Cache = new(() => []);
+
+    private static Dictionary<string, byte[]> cache => Cache.Value;
 
     /// <summary>Depends on the short class name alone, so a type can move to another namespace.</summary>
     public static string GetKey<T>() => BaoMat.GetMD5(PREFIX + typeof(T).Name)[..KEY_LENGTH];
@@ -72,12 +74,6 @@ public static class LocalData
             Log.Exception(e);
             return e;
         }
-    }
-
-    internal static void Unload()
-    {
-        cache.Clear();
-        DataChecker.Unload();
     }
 
     private static byte[] ReadFile(string key)

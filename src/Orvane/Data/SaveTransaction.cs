@@ -46,5 +46,5 @@ internal static class SaveTransaction
             PutInPlace(StagedSequence);
     }
 
-    private static void PutInPlace(string staged) => File.Move(staged, staged[..^StagedSuffix.Length], overwrite: true);
+    private static void PutInPlace(string staged) => SafeFile.Replace(staged, staged[..^StagedSuffix.Length]);
 }

@@ -1,11 +1,25 @@
+using System.Runtime.CompilerServices;
+
 namespace Orvane;
 
 /// <summary>A single component that survives scene loads, and is initialised when created or first asked for.</summary>
 public abstract class PersistentSingleton<T> : Behaviour
     where T : PersistentSingleton<T>, ICanInit
 {
-    private static T? _instance;
-    private static bool initialized;
+    private static readonly WorldLocal<T> Live = new();
+
+    private static T? _instance
+    {
+        get => Live.Peek();
+        set => Live.Value = value!;
+    }
+    private static readonly WorldLocal<StrongBox<bool>> Initialized = new(() => new());
+
+    private static bool initialized
+    {
+        get => Initialized.Value.Value;
+        set => Initialized.Value.Value = value;
+    }
 
     /// <summary>The stored instance, with no search and no initialisation.</summary>
     public static T? IRaw => _instance != null ? _instance : null;

@@ -4,7 +4,13 @@ namespace Orvane;
 public class Singleton<T> : Behaviour
     where T : Singleton<T>
 {
-    private static T? _instance;
+    private static readonly WorldLocal<T> Live = new();
+
+    private static T? _instance
+    {
+        get => Live.Peek();
+        set => Live.Value = value!;
+    }
 
     /// <summary>The instance; null when no active object carries one.</summary>
     public static T? I => _instance != null ? _instance : _instance = Scenes.Find<T>();

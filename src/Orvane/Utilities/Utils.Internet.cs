@@ -11,10 +11,20 @@ public static partial class Utils
         "/json?fields=query,status,countryCode,regionName,city,timezone,offset,currency&lang=en";
 
     /// <summary>In local time; the smallest date while a query runs and after one has failed.</summary>
-    public static DateTime internetTimeResult { get; private set; }
+    public static DateTime internetTimeResult
+    {
+        get => Answers.Value.Time;
+        private set => Answers.Value.Time = value;
+    }
 
     /// <summary>The result of the last query that succeeded.</summary>
-    public static IpAndLocationData? ipAndLocationResult { get; private set; }
+    public static IpAndLocationData? ipAndLocationResult
+    {
+        get => Answers.Value.Location;
+        private set => Answers.Value.Location = value;
+    }
+
+    private static readonly WorldLocal<InternetAnswers> Answers = new(() => new());
 
     private static string TIME_HOST => OrvaneSettings.Current.timeHost;
     private static string LOCATION_HOST => OrvaneSettings.Current.locationHost.TrimEnd('/');
@@ -68,5 +78,11 @@ public static partial class Utils
         {
             return null;
         }
+    }
+
+    private sealed class InternetAnswers
+    {
+        public DateTime Time;
+        public IpAndLocationData? Location;
     }
 }

@@ -3,7 +3,9 @@ namespace Pellar;
 /// <summary>The SDK's facade for advertisements: the application's one set of <see cref="AdRules"/>.</summary>
 public static class PellarAdsSdk
 {
-    private static AdRules _rules = new();
+    private static readonly WorldLocal<AdRules> Rules = new(() => new AdRules());
+
+    private static AdRules _rules => Rules.Value;
 
     public static bool IsShowAds => _rules.IsShowAds;
 
@@ -49,6 +51,4 @@ public static class PellarAdsSdk
     public static bool ShowMREC(string? placement, AdsViewPosition position) => _rules.ShowMREC(placement, position);
 
     public static void HideMREC() => _rules.HideMREC();
-
-    internal static void Reset() => _rules = new AdRules();
 }

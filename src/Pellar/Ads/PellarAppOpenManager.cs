@@ -7,7 +7,13 @@ public sealed class PellarAppOpenManager : Behaviour
 {
     private bool needShowAppOpenFirst = true;
 
-    public static PellarAppOpenManager? INSTANCE { get; private set; }
+    private static readonly WorldLocal<PellarAppOpenManager> Live = new();
+
+    public static PellarAppOpenManager? INSTANCE
+    {
+        get => Live.Peek();
+        private set => Live.Value = value!;
+    }
 
     public void CheckShowAppOpenFirst()
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using EngineLog = Engine.Log;
 
 namespace Pellar;
@@ -7,12 +8,19 @@ public static partial class AppServicesManager
     private static readonly TimeSpan FetchTimeout = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan MinimumFetchInterval = TimeSpan.FromSeconds(1);
 
-    public static event Action? eventRemoteConfigLoaded;
+    private static readonly WorldLocal<StrongBox<Action?>> RemoteConfigLoaded = new(() => new());
+    private static readonly WorldLocal<Dictionary<string, object>> DefaultConfig = new(() => []);
+
+    public static event Action? eventRemoteConfigLoaded
+    {
+        add => RemoteConfigLoaded.Value.Value += value;
+        remove => RemoteConfigLoaded.Value.Value -= value;
+    }
 
     /// <summary>
     /// What <see cref="GetStringValueConfig"/> falls back on while there are no remote values to read.
     /// </summary>
-    public static Dictionary<string, object> defaultConfig { get; } = [];
+    public static Dictionary<string, object> defaultConfig => DefaultConfig.Value;
 
     private static IReadOnlyDictionary<string, string>? ActiveValues => Provider.RemoteValues?.Active;
 
@@ -47,7 +55,7 @@ public static partial class AppServicesManager
         }
         RemoteConfig.CONFIG.DecodeData();
         EngineLog.Info($"LoadRemoteConfig Complete: {Json.Write(RemoteConfig.CONFIG)}");
-        eventRemoteConfigLoaded?.Invoke();
+        RemoteConfigLoaded.Value.Value?.Invoke();
     }
 
     public static string GetStringValueConfig(string key, string def)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using EngineLog = Engine.Log;
 
 namespace Pellar;
@@ -9,7 +10,13 @@ public static partial class AppServicesManager
 {
     private const string topic = "TestTopic";
 
-    public static bool appServicesInitialized { get; private set; }
+    private static readonly WorldLocal<StrongBox<bool>> Initialized = new(() => new());
+
+    public static bool appServicesInitialized
+    {
+        get => Initialized.Value.Value;
+        private set => Initialized.Value.Value = value;
+    }
 
     private static IAppServices Provider => PellarServices.Current.AppServices;
 
@@ -84,8 +91,6 @@ public static partial class AppServicesManager
             EngineLog.Info($"{operation} completed");
         return task.IsCompletedSuccessfully;
     }
-
-    internal static void Reset() => appServicesInitialized = false;
 
     private static void OnDependenciesChecked(Task<DependencyStatus> check)
     {

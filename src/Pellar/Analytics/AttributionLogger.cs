@@ -8,7 +8,13 @@ public sealed class AttributionLogger : Behaviour, ILogger
     [Designer]
     public Dictionary<string, string> eventToTokens = [];
 
-    public static AttributionLogger? Instance { get; private set; }
+    private static readonly WorldLocal<AttributionLogger> Live = new();
+
+    public static AttributionLogger? Instance
+    {
+        get => Live.Peek();
+        private set => Live.Value = value!;
+    }
 
     private static IAttribution Service => PellarServices.Current.Attribution;
 

@@ -5,7 +5,13 @@ public sealed class PellarLogger : Behaviour
 {
     private readonly List<ILogger> loggers = [];
 
-    public static PellarLogger? Instance { get; private set; }
+    private static readonly WorldLocal<PellarLogger> Live = new();
+
+    public static PellarLogger? Instance
+    {
+        get => Live.Peek();
+        private set => Live.Value = value!;
+    }
 
     public void AddLogger(ILogger logger) => loggers.Add(logger);
 

@@ -5,8 +5,8 @@ public sealed class PellarConfig : Asset
 {
     public static readonly string ResourcePath = $"PellarSdk/{typeof(PellarConfig).FullName}";
 
-    private static PellarConfig? _loaded;
-    private static PellarConfig? _defaults;
+    private static readonly WorldLocal<PellarConfig> Loaded = new();
+    private static readonly WorldLocal<PellarConfig> Defaults = new(() => new PellarConfig());
 
     [Designer]
     public string appToken = "qzvx";
@@ -104,13 +104,21 @@ public sealed class PellarConfig : Asset
     public string attributionAppToken = "";
 
     /// <summary>The asset at <see cref="ResourcePath"/>, or the defaults when the application has none.</summary>
-    public static PellarConfig CONFIG => Registered ?? (_defaults ??= new PellarConfig());
+    public static PellarConfig CONFIG => Registered ?? Defaults.Value;
 
-    internal static PellarConfig? Registered =>
-        _loaded != null ? _loaded : _loaded = Resources.Load<PellarConfig>(ResourcePath);
+    internal static PellarConfig? Registered
+    {
+        get
+        {
+            if (Loaded.Peek() is { } loaded && loaded != null)
+                return loaded;
+            var found = Resources.Load<PellarConfig>(ResourcePath);
+            if (found != null)
+                Loaded.Value = found;
+            return found;
+        }
+    }
 
     /// <summary>Does nothing: the asset is loaded at its first use.</summary>
     public static void Init() { }
-
-    internal static void Reset() => _loaded = _defaults = null;
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -28,9 +29,20 @@ public sealed class RemoteConfig
     public bool spawnBot = true;
     public bool showBreakAds;
 
-    public static RemoteConfig CONFIG { get; set; } = new();
+    private static readonly WorldLocal<RemoteConfig> Current = new(() => new RemoteConfig());
+    private static readonly WorldLocal<StrongBox<bool>> TestMode = new(() => new());
 
-    public static bool isTestMode { get; private set; }
+    public static RemoteConfig CONFIG
+    {
+        get => Current.Value;
+        set => Current.Value = value;
+    }
+
+    public static bool isTestMode
+    {
+        get => TestMode.Value.Value;
+        private set => TestMode.Value.Value = value;
+    }
 
     private static int[] DefaultDisplayOrder => [0, 1, 2, 3, 4, 5];
 
@@ -122,8 +134,6 @@ public sealed class RemoteConfig
         }
         return FallbackInterstitialSeconds;
     }
-
-    internal static void Reset() => (CONFIG, isTestMode) = (new RemoteConfig(), false);
 
     private static T Timing<T>(T? value)
         where T : struct => isTestMode ? default : value.GetValueOrDefault();

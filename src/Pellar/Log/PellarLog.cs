@@ -38,7 +38,13 @@ public sealed class PellarLog : Behaviour
     private bool processPending;
     private bool disableLog;
 
-    public static PellarLog? Instance { get; private set; }
+    private static readonly WorldLocal<PellarLog> Live = new();
+
+    public static PellarLog? Instance
+    {
+        get => Live.Peek();
+        private set => Live.Value = value!;
+    }
 
     internal int QueueLength => pendingRequests.Count;
     internal int RequestsInFlight { get; private set; }

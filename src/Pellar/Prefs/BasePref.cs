@@ -6,21 +6,21 @@ namespace Pellar.Core.Pref;
 public abstract class BasePref<T>
     where T : BasePref<T>, new()
 {
-    private static T? mInstance;
+    private static readonly WorldLocal<T> Loaded = new();
 
     /// <summary>The record. A stored value that cannot be read throws, and is left as it is.</summary>
     public static T Instance
     {
         get
         {
-            if (mInstance != null)
-                return mInstance;
+            if (Loaded.Peek() is { } loaded)
+                return loaded;
 
             string stored = Prefs.GetString(prefName, "");
-            mInstance = stored == "" ? new T() : Json.Read<T>(EncryptUtils.Decrypt(stored)) ?? new T();
+            var record = stored == "" ? new T() : Json.Read<T>(EncryptUtils.Decrypt(stored)) ?? new T();
             if (stored == "")
-                mInstance.Init();
-            return mInstance;
+                record.Init();
+            return Loaded.Value = record;
         }
     }
 
@@ -33,15 +33,13 @@ public abstract class BasePref<T>
     /// <summary>Writes the record to disk. One that was never loaded has not changed, so nothing is written.</summary>
     public static void Save()
     {
-        if (mInstance == null)
+        if (Loaded.Peek() is not { } record)
             return;
 
-        Prefs.SetString(prefName, EncryptUtils.Encrypt(Json.Write(mInstance)));
+        Prefs.SetString(prefName, EncryptUtils.Encrypt(Json.Write(record)));
         Prefs.Save();
     }
 
     /// <summary>Runs on a record that has just been created because nothing was stored.</summary>
     public virtual void Init() { }
-
-    internal static void Unload() => mInstance = null;
 }

@@ -12,8 +12,8 @@ public static class EncryptUtils
 {
     internal const string DefaultKey = "Qm7tLx2Vb9RkWc4NzJ8e";
 
-    /// <summary>The pass phrase, from <see cref="PellarSettings.prefPassPhrase"/>.</summary>
-    public static string Key { get; set; } = DefaultKey;
+    /// <summary>The pass phrase: <see cref="PellarSettings.prefPassPhrase"/> of the installed services.</summary>
+    public static string Key => PellarServices.Installed.Peek()?.Settings.prefPassPhrase ?? DefaultKey;
 
     public static string Encrypt(string plainText)
     {

@@ -3,7 +3,13 @@ namespace Pellar;
 /// <summary>Keeps its scene object, and the loggers on it, across scene loads.</summary>
 public sealed class PellarSdkLog : Behaviour
 {
-    public static PellarSdkLog? INSTANCE { get; private set; }
+    private static readonly WorldLocal<PellarSdkLog> Live = new();
+
+    public static PellarSdkLog? INSTANCE
+    {
+        get => Live.Peek();
+        private set => Live.Value = value!;
+    }
 
     protected override void OnCreate()
     {

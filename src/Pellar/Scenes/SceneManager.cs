@@ -14,7 +14,13 @@ public sealed class SceneManager : Behaviour
     /// <summary>Kept for scenes that set it; nothing reads it.</summary>
     public bool isChangeScene;
 
-    public static SceneManager? INSTANCE { get; private set; }
+    private static readonly WorldLocal<SceneManager> Live = new();
+
+    public static SceneManager? INSTANCE
+    {
+        get => Live.Peek();
+        private set => Live.Value = value!;
+    }
 
     public void ChangeScene(string sceneName)
     {

@@ -22,7 +22,13 @@ public sealed class TestScene : Behaviour
     [Designer]
     public TextInput? inputSize;
 
-    public static TestScene? INSTANCE { get; private set; }
+    private static readonly WorldLocal<TestScene> Live = new();
+
+    public static TestScene? INSTANCE
+    {
+        get => Live.Peek();
+        private set => Live.Value = value!;
+    }
 
     protected override void OnCreate()
     {

@@ -7,10 +7,10 @@ namespace Pellar;
 /// </summary>
 public sealed record PellarServices
 {
-    private static PellarServices? _current;
+    internal static readonly WorldLocal<PellarServices> Installed = new();
 
     public static PellarServices Current =>
-        _current ?? throw new InvalidOperationException("Call PellarServices.Install before starting the SDK.");
+        Installed.Peek() ?? throw new InvalidOperationException("Call PellarServices.Install before starting the SDK.");
 
     public required IAdMediation Mediation { get; init; }
     public required IAppServices AppServices { get; init; }
@@ -19,17 +19,9 @@ public sealed record PellarServices
     public required IBrowser Browser { get; init; }
     public PellarSettings Settings { get; init; } = new();
 
-    /// <summary>Begins a launch: the SDK forgets whatever it knew through the services installed before.</summary>
-    public static void Install(PellarServices services)
-    {
-        _current = services;
-        EncryptUtils.Key = services.Settings.prefPassPhrase;
-        PellarSdk.Reset();
-        PellarAdsSdk.Reset();
-        PellarConfig.Reset();
-        RemoteConfig.Reset();
-        AppServicesManager.Reset();
-        AppUtils.Reset();
-        RemotePref.Unload();
-    }
+    /// <summary>
+    /// Serves the SDK in the current world. What the SDK learns lives in that world too, so a launch in a new world starts
+    /// from nothing.
+    /// </summary>
+    public static void Install(PellarServices services) => Installed.Value = services;
 }

@@ -23,7 +23,13 @@ public partial class ServerLogger : SocketConnection, ILogger
     private float sessionTime;
     private string? sessionId;
 
-    public static ServerLogger? Instance { get; private set; }
+    private static readonly WorldLocal<ServerLogger> Live = new();
+
+    public static ServerLogger? Instance
+    {
+        get => Live.Peek();
+        private set => Live.Value = value!;
+    }
 
     /// <summary>Events to send when the server has named the game session.</summary>
     public List<EventCache> listEventLogOffline { get; } = [];

@@ -101,7 +101,8 @@ internal static class BoardRacers
     {
         view.rb = rigidBody;
         view.rotateTarget = body.Facing;
-        view.normalForwardForce = Reach.BoardSpeed * share;
+        // On plain ground a board is pushed by what it may reach, and no faster.
+        view.normalForwardForce = view.normalMaxSpeed = Reach.BoardSpeed * share;
         view.slopeForwardForce = Reach.BoardSlopePeakSpeed * share;
         view.flySlopeForwardForce = Reach.BoardFlySpeed * share;
         return view;

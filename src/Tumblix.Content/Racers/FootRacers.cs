@@ -103,6 +103,7 @@ internal static class FootRacers
                 rb = rigidBody,
                 rotateTarget = body.Facing,
                 normalForwardForce = speed,
+                normalMaxSpeed = speed,
                 slopeForwardForce = speed,
                 flySlopeForwardForce = speed,
                 stoppingDistance = Reach.BotCheckpointRadius,
@@ -118,8 +119,6 @@ internal static class FootRacers
 
     private static void AddWaypointMotion(BotView bot, RacerBody body)
     {
-        const float walkingSpeed = 5;
-
         body.AddCapsule();
         var rigidBody = body.AddRigidBody(friction: 0.6f);
         bot.AddSubView(
@@ -137,7 +136,7 @@ internal static class FootRacers
             {
                 rb = rigidBody,
                 rotateTarget = body.Facing,
-                normalForwardForce = walkingSpeed / Time.PhysicsDelta,
+                normalForwardForce = Reach.PathWalkSpeed,
                 stoppingDistance = 0.2f,
                 wanderStrength = 0.5f,
             }

@@ -47,6 +47,9 @@ internal static class Reach
     /// <summary>A bot this near its checkpoint, seen from above, turns to the next.</summary>
     public const float BotCheckpointRadius = 2;
 
+    /// <summary>A bot on a path walks at this, give or take a step's whim.</summary>
+    public const float PathWalkSpeed = 5;
+
     /// <summary>A bot whose feet are this near its waypoint turns to the next.</summary>
     public const float WaypointRadius = 1.3f;
 

@@ -6,11 +6,22 @@ namespace Tumblix;
 /// <summary>The game's own queue of analytics events. Once the service is ready it sends one a second.</summary>
 public sealed class AppServicesManager : Singleton<AppServicesManager>
 {
-    private static readonly Queue<(string Name, AnalyticsParameter[] Parameters)> logQueue = new();
-    private static readonly Queue<Exception> errorQueue = new();
-    private static bool started;
+    private static readonly WorldLocal<Queues> Current = new(() => new());
 
-    public static bool AppServicesInitialized { get; private set; }
+    public static bool AppServicesInitialized
+    {
+        get => Current.Value.IsInitialized;
+        private set => Current.Value.IsInitialized = value;
+    }
+
+    private static Queue<(string Name, AnalyticsParameter[] Parameters)> logQueue => Current.Value.Events;
+    private static Queue<Exception> errorQueue => Current.Value.Errors;
+
+    private static bool started
+    {
+        get => Current.Value.IsStarted;
+        set => Current.Value.IsStarted = value;
+    }
 
     private static IAppServices Service => PellarServices.Current.AppServices;
 
@@ -46,5 +57,14 @@ public sealed class AppServicesManager : Singleton<AppServicesManager>
             if (AppServicesInitialized && logQueue.TryDequeue(out var entry))
                 Service.LogEvent(entry.Name, entry.Parameters);
         }
+    }
+
+    /// <summary>What waits to be sent in this world, and whether the service has started.</summary>
+    private sealed class Queues
+    {
+        public readonly Queue<(string Name, AnalyticsParameter[] Parameters)> Events = new();
+        public readonly Queue<Exception> Errors = new();
+        public bool IsStarted;
+        public bool IsInitialized;
     }
 }

@@ -40,15 +40,15 @@ public sealed class AssetLifecycleTests : WorldTest
         var registered = new Noted { Name = "registered" };
         Resources.Register("registered", registered);
         var made = new Noted { Name = "made" };
-        made.Load();
-        made.Load();
+        made.LoadAsset();
+        made.LoadAsset();
         Assert.Equal(["shared enable", "user enable", "user enable", "registered enable", "made enable"], Calls);
 
         Calls.Clear();
         made.DestroyNow();
-        made.Load();
-        shared.Unload();
-        shared.Unload();
+        made.LoadAsset();
+        shared.UnloadAsset();
+        shared.UnloadAsset();
         Assert.Equal(["made disable", "made destroy", "shared disable"], Calls);
     }
 
@@ -56,9 +56,27 @@ public sealed class AssetLifecycleTests : WorldTest
     public void A_failing_callback_is_logged_and_the_asset_still_counts_as_loaded()
     {
         var faulty = new Noted { Name = "faulty", fail = true };
-        faulty.Load();
+        faulty.LoadAsset();
         Assert.True(faulty.IsLoaded);
         Assert.Equal("InvalidOperationException: faulty", Assert.Single(TakeErrors()).Text);
+    }
+
+    [Fact]
+    public void A_loaded_asset_that_nothing_holds_is_not_kept_alive_by_the_world()
+    {
+        var dropped = LoadAndDrop();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(dropped.TryGetTarget(out _));
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference<Noted> LoadAndDrop()
+    {
+        var asset = new Noted { Name = "round" };
+        asset.LoadAsset();
+        return new WeakReference<Noted>(asset);
     }
 
     private sealed class Noted : Asset

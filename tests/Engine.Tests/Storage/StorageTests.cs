@@ -22,7 +22,7 @@ public sealed class StorageTests : WorldTest
     public void Damaged_preferences_are_set_aside_and_the_defaults_apply(string content)
     {
         var path = Path.Combine(DataFolder, PreferenceFile.FileName);
-        File.WriteAllText(path, content);
+        SafeFile.Write(path, content);
         Assert.Equal(9, Prefs.GetInt("count", 9));
         Assert.Contains(PreferenceFile.FileName, Assert.Single(TakeErrors()).Text);
 
@@ -37,7 +37,7 @@ public sealed class StorageTests : WorldTest
         var living = Process.GetProcesses().Min(process => process.Id);
         string[] kept = [$"other.{int.MaxValue}.tmp", $"save.{living}.tmp", "save.notes.tmp"];
         foreach (var name in kept.Append($"save.{int.MaxValue}.tmp"))
-            File.WriteAllText(Path.Combine(DataFolder, name), "half a sa");
+            SafeFile.Write(Path.Combine(DataFolder, name), "half a sa");
 
         SafeFile.Write(Path.Combine(DataFolder, "save"), "good");
 

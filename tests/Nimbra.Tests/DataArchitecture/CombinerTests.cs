@@ -38,7 +38,7 @@ public class CombinerTests : WorldTest
         };
         var heard = 0;
         combiner.OnValueChanged += () => heard++;
-        combiner.Load();
+        combiner.LoadAsset();
         Assert.Equal((0f, 0), (combiner.Value, heard));
 
         a.Value = 2;
@@ -52,7 +52,7 @@ public class CombinerTests : WorldTest
             Assert.Single(TakeErrors()).Text
         );
 
-        combiner.Unload();
+        combiner.UnloadAsset();
         a.Value = 9;
         Assert.Equal(3f, combiner.Value);
     }
@@ -63,7 +63,7 @@ public class CombinerTests : WorldTest
         var a = new ScriptableDouble { Value = 2 };
         var combiner = new ScriptableCombinerDouble { type = CombinerType.Sum };
         combiner.variables = [a, combiner];
-        combiner.Load();
+        combiner.LoadAsset();
         a.Value = 3;
         a.Value = 3;
         Assert.Equal(6, combiner.Value);
@@ -81,7 +81,7 @@ public class CombinerTests : WorldTest
             variables = [first],
         };
         first.variables = [source, second];
-        first.Load();
+        first.LoadAsset();
 
         source.Value = 1;
         Assert.Equal((1.0, 1.0), (first.Value, second.Value));

@@ -17,12 +17,15 @@ public class ReflectionTests : WorldTest
     [Fact]
     public void A_cached_lookup_allocates_nothing()
     {
+        // The first call fills the cache and the second takes the hit path for the first time, which the runtime may
+        // still have to prepare; only the third is measured, so that no test that ran before has to have warmed it.
         var first = Lookup();
+        Lookup();
         var before = GC.GetAllocatedBytesForCurrentThread();
-        var second = Lookup();
+        var third = Lookup();
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-        Assert.Same(first, second);
+        Assert.Same(first, third);
 
         static object Lookup() =>
             ReflectionUtils.GetMembers_Cached(typeof(Derived), "_secret", ReflectionUtils.CommonFlags, true);
@@ -82,6 +85,7 @@ public class ReflectionTests : WorldTest
 
     private class Base(string secret)
     {
+        [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE0052", Justification = "Found by reflection.")]
         private readonly string _secret = secret;
     }
 

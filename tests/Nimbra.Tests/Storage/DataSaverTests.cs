@@ -90,7 +90,7 @@ public class DataSaverTests : WorldTest
     [InlineData("""{ "$type": "Nimbra.Tests.DataSaverTests+Link", "Cash": [] }""")]
     public void A_file_that_asks_for_too_much_is_refused_and_kept(string entry)
     {
-        File.WriteAllText(_saver.filePath, $$"""{ "dict": { "a": {{entry}} } }""");
+        SafeFile.Write(_saver.filePath, $$"""{ "dict": { "a": {{entry}} } }""");
 
         Assert.Null(_saver.LoadData());
         Assert.Single(TakeErrors());
@@ -103,7 +103,7 @@ public class DataSaverTests : WorldTest
     [Fact]
     public void Text_that_is_not_json_throws()
     {
-        File.WriteAllText(_saver.filePath, new string('[', 100_000));
+        SafeFile.Write(_saver.filePath, new string('[', 100_000));
         Assert.ThrowsAny<JsonException>(_saver.LoadData);
     }
 
@@ -112,7 +112,7 @@ public class DataSaverTests : WorldTest
     {
         var outside = Directory.CreateTempSubdirectory("tumblix-test-");
         var precious = Path.Combine(outside.FullName, "precious");
-        File.WriteAllText(precious, "");
+        SafeFile.Write(precious, "");
         Directory.CreateSymbolicLink(Path.Combine(DataFolder, "link"), outside.FullName);
         Directory.CreateSymbolicLink(
             Path.Combine(Directory.CreateDirectory($"{DataFolder}/sub").FullName, "link"),

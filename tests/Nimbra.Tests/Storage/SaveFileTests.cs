@@ -68,7 +68,7 @@ public class SaveFileTests : WorldTest
         var good = Bytes(Sample());
         for (var length = 0; length < good.Length; length++)
         {
-            File.WriteAllBytes(SavePath, good[..length]);
+            SafeFile.Write(SavePath, good[..length]);
             Assert.Empty(Open().Data);
             Assert.StartsWith(
                 $"[DataStorage] Exception deserialize {SavePath} as PersistentData: ",
@@ -137,7 +137,7 @@ public class SaveFileTests : WorldTest
         else
             records.BeginClass(records.NewId(), Class("System.Diagnostics.Process"));
         records.End();
-        File.WriteAllBytes(SavePath, stream.ToArray());
+        SafeFile.Write(SavePath, stream.ToArray());
 
         Assert.Empty(Open().Data);
         Assert.Contains(problem, Assert.Single(TakeErrors()).Text);
@@ -156,7 +156,7 @@ public class SaveFileTests : WorldTest
     public void A_file_that_was_not_read_is_kept_aside_once(bool isGarbage)
     {
         var old = isGarbage ? [1, 2, 3] : Bytes("something else");
-        File.WriteAllBytes(SavePath, old);
+        SafeFile.Write(SavePath, old);
 
         var storage = Open();
         Assert.Equal(isGarbage ? 1 : 0, TakeErrors().Count);

@@ -122,6 +122,7 @@ public class ReflectionTargetTests : WorldTest
     private class Base : Asset
     {
         public int shared = 3;
+
         private int hidden = 7;
 
         public int Peek() => hidden;

@@ -137,6 +137,7 @@ public class ViewTests : WorldTest
 
     private class ModelBase(int hidden)
     {
+        [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE0052", Justification = "Found by reflection.")]
         private readonly int _hidden = hidden;
     }
 

@@ -10,7 +10,7 @@ public sealed class BaseDataStreamServerTests : RecordTest
     [Fact]
     public void Posted_record_is_saved_and_served()
     {
-        OrvaneSettings.Current.probeAddress = "127.0.0.1";
+        Settings.probeAddress = "127.0.0.1";
         Assert.Equal("Data host: 127.0.0.1", Start().serverInfo);
 
         Assert.Equal("Successfully", Ask("POST", "/Wallet", """{"owner":"Zoë"}"""));

@@ -5,7 +5,7 @@ public sealed class BaseDataTests : RecordTest
     [Fact]
     public void Files_are_exact_to_the_byte()
     {
-        OrvaneSettings.Current = new OrvaneSettings
+        Settings = new OrvaneSettings
         {
             key = [.. Enumerable.Range(100, 32).Select(b => (byte)b)],
             vector = [.. Enumerable.Range(60, 16).Select(b => (byte)b)],
@@ -51,7 +51,7 @@ public sealed class BaseDataTests : RecordTest
         new Wallet { coins = 100 }.Save();
         byte[] older = File.ReadAllBytes(WalletPath);
         new Wallet { coins = 0 }.Save();
-        File.WriteAllBytes(WalletPath, older);
+        SafeFile.Write(WalletPath, older);
         Relaunch();
 
         Assert.Equal(5, Wallet.Cache!.coins);
@@ -72,7 +72,7 @@ public sealed class BaseDataTests : RecordTest
     [Fact]
     public void Undecodable_file_is_reported_and_gives_no_record_until_deleted()
     {
-        File.WriteAllText(WalletPath, "garbage");
+        SafeFile.Write(WalletPath, "garbage");
 
         Assert.Null(Wallet.Load());
         Assert.Single(TakeErrors());
@@ -92,12 +92,12 @@ public sealed class BaseDataTests : RecordTest
 
         // The steps: stage the record, stage the sequence, replace the record, replace the sequence.
         if (stepsDone >= 2)
-            File.Move(SequencePath, SequencePath + SaveTransaction.StagedSuffix);
-        File.WriteAllBytes(SequencePath, oldSequence);
+            SafeFile.Replace(SequencePath, SequencePath + SaveTransaction.StagedSuffix);
+        SafeFile.Write(SequencePath, oldSequence);
         if (stepsDone < 3)
         {
-            File.Move(WalletPath, WalletPath + SaveTransaction.StagedSuffix);
-            File.WriteAllBytes(WalletPath, oldRecord);
+            SafeFile.Replace(WalletPath, WalletPath + SaveTransaction.StagedSuffix);
+            SafeFile.Write(WalletPath, oldRecord);
         }
         Relaunch();
 

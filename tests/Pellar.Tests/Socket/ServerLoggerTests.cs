@@ -28,7 +28,9 @@ public sealed class ServerLoggerTests : SdkTest
             """^\["init_session",{"accessToken":null,"platform":4,"version":1,"timeZone":".+","advertId":"test-device","remoteConfigId":0,"launchCount":1,"packageName":"app","appId":1,"properties":null}]$""",
             Assert.Single(Link.Sent)
         );
-        RemotePref.Unload();
+        // What the next launch reads back.
+        Restart();
+        Install();
         Assert.Equal(("s3cret", "u1"), (RemotePref.Instance.AccessToken, RemotePref.Instance.UserInfo?.id));
         Assert.DoesNotContain(Lines, line => line.Contains("s3cret"));
     }

@@ -38,7 +38,7 @@ public sealed class SceneryTests : WorldTest
     [Fact]
     public void A_seed_repeats_its_scenery_whatever_the_world_has_drawn()
     {
-        Vector3[] Places(int seed) =>
+        static Vector3[] Places(int seed) =>
             [.. Dressed(Themes.Meadow, [Section(0)], seed).Select(prop => prop.Transform.Position)];
 
         var first = Places(seed: 1);

@@ -24,6 +24,27 @@ public sealed class OnFootTests : RoundTest
     }
 
     [Fact]
+    public void Keys_act_only_through_the_on_screen_controls_that_they_work()
+    {
+        PlayFlat(RoundKind.Course);
+        SceneObject[] controls = [Control<FloatingJoystick>("Move stick"), Control<Engine.UI.Button>("Jump")];
+        Array.ForEach(controls, control => control.Active = false);
+        var start = Position;
+
+        Hold(Key.W);
+        Tap(Key.Space);
+        StepSeconds(0.5f);
+        Near.Equal(start, Position, 0.01f);
+        Assert.False(Player.Jump.IsJumping);
+
+        Array.ForEach(controls, control => control.Active = true);
+        StepSeconds(0.5f);
+        Assert.InRange(Position.Z - start.Z, 1, 10);
+        Tap(Key.Space);
+        Assert.True(Player.Jump.IsJumping);
+    }
+
+    [Fact]
     public void Jumps_have_the_reach_that_courses_are_built_to()
     {
         PlayFlat(RoundKind.Course);
@@ -143,4 +164,7 @@ public sealed class OnFootTests : RoundTest
         StepSeconds(0.5f);
         Assert.Equal(heading, Player.View.Container.EulerAngles.Y, 1f);
     }
+
+    private static SceneObject Control<T>(string name)
+        where T : Component => Scenes.FindAll<T>().Single(control => control.SceneObject.Name == name).SceneObject;
 }

@@ -20,7 +20,7 @@ internal sealed class BenchRun(string modeName, int stage)
 
     public BenchReport Play(SessionOptions options)
     {
-        var failures = GameSession.Play(options, Measure);
+        var failures = GameSession.Play(options, Measure, DesktopWindow.Open);
         Cli.Complain(failures);
         return _report with { Errors = failures.Count };
     }

@@ -21,7 +21,8 @@ internal sealed class StageRun(string modeName, int stage)
                 if (OwnsEverySkin)
                     Universe.Current.SkinManager.GetLockedCharacters().ForEach(skin => skin.Purchase());
                 PlayRound(session, session.EnterStage(Menus.ModeNamed(modeName), stage - 1));
-            }
+            },
+            DesktopWindow.Open
         );
         Cli.Complain(failures);
         return _report with { Errors = failures.Count };

@@ -29,7 +29,8 @@ internal static class LeaksCommand
     private static int Run(ParseResult given)
     {
         using var session = new GameSession(
-            new() { WindowSize = given.GetValue(Window) ? SessionOptions.UsualWindow : null }
+            new() { WindowSize = given.GetValue(Window) ? SessionOptions.UsualWindow : null },
+            DesktopWindow.Open
         );
         session.ReachHome();
         AwaitSounds();

@@ -19,7 +19,7 @@ internal sealed class SoakRun
 
     public SoakRun(SessionOptions options, Diary diary)
     {
-        _session = new GameSession(options);
+        _session = new GameSession(options, DesktopWindow.Open);
         _random = new RandomSource(~options.Seed);
         _diary = diary;
         _monkey = new Monkey(_session, _random, diary);
@@ -182,11 +182,11 @@ internal sealed class SoakRun
 
     // Rewards are then granted within the click, which is another way through every dialog that offers one.
     private static void SwitchAdsOff() =>
-        File.WriteAllText(Path.Combine(App.DataFolder, "settings.json"), """{ "ads": false }""");
+        SafeFile.Write(Path.Combine(App.DataFolder, "settings.json"), """{ "ads": false }""");
 
     // The shipped configuration shows so few that they would hardly ever coincide with anything.
     private static void AskForManyAds(bool withBreaks) =>
-        File.WriteAllText(
+        SafeFile.Write(
             Path.Combine(App.DataFolder, "remote-config.json"),
             $$"""
             {

@@ -50,7 +50,8 @@ internal static class TourCommand
             return Cli.Refuse($"There is nothing called '{only}'.");
 
         // A leg that fails does not keep the others from their pictures.
-        var failures = legs.SelectMany(leg => GameSession.Play(new() { WindowSize = size }, leg)).ToList();
+        var failures = legs.SelectMany(leg => GameSession.Play(new() { WindowSize = size }, leg, DesktopWindow.Open))
+            .ToList();
         if (only is null)
             failures.AddRange(album.MissingDialogs.Select(dialog => $"No picture shows {dialog.Name}."));
         Cli.Complain(failures);

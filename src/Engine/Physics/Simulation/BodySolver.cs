@@ -9,18 +9,28 @@ namespace Engine;
 /// Steps the dynamic bodies with Jitter's solver. Its bodies have no shapes: they are handed their contacts, which is
 /// how the seams between floor pieces are left out and how scenery that a tween moves gets a velocity to push with.
 /// </summary>
-internal sealed class BodySolver(PhysicsSystem system) : IDisposable
+internal sealed class BodySolver : IDisposable
 {
     private readonly record struct Entry(RigidBody Body, SolverBody Twin);
 
     private readonly List<Entry> _entries = [];
     private readonly List<SolverBody> _pushers = [];
-    private readonly ContactFinder _finder = new(system);
+    private readonly PhysicsSystem _system;
+    private readonly ContactFinder _finder;
     private Jitter2.World? _world;
     private int _pushersInUse;
     private ulong _contactCount;
 
+    public BodySolver(PhysicsSystem system)
+    {
+        _system = system;
+        _finder = new(system);
+        Joints = new(() => Solver, TwinOf);
+    }
+
     public int Count => _entries.Count;
+
+    public JointSet Joints { get; }
 
     // Made with the first dynamic body, since many worlds never have one.
     private Jitter2.World Solver => _world ??= CreateSolver();
@@ -32,10 +42,15 @@ internal sealed class BodySolver(PhysicsSystem system) : IDisposable
         {
             var twin = Solver.CreateRigidBody();
             twin.Damping = (0, 0);
-            _entries.Add(new(body, twin));
+            // Parents first, so that storing a parent's pose cannot undo a child's.
+            var (depth, at) = (Depth(body), _entries.Count);
+            while (at > 0 && Depth(_entries[at - 1].Body) > depth)
+                at--;
+            _entries.Insert(at, new(body, twin));
         }
         else if (!body.IsDynamic && index >= 0)
         {
+            Joints.Forget(_entries[index].Twin);
             Solver.Remove(_entries[index].Twin);
             _entries.RemoveAt(index);
         }
@@ -51,6 +66,7 @@ internal sealed class BodySolver(PhysicsSystem system) : IDisposable
         (_pushersInUse, _contactCount) = (0, 0);
         foreach (var (body, twin) in _entries)
             Load(body, twin, seconds);
+        Joints.Prepare(seconds);
         foreach (var (body, twin) in _entries)
         foreach (var part in body.Parts)
             if (!part.Collider.IsTrigger)
@@ -85,50 +101,33 @@ internal sealed class BodySolver(PhysicsSystem system) : IDisposable
 
     private void Load(RigidBody body, SolverBody twin, float seconds)
     {
-        body.Accelerate(system.Gravity, seconds);
-        var (center, inertia) = MassOf(body);
+        body.Accelerate(_system.Gravity, seconds);
+        var (center, inertia) = BodyInertia.Of(body);
+        var rotation = body.Transform.Rotation;
+        body.CenterOfMass = center;
+        body.LocalCenterOfMass = Vector3.Transform(center - body.Transform.Position, Quaternion.Conjugate(rotation));
+        // The twin is turned as its transform is, so that inertia and the anchors of joints keep their frame.
         twin.Position = center;
-        twin.Orientation = JQuaternion.Identity;
-        twin.SetMassInertia(JSymmetricMatrix.Identity * (inertia * body.Mass), body.Mass);
+        twin.Orientation = rotation;
+        twin.SetMassInertia(inertia * body.Mass, body.Mass);
         twin.Friction = body.Friction;
         var allowed = MotionAxes.All & ~(MotionAxes)body.Frozen;
         if (twin.AllowedMotion != allowed)
             twin.AllowedMotion = allowed;
         twin.Velocity = body.Velocity;
-        twin.AngularVelocity = body.AngularVelocity;
+        twin.AngularVelocity = body.AngularVelocity + body.TakeSpin(inertia, rotation, seconds);
     }
 
     private static void Store(RigidBody body, SolverBody twin)
     {
         body.Velocity = twin.Velocity;
         body.AngularVelocity = twin.AngularVelocity;
-        // The twin started the step unturned, so its orientation is the turn that the step made.
-        Quaternion turn = twin.Orientation;
-        var (transform, center) = (body.Transform, body.CenterOfMass);
-        var arm = transform.Position - center;
-        transform.Position += (Vector3)twin.Position - center + (Vector3.Transform(arm, turn) - arm);
-        if (!turn.IsIdentity)
-            transform.Rotation = Quaternion.Normalize(turn * transform.Rotation);
-    }
-
-    /// <summary>
-    /// The centre of mass, and the inertia per unit of mass. It is the same about every axis: exact for spheres and
-    /// cubes, and for tumbling debris nobody can tell.
-    /// </summary>
-    private static (Vector3 Center, float Inertia) MassOf(RigidBody body)
-    {
-        var (offset, inertia, count) = (Vector3.Zero, 0f, 0);
-        var origin = body.Transform.Position;
-        foreach (var part in body.Parts)
-        {
-            if (part.Collider.IsTrigger)
-                continue;
-            offset += part.Shape.Center - origin;
-            inertia += part.Shape.Reach * part.Shape.Reach * (part.Shape.IsRounded ? 2f / 5 : 2f / 9);
-            count++;
-        }
-        body.CenterOfMass = count == 0 ? origin : origin + offset / count;
-        return (body.CenterOfMass, inertia > 0 ? inertia / count : 1);
+        Quaternion rotation = twin.Orientation;
+        var transform = body.Transform;
+        // Absolute, and parents before children: a parent's move carries its children, which then take their own pose.
+        transform.Position = (Vector3)twin.Position - Vector3.Transform(body.LocalCenterOfMass, rotation);
+        if (rotation != transform.Rotation)
+            transform.Rotation = Quaternion.Normalize(rotation);
     }
 
     private void Register(SolverBody twin, ColliderProxy part, in Piece obstacle, in Separation touch, float seconds)
@@ -175,6 +174,20 @@ internal sealed class BodySolver(PhysicsSystem system) : IDisposable
         var pusher = _pushers[_pushersInUse++];
         (pusher.Position, pusher.Velocity) = (JVector.Zero, velocity);
         return pusher;
+    }
+
+    private SolverBody? TwinOf(RigidBody body)
+    {
+        var index = IndexOf(body);
+        return index < 0 ? null : _entries[index].Twin;
+    }
+
+    private static int Depth(RigidBody body)
+    {
+        var depth = 0;
+        for (var at = body.Transform.Parent; at is not null; at = at.Parent)
+            depth++;
+        return depth;
     }
 
     private int IndexOf(RigidBody body)

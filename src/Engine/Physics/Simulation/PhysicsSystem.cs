@@ -21,6 +21,7 @@ internal sealed class PhysicsSystem : IDisposable
     public PhysicsQueries Queries { get; }
     public PairTracker Pairs { get; }
     public List<CapsuleController> Controllers { get; } = [];
+    public JointSet Joints => _solver.Joints;
     public int BodyCount => _broadPhase.Count + _solver.Count + Controllers.Count;
 
     public void Step(float seconds)

@@ -60,6 +60,10 @@ public sealed class Material : Asset
     [field: Designer]
     public bool DoubleSided { get; set; }
 
+    /// <summary>The pass that a blit through this material runs; none copies the picture.</summary>
+    [field: Designer]
+    public Shader? Shader { get; set; }
+
     /// <summary>Reads a property by name; zero when there is none.</summary>
     public Vector4 GetVector(string name) =>
         name switch

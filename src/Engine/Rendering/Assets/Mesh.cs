@@ -57,6 +57,22 @@ public sealed class Mesh : Asset
         set => Change(ref field, value);
     } = [];
 
+    /// <summary>Per vertex, the bones of a <see cref="SkinnedMeshRenderer"/> that move it; empty when it is not skinned.</summary>
+    [field: Designer]
+    public BoneWeight[] BoneWeights
+    {
+        get;
+        set => Change(ref field, value);
+    } = [];
+
+    /// <summary>Per bone, the matrix from the mesh's space to the bone's, as the two stood when the mesh was rigged.</summary>
+    [field: Designer]
+    public Matrix4x4[] BindPoses
+    {
+        get;
+        set => Change(ref field, value);
+    } = [];
+
     /// <summary>The indices of all sub-meshes. Setting them leaves a single sub-mesh.</summary>
     public int[] Triangles
     {

@@ -1,8 +1,11 @@
 namespace Engine;
 
 /// <summary>A texture that a camera draws into. Its picture lives on the GPU until it is read back.</summary>
-public sealed class RenderTexture(int width, int height) : Texture(width, height)
+public sealed partial class RenderTexture(int width, int height) : Texture(width, height)
 {
+    /// <summary>The bits of its depth buffer.</summary>
+    public int DepthBits { get; init; } = 24;
+
     /// <summary>Copies the picture into a new plain texture, which is transparent when there is no window.</summary>
     public Texture ReadBack()
     {

@@ -66,7 +66,17 @@ public sealed partial class Camera : Behaviour
 
     public int PixelWidth => Target?.Width ?? Screen.Width;
     public int PixelHeight => Target?.Height ?? Screen.Height;
-    public float Aspect => (float)PixelWidth / PixelHeight;
+
+    /// <summary>Width over height: that of the target or the screen, unless one is set.</summary>
+    public float Aspect
+    {
+        get => AspectOverride ?? (float)PixelWidth / PixelHeight;
+        set => AspectOverride = Finite.Check(value, "aspect", this) && value > 0 ? value : AspectOverride;
+    }
+
+    /// <summary>The aspect that was set, if any; null goes back to the target's own.</summary>
+    [field: Designer]
+    public float? AspectOverride { get; set; }
 
     /// <summary>Draws into <see cref="Target"/> at once, even while disabled. Does nothing when there is no window.</summary>
     public void Render()

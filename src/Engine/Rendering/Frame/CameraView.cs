@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>What one camera shows in a frame, culled and batched: the sun's view for its shadows, then its own.</summary>
-public sealed class CameraView
+public sealed partial class CameraView
 {
     internal CameraView() { }
 
@@ -43,6 +43,7 @@ public sealed class CameraView
     /// <summary>Lets go of the scene, which may be unloaded before the next frame.</summary>
     internal void Clear()
     {
+        ReleaseEffects();
         Casters.Clear();
         Visible.Clear();
         (Camera, Sky) = (null!, null!);

@@ -14,6 +14,9 @@ public interface IRenderDevice
     /// <summary>Copies a target's picture into a plain texture, whose pixels it replaces.</summary>
     void ReadBack(RenderTexture source, Texture destination);
 
+    /// <summary>Draws the source over the whole destination, scaled to fit, through a material's shader if given.</summary>
+    void Blit(Texture source, RenderTexture destination, Material? material);
+
     /// <summary>
     /// Work that makes the driver ready for every kind of surface that the renderer draws, in pieces of a frame's
     /// length or less. A driver compiles a shader when it first draws with it, which is too slow for mid-game.

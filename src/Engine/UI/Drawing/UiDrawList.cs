@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Engine.UI;
 
 /// <summary>The whole UI as a few batches of triangles, back to front. Rebuilding it reuses all of its memory.</summary>
-public sealed class UiDrawList
+public sealed partial class UiDrawList
 {
     private readonly UiPainter _painter = new();
     private readonly List<UiBatch> _batches = [];

@@ -47,19 +47,24 @@ internal sealed class UiPainter
     {
         if (rect.Size.X <= 0 || rect.Size.Y <= 0 || color.A <= 0)
             return;
-
-        var packed = Premultiply(color);
-        Span<UiVertex> polygon = stackalloc UiVertex[8 + _cuts.Count];
-        Span<UiVertex> spare = stackalloc UiVertex[polygon.Length];
         ReadOnlySpan<Vector2> corners = [Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX];
-        var count = 0;
-        foreach (var corner in corners)
-            polygon[count++] = new(
-                Vector2.Transform(rect.Min + rect.Size * corner, _toScreen),
-                uv.Min + uv.Size * corner,
-                packed
-            );
+        Span<(Vector2, Vector2)> placed = stackalloc (Vector2, Vector2)[4];
+        for (var i = 0; i < 4; i++)
+            placed[i] = (rect.Min + rect.Size * corners[i], uv.Min + uv.Size * corners[i]);
+        Polygon(placed, color);
+    }
 
+    /// <summary>A convex polygon of corners with their own texture coordinates, cut like a quad.</summary>
+    public void Polygon(ReadOnlySpan<(Vector2 Position, Vector2 Uv)> corners, Color color)
+    {
+        if (corners.Length < 3 || color.A <= 0)
+            return;
+        var packed = Premultiply(color);
+        Span<UiVertex> polygon = stackalloc UiVertex[corners.Length + 4 + _cuts.Count];
+        Span<UiVertex> spare = stackalloc UiVertex[polygon.Length];
+        var count = 0;
+        foreach (var (position, uv) in corners)
+            polygon[count++] = new(Vector2.Transform(position, _toScreen), uv, packed);
         foreach (var cut in _cuts)
         {
             count = cut.Cut(polygon[..count], spare);

@@ -7,14 +7,24 @@ public static class ParameterPackLookupHelper
 {
     public const BindingFlags flags = ReflectionUtils.CommonFlags;
 
+    private static readonly WorldLocal<Reporting> Current = new(() => new());
+
     /// <summary>Logs every bind and every miss at once.</summary>
-    public static bool Log;
+    public static bool Log
+    {
+        get => Current.Value.Log;
+        set => Current.Value.Log = value;
+    }
 
     /// <summary>Collects binds and misses for <see cref="EndGroupLog"/>.</summary>
-    public static bool GroupLog = true;
+    public static bool GroupLog
+    {
+        get => Current.Value.GroupLog;
+        set => Current.Value.GroupLog = value;
+    }
 
-    public static readonly List<string> LogInfo = [];
-    public static readonly List<string> LogError = [];
+    public static List<string> LogInfo => Current.Value.Info;
+    public static List<string> LogError => Current.Value.Errors;
 
     private static Dictionary<Type, LookupInfo>? _lookupInfoDict;
 
@@ -103,5 +113,14 @@ public static class ParameterPackLookupHelper
     {
         string[] distinct = [.. lines.Distinct()];
         log(string.Join("\n- ", [string.Format(head, distinct.Length), .. distinct]));
+    }
+
+    /// <summary>What this world's binds report, and how.</summary>
+    private sealed class Reporting
+    {
+        public readonly List<string> Info = [];
+        public readonly List<string> Errors = [];
+        public bool Log;
+        public bool GroupLog = true;
     }
 }

@@ -2,17 +2,36 @@ namespace Nimbra.Pathing;
 
 /// <summary>
 /// The traffic of every node network: which movers ride which segment, which segments are reserved, and the route
-/// search that keeps off reserved segments. Process-wide, for the main thread, and not re-entrant.
+/// search that keeps off reserved segments. Kept for each world, for the main thread, and not re-entrant.
 /// </summary>
 public static class NodeMoverUtils
 {
-    public static readonly Dictionary<(OWNode From, OWNode To), List<NodeMover>> Riders = new(64);
-    public static readonly Dictionary<(OWNode From, OWNode To), NodeMover> Occupancy = new(64);
-    public static readonly List<(OWNode From, OWNode To)> Occupied = new(64);
-    public static readonly HashSet<int> OccupiedSegmentHashes = [];
-    public static readonly Dictionary<OWNode, List<OWNode>> Cached_CurrentNeighbors = [];
-    public static readonly List<List<OWNode>> Cached_CurrentNeighbors_BufferList = [];
-    public static readonly AStarCached<OWNode> Cached_AStar = new();
+    private static readonly WorldLocal<Dictionary<(OWNode From, OWNode To), List<NodeMover>>> RidersInWorld = new(() =>
+        new(64)
+    );
+
+    public static Dictionary<(OWNode From, OWNode To), List<NodeMover>> Riders => RidersInWorld.Value;
+    private static readonly WorldLocal<Dictionary<(OWNode From, OWNode To), NodeMover>> OccupancyInWorld = new(() =>
+        new(64)
+    );
+
+    public static Dictionary<(OWNode From, OWNode To), NodeMover> Occupancy => OccupancyInWorld.Value;
+    private static readonly WorldLocal<List<(OWNode From, OWNode To)>> OccupiedInWorld = new(() => new(64));
+
+    public static List<(OWNode From, OWNode To)> Occupied => OccupiedInWorld.Value;
+    private static readonly WorldLocal<HashSet<int>> OccupiedSegmentHashesInWorld = new(() => []);
+
+    public static HashSet<int> OccupiedSegmentHashes => OccupiedSegmentHashesInWorld.Value;
+    private static readonly WorldLocal<Dictionary<OWNode, List<OWNode>>> CachedCurrentNeighborsInWorld = new(() => []);
+
+    public static Dictionary<OWNode, List<OWNode>> Cached_CurrentNeighbors => CachedCurrentNeighborsInWorld.Value;
+    private static readonly WorldLocal<List<List<OWNode>>> CachedCurrentNeighborsBufferListInWorld = new(() => []);
+
+    public static List<List<OWNode>> Cached_CurrentNeighbors_BufferList =>
+        CachedCurrentNeighborsBufferListInWorld.Value;
+    private static readonly WorldLocal<AStarCached<OWNode>> CachedAStarInWorld = new(() => new());
+
+    public static AStarCached<OWNode> Cached_AStar => CachedAStarInWorld.Value;
 
     /// <summary>Room for a convoy, so that a busy segment's list does not grow in mid-run.</summary>
     private const int RidersPerSegment = 8;

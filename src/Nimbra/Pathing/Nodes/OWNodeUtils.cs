@@ -3,8 +3,12 @@ namespace Nimbra.Pathing;
 /// <summary>Routes over a one-way network, and edits it: subdividing links and inserting nodes into them.</summary>
 public static class OWNodeUtils
 {
-    private static readonly AStarCached<OWNode> Search = new();
-    private static readonly List<OWNode> LiveNeighbours = new(8);
+    private static readonly WorldLocal<AStarCached<OWNode>> SearchInWorld = new(() => new());
+
+    private static AStarCached<OWNode> Search => SearchInWorld.Value;
+    private static readonly WorldLocal<List<OWNode>> LiveNeighboursInWorld = new(() => new(8));
+
+    private static List<OWNode> LiveNeighbours => LiveNeighboursInWorld.Value;
     private static readonly Func<OWNode, List<OWNode>> Neighbours = LiveNeighboursOf;
     private static readonly Func<OWNode, OWNode, float> SquaredStep = static (a, b) =>
         Vector3.DistanceSquared(a.Position, b.Position);

@@ -19,10 +19,13 @@ public class DataSaver<T> : DataSaver
 {
     public readonly string filePath;
 
+    private readonly Func<Type, bool>? _acceptType;
     private bool _fileIsUnread;
 
-    public DataSaver(string? fileName)
+    /// <param name="acceptType">When given, the only types that a file may name; anything else fails to load.</param>
+    public DataSaver(string? fileName, Func<Type, bool>? acceptType = null)
     {
+        _acceptType = acceptType;
         if (!JsonTypes.IsMarkedSerializable(typeof(T)))
             throw new InvalidOperationException("Data type class must be Serializable.");
         filePath = GetDataPath(fileName);
@@ -66,7 +69,7 @@ public class DataSaver<T> : DataSaver
         );
         try
         {
-            var data = (T?)new JsonGraphReader().Read(json, typeof(T));
+            var data = (T?)new JsonGraphReader(_acceptType).Read(json, typeof(T));
             _fileIsUnread = false;
             Log.Info($"Data loaded from {filePath}");
             return data;

@@ -7,7 +7,8 @@ using System.Text.Json.Nodes;
 namespace Nimbra;
 
 /// <summary>Builds objects from what <see cref="JsonGraphWriter"/> wrote, and throws at anything else.</summary>
-internal sealed class JsonGraphReader
+/// <param name="accept">When given, the only types that the file may name.</param>
+internal sealed class JsonGraphReader(Func<Type, bool>? accept = null)
 {
     // An object is listed only once it is complete, so a reference that would close a cycle finds nothing.
     private readonly Dictionary<int, object?> _shared = [];
@@ -31,7 +32,7 @@ internal sealed class JsonGraphReader
         }
 
         var type = members[JsonTypes.TypeMember] is { } name
-            ? Fit(JsonTypes.Resolve((string)name!), declared)
+            ? Accepted(Fit(JsonTypes.Resolve((string)name!), declared))
             : declared;
         var value = ReadContent(members[JsonTypes.ContentMember] ?? members, type);
         if (members[JsonTypes.IdMember] is { } id)
@@ -43,6 +44,9 @@ internal sealed class JsonGraphReader
         type.IsAssignableTo(declared)
             ? type
             : throw new InvalidDataException($"A {type} stands where a {declared} belongs.");
+
+    private Type Accepted(Type named) =>
+        accept is null || accept(named) ? named : throw new InvalidDataException($"A {named} may not be read here.");
 
     private static Type KindOf(JsonNode scalar) =>
         scalar.GetValueKind() switch

@@ -5,7 +5,8 @@ namespace Tumblix.Content;
 
 /// <summary>
 /// Makes sprites from the real models. Each is photographed once, when it is first shown, and from then on lies in the
-/// sprite atlas like any drawing. With no window it stays blank.
+/// sprite atlas like any drawing. With no window it stays blank. The studio chooses the framing and the light; the
+/// preview generator takes the picture.
 /// </summary>
 internal static class Studio
 {
@@ -13,6 +14,12 @@ internal static class Studio
     private const int PortraitSize = 256;
     private const int ThingSize = 192;
     private const float PixelsPerUnit = 1.5f;
+
+    private static readonly PreviewGenerator Film = new()
+    {
+        transparentBackground = true,
+        imageFilterMode = TextureFilter.Smooth,
+    };
 
     /// <summary>Light for a subject that faces +z, as the models do.</summary>
     private static readonly Sky FrontLight = new()
@@ -58,30 +65,32 @@ internal static class Studio
         if (!Camera.CanRender)
             return;
         var set = new SceneObject("Studio");
-        var film = new RenderTexture((int)(size.X * PixelsPerUnit), (int)(size.Y * PixelsPerUnit));
         try
         {
             var shot = arrange(set.Transform);
             set.GetComponentInChildren<Horizon>()?.CentreOn(shot.Eye);
             set.SetLayer(Layer);
-            AddCamera(set, shot, film).Render();
-            Print(film.ReadBack(), canvas, size);
+            var picture = Film.TakePicture(
+                AddCamera(set, shot),
+                new((int)(size.X * PixelsPerUnit), (int)(size.Y * PixelsPerUnit))
+            );
+            Print(picture, canvas, size);
+            picture.DestroyNow();
         }
         finally
         {
             set.DestroyNow();
-            film.DestroyNow();
         }
     }
 
-    private static Camera AddCamera(SceneObject set, Shot shot, RenderTexture film)
+    private static Camera AddCamera(SceneObject set, Shot shot)
     {
         var tripod = set.AddChild("Camera", shot.Eye);
         tripod.Transform.LookAt(shot.Target);
         return tripod.Add(
             new Camera
             {
-                Target = film,
+                Enabled = false,
                 FieldOfView = shot.FieldOfView,
                 CullingMask = LayerMask.Of(Layer),
                 Clear = shot.Sky is null ? CameraClear.SolidColor : CameraClear.Sky,

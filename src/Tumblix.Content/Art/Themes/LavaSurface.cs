@@ -17,7 +17,7 @@ internal static class LavaSurface
         (1, Color.Hex(0x5C1A45))
     );
 
-    private static readonly Lazy<Material> Molten = new(() =>
+    private static readonly WorldLocal<Material> Molten = new(() =>
         new()
         {
             Name = "Lava",

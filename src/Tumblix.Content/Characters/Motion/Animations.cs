@@ -11,9 +11,17 @@ internal static class Animations
     /// <summary>A further state on foot, in which portraits are taken.</summary>
     public const string Greeting = nameof(Greeting);
 
-    public static AnimatorController OnFoot => field ??= new() { Name = "On foot", States = FootMotion.States() };
-    public static AnimatorController Pogo => field ??= new() { Name = "Pogo", States = PogoMotion.States() };
+    private static readonly WorldLocal<AnimatorController> Foot = new(() =>
+        new() { Name = "On foot", States = FootMotion.States() }
+    );
+    private static readonly WorldLocal<AnimatorController> Hops = new(() =>
+        new() { Name = "Pogo", States = PogoMotion.States() }
+    );
+    private static readonly WorldLocal<AnimatorController> Board = new(() =>
+        new() { Name = "Skateboard", States = BoardMotion.States() }
+    );
 
-    public static AnimatorController Skateboard =>
-        field ??= new() { Name = "Skateboard", States = BoardMotion.States() };
+    public static AnimatorController OnFoot => Foot.Value;
+    public static AnimatorController Pogo => Hops.Value;
+    public static AnimatorController Skateboard => Board.Value;
 }

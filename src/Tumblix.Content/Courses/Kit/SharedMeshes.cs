@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Tumblix.Content;
 
-/// <summary>Bakes each moving part once, so that all its copies, in every stage, are drawn in one call.</summary>
+/// <summary>Bakes each moving part once a world, so that all its copies, in every stage, are drawn in one call.</summary>
 internal static class SharedMeshes
 {
     /// <summary>What moves matters, so it keeps some of its own colour in shadow and at night.</summary>
@@ -10,7 +10,13 @@ internal static class SharedMeshes
 
     private const float DetailDistance = 85;
 
-    private static readonly Dictionary<(string File, int Line, object? Variant), (Mesh, (Mesh, float)?)> Baked = [];
+    // Each world bakes its own, so that none outlives the world that drew it.
+    private static readonly WorldLocal<
+        Dictionary<(string File, int Line, object? Variant), (Mesh, (Mesh, float)?)>
+    > BakedInWorld = new(() => []);
+
+    private static Dictionary<(string File, int Line, object? Variant), (Mesh, (Mesh, float)?)> Baked =>
+        BakedInWorld.Value;
 
     /// <summary>Shows the part that this line of code models.</summary>
     /// <param name="target">The object that draws it.</param>

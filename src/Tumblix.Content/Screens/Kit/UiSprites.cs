@@ -6,9 +6,14 @@ namespace Tumblix.Content;
 /// <summary>The stretchable faces of panels, buttons and bars, and the plain shapes that decorate them.</summary>
 internal static class UiSprites
 {
-    private static readonly Dictionary<(string Kind, Color Color), Sprite> Coloured = [];
+    // A sprite keeps its place in the world's atlas, so each world paints its own.
+    private static readonly WorldLocal<Dictionary<(string Kind, Color Color), Sprite>> ColouredInWorld = new(() => []);
 
-    public static Sprite Panel { get; } =
+    private static Dictionary<(string Kind, Color Color), Sprite> Coloured => ColouredInWorld.Value;
+
+    public static Sprite Panel => PanelInWorld.Value;
+
+    private static readonly WorldLocal<Sprite> PanelInWorld = new(() =>
         Sprite.Paint(
             "Panel",
             128,
@@ -20,14 +25,20 @@ internal static class UiSprites
                 canvas.Flat(Box(10, 10, 108, 99, 29), UiColors.Paper);
             },
             border: 50
-        );
+        )
+    );
 
     /// <summary>A white box with round corners, to be tinted.</summary>
-    public static Sprite Rounded { get; } =
-        Sprite.Paint("Rounded", 48, 48, canvas => canvas.Flat(Box(0, 0, 48, 48, 22), Color.White), border: 23);
+    public static Sprite Rounded => RoundedInWorld.Value;
+
+    private static readonly WorldLocal<Sprite> RoundedInWorld = new(() =>
+        Sprite.Paint("Rounded", 48, 48, canvas => canvas.Flat(Box(0, 0, 48, 48, 22), Color.White), border: 23)
+    );
 
     /// <summary>A box like <see cref="Rounded"/> inside an ink line, to be tinted.</summary>
-    public static Sprite Inset { get; } =
+    public static Sprite Inset => InsetInWorld.Value;
+
+    private static readonly WorldLocal<Sprite> InsetInWorld = new(() =>
         Sprite.Paint(
             "Inset",
             56,
@@ -38,39 +49,51 @@ internal static class UiSprites
                 canvas.Flat(Box(4, 4, 48, 48, 20), Color.White);
             },
             border: 27
-        );
+        )
+    );
 
     /// <summary>A white, outlined box, to be tinted.</summary>
-    public static Sprite Tile { get; } =
+    public static Sprite Tile => TileInWorld.Value;
+
+    private static readonly WorldLocal<Sprite> TileInWorld = new(() =>
         Sprite.Paint(
             "Tile",
             72,
             72,
             canvas => canvas.Candy(Box(4, 4, 64, 64, 18), Color.White, outline: 4, lip: 6),
             border: 30
-        );
+        )
+    );
 
     /// <summary>A white frame, to be tinted.</summary>
-    public static Sprite Frame { get; } =
+    public static Sprite Frame => FrameInWorld.Value;
+
+    private static readonly WorldLocal<Sprite> FrameInWorld = new(() =>
         Sprite.Paint(
             "Frame",
             80,
             80,
             canvas => canvas.Candy(Box(3, 3, 74, 74, 25).Minus(Box(9, 9, 62, 62, 19)), Color.White, outline: 3, lip: 0),
             border: 32
-        );
+        )
+    );
 
-    public static Sprite Keycap { get; } =
+    public static Sprite Keycap => KeycapInWorld.Value;
+
+    private static readonly WorldLocal<Sprite> KeycapInWorld = new(() =>
         Sprite.Paint(
             "Keycap",
             32,
             32,
             canvas => canvas.Candy(Box(2.5f, 2.5f, 27, 27, 6), Color.White, outline: 2.5f),
             border: 13
-        );
+        )
+    );
 
     /// <summary>The groove that a bar fills or a switch slides in.</summary>
-    public static Sprite Groove { get; } =
+    public static Sprite Groove => GrooveInWorld.Value;
+
+    private static readonly WorldLocal<Sprite> GrooveInWorld = new(() =>
         Sprite.Paint(
             "Groove",
             48,
@@ -81,12 +104,18 @@ internal static class UiSprites
                 canvas.Flat(Box(5, 7, 38, 36, 18), UiColors.Ink.Lighter(0.2f));
             },
             border: 23
-        );
+        )
+    );
 
-    public static Sprite Glow { get; } =
-        Sprite.Paint("Glow", 64, 64, canvas => canvas.Glowing(Circle(32, 32, 32), Color.White, 32, 32, 32));
+    public static Sprite Glow => GlowInWorld.Value;
 
-    public static Sprite Rays { get; } =
+    private static readonly WorldLocal<Sprite> GlowInWorld = new(() =>
+        Sprite.Paint("Glow", 64, 64, canvas => canvas.Glowing(Circle(32, 32, 32), Color.White, 32, 32, 32))
+    );
+
+    public static Sprite Rays => RaysInWorld.Value;
+
+    private static readonly WorldLocal<Sprite> RaysInWorld = new(() =>
         Sprite.Paint(
             "Rays",
             256,
@@ -96,12 +125,18 @@ internal static class UiSprites
                 for (var ray = 0; ray < 12; ray++)
                     canvas.Glowing(Wedge(128, 128, 128, ray / 12f, (ray + 0.5f) / 12), Color.White, 128, 128, 128);
             }
-        );
+        )
+    );
 
-    public static Sprite Dot { get; } =
-        Sprite.Paint("Dot", 128, 128, canvas => canvas.Flat(Circle(64, 64, 63), Color.White));
+    public static Sprite Dot => DotInWorld.Value;
 
-    public static Sprite StickBase { get; } =
+    private static readonly WorldLocal<Sprite> DotInWorld = new(() =>
+        Sprite.Paint("Dot", 128, 128, canvas => canvas.Flat(Circle(64, 64, 63), Color.White))
+    );
+
+    public static Sprite StickBase => StickBaseInWorld.Value;
+
+    private static readonly WorldLocal<Sprite> StickBaseInWorld = new(() =>
         Sprite.Paint(
             "Stick base",
             160,
@@ -116,7 +151,8 @@ internal static class UiSprites
                         0.9f
                     );
             }
-        );
+        )
+    );
 
     /// <summary>The glossy face of a button.</summary>
     public static Sprite Slab(Color color) =>

@@ -173,7 +173,7 @@ internal static partial class Widgets
         }
     }
 
-    private static readonly Lazy<Texture> StarPattern = new(() =>
+    private static readonly WorldLocal<Texture> StarPattern = new(() =>
     {
         var texture = Texture.Paint(
             256,

@@ -17,7 +17,7 @@ public sealed class BotMoveWaypointView : RacerView<BotMove>
     [Designer]
     internal RigidBody rb = null!;
 
-    /// <summary>Multiplied by the length of a physics step, this gives the walking speed.</summary>
+    /// <summary>The walking speed, in units per second, which each step varies at random.</summary>
     [Designer]
     internal float normalForwardForce = 10;
 
@@ -40,7 +40,8 @@ public sealed class BotMoveWaypointView : RacerView<BotMove>
 
     protected override void OnSetup()
     {
-        Data.MaxSpeed = normalForwardForce;
+        // The walk sets the velocity outright, so a limit would only cut the jumps short.
+        Data.MaxSpeed = float.PositiveInfinity;
         Data.Bot.Died.OnBotDied += OnBotDied;
         Data.Bot.Died.OnBotRevived += OnBotRevived;
     }
@@ -88,7 +89,7 @@ public sealed class BotMoveWaypointView : RacerView<BotMove>
             return;
         if (distance < stoppingDistance + Jitter)
             _direction += new Vector3(Rng.Range(-Jitter, Jitter), 0, Rng.Range(-Jitter, Jitter));
-        rb.Velocity = _direction.Normalized * (normalForwardForce * Pace.Rnd * Time.PhysicsDelta);
+        rb.Velocity = _direction.Normalized * (normalForwardForce * Pace.Rnd);
         Animate(rb.Speed > Steering.StandingSpeed ? AnimationState.Run : AnimationState.Idle);
     }
 

@@ -5,10 +5,6 @@ namespace Tumblix;
 /// <summary>Jumps and gravity on foot. The player has landed when its foot trigger enters the ground.</summary>
 public sealed class PlayerJumpView : RacerView<PlayerJump>
 {
-    private const float HighJumpFactor = 3;
-    private const float LadderKickFactor = -3;
-    private const float LateJumpSeconds = 1;
-
     [Designer]
     internal Transform rotateTarget = null!;
 
@@ -83,7 +79,7 @@ public sealed class PlayerJumpView : RacerView<PlayerJump>
     private void HandleHighJumpRequest()
     {
         if (!IsDead && HasFooting)
-            Jump(jumpForce * HighJumpFactor, AnimationState.Jump);
+            Jump(jumpForce * Feel.OnFoot.HighJumpFactor, AnimationState.Jump);
     }
 
     private void Jump(float force, AnimationState pose)
@@ -102,7 +98,7 @@ public sealed class PlayerJumpView : RacerView<PlayerJump>
     {
         var push = rotateTarget.Forward.Z * forwardJumpForce;
         if (IsClimbing)
-            return push * LadderKickFactor;
+            return push * Feel.OnFoot.LadderKickFactor;
         return characterController.Velocity == Vector3.Zero ? 0 : push;
     }
 
@@ -132,6 +128,6 @@ public sealed class PlayerJumpView : RacerView<PlayerJump>
             return;
         if (!characterController.IsGrounded)
             Animate(AnimationState.Jump);
-        _lateJumpUntil = Time.Elapsed + LateJumpSeconds;
+        _lateJumpUntil = Time.Elapsed + Feel.OnFoot.LateJumpSeconds;
     }
 }

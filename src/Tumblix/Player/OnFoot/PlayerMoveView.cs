@@ -5,9 +5,6 @@ namespace Tumblix;
 /// <summary>Turns the player towards the stick, as seen from the camera, and runs it the way it faces.</summary>
 public sealed class PlayerMoveView : RacerView<PlayerMove>
 {
-    private const float BrakingFactor = 2;
-    private const float IdleSpeed = 0.5f;
-
     [Designer]
     internal CapsuleController characterController = null!;
 
@@ -67,12 +64,6 @@ public sealed class PlayerMoveView : RacerView<PlayerMove>
     private void HandleInput()
     {
         _joystickInput = Data.Joystick.Direction;
-        if (_joystickInput == Vector2.Zero)
-        {
-            _joystickInput = MoveInput.KeysAsStick;
-            if (MoveInput.JumpKeyPressed && characterController.IsGrounded)
-                Player.Jump.InvokeOnPlayerJump();
-        }
         Data.IsMove = _joystickInput.LengthSquared() > deadzone * deadzone;
     }
 
@@ -98,7 +89,7 @@ public sealed class PlayerMoveView : RacerView<PlayerMove>
     {
         if (acceleration <= 0)
             return Data.IsMove ? maxSpeed : 0;
-        var rate = Data.IsMove ? acceleration : -acceleration * BrakingFactor;
+        var rate = Data.IsMove ? acceleration : -acceleration * Feel.OnFoot.BrakingFactor;
         return Scalar.Clamp(speed + rate * Time.PhysicsDelta, 0, maxSpeed);
     }
 
@@ -106,7 +97,7 @@ public sealed class PlayerMoveView : RacerView<PlayerMove>
     {
         if (Data.IsMove)
             Animate(AnimationState.Run);
-        else if (speed <= IdleSpeed)
+        else if (speed <= Feel.OnFoot.IdleSpeed)
             Animate(AnimationState.Idle);
     }
 }

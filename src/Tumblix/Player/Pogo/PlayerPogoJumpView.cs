@@ -26,7 +26,7 @@ public sealed class PlayerPogoJumpView : PogoJumpView<PlayerJump>
         Data.OnPlayerJump -= Data_OnPlayerJump;
     }
 
-    protected override Vector2 ReadAim() => Data.Joystick.OrKeys();
+    protected override Vector2 ReadAim() => Data.Joystick.Direction;
 
     protected override void OnUpdate()
     {
@@ -38,8 +38,6 @@ public sealed class PlayerPogoJumpView : PogoJumpView<PlayerJump>
         // The foot trigger reports a landing a moment before the capsule has ground to push off.
         if (_hopsOnTouchdown)
             Data_OnPlayerJump();
-        else if (Data.Joystick.Direction == Vector2.Zero && MoveInput.JumpKeyPressed)
-            Data.InvokeOnPlayerJump();
     }
 
     protected override void Land()

@@ -29,7 +29,7 @@ public sealed class PlayerPogoMoveView : RacerView<PlayerMove>
     {
         if (IsDead)
             return;
-        _joystickInput = Data.Joystick.OrKeys();
+        _joystickInput = Data.Joystick.Direction;
         Lean();
         _rotateTarget.Rotation = Quaternion.Euler(_lean.Y, NextYaw(), -_lean.X);
     }

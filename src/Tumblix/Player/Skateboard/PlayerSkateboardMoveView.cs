@@ -60,12 +60,6 @@ public sealed class PlayerSkateboardMoveView : PropelledMoveView<PlayerMove>
     private void HandleInput()
     {
         var input = Data.Joystick.Direction;
-        if (input.LengthSquared() < Negligible)
-        {
-            input = MoveInput.KeysAsStick;
-            if (MoveInput.JumpKeyPressed)
-                Player.Jump.InvokeOnPlayerJump();
-        }
         Data.IsMove = input.LengthSquared() > deadzone * deadzone;
         if (Data.IsMove)
             TurnTowards(input.SeenFrom(Player.Camera));

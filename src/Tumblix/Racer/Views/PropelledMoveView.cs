@@ -3,24 +3,25 @@ using Nimbra;
 namespace Tumblix;
 
 /// <summary>
-/// Pushes a rigid body along its facing, with a force and a speed limit set by the surface last touched.
+/// Pushes a rigid body along its facing, with a force and a speed limit set by the surface last touched. On a slope
+/// or a fly slope the force is the limit too; on plain ground the two are tuned apart.
 /// </summary>
 public abstract class PropelledMoveView<T> : RacerView<T>
     where T : RacerMove
 {
-    private const float GroundGrip = 2;
-    private const float SlopeBrake = 0.75f;
-    private const float BoostHoldSeconds = 1;
-    private const float BoostFadeSeconds = 2;
-
     [Designer]
     internal Transform rotateTarget = null!;
 
     [Designer]
     internal RigidBody rb = null!;
 
+    /// <summary>The push on plain ground, in units per second squared for a body of unit mass.</summary>
     [Designer]
     internal float normalForwardForce = 10;
+
+    /// <summary>The speed limit on plain ground, and at the start.</summary>
+    [Designer]
+    internal float normalMaxSpeed = 10;
 
     [Designer]
     internal float slopeForwardForce = 10;
@@ -42,7 +43,7 @@ public abstract class PropelledMoveView<T> : RacerView<T>
 
     protected override void OnSetup()
     {
-        SetPace(normalForwardForce);
+        SetNormalPace();
         Racer.Collision.OnEnterCollision += OnEnterCollision;
         Racer.Collision.OnStayCollision += OnStayCollision;
     }
@@ -106,11 +107,12 @@ public abstract class PropelledMoveView<T> : RacerView<T>
 
     private void RideGround()
     {
-        _forwardForce = normalForwardForce * GroundGrip;
-        Data.MaxSpeed = normalForwardForce;
+        _forwardForce = normalForwardForce * Feel.Propelled.GroundGrip;
+        Data.MaxSpeed = normalMaxSpeed;
     }
 
-    private void RideSlope() => SetPace(rb.Speed < Data.MaxSpeed ? slopeForwardForce : slopeForwardForce * SlopeBrake);
+    private void RideSlope() =>
+        SetPace(rb.Speed < Data.MaxSpeed ? slopeForwardForce : slopeForwardForce * Feel.Propelled.SlopeBrake);
 
     private void Boost()
     {
@@ -118,8 +120,13 @@ public abstract class PropelledMoveView<T> : RacerView<T>
         RequestHighJump();
         SetPace(flySlopeForwardForce);
         Tween
-            .To(() => _forwardForce, force => _forwardForce = force, normalForwardForce, BoostFadeSeconds)
-            .SetDelay(BoostHoldSeconds)
+            .To(
+                () => _forwardForce,
+                force => _forwardForce = force,
+                normalForwardForce,
+                Feel.Propelled.BoostFadeSeconds
+            )
+            .SetDelay(Feel.Propelled.BoostHoldSeconds)
             .SetTarget(this)
             .OnComplete(EndBoost);
     }
@@ -127,8 +134,10 @@ public abstract class PropelledMoveView<T> : RacerView<T>
     private void EndBoost()
     {
         OnFlyingSlope = false;
-        SetPace(normalForwardForce);
+        SetNormalPace();
     }
+
+    private void SetNormalPace() => (_forwardForce, Data.MaxSpeed) = (normalForwardForce, normalMaxSpeed);
 
     private void SetPace(float forceAndLimit) => _forwardForce = Data.MaxSpeed = forceAndLimit;
 }

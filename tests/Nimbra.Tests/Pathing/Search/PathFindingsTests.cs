@@ -42,7 +42,7 @@ public sealed class PathFindingsTests
     [Fact]
     public void Costs_pick_the_cheaper_route_even_when_it_has_more_steps()
     {
-        float Cost(char a, char b) => (a, b) == ('a', 'd') ? 10 : 1;
+        static float Cost(char a, char b) => (a, b) == ('a', 'd') ? 10 : 1;
         List<char>? route = [];
         Assert.True(PathFindings.AStar('a', 'd', Graph("abd", "bc", "cd"), Cost, null, ref route));
         Assert.Equal("abcd", new string([.. route!]));

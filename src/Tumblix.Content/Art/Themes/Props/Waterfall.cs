@@ -19,9 +19,9 @@ internal static class Waterfall
         new(1.2f, -2.6f),
     ];
 
-    private static readonly Lazy<Mesh> Ribbon = new(BakeRibbon);
+    private static readonly WorldLocal<Mesh> Ribbon = new(BakeRibbon);
 
-    private static readonly Lazy<Texture> Streaks = new(PaintStreaks);
+    private static readonly WorldLocal<Texture> Streaks = new(PaintStreaks);
 
     /// <summary>The pond that feeds it.</summary>
     public static Model Spring(Terrain terrain, float islandRadius) =>

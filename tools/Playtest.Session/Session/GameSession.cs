@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using Engine.Desktop;
 using Pellar;
 using Pellar.Local;
 
@@ -16,7 +15,8 @@ internal sealed class GameSession : IDisposable
     private readonly Stopwatch _realTime = new();
     private TimeSpan _played;
 
-    public GameSession(SessionOptions options)
+    /// <param name="openWindow">Opens a window on the world when the options ask for one; with none, none is.</param>
+    public GameSession(SessionOptions options, Func<World, SessionOptions, ISessionWindow>? openWindow = null)
     {
         _options = options;
         Log.Written += Record;
@@ -29,18 +29,8 @@ internal sealed class GameSession : IDisposable
                 DeviceId = "playtest",
             }
         );
-        if (options.WindowSize is { } size)
-            Window = new DesktopHost(
-                World,
-                new WindowOptions
-                {
-                    Title = "Tumblix playtest",
-                    Size = size,
-                    PaintIcon = AppIcon.Paint,
-                    Sound = options.IsWatched || options.Sound,
-                    VerticalSync = options.IsWatched,
-                }
-            );
+        if (options.WindowSize is not null && openWindow is not null)
+            View = openWindow(World, options);
         Launch(browser: null);
     }
 
@@ -57,7 +47,9 @@ internal sealed class GameSession : IDisposable
 
     public int Seed => _options.Seed;
     public World World { get; }
-    public DesktopHost? Window { get; }
+
+    /// <summary>Where the frames are shown, if anywhere.</summary>
+    public ISessionWindow? View { get; }
     public ManualClock Clock { get; } = new();
     public Keyboard Keys { get; } = new();
 
@@ -72,9 +64,13 @@ internal sealed class GameSession : IDisposable
 
     /// <summary>Boots the game, plays it and shuts it down.</summary>
     /// <returns>The errors that were logged, and what the play waited for in vain.</returns>
-    public static List<string> Play(SessionOptions options, Action<GameSession> play)
+    public static List<string> Play(
+        SessionOptions options,
+        Action<GameSession> play,
+        Func<World, SessionOptions, ISessionWindow>? openWindow = null
+    )
     {
-        var session = new GameSession(options);
+        var session = new GameSession(options, openWindow);
         List<string> failures = [];
         try
         {
@@ -111,8 +107,8 @@ internal sealed class GameSession : IDisposable
         Clock.Advance(FrameTime);
         LatestStep = Cost.Of(World, world => world.Step());
         Stepped?.Invoke();
-        if (_options.IsWatched && Window is not null)
-            ShowInRealTime(Window);
+        if (_options.IsWatched && View is not null)
+            ShowInRealTime(View);
     }
 
     public void StepSeconds(float seconds)
@@ -135,7 +131,7 @@ internal sealed class GameSession : IDisposable
     /// <summary>Shuts the game down as closing its window would, so it saves.</summary>
     public void Dispose()
     {
-        Window?.Dispose();
+        View?.Dispose();
         World.Dispose();
         Log.Written -= Record;
         if (_options.DataFolder is null)
@@ -146,7 +142,7 @@ internal sealed class GameSession : IDisposable
         World.Run(() => TumblixGame.Launch(cards => Services = LocalServices.Install(cards, browser)));
 
     // A slow display skips pictures rather than holding the game back, but never for long.
-    private void ShowInRealTime(DesktopHost window)
+    private void ShowInRealTime(ISessionWindow window)
     {
         const int mostSkipped = 8;
         _realTime.Start();

@@ -1,0 +1,172 @@
+using Jitter2.Dynamics;
+using Jitter2.Dynamics.Constraints;
+using Jitter2.LinearMath;
+using SolverBody = Jitter2.Dynamics.RigidBody;
+
+namespace Engine;
+
+/// <summary>
+/// Turns the enabled joints into the solver's constraints: a ball socket at the anchor, and an angular servo that is
+/// the slerp drive. The servo's softness and bias are those of an implicit spring and damper, so a stiff drive on a
+/// light limb stays stable at any step.
+/// </summary>
+internal sealed class JointSet(Func<Jitter2.World> solver, Func<RigidBody, SolverBody?> twinOf)
+{
+    private const int JointedSubsteps = 2;
+
+    private readonly List<ConfigurableJoint> _joints = [];
+    private readonly HashSet<ConfigurableJoint> _warned = [];
+
+    public int Count => _joints.Count;
+
+    public void Add(ConfigurableJoint joint)
+    {
+        if (!_joints.Contains(joint))
+            _joints.Add(joint);
+    }
+
+    public void Remove(ConfigurableJoint joint)
+    {
+        Release(joint);
+        _joints.Remove(joint);
+        _warned.Remove(joint);
+    }
+
+    /// <summary>Brings every joint's constraints up to date with its bodies, after the bodies were loaded.</summary>
+    public void Prepare(float seconds)
+    {
+        // A chain of light limbs on stiff drives rings at one step a frame; two substeps calm it. Worlds without
+        // joints keep the single step that their bodies were tuned on.
+        var substeps = _joints.Count > 0 ? JointedSubsteps : 1;
+        if (solver().SubstepCount != substeps)
+            solver().SubstepCount = substeps;
+        seconds /= substeps;
+        foreach (var joint in _joints)
+        {
+            var body = joint.Body;
+            if (body is null)
+            {
+                if (_warned.Add(joint))
+                    Log.Error($"The joint on '{joint.Name}' has no rigid body to hold.", joint);
+                continue;
+            }
+            if (twinOf(body) is not { } own)
+            {
+                Release(joint);
+                continue;
+            }
+
+            var connected = joint.ConnectedBody is { } c && c != body && !c.IsDestroyed ? c : null;
+            var other = connected is null ? solver().NullBody : twinOf(connected);
+            var isStale =
+                joint.Link is not { IsValid: true } current
+                || current.Own != own
+                || (other is null ? current.Mount is null : current.Other != other);
+            if (isStale || joint.Link is not { } link)
+            {
+                Release(joint);
+                link = Build(joint, body, own, connected, other);
+            }
+            if (link.Mount is { } mount)
+                Place(mount, connected!);
+            if (joint.IsDirty || link.DrivenStep != seconds)
+                Drive(joint, link, seconds);
+        }
+    }
+
+    /// <summary>Lets go of the constraints that hold a twin the solver is about to drop.</summary>
+    public void Forget(SolverBody twin)
+    {
+        foreach (var joint in _joints)
+            if (joint.Link is { } link && (link.Own == twin || link.Other == twin))
+                Release(joint);
+    }
+
+    public void Release(ConfigurableJoint joint)
+    {
+        if (joint.Link is not { } link)
+            return;
+        joint.Link = null;
+        var world = solver();
+        if (link.Socket.IsValid)
+            world.Remove(link.Socket);
+        if (link.Servo.IsValid)
+            world.Remove(link.Servo);
+        if (link.Mount is { } mount)
+            world.Remove(mount);
+        foreach (var (a, b) in link.Ignored)
+            CollisionFilter.Ignore(a, b, false);
+    }
+
+    private JointLink Build(
+        ConfigurableJoint joint,
+        RigidBody body,
+        SolverBody own,
+        RigidBody? connected,
+        SolverBody? other
+    )
+    {
+        var world = solver();
+        SolverBody? mount = null;
+        if (other is null)
+        {
+            mount = world.CreateRigidBody();
+            (mount.MotionType, mount.Damping) = (MotionType.Kinematic, (0, 0));
+            Place(mount, connected!);
+            other = mount;
+        }
+
+        var ownRotation = body.Transform.Rotation;
+        var otherRotation = connected?.Transform.Rotation ?? Quaternion.Identity;
+        joint.Rest ??= joint.ConfiguredInWorldSpace
+            ? ownRotation
+            : Quaternion.Normalize(Quaternion.Conjugate(otherRotation) * ownRotation);
+
+        var socket = world.CreateConstraint<BallSocket>(other, own);
+        socket.Initialize(body.Transform.TransformPoint(joint.Anchor));
+        var servo = world.CreateConstraint<AngularServo>(joint.ConfiguredInWorldSpace ? world.NullBody : other, own);
+        servo.Initialize(joint.Rest.Value);
+        var link = new JointLink
+        {
+            Own = own,
+            Other = other,
+            Mount = mount,
+            Socket = socket,
+            Servo = servo,
+        };
+        if (connected is not null)
+            foreach (var mine in body.Parts)
+            foreach (var theirs in connected.Parts)
+                if (mine.Collider.Ignored?.Contains(theirs.Collider) != true)
+                {
+                    CollisionFilter.Ignore(mine.Collider, theirs.Collider, true);
+                    link.Ignored.Add((mine.Collider, theirs.Collider));
+                }
+        joint.Link = link;
+        joint.IsDirty = true;
+        return link;
+    }
+
+    private static void Drive(ConfigurableJoint joint, JointLink link, float seconds)
+    {
+        (joint.IsDirty, link.DrivenStep) = (false, seconds);
+        var drive = joint.SlerpDrive;
+        link.Servo.IsEnabled = drive.IsActive && drive.MaximumForce > 0;
+        if (!link.Servo.IsEnabled)
+            return;
+        // An implicit spring and damper over one step: softness 1 / (c + h k), bias h k / (c + h k).
+        var stiffness = seconds * drive.PositionSpring;
+        var resistance = drive.PositionDamper + stiffness;
+        link.Servo.Softness = 1 / resistance;
+        link.Servo.Bias = stiffness / resistance;
+        link.Servo.MaximumTorque = drive.MaximumForce;
+        link.Servo.TargetRelativeOrientation = Quaternion.Normalize(joint.Rest!.Value * joint.TargetRotation);
+    }
+
+    private static void Place(SolverBody mount, RigidBody connected)
+    {
+        mount.Position = connected.Transform.Position;
+        mount.Orientation = connected.Transform.Rotation;
+        mount.Velocity = mount.AngularVelocity = JVector.Zero;
+    }
+}

@@ -1,0 +1,91 @@
+namespace Nimbra.Idle;
+
+/// <summary>
+/// A boost with an active flag and a remaining duration in seconds. The duration does not run down by itself and
+/// reaching 0 does not deactivate it: the owner spends it and decides.
+/// </summary>
+public abstract class APowerup : Asset
+{
+    [Serializable]
+    public class PersistentData : ISaveableData
+    {
+        public bool active;
+
+        /// <summary>Seconds.</summary>
+        public float duration;
+
+        public override string ToString() => $"{GetType().Name} {active} {duration.ToText()}";
+    }
+
+    /// <summary>Its save key.</summary>
+    [Designer, GUID]
+    public string guid = GUIDAttribute.Generate();
+
+    /// <summary>For the game; the kit does not read it.</summary>
+    [Designer]
+    public float defaultDuration = 300;
+
+    [Designer]
+    private float _duration;
+
+    public Action? OnDurationChanged;
+
+    public static Action<APowerup>? OnAnyDurationChanged;
+
+    [Designer]
+    private bool _isActive;
+
+    public Action? OnActiveChanged;
+
+    public static Action<APowerup>? OnAnyActiveChanged;
+
+    /// <summary>Never below 0; an equal value announces nothing.</summary>
+    public float Duration
+    {
+        get => _duration;
+        set
+        {
+            value = Math.Max(0, value);
+            if (value == _duration)
+                return;
+            _duration = value;
+            OnMyDurationChanged();
+            OnDurationChanged?.Invoke();
+            OnAnyDurationChanged?.Invoke(this);
+        }
+    }
+
+    public bool IsActive
+    {
+        get => _isActive;
+        set
+        {
+            if (value == _isActive)
+                return;
+            _isActive = value;
+            OnMyActiveChanged();
+            OnActiveChanged?.Invoke();
+            OnAnyActiveChanged?.Invoke(this);
+        }
+    }
+
+    public void Activate() => IsActive = true;
+
+    public void Deactivate() => IsActive = false;
+
+    public void AddDuration(float seconds)
+    {
+        if (seconds > 0)
+            Duration += seconds;
+    }
+
+    public void UseDuration(float seconds)
+    {
+        if (seconds > 0)
+            Duration -= seconds;
+    }
+
+    protected virtual void OnMyActiveChanged() { }
+
+    protected virtual void OnMyDurationChanged() { }
+}

@@ -1,0 +1,105 @@
+using static Engine.Tests.Props;
+
+namespace Engine.Tests;
+
+public sealed class JointTests : WorldTest
+{
+    [Fact]
+    public void A_long_box_keeps_its_turn_and_spins_most_easily_about_its_long_axis()
+    {
+        Physics.Gravity = Vector3.Zero;
+        var rod = At(new(0, 5, 0), "Rod").Add<RigidBody>();
+        rod.SceneObject.Add(new BoxCollider { Size = new(0.2f, 2, 0.2f) });
+        rod.Transform.EulerAngles = new(0, 0, 90);
+        Step();
+
+        rod.AddTorque(new(1, 0, 0), ForceMode.Impulse);
+        rod.AddTorque(new(0, 1, 0), ForceMode.Impulse);
+        Step();
+        // Lying along x now, so a twist about x meets the thin axis and one about y the long side.
+        Assert.True(rod.AngularVelocity.X > 20 * rod.AngularVelocity.Y, $"{rod.AngularVelocity}");
+    }
+
+    [Fact]
+    public void A_pendulum_hangs_below_its_anchor_and_stays_at_its_length()
+    {
+        Physics.Gravity = new(0, -9.81f, 0);
+        var bob = Body(new(1, 5, 0), 1);
+        var joint = bob.SceneObject.Add(new ConfigurableJoint { Anchor = new(-1, 0, 0) });
+        var anchor = new Vector3(0, 5, 0);
+        for (var frame = 0; frame < 600; frame++)
+        {
+            Step();
+            Assert.Equal(1, Vector3.Distance(bob.Transform.Position, anchor), 0.05f);
+        }
+        bob.Drag = 1;
+        StepSeconds(10);
+        Assert.Equal(4, bob.Transform.Position.Y, 0.05f);
+        Assert.Null(joint.ConnectedBody);
+    }
+
+    [Fact]
+    public void A_slerp_drive_turns_a_free_body_to_its_target_and_holds_it()
+    {
+        Physics.Gravity = Vector3.Zero;
+        var body = Body(new(0, 5, 0), 0.2f);
+        var joint = body.SceneObject.Add(
+            new ConfigurableJoint { SlerpDrive = new(100, 5, 9999), ConfiguredInWorldSpace = true }
+        );
+        var target = Quaternion.Euler(0, 90, 0);
+        joint.TargetRotation = target;
+        StepSeconds(3);
+        Near.Equal(target, body.Transform.Rotation, degrees: 2);
+        Near.Equal(new Vector3(0, 5, 0), body.Transform.Position, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0, 45, 0)]
+    [InlineData(90, 0, 0)]
+    [InlineData(30, 60, 20)]
+    public void A_chain_of_two_bodies_drives_the_lower_one_relative_to_the_upper(float x, float y, float z)
+    {
+        Physics.Gravity = Vector3.Zero;
+        var upper = Body(new(0, 5, 0), 1);
+        upper.IsKinematic = true;
+        upper.Transform.EulerAngles = new(x, y, z);
+        var lower = Body(new(0, 4, 0), 0.5f);
+        lower.Transform.EulerAngles = new(x, y, z);
+        var joint = lower.SceneObject.Add(
+            new ConfigurableJoint { Anchor = new(0, 0.5f, 0), SlerpDrive = new(50, 2, float.PositiveInfinity) }
+        );
+        joint.ConnectedBody = upper;
+        joint.TargetRotation = Quaternion.Euler(0, 30, 0);
+        StepSeconds(3);
+        Near.Equal(Quaternion.Euler(x, y, z) * Quaternion.Euler(0, 30, 0), lower.Transform.Rotation, degrees: 2);
+        Assert.Equal(4, lower.Transform.Position.Y, 0.05f);
+    }
+
+    [Fact]
+    public void A_push_off_centre_turns_a_body_and_bad_values_are_refused_without_harm()
+    {
+        Physics.Gravity = Vector3.Zero;
+        var body = Body(new(0, 5, 0), 1);
+        var joint = body.SceneObject.Add<ConfigurableJoint>();
+        body.Mass = 0;
+        joint.TargetRotation = new Quaternion(float.NaN, 0, 0, 1);
+        joint.SlerpDrive = new(float.NaN, -1, float.NaN);
+        body.AddForceAtPosition(new(0, 0, 1), new(float.NaN, 0, 0));
+        Step();
+        Assert.Equal(2, TakeErrors().Count(entry => entry.Text.Contains("not finite")));
+
+        var free = Body(new(10, 5, 0), 1);
+        free.AddForceAtPosition(new(0, 0, 10), new(10, 5.5f, 0), ForceMode.Impulse);
+        Step();
+        Assert.True(free.AngularVelocity.X > 1, $"{free.AngularVelocity}");
+        Assert.True(free.Velocity.Z > 9);
+        Assert.True(body.Transform.Position.IsAllFinite && body.Transform.Rotation.IsAllFinite);
+    }
+
+    private static RigidBody Body(Vector3 position, float size)
+    {
+        var body = At(position, "Body").Add<RigidBody>();
+        body.SceneObject.Add(new BoxCollider { Size = new(size) });
+        return body;
+    }
+}

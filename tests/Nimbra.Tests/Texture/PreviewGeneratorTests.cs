@@ -1,0 +1,182 @@
+namespace Nimbra.Tests;
+
+public class PreviewGeneratorTests : WorldTest
+{
+    private readonly StandInDevice _device;
+
+    public PreviewGeneratorTests() => _device = StandInDevice.Attach();
+
+    [Theory]
+    [InlineData(ImageSizeType.PixelsPerUnit, 32, 256, 256, 1, 0.5f, 64, 32)]
+    [InlineData(ImageSizeType.Fit, 32, 256, 256, 2, 1, 256, 128)]
+    [InlineData(ImageSizeType.Fill, 32, 256, 256, 2, 1, 512, 256)]
+    [InlineData(ImageSizeType.Stretch, 32, 100, 40, 2, 1, 100, 40)]
+    [InlineData(ImageSizeType.PixelsPerUnit, 32, 256, 256, 50, 25, 2048, 1024)]
+    [InlineData(ImageSizeType.PixelsPerUnit, 32, 256, 256, 1, 0, 64, 1)] // flat
+    [InlineData(ImageSizeType.Fit, 32, 0, 0, 2, 1, 1, 1)] // no wanted size
+    [InlineData(ImageSizeType.Fit, 32, 256, 256, 0, 0, 1, 1)] // nothing to fit
+    [InlineData(ImageSizeType.Stretch, 32, 100_000, -5, 2, 1, 2048, 1)]
+    [InlineData(ImageSizeType.PixelsPerUnit, 1_000_000_000, 256, 256, 5e8f, 1, 2048, 1)]
+    public void Picture_sizes_follow_the_rule_and_stay_within_1_and_2048(
+        ImageSizeType type,
+        int pixelPerUnit,
+        int width,
+        int height,
+        float ex,
+        float ey,
+        int w,
+        int h
+    )
+    {
+        var generator = new PreviewGenerator
+        {
+            sizingType = type,
+            pixelPerUnit = pixelPerUnit,
+            width = width,
+            height = height,
+        };
+        Assert.Equal(new Vector2Int(w, h), generator.ImageSize(new(ex, ey, 1)));
+    }
+
+    [Fact]
+    public void An_instant_preview_shows_the_object_on_a_clear_ground_and_leaves_nothing_behind()
+    {
+        var box = Box(new(3, 1, 2), Quaternion.Euler(0, 30, 0));
+        var before = Census();
+        Texture? delivered = null;
+        var generator = new PreviewGenerator { pixelPerUnit = 16 }.OnCaptured(picture => delivered = picture);
+
+        var picture = generator.CreatePreview(box, clone: false);
+
+        Assert.Same(picture, delivered);
+        Assert.Equal(TextureFormat.Rgba8, picture!.Format);
+        Assert.Equal(TextureFilter.Nearest, picture.Filter);
+        Assert.InRange(picture.Width, 20, 40);
+        Assert.Equal(0, picture.GetPixel(0, 0).A);
+        Assert.Equal(1, picture.GetPixel(picture.Width / 2, picture.Height / 2).A);
+        Assert.Equal(new Vector3(3, 1, 2), box.Transform.Position);
+        Near.Equal(Quaternion.Euler(0, 30, 0), box.Transform.Rotation);
+        Assert.Equal(before, Census());
+        Assert.Equal(1, _device.Renders);
+    }
+
+    [Fact]
+    public void A_solid_background_gives_a_picture_without_alpha()
+    {
+        var picture = new PreviewGenerator { transparentBackground = false }.CreatePreview(
+            Box(default, Quaternion.Identity),
+            true
+        );
+        Assert.Equal(TextureFormat.Rgb8, picture!.Format);
+        Assert.Equal(new Color(0.3f, 0.3f, 0.3f).Packed, picture.GetPixel(0, 0).Packed);
+    }
+
+    [Fact]
+    public void A_copy_is_captured_in_place_of_the_object_and_is_gone_afterwards()
+    {
+        var box = Box(new(1, 2, 3), Quaternion.Identity);
+        var before = Census();
+        List<Vector3> seen = [];
+        var generator = new PreviewGenerator().OnPreCaptured(capture => seen.Add(capture.Transform.Position));
+        generator.CreatePreview(box, clone: true);
+        Assert.Equal([new Vector3(9999, 9999, -9999)], seen);
+        Assert.Equal(new Vector3(1, 2, 3), box.Transform.Position);
+        Assert.Equal(before, Census());
+    }
+
+    [Fact]
+    public void Timed_captures_wait_their_frames_and_are_spread_apart_while_pending()
+    {
+        var (first, second) = (Box(default, Quaternion.Identity), Box(default, Quaternion.Identity));
+        var before = Census();
+        List<(int Frame, Vector3 At)> taken = [];
+        var generator = new PreviewGenerator().SetTiming(CaptureTiming.NextFrame, 1);
+        var frames = 0;
+        generator.OnPreCaptured(capture => taken.Add((frames, capture.Transform.Position)));
+
+        Assert.Null(generator.CreatePreview(first, false));
+        Assert.Null(generator.Copy().SetTiming(CaptureTiming.NextFrame, 2.5f).CreatePreview(second, false));
+        Assert.Equal(2, PreviewGenerator.LatePreviewQueued);
+        for (frames = 1; frames <= 4; frames++)
+            Step();
+
+        Assert.Equal([(1, new Vector3(9999, 9999, -9999)), (3, new Vector3(10099, 10099, -9999))], taken);
+        Assert.Equal(0, PreviewGenerator.LatePreviewQueued);
+        Assert.Equal(before, Census());
+    }
+
+    [Fact]
+    public void An_object_destroyed_while_its_preview_waits_gives_none_one_error_and_leaves_nothing()
+    {
+        var box = Box(default, Quaternion.Identity);
+        var before = Census();
+        var calls = new List<Texture?>();
+        new PreviewGenerator { captureTiming = CaptureTiming.NextSecond, timingCounter = 0.1f }
+            .OnCaptured(calls.Add)
+            .CreatePreview(box, clone: false);
+        box.DestroyNow();
+        Step(10);
+
+        Assert.Equal([null], calls);
+        Assert.Single(TakeErrors());
+        Assert.Equal(0, PreviewGenerator.LatePreviewQueued);
+        Assert.Equal(before.Objects - 1, Census().Objects);
+        Assert.Equal(before.Targets, Census().Targets);
+    }
+
+    [Fact]
+    public void Objects_that_show_nothing_are_neither_moved_nor_copied()
+    {
+        var box = Box(new(5, 0, 0), Quaternion.Identity);
+        box.GetComponent<MeshRenderer>()!.Enabled = false;
+        var before = Census();
+        var calls = new List<Texture?>();
+        var generator = new PreviewGenerator().OnCaptured(calls.Add);
+        Assert.Null(generator.CreatePreview(box, true));
+        Assert.Null(generator.CreatePreview(null, false));
+        Assert.Equal([null, null], calls);
+        Assert.Equal(new Vector3(5, 0, 0), box.Transform.Position);
+        Assert.Equal(before, Census());
+        Assert.Equal(2, Logged.Count(line => line.Level == LogLevel.Warning));
+    }
+
+    [Fact]
+    public void A_copy_keeps_every_setting_and_components_are_told_of_the_capture()
+    {
+        var generator = new PreviewGenerator
+        {
+            cameraOrtho = false,
+            cameraFOV = 30,
+            previewRotationAdd = false,
+        };
+        generator.previewRotation = Quaternion.Euler(0, 90, 0);
+        var copy = generator.Copy();
+        Assert.Equal((false, 30f, false), (copy.cameraOrtho, copy.cameraFOV, copy.previewRotationAdd));
+        Assert.Equal(generator.previewRotation, copy.previewRotation);
+
+        var box = Box(default, Quaternion.Identity);
+        var listener = box.Add(new Listener());
+        Assert.NotNull(copy.CreatePreview(box, clone: false));
+        Assert.Equal(["capturing", "captured"], listener.Heard);
+    }
+
+    private static SceneObject Box(Vector3 position, Quaternion rotation)
+    {
+        var box = new SceneObject("Box");
+        box.Transform.Position = position;
+        box.Transform.Rotation = rotation;
+        box.Add(new MeshRenderer { Mesh = Shapes.Sphere() });
+        return box;
+    }
+
+    private static (int Objects, int Targets) Census() => (Scenes.Active.Roots.Count, RenderTexture.TemporaryCount);
+
+    private sealed class Listener : Behaviour, IPreviewComponent
+    {
+        public List<string> Heard { get; } = [];
+
+        public void OnPreviewCapturing(PreviewGenerator generator) => Heard.Add("capturing");
+
+        public void OnPreviewCaptured(PreviewGenerator generator) => Heard.Add("captured");
+    }
+}
