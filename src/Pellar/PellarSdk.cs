@@ -59,7 +59,7 @@ public sealed partial class PellarSdk
     public static void LogEvent(string eventName, params object?[]? keyValues)
     {
         if (IsLogging)
-            PellarLog.Log("log_evt", [.. keyValues ?? [], "eventName", eventName, "countPlay", countPlay]);
+            PellarLog.Log("log_evt", [.. KeyValues.Paired(keyValues), "eventName", eventName, "countPlay", countPlay]);
     }
 
     /// <summary>Logs an advertisement event, unless one of any kind was logged in the last 0.3 seconds.</summary>
@@ -74,7 +74,7 @@ public sealed partial class PellarSdk
             return;
 
         object?[] own = ["type", $"{adsType}", "state", $"{state}", "placement", placement, "countPlay", countPlay];
-        PellarLog.Log("log_ads", [.. keyValues ?? [], .. own]);
+        PellarLog.Log("log_ads", [.. KeyValues.Paired(keyValues), .. own]);
 
         string? analyticsEvent = (adsType, state) switch
         {
@@ -94,7 +94,7 @@ public sealed partial class PellarSdk
             Prefs.SetInt(CountPlayKey, ++countPlay);
 
         if (IsLogging && PassThrottle(ref Current.Value.LastTimeLogPlay))
-            PellarLog.Log("log_play", [.. keyValues ?? [], "countPlay", countPlay, "state", $"{state}"]);
+            PellarLog.Log("log_play", [.. KeyValues.Paired(keyValues), "countPlay", countPlay, "state", $"{state}"]);
     }
 
     public void LogIAP(double localizedPrice, string isoCurrencyCode, string productId)

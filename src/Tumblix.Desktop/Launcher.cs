@@ -12,8 +12,17 @@ internal static class Launcher
 
     private static string Version => typeof(Launcher).Assembly.GetName().Version!.ToString(fieldCount: 2);
 
-    public static void Play(string dataFolder, Vector2Int? windowSize)
+    /// <returns>The exit code.</returns>
+    public static int Play(string dataFolder, Vector2Int? windowSize)
     {
+        // Before anything is written, the log included: the copy that runs already owns all of it.
+        using var folder = FolderLock.Take(dataFolder);
+        if (folder is null)
+        {
+            Console.Error.WriteLine($"{Title} is already running on {dataFolder}.");
+            return 1;
+        }
+
         using var stop = new StopSignals();
         using var log = new LogFile(dataFolder);
         Log.Info($"{Title} {Version} on {RuntimeInformation.OSDescription}.");
@@ -45,6 +54,7 @@ internal static class Launcher
             throw;
         }
         Log.Info("Shutting down.");
+        return 0;
     }
 
     private static void StartGame() => TumblixGame.Launch(cards => LocalServices.Install(cards));

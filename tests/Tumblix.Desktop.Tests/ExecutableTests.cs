@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Engine.Desktop;
 using Engine.Desktop.Tests;
 
@@ -96,6 +97,40 @@ public sealed class ExecutableTests : IDisposable
         Assert.Single(game.Complaints, IsAboutTheSave);
 
         static bool IsAboutTheSave(string line) => line.Contains(SaveName);
+    }
+
+    [DisplayFact]
+    public void A_second_copy_on_the_same_folder_says_so_and_writes_nothing_and_a_killed_one_blocks_nothing()
+    {
+        using (var first = Play(_folder))
+        {
+            first.Await(() => LogText.Contains(HomeReached) && File.Exists(Path.Combine(_folder, SaveName)));
+            // Held still, so that whatever changes in the folder meanwhile is the second copy's doing.
+            first.Signal("STOP");
+            var before = Snapshot();
+
+            using var second = Play(_folder);
+            Assert.Equal(1, second.AwaitExit());
+            Assert.Equal($"Tumblix is already running on {_folder}.", Assert.Single(second.Complaints));
+            Assert.Empty(second.Output);
+            Assert.Equal(before, Snapshot());
+            first.Signal("KILL");
+            first.AwaitExit();
+        }
+
+        File.Delete(LogPath);
+        using var third = Play(_folder);
+        third.Await(() => LogText.Contains(HomeReached));
+        third.Signal("TERM");
+        Assert.Equal(0, third.AwaitExit());
+
+        string[] Snapshot() =>
+            [
+                .. Directory
+                    .GetFiles(_folder)
+                    .Order()
+                    .Select(path => $"{path} {File.GetLastWriteTimeUtc(path).Ticks} {new FileInfo(path).Length}"),
+            ];
     }
 
     private static GameProcess Play(string folder, params string[] environment) =>

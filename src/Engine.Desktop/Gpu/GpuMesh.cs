@@ -92,10 +92,11 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         var usage = _version == NoVersion ? GLEnum.StaticDraw : GLEnum.StreamDraw;
         _version = mesh.Version;
-        _isSound = mesh.IsSound;
+        var fault = mesh.Fault;
+        _isSound = fault is null;
         if (!_isSound)
         {
-            Log.Error($"Mesh '{mesh.Name}' is not drawn: a triangle names a vertex that it does not have.");
+            Log.Error($"Mesh '{mesh.Name}' is not drawn: {fault}.");
             return;
         }
 
@@ -116,7 +117,9 @@ internal sealed unsafe class GpuMesh : IDisposable
             vertices[i] = new Vertex(
                 mesh.Vertices[i],
                 Shorts.Of(new(At(mesh.Normals, i, Vector3.Up).Normalized, At(mesh.Glow, i, 0))),
-                At(mesh.Colors, i, White),
+                mesh.Colors.Length > 0 ? mesh.Colors[i]
+                    : i < mesh.FloatColors.Length ? mesh.FloatColors[i]
+                    : White,
                 At(mesh.Uvs, i, Vector2.Zero),
                 Math.Min(At<byte>(mesh.Joints, i, 0), JointedRenderer.MaxJoints - 1f)
             );

@@ -25,7 +25,11 @@ internal sealed class ActivationBatch : IDisposable
         if (_needsSorting)
             _entries.Sort(static (a, b) => (a.Order, a.Index).CompareTo((b.Order, b.Index)));
         foreach (var entry in _entries)
+            (entry.Behaviour as Collider)?.EnterAhead();
+        foreach (var entry in _entries)
             entry.Behaviour.RefreshActivation();
+        foreach (var entry in _entries)
+            (entry.Behaviour as Collider)?.SettleAhead();
         _entries.Clear();
         _needsSorting = false;
         _spare!.Push(this);

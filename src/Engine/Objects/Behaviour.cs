@@ -105,6 +105,9 @@ public abstract partial class Behaviour : Component
         }
     }
 
+    /// <summary>Whether the next refresh will leave it active and enabled.</summary>
+    internal bool WillBeActiveAndEnabled => _enabled && IsOnActiveObject;
+
     private bool IsOnActiveObject => !IsDying && SceneObject is { ActiveInHierarchy: true };
 
     private void Dispatch(Callback callback)

@@ -4,7 +4,7 @@ namespace Engine;
 /// Settings and queries of the current world's physics. Queries see every transform as it is now, search all layers
 /// unless given a mask, and pass through triggers unless told to hit them.
 /// </summary>
-public static class Physics
+public static partial class Physics
 {
     private const float Endless = float.PositiveInfinity;
 

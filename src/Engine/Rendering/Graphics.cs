@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Copies between textures and render targets on the GPU, from game code.</summary>
+/// <summary>Copies between textures and render targets on the GPU, and draws meshes without a scene object, from game code.</summary>
 public static class Graphics
 {
     /// <summary>
@@ -37,5 +37,16 @@ public static class Graphics
         // The GPU is given every other texture from its pixels on the CPU, so these hold what it has.
         source.RawPixels.CopyTo(destination.RawPixels);
         destination.Apply();
+    }
+
+    /// <summary>
+    /// Draws a mesh in the picture of this frame only, placed by a matrix, on a layer that cameras may cull. Call it
+    /// every frame for as long as it should show.
+    /// </summary>
+    public static void DrawMesh(Mesh mesh, Matrix4x4 matrix, Material material, int layer)
+    {
+        if (mesh == null || material == null)
+            return;
+        RenderSystem.Current.Immediate.Add(mesh, matrix, material, layer);
     }
 }

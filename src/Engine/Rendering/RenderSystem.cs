@@ -14,10 +14,12 @@ internal sealed partial class RenderSystem
 
     public IReadOnlyList<Renderer> Renderers => _renderers;
     public List<Camera> Cameras { get; } = [];
+    public List<Light> Lights { get; } = [];
     public Sky Sky { get; set; } = new();
     public float ShadowDistance { get; set; } = 45;
     public Dictionary<string, Texture> GlobalTextures { get; } = [];
     public GizmoSink Gizmos { get; } = new();
+    public ImmediateDraws Immediate { get; } = new();
     public RenderTargets Targets { get; } = new();
 
     /// <summary>While image effects run: where their blits go, to be done after their camera has drawn.</summary>

@@ -73,8 +73,9 @@ public class PopupManager : SingletonMono<PopupManager>
     /// <summary>Destroys the dialog's instance, so that the next request makes a new one.</summary>
     public void InvokeCloseAndDestroyPopup<T>(Popup popup)
     {
-        // An instance is filed under the type that was asked for, which may be a base of its own.
-        var (type, instance) = _popupInstance.FirstOrDefault(entry => entry.Value.GetType() == popup.GetType());
+        // An instance is filed under the type that was asked for, which may be a base of its own; one template may
+        // then have an instance under each of two types, so only identity tells them apart.
+        var (type, instance) = _popupInstance.FirstOrDefault(entry => ReferenceEquals(entry.Value, popup));
         if (instance is null)
             return;
 

@@ -31,7 +31,15 @@ public class AbstractPersistentData<K, V> : IEnumerable<KeyValuePair<K, V>>
     public T Get<T>(K key, T defaultValue) =>
         data.TryGetValue(key, out var stored) ? To(stored, defaultValue) : defaultValue;
 
-    public void Set(K key, V value) => data[key] = value;
+    /// <summary>Refuses a text that the save file could not carry as it is, before it can spoil a save.</summary>
+    public void Set(K key, V value)
+    {
+        if (key is string name)
+            SaveFormat.CheckText(name);
+        if (value is string text)
+            SaveFormat.CheckText(text);
+        data[key] = value;
+    }
 
     public bool ContainsKey(K key) => data.ContainsKey(key);
 

@@ -7,7 +7,7 @@ public class DataStorage<T>
     protected T _data;
     protected ISerializer _serializer;
 
-    private bool _fileIsUnread;
+    private bool _keepAsideBeforeWriting;
     private Task _writing = Task.CompletedTask;
 
     public DataStorage(string path, ISerializer serializer)
@@ -65,6 +65,28 @@ public class DataStorage<T>
 
     public virtual void Clear() { }
 
+    /// <summary>
+    /// Notes that part of the file as it was read could not be used. A copy of the file is kept beside it, and one
+    /// line says what was lost and where the copy is; until the copy exists, the file is not overwritten.
+    /// </summary>
+    public void KeepDamaged(string loss)
+    {
+        loss = loss.TrimEnd('.');
+        _writing.Wait();
+        if (!File.Exists(Path))
+            return;
+        try
+        {
+            Log.Error($"[DataStorage] {loss}. The file as it was is kept as {SafeFile.KeepAside(Path)}");
+            _keepAsideBeforeWriting = false;
+        }
+        catch (Exception failure) when (SafeFile.IsStorageFailure(failure))
+        {
+            Log.Error($"[DataStorage] {loss}. No copy of {Path} could be kept yet, so it stays: {failure.Message}");
+            _keepAsideBeforeWriting = true;
+        }
+    }
+
     private byte[]? Serialize()
     {
         try
@@ -75,7 +97,7 @@ public class DataStorage<T>
         }
         catch (Exception failure)
         {
-            Report(failure);
+            ReportUnsaved(failure);
             return null;
         }
     }
@@ -84,15 +106,15 @@ public class DataStorage<T>
     {
         try
         {
-            // What could not be read may still be somebody's progress: without a copy, there is no overwriting it.
-            if (_fileIsUnread && path == Path && File.Exists(path))
+            // What could not be used may still be somebody's progress: without a copy, there is no overwriting it.
+            if (_keepAsideBeforeWriting && path == Path && File.Exists(path))
                 SafeFile.KeepAside(path);
             SafeFile.Write(path, content);
-            _fileIsUnread &= path != Path;
+            _keepAsideBeforeWriting &= path != Path;
         }
         catch (Exception failure)
         {
-            Report(failure);
+            ReportUnsaved(failure);
         }
     }
 
@@ -102,6 +124,7 @@ public class DataStorage<T>
             return null;
 
         T? loaded = null;
+        string? problem = null;
         try
         {
             // Shared fully, so that another running copy of the game can replace the file meanwhile.
@@ -111,19 +134,20 @@ public class DataStorage<T>
                 FileAccess.Read,
                 FileShare.ReadWrite | FileShare.Delete
             );
-            // Something other than a T is dropped without a word; it is still kept aside before the first save.
             loaded = _serializer.Deserialize(stream) as T;
+            if (loaded is null)
+                problem = $"{Path} holds no {typeof(T).Name}";
         }
         catch (Exception failure)
         {
-            Report(failure);
+            problem = $"Exception deserialize {Path} as {typeof(T).Name}: {failure.Message}";
         }
-        _fileIsUnread = loaded is null;
+        if (problem is not null)
+            KeepDamaged(problem);
         return loaded;
     }
 
-    private void Report(Exception failure) =>
-        Log.Error(
-            $"[DataStorage] Exception deserialize {Path} as {typeof(T).Name}: {failure.Message} {failure.StackTrace}"
-        );
+    // One line, for the player as much as for us: the cause is the disk or the tree, never a place in the code.
+    private void ReportUnsaved(Exception failure) =>
+        Log.Error($"[DataStorage] {Path} was not saved: {failure.Message}");
 }

@@ -74,7 +74,8 @@ public static class TimePeriodUtils
 
     public static TimeSpan ToTimeSpan(TimePeriodType period) => new(GetTicks(period));
 
-    public static double GetSeconds(TimePeriodType period) => GetTicks(period) / TimeSpan.TicksPerSecond;
+    /// <summary>With its fraction: a millisecond is 0.001, not 0.</summary>
+    public static double GetSeconds(TimePeriodType period) => GetTicks(period) / (double)TimeSpan.TicksPerSecond;
 
     public static DateTime AddPeriod(DateTime dt, TimePeriodType period, int amount) =>
         period switch

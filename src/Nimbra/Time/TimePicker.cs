@@ -22,6 +22,12 @@ public partial class TimePicker
     [Designer]
     public int second;
 
+    /// <summary>Asks an editing tool to draw the fields in place rather than behind a pop-up.</summary>
+    public sealed class NoPopupAttribute : InspectorAttribute;
+
+    /// <summary>Asks an editing tool to draw the fields inside a box.</summary>
+    public sealed class BoxedAttribute : InspectorAttribute;
+
     public TimePicker() { }
 
     public TimePicker(int year, int month, int day)

@@ -5,8 +5,9 @@ using System.Text;
 namespace Orvane;
 
 /// <summary>
-/// Lets a developer read (GET) and replace (POST) the application's records at <c>/ClassName</c> while it runs. Only
-/// <see cref="OrvaneSettings.allowedPeers"/> are served, one request at a time, on the main thread.
+/// Lets a developer read (GET) and replace (POST, as JSON) the application's records at <c>/ClassName</c> while it
+/// runs. Only <see cref="OrvaneSettings.allowedPeers"/> are served, one request at a time, on the main thread, and
+/// never a web page: a request that names another host or comes from another origin is refused.
 /// </summary>
 public sealed class BaseDataStreamServer : Behaviour
 {
@@ -14,12 +15,14 @@ public sealed class BaseDataStreamServer : Behaviour
 
     private const int ProbePort = 65530;
     private const string ErrorReply = "Error";
+    private const string JsonType = "application/json";
 
     [Designer]
     public int port = PORT;
 
     private Dictionary<string, Type> allDataType = [];
     private IPNetwork[] _allowedPeers = [];
+    private IPAddress _address = IPAddress.Loopback;
     private HttpListener? listener;
 
     /// <summary>The text of the label on the screen; null unless the server is running.</summary>
@@ -34,7 +37,7 @@ public sealed class BaseDataStreamServer : Behaviour
         // Everything that can fail comes before the listener starts.
         _allowedPeers = [.. OrvaneSettings.Current.allowedPeers.Select(OrvaneSettings.ParsePeer)];
         bool isLocalOnly = _allowedPeers.All(peer => IPAddress.IsLoopback(peer.BaseAddress));
-        IPAddress address = LocalAddress(OrvaneSettings.Current.probeAddress);
+        IPAddress address = _address = LocalAddress(OrvaneSettings.Current.probeAddress);
         listener = new HttpListener { Prefixes = { $"http://{(isLocalOnly ? IPAddress.Loopback : "*")}:{port}/" } };
         listener.Start();
 
@@ -82,7 +85,11 @@ public sealed class BaseDataStreamServer : Behaviour
     private async Task<string> Answer(HttpListenerRequest request)
     {
         Log.Info($"{request.Url}");
-        if (!IsAllowed(request.RemoteEndPoint.Address) || request.Url?.AbsolutePath is not ['/', _, ..] path)
+        if (
+            !IsAllowed(request.RemoteEndPoint.Address)
+            || !IsAddressedHere(request)
+            || request.Url?.AbsolutePath is not ['/', _, ..] path
+        )
             return ErrorReply;
 
         try
@@ -90,7 +97,10 @@ public sealed class BaseDataStreamServer : Behaviour
             return request switch
             {
                 { HttpMethod: "GET" } => Load(RecordType(path)),
-                { HttpMethod: "POST", HasEntityBody: true } => Save(RecordType(path), await ReadBody(request)),
+                { HttpMethod: "POST", HasEntityBody: true } when IsJson(request) => Save(
+                    RecordType(path),
+                    await ReadBody(request)
+                ),
                 _ => ErrorReply,
             };
         }
@@ -101,6 +111,27 @@ public sealed class BaseDataStreamServer : Behaviour
     }
 
     private bool IsAllowed(IPAddress peer) => _allowedPeers.Any(network => network.Contains(peer));
+
+    /// <summary>
+    /// Whether the request names this server and comes from no web page. A page can reach the port only through a
+    /// browser, which says where the page is from and which host it asked for.
+    /// </summary>
+    private bool IsAddressedHere(HttpListenerRequest request) =>
+        IsThisServer(request.Headers["Host"], withScheme: false)
+        && (request.Headers["Origin"] is not { } origin || IsThisServer(origin, withScheme: true));
+
+    private bool IsThisServer(string? address, bool withScheme)
+    {
+        if (!Uri.TryCreate(withScheme ? address : $"http://{address}", UriKind.Absolute, out var uri))
+            return false;
+        if (uri.Scheme != Uri.UriSchemeHttp || uri.Port != port || uri.PathAndQuery != "/")
+            return false;
+        return uri.IsLoopback || IPAddress.TryParse(uri.Host, out var host) && host.Equals(_address);
+    }
+
+    /// <summary>A web page can post plain text or a form to any address without asking, but JSON only with leave.</summary>
+    private static bool IsJson(HttpListenerRequest request) =>
+        request.ContentType?.Split(';')[0].Trim().Equals(JsonType, StringComparison.OrdinalIgnoreCase) == true;
 
     private Type RecordType(string path) =>
         allDataType.GetValueOrDefault(path[1..]) ?? throw new KeyNotFoundException($"No record type at {path}");

@@ -30,8 +30,21 @@ internal sealed class RemoteValuesFile(string dataFolder) : IRemoteValues
 
     public Task FetchAndActivateAsync()
     {
-        var file = SettingsFile.Read<Dictionary<string, JsonElement>>(Path.Combine(dataFolder, FileName), Check);
-        Active = OverShipped(file ?? []);
+        var path = Path.Combine(dataFolder, FileName);
+        var values = OverShipped(SettingsFile.Read<Dictionary<string, JsonElement>>(path, Check) ?? []);
+        Active = values;
+        try
+        {
+            AdsConfig.Read(values[nameof(RemoteConfig.adsConfigStr)]);
+        }
+        catch (FormatException e)
+        {
+            // The SDK's own fallback would put a card up at launch; the shipped timing is the gentle one.
+            Log.Error(
+                $"Remote value {nameof(RemoteConfig.adsConfigStr)} in {path}: {e.Message} The shipped value is used."
+            );
+            values[nameof(RemoteConfig.adsConfigStr)] = ShippedAdsConfig;
+        }
         return Task.CompletedTask;
     }
 

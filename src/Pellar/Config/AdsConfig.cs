@@ -16,4 +16,18 @@ public sealed class AdsConfig
 
     /// <summary>Where each band starts; no interstitial shows before the first.</summary>
     public float[]? listTimeStartToShowInterstitial = [60, 300];
+
+    /// <summary>The configuration that a JSON object gives, over the defaults.</summary>
+    /// <exception cref="FormatException">The text is no JSON object, <c>null</c> included.</exception>
+    public static AdsConfig Read(string json)
+    {
+        try
+        {
+            return Json.Read<AdsConfig>(json) ?? throw new FormatException($"'{json}' is not an object.");
+        }
+        catch (System.Text.Json.JsonException e)
+        {
+            throw new FormatException(e.Message, e);
+        }
+    }
 }

@@ -79,7 +79,7 @@ public sealed class RemoteConfig
     public void DecodeData()
     {
         if (!string.IsNullOrEmpty(adsConfigStr))
-            adsConfig = Decode(nameof(adsConfigStr), () => Json.Read<AdsConfig>(adsConfigStr), new AdsConfig());
+            adsConfig = Decode(nameof(adsConfigStr), () => AdsConfig.Read(adsConfigStr), new AdsConfig());
 
         if (!string.IsNullOrEmpty(blockAdsStr))
             setBlockAds = [.. blockAdsStr.Split(',', StringSplitOptions.TrimEntries)];

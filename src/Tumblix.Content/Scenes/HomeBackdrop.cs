@@ -13,6 +13,7 @@ internal static class HomeBackdrop
         var theme = Themes.Meadow;
         var root = new SceneObject("Backdrop");
         Lighting.Sky = theme.Sky;
+        root.AddChild("Sun").Add(new Light { FollowsSky = true });
 
         var camera = root.AddChild("Camera", new Vector3(0, 2.8f, -10));
         camera.Transform.LookAt(new Vector3(0, 1.7f, 0));

@@ -53,7 +53,8 @@ public sealed class Universe : Asset
             manager.Setup();
         }
 
-        LoadPersistentData(DataStorage.Data);
+        if (Load(DataStorage.Data) is { Length: > 0 } lost)
+            DataStorage.KeepDamaged($"The save was not all usable: {lost}");
         IsSetup = true;
         OnSetupCompleted?.Invoke(this);
 
@@ -87,11 +88,27 @@ public sealed class Universe : Asset
     }
 
     /// <summary>
-    /// Loads every manager. One whose stored values are unusable starts afresh; the others keep theirs.
+    /// Loads every manager. One whose stored values are unusable starts afresh, and the error says so; the others
+    /// keep theirs.
     /// </summary>
     public void LoadPersistentData(PersistentData data)
     {
-        foreach (var manager in CSOs)
+        if (Load(data) is { Length: > 0 } lost)
+            Log.Error(lost);
+    }
+
+    /// <summary>Loads every manager that the tree can give its state, and says what the tree could not give.</summary>
+    private string Load(PersistentData data)
+    {
+        List<string> lost = [];
+        var saved = CSOs.Where(manager => data.ContainsKey(manager.Key)).ToList();
+        // An empty tree is a first start; one in which only some managers are missing has lost the others.
+        if (saved.Count == 0 && data.Any())
+            lost.Add("it holds none of the game's sections");
+        else if (saved.Count > 0)
+            lost.AddRange(CSOs.Except(saved).Select(manager => $"{manager.Name} had no saved state"));
+
+        foreach (var manager in saved)
         {
             try
             {
@@ -100,12 +117,13 @@ public sealed class Universe : Asset
             catch (Exception e)
                 when (e is FormatException or InvalidCastException or OverflowException or ArgumentException)
             {
-                Log.Error($"The saved state of {manager.Name} is unusable and was reset: {e.Message}", manager);
+                lost.Add($"the saved state of {manager.Name} is unusable and was reset ({e.Message})");
                 // Saving reuses nodes, so a leaf left where one belongs would fail every save from now on.
                 data.Remove(manager.Key);
                 manager.WakeUp();
             }
         }
+        return string.Join("; ", lost);
     }
 
     public void SavePersistentData(PersistentData data)

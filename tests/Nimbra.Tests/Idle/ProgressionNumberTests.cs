@@ -60,8 +60,7 @@ public class ProgressionNumberTests
     {
         var number = Table();
         Assert.Equal(expected, number.GetSum(from, to, atStepsOnly));
-        if (to >= from)
-            Assert.Equal(number.GetSumBrute(from, to, atStepsOnly), number.GetSum(from, to, atStepsOnly));
+        Assert.Equal(expected, number.GetSumBrute(from, to, atStepsOnly));
     }
 
     [Fact]

@@ -116,6 +116,21 @@ public class PopupTests : WorldTest
     }
 
     [Fact]
+    public void Destroying_a_dialog_leaves_the_instance_of_the_same_template_under_another_type()
+    {
+        var asShop = _manager.InstantiatePopup<Shop>()!;
+        var asDialog = _manager.InstantiatePopup<Dialog>()!;
+        Assert.NotSame(asShop, asDialog);
+
+        asDialog.HideDestroyPopup<Dialog>();
+        Step(1);
+
+        Assert.Same(asShop, _manager.InstantiatePopup<Shop>());
+        Assert.True(asShop != null);
+        Assert.NotSame(asDialog, _manager.InstantiatePopup<Dialog>());
+    }
+
+    [Fact]
     public void A_dialog_without_a_template_does_not_hold_up_the_queue()
     {
         Assert.Null(_manager.ShowImmediately<Missing>());

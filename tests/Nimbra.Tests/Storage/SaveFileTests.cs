@@ -123,7 +123,7 @@ public class SaveFileTests : WorldTest
         var pair = Class($"{SaveFormat.PairClass}[[K],[V]]", SaveFormat.PairKey, SaveFormat.PairValue);
         var rootId = records.NewId();
         records.Header(rootId, SaveFormat.Library);
-        for (var depth = 0; depth < (kind == "deep" ? 50_000 : 1); depth++)
+        for (var depth = 0; depth < (kind == "deep" ? 5_000 : 1); depth++)
         {
             records.BeginClass(depth == 0 ? rootId : records.NewId(), node);
             records.BeginClass(records.NewId(), dictionary);
@@ -159,7 +159,8 @@ public class SaveFileTests : WorldTest
         SafeFile.Write(SavePath, old);
 
         var storage = Open();
-        Assert.Equal(isGarbage ? 1 : 0, TakeErrors().Count);
+        var aside = Assert.Single(Directory.GetFiles(DataFolder, "*.damaged*"));
+        Assert.EndsWith($"is kept as {aside}", Assert.Single(TakeErrors()).Text);
         Assert.Equal(old, File.ReadAllBytes(SavePath));
         storage.Save();
         storage.Save(Sample());
@@ -179,7 +180,7 @@ public class SaveFileTests : WorldTest
         storage.Set("bad", isCycle ? storage.Data : new Uri("file:///"));
         storage.Save();
 
-        Assert.Contains("Exception deserialize", Assert.Single(TakeErrors()).Text);
+        Assert.StartsWith($"[DataStorage] {SavePath} was not saved: ", Assert.Single(TakeErrors()).Text);
         Assert.Equal(Describe(Sample()), Describe(Open().Data));
     }
 

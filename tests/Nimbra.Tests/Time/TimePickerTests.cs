@@ -111,6 +111,15 @@ public class TimePickerTests
             Assert.Equal(dt.AddTicks(3 * TimePeriodUtils.GetTicks(period)), TimePeriodUtils.AddPeriod(dt, period, 3));
         Assert.Equal(At(2000, 3, 1), TimePeriodUtils.AddPeriod(dt, TimePeriodType.Month, 2));
         Assert.Equal(0, TimePeriodUtils.GetTicks((TimePeriodType)5));
+        Assert.Equal(
+            (0.001, 1e-7, 60.0, 0.0),
+            (
+                TimePeriodUtils.GetSeconds(TimePeriodType.Millisecond),
+                TimePeriodUtils.GetSeconds(TimePeriodType.Tick),
+                TimePeriodUtils.GetSeconds(TimePeriodType.Minute),
+                TimePeriodUtils.GetSeconds((TimePeriodType)5)
+            )
+        );
         Assert.True(TimePeriodUtils.GetPickableValues(TimePeriodType.Month, out var values, out var labels));
         Assert.Equal((1, "Jan", 12, "Dec"), (values![0], labels![0], values[^1], labels[^1]));
         Assert.False(TimePeriodUtils.GetPickableValues(TimePeriodType.Year, out _, out _));

@@ -1,5 +1,7 @@
 using System.Net;
+using System.Net.Http.Headers;
 using System.Net.Sockets;
+using System.Text;
 
 namespace Orvane.Tests;
 
@@ -53,6 +55,37 @@ public sealed class BaseDataStreamServerTests : RecordTest
         Assert.False(File.Exists(WalletPath));
     }
 
+    [Theory]
+    [InlineData("text/plain", null, null)]
+    [InlineData("application/x-www-form-urlencoded", null, null)]
+    [InlineData("application/json", "http://example.com", null)]
+    [InlineData("application/json", "null", null)]
+    [InlineData("application/json", null, "example.com")]
+    [InlineData("application/json", null, "127.0.0.1:1")]
+    public void A_request_that_a_web_page_could_make_is_refused(string type, string? origin, string? host)
+    {
+        // Served on every interface, where the listener takes any host name.
+        OrvaneSettings.Current.allowedPeers = ["127.0.0.0/8", "10.0.0.0/8"];
+        Start();
+        Assert.Equal("Error", Ask("POST", "/Wallet", "{}", type, origin, host));
+        if (origin is not null || host is not null)
+            Assert.Equal("Error", Ask("GET", "/Wallet", null, type, origin, host));
+        Assert.False(File.Exists(WalletPath));
+    }
+
+    [Theory]
+    [InlineData("application/json; charset=utf-8", null, null)]
+    [InlineData("application/json", "http://localhost:{0}", null)]
+    [InlineData("application/json", "http://127.0.0.1:{0}", "127.0.0.1:{0}")]
+    public void A_tool_of_this_machine_may_name_the_server_as_it_likes(string type, string? origin, string? host)
+    {
+        Start();
+        Assert.Equal("Successfully", Ask("POST", "/Wallet", "{}", type, Port(origin), Port(host)));
+        Assert.True(File.Exists(WalletPath));
+
+        string? Port(string? address) => address is null ? null : string.Format(address, _port);
+    }
+
     [Fact]
     public void Port_is_closed_after_destruction_and_after_a_failed_start()
     {
@@ -75,13 +108,24 @@ public sealed class BaseDataStreamServerTests : RecordTest
         return server;
     }
 
-    private string Ask(string method, string path, string? body = null)
+    private string Ask(
+        string method,
+        string path,
+        string? body = null,
+        string type = "application/json",
+        string? origin = null,
+        string? host = null
+    )
     {
         Task<string> reply = Task.Run(async () =>
         {
             using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false });
             using var request = new HttpRequestMessage(new HttpMethod(method), $"http://127.0.0.1:{_port}{path}");
-            request.Content = body == null ? null : new StringContent(body);
+            request.Content =
+                body == null ? null : new StringContent(body, Encoding.UTF8, MediaTypeHeaderValue.Parse(type));
+            request.Headers.Host = host;
+            if (origin is not null)
+                request.Headers.Add("Origin", origin);
             using HttpResponseMessage response = await client.SendAsync(request);
             Assert.Equal(
                 (HttpStatusCode.OK, "text/html"),

@@ -16,7 +16,7 @@ public sealed class AnalyticsTests : SdkTest
         logger.LogIAP("gems", 1.5, "EUR", "receipt");
 
         Assert.Equal(["""{"level":3,"share":0.5,"won":"True"}"""], Entries("analytics", "x"));
-        Assert.Equal(["{}"], Entries("analytics", "odd"));
+        Assert.Equal(["""{"a":1}"""], Entries("analytics", "odd"));
         Assert.Contains("""{"key":"level","value":"3"}""", Assert.Single(Entries("attribution", "event")));
     }
 

@@ -14,7 +14,6 @@ public sealed class RemoteConfigTests : SdkTest
     [InlineData("{}", 301, 22)]
     [InlineData(Unequal, 5000, 20)]
     [InlineData("""{"listTimeBetweenShowInterstitial":[]}""", 5000, 60)]
-    [InlineData("null", 5000, 60)]
     public void Gap_between_interstitials_follows_the_age_of_the_install(string adsConfigStr, int age, float gap)
     {
         WriteRemote(new { adsConfigStr });
@@ -42,6 +41,30 @@ public sealed class RemoteConfigTests : SdkTest
         Assert.True(AppServicesManager.GetBoolValueConfig("blockAdsStr", true));
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("null")]
+    [InlineData("{oops")]
+    [InlineData("[60]")]
+    [InlineData("7")]
+    public void An_unreadable_ads_configuration_is_named_with_its_file_and_the_shipped_timing_is_used(string? text)
+    {
+        WriteRemote(new { adsConfigStr = text });
+        Launch();
+        TestClock.Advance(TimeSpan.FromSeconds(5000));
+
+        var line = Assert.Single(TakeErrors()).Text;
+        Assert.StartsWith($"Remote value adsConfigStr in {Path.Combine(DataFolder, "remote-config.json")}: ", line);
+        Assert.Equal(
+            (false, 300, 180),
+            (
+                Config.IsShowAppOpenFirst(),
+                Config.GetTimeStartToShowInterstitial(),
+                Config.GetTimeBetweenShowInterstitial()
+            )
+        );
+    }
+
     [Fact]
     public void A_bad_text_costs_only_its_own_field()
     {
@@ -58,7 +81,7 @@ public sealed class RemoteConfigTests : SdkTest
         Assert.Equal(2, TakeErrors().Count);
         Assert.Equal([0, 1, 2, 3, 4, 5], Config.MapDisplayIdx);
         Assert.Equal(
-            (60, true, true),
+            (300, true, true),
             (Config.GetTimeStartToShowInterstitial(), Config.showBreakAds, Config.IsBlockAds("test1"))
         );
     }

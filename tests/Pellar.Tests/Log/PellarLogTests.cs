@@ -16,6 +16,7 @@ public sealed class PellarLogTests : SdkTest
             { ["i", new[] { 1, -2 }, "s", new[] { "x;y", "z" }], "?i=_I1;-2&s=_Sx%3by;z" },
             { ["t", "a b&é/(*~)", "none", null], "?t=a+b%26%c3%a9%2f(*~)&none=" },
             { [], "" },
+            { ["a", 1, "b"], "?a=_i1" },
         };
 
     private static string Client => $"qzvx/{Prefs.GetString(PellarLog.CLIENT_ID, "")}";
@@ -54,6 +55,20 @@ public sealed class PellarLogTests : SdkTest
             ],
             _server.Requests
         );
+    }
+
+    [Fact]
+    public void An_unpaired_last_item_is_dropped_alone_and_the_facade_keeps_its_own_pairs()
+    {
+        WriteSettings(new { pellar = new { logServer = $"{_server.Address}/v1" } });
+        Install();
+        World.Step(1);
+        PellarSdk.InitOnStartup();
+        PellarSdk.LogEvent("enter_minigame", "minigame_title", "Razo Zodo", "stray");
+        Settle();
+
+        Assert.Equal("log_evt?minigame_title=Razo+Zodo&eventName=enter_minigame&countPlay=_i0", Events[^1]);
+        Assert.Single(Lines, line => line.Contains("unpaired item stray"));
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using Core.Data;
+
 namespace Tumblix.Tests;
 
 public sealed class RewardTests : GameTest
@@ -40,6 +42,55 @@ public sealed class RewardTests : GameTest
         Relaunch(after: Day / 2);
         Assert.Equal(0, Universe.TimeRewardManager.CurrentReward);
         Assert.InRange(Universe.TimeRewardManager.PlayTime, 0, 10);
+    }
+
+    [Fact]
+    public void The_play_time_counter_stops_at_its_largest_value()
+    {
+        var steps = Universe.TimeRewardManager;
+        var saved = new PersistentData();
+        steps.SavePersistentData(saved);
+        saved.Set("PlayTime", int.MaxValue - 1);
+        steps.LoadPersistentData(saved);
+
+        StepSeconds(3);
+        Assert.Equal(int.MaxValue, steps.PlayTime);
+    }
+
+    [Fact]
+    public void A_claim_lists_only_what_it_granted_and_with_nothing_granted_no_notice_shows()
+    {
+        var login = Universe.DailyLoginManager;
+        for (var day = 0; day < 4; day++)
+        {
+            login.ClaimCurrentDaily();
+            TestClock.Advance(Day);
+        }
+        // The fifth day's pogo stick is owned already.
+        var (stick, skips) = (login.DailyLoginSO[4].Rewards[0], login.DailyLoginSO[4].Rewards[1]);
+        Universe.PogoVehicle.Vehicles[^1].Purchase();
+        Press("Daily");
+        Scenes.Find<LoginDaily>()!.OnItemClicked();
+        Step(2);
+
+        Assert.False(stick.CanObtain());
+        Assert.Equal([skips], ((RewardNoticeDetail)Scenes.Find<RewardNoticePopup>()!.Data!).Rewards);
+    }
+
+    [Fact]
+    public void A_bundle_grants_the_last_locked_character_once_and_reports_only_that()
+    {
+        var skins = Universe.SkinManager;
+        foreach (var character in skins.GetLockedCharacters().Skip(1))
+            character.Purchase();
+        var bundle = new DailyRewardSO
+        {
+            rewards = [new SkinRewardSO { _randomSkin = true }, new SkinRewardSO { _randomSkin = true }],
+        };
+
+        Assert.Equal([bundle.Rewards[0]], bundle.ClaimReward());
+        Assert.Empty(skins.GetLockedCharacters());
+        Assert.Empty(bundle.ClaimReward());
     }
 
     [Fact]
@@ -90,7 +141,7 @@ public sealed class RewardTests : GameTest
 
             var top = Scenes.FindAll<LuckySpinItem>().Index().MaxBy(piece => piece.Item._icon.Transform.Position.Y);
             var notice = (RewardNoticeDetail)Scenes.Find<RewardNoticePopup>()!.Data!;
-            Assert.Same(Universe.LuckySpinManager.SpinPieceSO[top.Index].Rewards, notice.Rewards);
+            Assert.Equal(Universe.LuckySpinManager.SpinPieceSO[top.Index].Rewards, notice.Rewards);
             Press("Tap to close");
         }
     }

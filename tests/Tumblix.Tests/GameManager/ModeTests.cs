@@ -89,6 +89,34 @@ public sealed class ModeTests : GameTest
     }
 
     [Fact]
+    public void Past_its_last_stage_the_fall_race_keeps_its_drawn_stage_and_checkpoint_until_the_stage_is_finished()
+    {
+        var mode = Choose(ModeNames.RazoZodo, stages: 5);
+        var sequence = (EndStage_FallRaceCSO)mode.EndStage;
+        for (var round = 0; round < mode.Config.Count; round++)
+        {
+            sequence.BeginRound();
+            sequence.FinishGame(0);
+        }
+        var drawn = mode.CurrentStage;
+        mode.SetTotalPoint(6);
+        mode.SetCheckPoint(4);
+
+        for (var load = 0; load < 20; load++)
+            sequence.SetupStage();
+        var saved = new Core.Data.PersistentData();
+        sequence.SavePersistentData(saved);
+        sequence.WakeUp();
+        sequence.LoadPersistentData(saved);
+        sequence.SetupStage();
+        Assert.Equal((drawn, 4), (mode.CurrentStage, mode.CurrentCheckPoint));
+
+        sequence.BeginRound();
+        sequence.FinishGame(0);
+        Assert.Equal(0, mode.CurrentCheckPoint);
+    }
+
+    [Fact]
     public void Every_fifth_lava_win_unlocks_the_first_locked_character()
     {
         var lava = (EndStage_LavaCSO)Choose(ModeNames.Lava, stages: 1).EndStage;

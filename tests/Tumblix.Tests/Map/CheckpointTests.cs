@@ -1,4 +1,5 @@
 using Nimbra;
+using Pellar;
 using Tumblix.Content;
 
 namespace Tumblix.Tests;
@@ -54,6 +55,59 @@ public sealed class CheckpointTests : RoundTest
         Play(RoundKind.Course, stage => stage.LongCourse(checkpoints: 3), checkpoint: stored);
         Assert.Equal(expected, Mode.CurrentCheckPoint);
         Near.Equal(Vector3.Forward * expected * 10, Position, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void The_skip_button_stays_while_a_checkpoint_is_left_and_never_spends_a_unit_for_nothing(
+        bool countsClearedStages,
+        int stored
+    )
+    {
+        Play(RoundKind.Race, stage => stage.LongCourse(checkpoints: 3), checkpoint: stored);
+        // As the real race counts cleared stages, where a course can be all cleared and still be played from its start.
+        if (countsClearedStages)
+            Mode.gameMode = GameMode.ClearMap;
+        var skip = Universe.Current.BoosterMananger.SkipCheckpointBoosterBooster;
+        skip.AddBooster(2);
+        foreach (var stage in Mode.Config)
+            stage.ClearStage();
+        // Again, with the units in stock from the round's start.
+        LoadRound();
+        var button = Scenes.Find<SkipCheckpointBoosterHandler>(includeInactive: true)!._skipButton;
+
+        for (var press = 0; press < 4 && button.SceneObject.ActiveInHierarchy; press++)
+        {
+            Click(button);
+            StepSeconds(0.5f);
+        }
+
+        Assert.Equal((2, stored), (Mode.CurrentCheckPoint, skip.Quantity));
+        Assert.False(button.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_round_waits_while_an_ad_break_covers_the_controls()
+    {
+        Play(RoundKind.Course, stage => stage.LongCourse(checkpoints: 30), bots: true);
+        StepUntil(() => Bots.Count > 0 && Bots[0].View != null);
+        StepSeconds(1);
+        RemoteConfig.CONFIG.showBreakAds = true;
+        var bot = Bots[0].View!.Transform;
+        var (since, from) = (Time.Elapsed, bot.Position);
+
+        AdBreak.Announce("Checkpoint", Mode.DisplayName, onClosed: null);
+        StepSeconds(2.9f);
+        Assert.NotNull(Scenes.Find<BreakAdsPopup>());
+        Assert.InRange(Time.Elapsed - since, 0, 0.05f);
+        Assert.InRange(Vector3.Distance(from, bot.Position), 0, 0.1f);
+
+        StepSeconds(1);
+        Assert.Null(Scenes.Find<BreakAdsPopup>());
+        StepSeconds(1);
+        Assert.True(Time.Elapsed - since > 0.5f);
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public sealed class LavaTests : RoundTest
     }
 
     [Fact]
-    public void Winner_who_slips_into_the_lava_during_the_break_still_gets_the_next_round()
+    public void Winner_put_into_the_lava_during_the_break_is_not_harmed_and_gets_the_next_round()
     {
         PlayArena(lavaTop: -1);
         StepUntil(() => Result != null);
@@ -36,8 +36,9 @@ public sealed class LavaTests : RoundTest
 
         Click(Result!._continueButton);
         Player.View.Transform.Position = Vector3.Down * 2;
+        // The round waits for the break.
         StepSeconds(1);
-        Assert.True(Player.Died.IsDead);
+        Assert.False(Player.Died.IsDead);
         StepUntil(() => GameSceneManager.Current.IsSwitching);
     }
 

@@ -135,6 +135,18 @@ public sealed class OnFootTests : RoundTest
     }
 
     [Fact]
+    public void A_dead_player_on_a_ladder_does_not_climb()
+    {
+        PlayFlat(RoundKind.Course, stage => stage.Ladder(0.7f, height: 5));
+        Hold(Key.W);
+        StepUntil(() => Position.Y > 2);
+        Player.Died.SetDead(true);
+        var died = Position.Y;
+        StepSeconds(0.5f);
+        Assert.True(Position.Y <= died + 0.01f, $"climbed from {died} to {Position.Y}");
+    }
+
+    [Fact]
     public void Footsteps_end_when_the_key_is_let_go_in_mid_air()
     {
         PlayFlat(RoundKind.Course);

@@ -98,6 +98,67 @@ public sealed class SaveCycleTests : GameTest
     }
 
     [Theory]
+    [InlineData("renamed key", "had no saved state")]
+    [InlineData("wrong-typed value", "is unusable and was reset")]
+    [InlineData("other keys", "none of the game's sections")]
+    [InlineData("lone string", "holds no PersistentData")]
+    public void A_save_that_was_not_all_usable_is_kept_aside_with_one_line_before_it_is_overwritten(
+        string damage,
+        string loss
+    )
+    {
+        Launch();
+        Universe.BoosterMananger.ShifterBooster.AddBooster(4);
+        var (skins, boosters) = (Universe.SkinManager.Key, Universe.BoosterMananger.Key);
+        Restart();
+        var storage = new PersistentDataStorage(SavePath, new BinarySerializer());
+        var tree = storage.Data;
+        switch (damage)
+        {
+            case "renamed key":
+                tree.Set(skins.ToUpperInvariant() + "!", tree.Get<PersistentData>(skins, null!));
+                tree.Remove(skins);
+                break;
+            case "wrong-typed value":
+                tree.Get<PersistentData>(skins, null!).Set("CurrentEquippedID", "nine");
+                break;
+            case "other keys":
+                storage.Data = new PersistentData();
+                storage.Data.GetOrCreate<PersistentData>("settings").Set("volume", 0.5);
+                break;
+            case "lone string":
+                storage.Save(new PersistentData());
+                SafeFile.Write(SavePath, LoneString());
+                break;
+        }
+        if (damage != "lone string")
+            storage.Save();
+        var saved = File.ReadAllBytes(SavePath);
+
+        Launch();
+        var aside = Assert.Single(Directory.GetFiles(DataFolder, "*.damaged*"));
+        var line = Assert.Single(TakeErrors()).Text;
+        Assert.True(line.Contains(loss) && line.EndsWith($"kept as {aside}"), line);
+        Assert.Equal(saved, File.ReadAllBytes(aside));
+        Assert.Equal(
+            damage is "renamed key" or "wrong-typed value" ? 4 : 0,
+            Universe.BoosterMananger.ShifterBooster.Quantity
+        );
+
+        Universe.SaveAllData();
+        Relaunch();
+        Assert.Empty(TakeErrors());
+        Assert.True(new PersistentDataStorage(SavePath, new BinarySerializer()).HasData(boosters));
+
+        static byte[] LoneString()
+        {
+            using var stream = new MemoryStream();
+            new BinarySerializer().Serialize("progress", stream);
+            return stream.ToArray();
+        }
+    }
+
+    [Theory]
     [InlineData(16)]
     [InlineData(-2)]
     public void An_equipped_index_outside_the_catalogue_gives_way_to_the_first(int index)

@@ -52,7 +52,27 @@ public abstract class Collider : Behaviour
     internal virtual void CollectPieces(in ConvexShape whole, in Bounds box, List<Piece> pieces) =>
         pieces.Add(new(this, whole));
 
-    protected override void OnEnable() => Proxy = World.Current.Physics.Add(this);
+    protected override void OnEnable() => Proxy ??= World.Current.Physics.Add(this);
+
+    /// <summary>
+    /// Enters the physics world before the creation callbacks of the batch that switches it on, so that whatever
+    /// wakes with it can already find it.
+    /// </summary>
+    internal void EnterAhead()
+    {
+        if (Proxy is null && WillBeActiveAndEnabled)
+            Proxy = World.Current.Physics.Add(this);
+    }
+
+    /// <summary>Leaves again if the batch did not switch it on after all.</summary>
+    internal void SettleAhead()
+    {
+        if (Proxy is not null && !IsActiveAndEnabled)
+        {
+            Proxy.Remove();
+            Proxy = null;
+        }
+    }
 
     protected override void OnDisable()
     {

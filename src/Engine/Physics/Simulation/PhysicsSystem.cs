@@ -17,6 +17,7 @@ internal sealed class PhysicsSystem : IDisposable
     }
 
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
+    public bool QueriesHitTriggers { get; set; }
     public CollisionFilter Filter { get; } = new();
     public PhysicsQueries Queries { get; }
     public PairTracker Pairs { get; }

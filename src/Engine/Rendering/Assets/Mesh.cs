@@ -2,7 +2,7 @@ namespace Engine;
 
 /// <summary>Triangles with clockwise front faces, kept on the CPU; the renderer uploads them when it first draws them.</summary>
 /// <remarks>The arrays are not copied. After editing one in place, call <see cref="MarkChanged"/>.</remarks>
-public sealed class Mesh : Asset
+public sealed partial class Mesh : Asset
 {
     [Designer]
     private int[][] _subMeshes =
@@ -26,12 +26,17 @@ public sealed class Mesh : Asset
         set => Change(ref field, value);
     } = [];
 
-    /// <summary>One per vertex, or empty for white.</summary>
+    /// <summary>One per vertex, or empty for white. Setting them empties <see cref="FloatColors"/>.</summary>
     [field: Designer]
     public Color32[] Colors
     {
         get;
-        set => Change(ref field, value);
+        set
+        {
+            Change(ref field, value);
+            if (value.Length > 0)
+                FloatColors = [];
+        }
     } = [];
 
     [field: Designer]
@@ -124,6 +129,7 @@ public sealed class Mesh : Asset
     {
         (Vertices, Normals, Colors, Uvs) = ([], [], [], []);
         (Glow, Joints, Triangles) = ([], [], []);
+        ClearChannels();
     }
 
     /// <summary>Gives each vertex the area-weighted mean normal of the triangles that share it.</summary>

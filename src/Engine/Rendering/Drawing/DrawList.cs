@@ -142,21 +142,25 @@ public sealed class DrawList
         var hazeEnd = camera.Clear == CameraClear.Sky ? (camera.Sky ?? Lighting.Sky).HazeEnd : float.PositiveInfinity;
         var renderers = RenderSystem.Current.Renderers;
         for (var i = 0; i < renderers.Count; i++)
-        {
-            var renderer = renderers[i];
-            if ((castersOnly && !renderer.CastsShadows) || !camera.CullingMask.Contains(renderer.SceneObject.Layer))
-                continue;
-            var bounds = renderer.Bounds;
-            if (!frustum.Touches(bounds) || (castersOnly && !_viewed.Touches(ShadowOf(bounds))))
-                continue;
-            var nearest = Vector3.Distance(ViewPosition, bounds.ClosestPoint(ViewPosition));
-            if (nearest > renderer.DrawDistance || (nearest > hazeEnd && renderer.MaterialFor(0).Haze >= 1))
-                continue;
-            (_nearest, _distance) = (nearest, Vector3.Distance(ViewPosition, bounds.Center));
-            _isWithinShadows = castersOnly || (_shadowed?.Touches(bounds) ?? true);
-            renderer.Submit(this);
-        }
+            Consider(renderers[i], camera, frustum, hazeEnd);
+        foreach (var renderer in RenderSystem.Current.Immediate.Current)
+            Consider(renderer, camera, frustum, hazeEnd);
         Batch();
+    }
+
+    private void Consider(Renderer renderer, Camera camera, in Frustum frustum, float hazeEnd)
+    {
+        if ((_castersOnly && !renderer.CastsShadows) || !camera.CullingMask.Contains(renderer.SceneObject.Layer))
+            return;
+        var bounds = renderer.Bounds;
+        if (!frustum.Touches(bounds) || (_castersOnly && !_viewed.Touches(ShadowOf(bounds))))
+            return;
+        var nearest = Vector3.Distance(ViewPosition, bounds.ClosestPoint(ViewPosition));
+        if (nearest > renderer.DrawDistance || (nearest > hazeEnd && renderer.MaterialFor(0).Haze >= 1))
+            return;
+        (_nearest, _distance) = (nearest, Vector3.Distance(ViewPosition, bounds.Center));
+        _isWithinShadows = _castersOnly || (_shadowed?.Touches(bounds) ?? true);
+        renderer.Submit(this);
     }
 
     /// <summary>A box round a caster and all the space that its shadow can fall on.</summary>

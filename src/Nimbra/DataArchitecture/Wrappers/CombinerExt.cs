@@ -28,6 +28,55 @@ public static class CombinerExt
         }
     }
 
+    /// <summary>
+    /// Listens to every variable but the combiner itself, removing an earlier subscription first so that there is
+    /// one; recalculates nothing yet.
+    /// </summary>
+    internal static void Listen<T>(ICombiner combiner, IEnumerable<T?>? variables, Action recalculate)
+        where T : ScriptableValue =>
+        Internal_HelpModifyListen(
+            combiner,
+            variables,
+            (T variable) =>
+            {
+                variable.OnValueChanged -= recalculate;
+                if (!ReferenceEquals(variable, combiner))
+                    variable.OnValueChanged += recalculate;
+            }
+        );
+
+    internal static void StopListening<T>(ICombiner combiner, IEnumerable<T?>? variables, Action recalculate)
+        where T : ScriptableValue =>
+        Internal_HelpModifyListen(combiner, variables, (T variable) => variable.OnValueChanged -= recalculate);
+
+    /// <summary>
+    /// Stores the combined value and announces it, even when unchanged. A cycle of combiners comes back here while
+    /// <paramref name="recalculating"/> is set, and is cut with an error line.
+    /// </summary>
+    internal static void Recalculate<TCombiner>(
+        TCombiner combiner,
+        ref bool recalculating,
+        Action<TCombiner> storeCombinedValue
+    )
+        where TCombiner : ScriptableValue, ICombiner
+    {
+        if (recalculating)
+        {
+            SuperLog.LogError($"Combiner {combiner.Name} depends on itself through its variables", combiner);
+            return;
+        }
+        recalculating = true;
+        try
+        {
+            storeCombinedValue(combiner);
+            combiner.InvokeMainEvent();
+        }
+        finally
+        {
+            recalculating = false;
+        }
+    }
+
     /// <summary>The constant, changed by every live variable in list order.</summary>
     internal static T Combine<T>(CombinerType type, T constant, IEnumerable<ScriptableValue<T>?>? variables)
         where T : INumber<T>

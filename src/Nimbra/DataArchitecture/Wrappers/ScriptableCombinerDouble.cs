@@ -32,44 +32,13 @@ public class ScriptableCombinerDouble : ScriptableDouble, ICombiner<double>
         CombinerExt.Internal_GetFormulaString(type, constant, GetCombinedValue());
 
     /// <summary>Listens to every variable but itself; recalculates nothing yet.</summary>
-    public virtual void Setup() =>
-        CombinerExt.Internal_HelpModifyListen(
-            this,
-            variables,
-            (ScriptableDouble variable) =>
-            {
-                variable.OnValueChanged -= Recalculate;
-                if (variable != this)
-                    variable.OnValueChanged += Recalculate;
-            }
-        );
+    public virtual void Setup() => CombinerExt.Listen(this, variables, Recalculate);
 
     /// <summary>Announces even an unchanged result. A cycle of combiners comes back here, and is cut.</summary>
-    public virtual void Recalculate()
-    {
-        if (_recalculating)
-        {
-            SuperLog.LogError($"Combiner {Name} depends on itself through its variables", this);
-            return;
-        }
-        _recalculating = true;
-        try
-        {
-            _value = GetCombinedValue();
-            InvokeMainEvent();
-        }
-        finally
-        {
-            _recalculating = false;
-        }
-    }
+    public virtual void Recalculate() =>
+        CombinerExt.Recalculate(this, ref _recalculating, static self => self._value = self.GetCombinedValue());
 
-    public virtual void CleanUp() =>
-        CombinerExt.Internal_HelpModifyListen(
-            this,
-            variables,
-            (ScriptableDouble variable) => variable.OnValueChanged -= Recalculate
-        );
+    public virtual void CleanUp() => CombinerExt.StopListening(this, variables, Recalculate);
 
     protected override void OnEnable() => Setup();
 

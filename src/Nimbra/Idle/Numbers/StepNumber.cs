@@ -71,11 +71,11 @@ public class StepNumber
         return product;
     }
 
-    /// <summary>The same sums, level by level. A range of negative length fails.</summary>
+    /// <summary>The same sums, level by level; an empty range sums to 0 here too.</summary>
     public double GetSumBrute(int from, int to, bool atStepsOnly) =>
-        atStepsOnly
-            ? InRange(from, to).Sum(entry => entry.value)
-            : Enumerable.Range(from, to - from + 1).Sum(level => GetValue(level, 0));
+        atStepsOnly ? InRange(from, to).Sum(entry => entry.value)
+        : to < from ? 0
+        : Enumerable.Range(from, to - from + 1).Sum(level => GetValue(level, 0));
 
     private IEnumerable<Step> InRange(int from, int to) => steps.Where(entry => from <= entry.step && entry.step <= to);
 

@@ -74,6 +74,7 @@ public partial class SimpleMover : Behaviour
 
     public void MoveBetween(Vector3 p1, Vector3 p2, MoveParams? moveParams)
     {
+        OnStraightMove();
         float length = Vector3.Distance(p1, p2);
         _currMoveDir = length > 0 ? (p2 - p1) / length : Vector3.Zero;
         CurrentLength = _currMoveLength = length;
@@ -201,6 +202,9 @@ public partial class SimpleMover : Behaviour
             Transform.Rotation = Quaternion.LookRotation(turned, useLocalUp ? Transform.Up : Vector3.Up);
         _lastPosForTurn = pos;
     }
+
+    /// <summary>Runs as a straight move starts, before its tween is armed.</summary>
+    protected virtual void OnStraightMove() { }
 
     /// <summary>Runs when the mover is enabled with no move to play on.</summary>
     public virtual void OnCustomResume() { }

@@ -21,10 +21,11 @@ internal static class SaveFormat
     public const string ListSize = "_size";
     public const string ListVersion = "_version";
 
-    // The writer keeps to the same bounds, so a good save is never replaced by one that cannot be read back.
+    // The writer keeps to the same bounds, so a good save is never replaced by one that cannot be read back. A
+    // whole game's save is some tens of kilobytes; the decoder may need twenty times a file's size in memory.
     private const int MaxDepth = 64;
     private const int MaxSlots = 250_000;
-    private const int MaxBytes = 16 << 20;
+    internal const int MaxBytes = 1 << 20;
 
     public static void CheckDepth(int depth) => Require(depth <= MaxDepth, "The tree is too deep, or contains itself.");
 
@@ -32,6 +33,22 @@ internal static class SaveFormat
     public static void CheckSlots(long slots) => Require(slots <= MaxSlots, "The tree has too many entries.");
 
     public static void CheckBytes(long bytes) => Require(bytes <= MaxBytes, "The save is too large.");
+
+    /// <summary>Refuses a text that UTF-8 cannot carry: it would read back as another text.</summary>
+    public static void CheckText(string text)
+    {
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (!char.IsSurrogate(text[i]))
+                continue;
+            if (!char.IsSurrogatePair(text, i))
+                throw new ArgumentException($"The text {Escaped(text)} has a broken surrogate pair.");
+            i++;
+        }
+    }
+
+    private static string Escaped(string text) =>
+        string.Concat(text.Take(40).Select(c => char.IsSurrogate(c) || char.IsControl(c) ? $"\\u{(int)c:X4}" : $"{c}"));
 
     public static void Require([System.Diagnostics.CodeAnalysis.DoesNotReturnIf(false)] bool condition, string problem)
     {

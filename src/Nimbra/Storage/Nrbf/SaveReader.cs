@@ -16,7 +16,12 @@ internal sealed class SaveReader
 
         var root = NrbfDecoder.Decode(stream, out var records, leaveOpen: true);
         if (root is ClassRecord node && IsNode(node))
-            return new SaveReader().ReadNode(node, depth: 0);
+        {
+            var tree = new SaveReader().ReadNode(node, depth: 0);
+            // A text that many pairs share costs its full length in each of them once it is written again.
+            SaveWriter.Check(tree);
+            return tree;
+        }
 
         // Nodes under any other root are a damaged save, not somebody else's file.
         Require(

@@ -63,14 +63,24 @@ internal sealed class SaveWriter
         _comparerId = records.NewId();
     }
 
+    // Strict: a replaced broken surrogate pair would merge two keys into one, and the file would not load again.
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    /// <summary>Writes the whole stream, or nothing when the tree breaks a bound of the format.</summary>
     public static void Write(object root, Stream stream)
     {
         using var buffer = new MemoryStream();
-        // This encoding replaces a broken surrogate pair, where the default one would fail every save from then on.
-        using var output = new BinaryWriter(buffer, Encoding.UTF8);
-        new SaveWriter(new NrbfWriter(output)).WriteStream(root);
-        CheckBytes(buffer.Length);
+        WriteTo(new BoundedOutput(buffer), root);
         buffer.WriteTo(stream);
+    }
+
+    /// <summary>Throws as <see cref="Write"/> would, without keeping what would be written.</summary>
+    public static void Check(object root) => WriteTo(new BoundedOutput(null), root);
+
+    private static void WriteTo(BoundedOutput bounded, object root)
+    {
+        using var output = new BinaryWriter(bounded, Utf8);
+        new SaveWriter(new NrbfWriter(output)).WriteStream(root);
     }
 
     private void WriteStream(object root)

@@ -96,25 +96,4 @@ internal static class Outlines
                 }
             ),
         ];
-
-    /// <summary>Cuts a tidy outline into triangles by clipping one ear after another.</summary>
-    internal static IEnumerable<(int, int, int)> Triangulate(IReadOnlyList<Vector2> outline)
-    {
-        List<int> left = [.. Enumerable.Range(0, outline.Count)];
-        while (left.Count >= 3)
-        {
-            var tip = Enumerable.Range(0, left.Count).FirstOrDefault(i => IsEar(Corner(i)));
-            yield return Corner(tip);
-            left.RemoveAt(tip);
-        }
-
-        (int, int, int) Corner(int i) => (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
-
-        bool IsEar((int A, int B, int C) ear) =>
-            IsLeft(ear.A, ear.B, ear.C)
-            && !left.Exists(p => IsLeft(ear.A, ear.B, p) && IsLeft(ear.B, ear.C, p) && IsLeft(ear.C, ear.A, p));
-
-        bool IsLeft(int from, int to, int point) =>
-            Vector2.Cross(outline[to] - outline[from], outline[point] - outline[from]) > 0;
-    }
 }

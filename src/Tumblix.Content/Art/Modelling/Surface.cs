@@ -1,3 +1,5 @@
+using Nimbra.Triangulation;
+
 namespace Tumblix.Content;
 
 /// <summary>The bare triangles of one solid, before it is placed or painted.</summary>
@@ -48,8 +50,8 @@ internal sealed class Surface
         var first = Points.Count;
         for (var i = 0; i < outline.Count; i++)
             AddPoint(pointAt(i), normal);
-        foreach (var (a, b, c) in Outlines.Triangulate(outline))
-            AddTriangle(first + a, first + b, first + c);
+        foreach (var corners in Polygon.Triangulate(outline).Chunk(3))
+            AddTriangle(first + corners[0], first + corners[1], first + corners[2]);
     }
 
     /// <summary>

@@ -37,6 +37,7 @@ internal static class Backdrop
         backdrop
             .Add(new Horizon { _skylines = skylines, _clouds = backdrop.Show(skylines[0].Clouds, Painted) })
             .CentreOn(course[0].Space.Center);
+        backdrop.AddChild("Sun").Add(new Light { FollowsSky = true });
     }
 
     /// <summary>

@@ -78,7 +78,12 @@ internal static class PadModels
             .Painted(Signals.Chalk);
         var face = (
             panel.Turned(-90, 0, 0)
-            + Numerals.Of(number).Scaled(size * 0.48f, size * 0.48f, 0.3f).Painted(hue.Darker(0.3f))
+            // Half a coat in front of the panel, so that which of the two shows does not hang on rounding.
+            + Numerals
+                .Of(number)
+                .Scaled(size * 0.48f, size * 0.48f, 0.3f)
+                .Painted(hue.Darker(0.3f))
+                .At(0, 0, -Patterns.Coat / 2)
         ).At(0, 0, -size / 2 - Patterns.Coat);
         var star = Patterns.Star(size * 0.3f, size * 0.15f).Painted(hue).At(0, Patterns.Coat, 0);
         return Model

@@ -27,6 +27,8 @@ internal static class RoundDialogs
             new(660, 300),
             (popup, dialog) =>
             {
+                // The break covers the controls, so the round waits for it.
+                dialog.FreezeTime();
                 dialog.Body.Picture(Icons.Stopwatch, 110).At(0, 34).Rocking(10, 1);
                 popup.txtTimeLoad = dialog.Body.Text("", 24, 600, lines: 2).At(0, -72);
             }

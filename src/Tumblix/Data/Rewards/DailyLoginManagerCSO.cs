@@ -26,17 +26,19 @@ public sealed class DailyLoginManagerCSO : ComposedSO
     public DailyRewardSO CurrentReward => _dailyLoginSO[_currentDay];
     public IReadOnlyList<DailyRewardSO> DailyLoginSO => _dailyLoginSO;
 
-    public void ClaimCurrentDaily()
+    /// <returns>What was granted; nothing when the day's reward was not due.</returns>
+    public IReadOnlyList<RewardSO> ClaimCurrentDaily()
     {
         if (!IsFreeDaily)
-            return;
+            return [];
 
         _lastLoginTime = Clock.UtcNow;
         _isLastDayClaimed |= _currentDay == LastDay;
         _isTodayClaimed = true;
-        CurrentReward.ClaimReward();
+        var granted = CurrentReward.ClaimReward();
         _currentDay = Math.Min(_currentDay + 1, LastDay);
         OnRewardClaimed?.Invoke();
+        return granted;
     }
 
     public void CheckResetDaily()

@@ -9,9 +9,19 @@ public abstract class RewardBundleSO : Asset
     public Sprite Icon => _icon;
     public abstract IReadOnlyList<RewardSO> Rewards { get; }
 
-    public void ClaimReward()
+    /// <summary>Claims each reward that can still be obtained, in turn.</summary>
+    /// <returns>The rewards granted, without those of which nothing was left to win.</returns>
+    public IReadOnlyList<RewardSO> ClaimReward()
     {
+        List<RewardSO> granted = [];
         foreach (var reward in Rewards)
+        {
+            // Asked one by one: an earlier reward of the bundle may have taken the last item that this one offers.
+            if (!reward.CanObtain())
+                continue;
             reward.ClaimReward();
+            granted.Add(reward);
+        }
+        return granted;
     }
 }

@@ -34,15 +34,17 @@ public sealed class TimeRewardManagerCSO : ComposedSO
     public float Progress =>
         (Array.FindLastIndex(_timeRewards, step => step.RequireTime < _playTime) + 1f) / _timeRewards.Length;
 
-    public void ClaimCurrentReward()
+    /// <returns>What was granted; nothing when the step was not due.</returns>
+    public IReadOnlyList<RewardSO> ClaimCurrentReward()
     {
         if (!CanClaimReward)
-            return;
+            return [];
 
         _isLastRewardClaimed = _currentReward == LastStep;
         OnRewardClaimed?.Invoke();
-        CurrentTimeReward.ClaimReward();
+        var granted = CurrentTimeReward.ClaimReward();
         _currentReward = Math.Min(_currentReward + 1, LastStep);
+        return granted;
     }
 
     public void ResetDaily()
@@ -58,7 +60,9 @@ public sealed class TimeRewardManagerCSO : ComposedSO
         while (!_isLastRewardClaimed)
         {
             yield return Wait.Seconds(1);
-            _playTime++;
+            // Saturates: a counter that wrapped would read as no play at all.
+            if (_playTime < int.MaxValue)
+                _playTime++;
         }
     }
 

@@ -4,4 +4,6 @@ namespace Tumblix;
 public sealed class EndStage_FallRaceCSO() : EndStage_SequenceCSO("FallRaceEndStage")
 {
     protected override int StageAfterLast(int stageCount) => Rng.Range(0, stageCount);
+
+    protected override bool AfterLastIsFixed => false;
 }

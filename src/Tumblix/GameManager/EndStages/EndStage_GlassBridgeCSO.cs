@@ -4,4 +4,6 @@ namespace Tumblix;
 public sealed class EndStage_GlassBridgeCSO() : EndStage_SequenceCSO("GlassBridgeEndStage")
 {
     protected override int StageAfterLast(int stageCount) => stageCount - 1;
+
+    protected override bool AfterLastIsFixed => true;
 }

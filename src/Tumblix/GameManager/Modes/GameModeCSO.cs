@@ -52,6 +52,9 @@ public sealed class GameModeCSO : ComposedSO
     /// <summary>The number of checkpoints in the current stage.</summary>
     public int TotalPoint => totalPoint;
 
+    /// <summary>Whether the player stands at the current stage's last checkpoint, or past it: none is left to skip to.</summary>
+    public bool IsAtLastCheckPoint => totalPoint > 0 && checkPoint >= totalPoint - 1;
+
     /// <summary>How often a higher checkpoint was reached, over all rounds.</summary>
     public int TotalCheckpointPassed => totalCheckpointPassed;
     public ILimitNumber StageProgress { get; private set; } = null!;

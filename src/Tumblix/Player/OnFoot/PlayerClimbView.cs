@@ -35,7 +35,7 @@ public sealed class PlayerClimbView : RacerView<PlayerClimb>
 
     protected override void OnUpdate()
     {
-        if (!Data.IsClimmbing)
+        if (!Data.IsClimmbing || IsDead)
             return;
 
         // The state comes first, because changing it sets the animator running again.
@@ -50,7 +50,8 @@ public sealed class PlayerClimbView : RacerView<PlayerClimb>
 
     protected override void OnPhysicsStep()
     {
-        if (Data.IsClimmbing)
+        // The dead do not climb: the stick has no say until the player is brought back.
+        if (Data.IsClimmbing && !IsDead)
             HandleClimb(Data.Joystick.Vertical);
     }
 

@@ -33,7 +33,7 @@ public sealed class PlayerDiedView : RacerDiedView<PlayerDied>
 
         AudioManager.Current.PlaySFX("Sfx_Character_Die");
         InvokeDead();
-        if (mode.GameMode == GameMode.Checkpoint)
+        if (mode.GameMode == GameMode.Checkpoint && !mode.IsAtLastCheckPoint)
             ShowWannaSkipPopup(mode.CurrentCheckPoint);
         AdBreak.Request("PlayerDead", mode.DisplayName);
     }

@@ -23,5 +23,5 @@ public sealed class LoginDaily : RewardPage<LoginDailyItem>
             item.Populate(current, _manager.IsTodayClaimed);
     }
 
-    protected override void Claim() => _manager.ClaimCurrentDaily();
+    protected override IReadOnlyList<RewardSO> Claim() => _manager.ClaimCurrentDaily();
 }

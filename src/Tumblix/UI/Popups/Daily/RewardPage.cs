@@ -36,14 +36,14 @@ public abstract class RewardPage<TItem> : ACategory
     public void OnItemClicked()
     {
         AudioManager.PlayClick();
-        if (Claimable is not { } bundle)
+        if (Claimable is null)
             return;
-        RewardNoticePopup.Show(bundle, _bgColor);
-        Claim();
+        RewardNoticePopup.Show(Claim(), _bgColor);
         Populate();
     }
 
-    protected abstract void Claim();
+    /// <returns>What was granted.</returns>
+    protected abstract IReadOnlyList<RewardSO> Claim();
 
     protected override void OnTemplateBuilt() => Items = [.. GetComponentsInChildren<TItem>(includeInactive: true)];
 }

@@ -39,5 +39,5 @@ public sealed class TimeRewardDaily : RewardPage<TimeRewardItem>
             item.SetCountDown(_manager.PlayTime);
     }
 
-    protected override void Claim() => _manager.ClaimCurrentReward();
+    protected override IReadOnlyList<RewardSO> Claim() => _manager.ClaimCurrentReward();
 }

@@ -129,8 +129,7 @@ public sealed class LuckySpinPopup : Popup
         _isSpinning = false;
 
         var piece = _configSO[_selectedIndex];
-        piece.ClaimReward();
-        RewardNoticePopup.Show(piece, _bgColor);
+        RewardNoticePopup.Show(piece.ClaimReward(), _bgColor);
         UpdateButton();
         PlayStarDustEffect();
     }

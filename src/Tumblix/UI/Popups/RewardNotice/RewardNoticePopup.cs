@@ -19,8 +19,12 @@ public sealed class RewardNoticePopup : Popup
 
     private bool _canClose;
 
-    public static void Show(RewardBundleSO bundle, Color background) =>
-        PopupManager.Current.ShowImmediately<RewardNoticePopup>(new RewardNoticeDetail(bundle.Rewards, background));
+    /// <summary>Lists the rewards granted; with none, there is nothing to tell and nothing shows.</summary>
+    public static void Show(IReadOnlyList<RewardSO> granted, Color background)
+    {
+        if (granted.Count > 0)
+            PopupManager.Current.ShowImmediately<RewardNoticePopup>(new RewardNoticeDetail(granted, background));
+    }
 
     public void ClosePopup()
     {

@@ -4,7 +4,9 @@ using Pellar;
 
 namespace Tumblix;
 
-/// <summary>Counts down to an interstitial. Opening it again starts the count afresh.</summary>
+/// <summary>
+/// Counts down to an interstitial while the round waits. Opening it again starts the count afresh.
+/// </summary>
 public sealed class BreakAdsPopup : Popup
 {
     private const int Seconds = 3;
@@ -38,7 +40,8 @@ public sealed class BreakAdsPopup : Popup
             Log.Info($"Countdown:{left}");
             txtTimeLoad.Text =
                 $"The advertisement will load in {left} seconds.\nWe sincerely apologize for this inconvenience";
-            yield return Wait.Seconds(1);
+            // In real time: the round stands still meanwhile.
+            yield return Wait.RealSeconds(1);
         }
 
         PellarAdsSdk.ShowInterstitial(_onClosed, info.A, [info.B, info.C]);

@@ -1,0 +1,7 @@
+namespace Nimbra.Pathing;
+
+/// <summary>A baked waypoint: where it stood at bake time.</summary>
+public class NodeData
+{
+    public Vector3 position;
+}
