@@ -150,8 +150,8 @@ public sealed class ExecutableTests : IDisposable
         if (atHome)
             game.Await(() => LogText.Contains(HomeReached));
         var save = Path.Combine(_folder, SaveName);
-        foreach (var window in Xdotool("search", "--sync", "--pid", $"{game.Id}"))
-            Xdotool("windowsize", window, $"{side}", $"{side}");
+        foreach (var window in Xdotool.WindowsOf(game.Id))
+            Xdotool.Run("windowsize", $"{window}", $"{side}", $"{side}");
         game.Await(() => LogText.Contains(HomeReached));
         File.Delete(save);
         // The autosave comes every ten seconds of game time, after the home screen is reached.
@@ -167,17 +167,6 @@ public sealed class ExecutableTests : IDisposable
 
     private static GameProcess Play(string folder, params string[] environment) =>
         new(["--data-dir", folder, "--size", "320x240"], environment);
-
-    private static string[] Xdotool(params string[] arguments)
-    {
-        using var process = Process.Start(
-            new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true }
-        )!;
-        var output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        Assert.Equal(0, process.ExitCode);
-        return output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
-    }
 
     private void AssertRefusesToOpen(string reason, params string[] environment)
     {
