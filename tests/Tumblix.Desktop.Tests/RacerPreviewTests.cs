@@ -31,8 +31,9 @@ public sealed class RacerPreviewTests : WorldTest
             cameraOrtho = false,
             cameraFOV = 20,
             imageFilterMode = TextureFilter.Smooth,
-            // The models face +z, and the generator's camera looks along +z.
-            previewRotation = Quaternion.Euler(0, 180, 0),
+            // The generator's camera looks along +z: the racer is turned so that it sees it from the front left, a
+            // little above, as the shop's portraits do.
+            previewRotation = Quaternion.LookRotation(-new Vector3(-0.35f, 0.15f, 1)).Inverted,
         };
         var folder = Environment.GetEnvironmentVariable(PictureFolder);
         var objects = Scenes.Active.Roots.Count;
@@ -42,6 +43,8 @@ public sealed class RacerPreviewTests : WorldTest
             var racer = skin.Template.Instantiate();
             racer.Animator.Play(Animations.Greeting);
             racer.Animator.ShowPose();
+            foreach (var limb in racer.GetComponentsInChildren<RubberLimb>())
+                limb.Reach();
             var picture = generator.CreatePreview(racer.SceneObject, clone: false);
 
             Assert.NotNull(picture);

@@ -83,7 +83,7 @@ public record struct Color(float R, float G, float B, float A = 1)
 
     public override readonly string ToString() => $"RGBA({R:F3}, {G:F3}, {B:F3}, {A:F3})";
 
-    // Halves go to even, as the framework expects of every conversion to bytes.
-    private static byte ToByte(float channel) =>
+    /// <summary>A channel as a byte: clamped to [0, 1], then rounded with halves to even, as every conversion is.</summary>
+    public static byte ToByte(float channel) =>
         (byte)MathF.Round(Scalar.Clamp01(channel) * 255, MidpointRounding.ToEven);
 }

@@ -19,8 +19,8 @@ public partial class MeshDetail
     public Vector3[] norms;
     public Vector2[] uvs;
 
-    /// <summary>Empty: the engine's meshes carry one texture channel.</summary>
-    public Vector2[] uv2s = [];
+    /// <summary>The second texture channel, kept with the copy; no query reads it.</summary>
+    public Vector2[] uv2s;
 
     public List<Spatial> spatials = [];
 
@@ -30,6 +30,7 @@ public partial class MeshDetail
         tris = [.. mesh.Triangles];
         norms = [.. mesh.Normals];
         uvs = [.. mesh.Uvs];
+        uv2s = [.. mesh.GetUvs(1)];
         CalculateSpatials(mesh.Bounds);
     }
 

@@ -49,7 +49,7 @@ public sealed partial class VolumeLights
                 if (lightsBounds[light].Contains(centre))
                     sum += light.GetValue(centre);
             }
-            voxels[index] = ToByte(sum);
+            voxels[index] = Color.ToByte(sum);
             onBakeProgress?.Invoke(counter, (float)counter / total);
         }
         onBakeProgress?.Invoke(total, 1);
@@ -75,7 +75,4 @@ public sealed partial class VolumeLights
             DebugUtils.DrawWireCube(cluster.Center, cluster.Size, Color.Red, 10);
         return clusters;
     }
-
-    private static byte ToByte(float value) =>
-        (byte)MathF.Round(Math.Clamp(value, 0, 1) * byte.MaxValue, MidpointRounding.ToEven);
 }

@@ -96,6 +96,44 @@ public sealed class JointTests : WorldTest
         Assert.True(body.Transform.Position.IsAllFinite && body.Transform.Rotation.IsAllFinite);
     }
 
+    [Fact]
+    public void A_joint_without_a_body_says_so_once_and_a_lost_connected_body_or_a_bad_anchor_does_no_harm()
+    {
+        Physics.Gravity = new(0, -9.81f, 0);
+        At(new(5, 5, 0), "Loose").Add<ConfigurableJoint>();
+        var holder = Body(new(0, 5, 0), 0.5f);
+        holder.IsKinematic = true;
+        var bob = Body(new(1, 5, 0), 1);
+        var joint = bob.SceneObject.Add(new ConfigurableJoint { Anchor = new(-1, 0, 0), ConnectedBody = holder });
+        StepSeconds(1);
+        Assert.Single(TakeErrors(), entry => entry.Text.Contains("has no rigid body to hold"));
+        Assert.Equal(1, Vector3.Distance(bob.Transform.Position, holder.Transform.Position), 0.05f);
+
+        // The anchor is refused and kept; with its connected body gone the joint holds to where that body was.
+        joint.Anchor = new(float.NaN, 0, 0);
+        Assert.Single(TakeErrors(), entry => entry.Text.Contains("not finite"));
+        Assert.Equal(new Vector3(-1, 0, 0), joint.Anchor);
+        holder.SceneObject.Destroy();
+        StepSeconds(2);
+        Assert.True(bob.Transform.Position.IsAllFinite && bob.Velocity.IsAllFinite);
+        Assert.Equal(1, Vector3.Distance(bob.Transform.Position, new(0, 5, 0)), 0.05f);
+        Assert.Empty(TakeErrors());
+    }
+
+    [Fact]
+    public void A_moved_anchor_takes_hold_where_it_now_is()
+    {
+        Physics.Gravity = new(0, -9.81f, 0);
+        var bob = Body(new(1, 5, 0), 1);
+        var joint = bob.SceneObject.Add(new ConfigurableJoint { Anchor = new(-1, 0, 0) });
+        StepSeconds(1);
+        Assert.Equal(1, Vector3.Distance(bob.Transform.Position, new(0, 5, 0)), 0.05f);
+        var hold = bob.Transform.TransformPoint(new(0, 0.5f, 0));
+        joint.Anchor = new(0, 0.5f, 0);
+        StepSeconds(2);
+        Assert.Equal(0.5f, Vector3.Distance(bob.Transform.Position, hold), 0.05f);
+    }
+
     private static RigidBody Body(Vector3 position, float size)
     {
         var body = At(position, "Body").Add<RigidBody>();

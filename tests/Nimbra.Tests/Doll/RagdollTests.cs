@@ -49,6 +49,17 @@ public sealed class RagdollTests : WorldTest
     }
 
     [Fact]
+    public void A_joint_held_to_the_world_gets_mass_scales_of_one()
+    {
+        var doll = Ragdoll.Build(new PoseHolder());
+        var hand = doll.bodyparts.First(part => part.partName == PartName.LeftHand);
+        (hand.joint!.MassScale, hand.joint.ConnectedMassScale) = (3, 4);
+        hand.joint.ConnectedBody = null;
+        doll.CorrectMassScales();
+        Assert.Equal((1f, 1f), (hand.joint.MassScale, hand.joint.ConnectedMassScale));
+    }
+
+    [Fact]
     public void Following_the_pose_already_followed_leaves_the_drives_alone_and_missing_parts_are_skipped()
     {
         var stand = new ManualPose

@@ -66,8 +66,12 @@ public class MeshDetailTests : WorldTest
             Uvs = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)],
             Triangles = [0, 1, 2, 0, 2, 3],
         };
+        mesh.SetUvs(1, [new(0, 0), new(0, 2), new(2, 2), new(2, 0)]);
         var detail = new MeshDetail(mesh);
+        mesh.SetUvs(1, []);
 
+        // Both texture channels are copied, and the copy does not follow later changes.
+        Assert.Equal([new(0, 0), new(0, 2), new(2, 2), new(2, 0)], detail.uv2s);
         Assert.All(detail.spatials, cell => Assert.Equal(0, cell.bounds.Size.Y));
         Assert.Equal(4, detail.spatials.Count);
         Assert.True(detail.GetDistanceSqr(new(1, 2, 3), 0, out var distance, out var outside, out var surface));

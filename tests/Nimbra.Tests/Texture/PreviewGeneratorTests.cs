@@ -125,6 +125,24 @@ public class PreviewGeneratorTests : WorldTest
     }
 
     [Fact]
+    public void A_timed_capture_cut_short_with_its_host_puts_everything_back()
+    {
+        var box = Box(new(4, 0, 0), Quaternion.Identity);
+        var before = Census();
+        var calls = new List<Texture?>();
+        new PreviewGenerator { captureTiming = CaptureTiming.NextFrame, timingCounter = 5 }
+            .OnCaptured(calls.Add)
+            .CreatePreview(box, clone: true);
+        Scenes.Active.Roots.Single(root => root.Name == "Preview dummy").DestroyNow();
+        Step(6);
+
+        Assert.Equal([null], calls);
+        Assert.Single(TakeErrors());
+        Assert.Equal((0, before), (PreviewGenerator.LatePreviewQueued, Census()));
+        Assert.Equal(new Vector3(4, 0, 0), box.Transform.Position);
+    }
+
+    [Fact]
     public void Objects_that_show_nothing_are_neither_moved_nor_copied()
     {
         var box = Box(new(5, 0, 0), Quaternion.Identity);

@@ -11,7 +11,19 @@ public sealed class ConfigurableJoint : Behaviour
 
     /// <summary>In the frame of the body's transform.</summary>
     [field: Designer]
-    public Vector3 Anchor { get; set; }
+    public Vector3 Anchor
+    {
+        get;
+        set
+        {
+            if (field == value || !Finite.Check(value, "anchor", this))
+                return;
+            // The socket holds the anchor it was made with, so a moved anchor needs a new one.
+            field =
+                value;
+            Rebuild(forgetRest: false);
+        }
+    }
 
     [field: Designer]
     public RigidBody? ConnectedBody

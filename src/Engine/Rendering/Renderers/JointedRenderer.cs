@@ -10,7 +10,9 @@ public sealed class JointedRenderer : Renderer
     public const int MaxJoints = 48;
 
     private (Mesh? Mesh, int Version) _measured;
-    private float _partRadius;
+
+    // Per joint, the box of the vertices that it carries, in its own space; none for a joint that carries none.
+    private Bounds?[] _parts = [];
 
     [field: Designer]
     public Mesh? Mesh { get; set; }
@@ -27,10 +29,15 @@ public sealed class JointedRenderer : Renderer
     {
         get
         {
-            var part = new Bounds(Vector3.Zero, new Vector3(2 * PartRadius()));
+            var parts = Parts();
             var bounds = new Bounds(Transform.Position, Vector3.Zero);
-            foreach (var joint in Joints)
-                bounds = bounds.Including(part.Transformed(joint.LocalToWorld));
+            for (var i = 0; i < Joints.Length; i++)
+            {
+                var joint = Joints[i].LocalToWorld;
+                bounds = bounds.Including(
+                    i < parts.Length && parts[i] is { } part ? part.Transformed(joint) : new(joint.Translation, default)
+                );
+            }
             return bounds;
         }
     }
@@ -38,14 +45,30 @@ public sealed class JointedRenderer : Renderer
     internal override void Submit(DrawList list)
     {
         if (Mesh != null)
-            list.Add(this, Mesh, [new DrawInstance(Matrix4x4.Identity, Color.White)], Joints);
+            list.Add(
+                this,
+                list.DrawsCoarse(this) ? CoarseMesh! : Mesh,
+                [new DrawInstance(Matrix4x4.Identity, Color.White)],
+                Joints
+            );
     }
 
-    private float PartRadius()
+    // Each part's own box, so that a hand is not measured by the head: framing a figure by its bounds then fits it.
+    private Bounds?[] Parts()
     {
-        if (Mesh is null || (ReferenceEquals(_measured.Mesh, Mesh) && _measured.Version == Mesh.Version))
-            return _partRadius;
+        if (Mesh is null)
+            return [];
+        if (ReferenceEquals(_measured.Mesh, Mesh) && _measured.Version == Mesh.Version)
+            return _parts;
         _measured = (Mesh, Mesh.Version);
-        return _partRadius = Mesh.Vertices.Select(vertex => vertex.Length()).DefaultIfEmpty().Max();
+        var (vertices, carriers) = (Mesh.Vertices, Mesh.Joints);
+        _parts = new Bounds?[byte.MaxValue + 1];
+        for (var v = 0; v < vertices.Length; v++)
+        {
+            // A vertex without a joint of its own follows the first.
+            var joint = v < carriers.Length ? carriers[v] : 0;
+            _parts[joint] = _parts[joint] is { } box ? box.Including(vertices[v]) : new Bounds(vertices[v], default);
+        }
+        return _parts;
     }
 }
