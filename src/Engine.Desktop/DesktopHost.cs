@@ -26,7 +26,7 @@ public sealed class DesktopHost : IDisposable
         _input = new WindowInput(_window);
         _renderer = new FrameRenderer();
         _sound = options.Sound ? SoundOutput.TryOpen() : null;
-        (world.ScreenSize, world.RenderDevice, world.SoundOutput) = (_window.PixelSize, _renderer, _sound?.Mixer);
+        (world.ScreenSize, world.RenderDevice, world.SoundOutput) = (_window.DrawingSize, _renderer, _sound?.Mixer);
         AntiAliasing = !_renderer.Gpu.IsSoftware;
         Log.Info($"Drawing at {Screen.Width}x{Screen.Height} with {_renderer.Gpu.Name}.");
     }
@@ -41,6 +41,7 @@ public sealed class DesktopHost : IDisposable
     {
         var clock = Stopwatch.StartNew();
         var pacer = new FramePacer();
+        var drawing = TimeSpan.Zero;
         while (PollEvents() && !stop.IsCancellationRequested)
         {
             if (_world.IsPaused)
@@ -49,8 +50,10 @@ public sealed class DesktopHost : IDisposable
                 pacer.Skip(clock.Elapsed);
                 continue;
             }
-            CatchUp(pacer.FramesDue(clock.Elapsed));
+            CatchUp(pacer.FramesDue(clock.Elapsed, drawing), LongestCatchUp + drawing);
+            var start = clock.Elapsed;
             Draw();
+            drawing = clock.Elapsed - start;
             Thread.Sleep(pacer.WaitAfterPicture(clock.Elapsed, _world.TargetFrameRate));
         }
     }
@@ -62,7 +65,7 @@ public sealed class DesktopHost : IDisposable
         _input.Poll();
         var minimised = _window.IsMinimised;
         if (!minimised)
-            _world.ScreenSize = _window.PixelSize;
+            _world.ScreenSize = _window.DrawingSize;
         _world.SetFocused(_window.IsFocused);
         _world.SetPaused(minimised);
         _sound?.Mixer.IsPaused = minimised;
@@ -70,22 +73,26 @@ public sealed class DesktopHost : IDisposable
     }
 
     /// <summary>Prepares a frame of the world as it stands, draws it and shows the picture.</summary>
-    public void Draw()
-    {
-        _renderer.Draw(_world.PrepareFrame(), AntiAliasing);
-        _window.Present();
-    }
+    public void Draw() => Draw(_world.PrepareFrame());
 
-    /// <summary>Draws a frame that the world has prepared, and shows it. Drawing changes nothing in the world.</summary>
+    /// <summary>
+    /// Draws a frame that the world has prepared, and shows it, unless the window is too large to show anything in.
+    /// Drawing changes nothing in the world.
+    /// </summary>
     public void Draw(RenderFrame frame)
     {
         _renderer.Draw(frame, AntiAliasing);
+        if (_window.BufferSize() is not { } window)
+            return;
+        PictureStretch.Show(_renderer.Picture, _renderer.PictureSize, window);
         _window.Present();
     }
 
     /// <summary>Shows a cleared picture: what a frame costs on this machine before anything is drawn.</summary>
     public void DrawEmpty()
     {
+        if (_window.BufferSize() is null)
+            return;
         FrameRenderer.ClearWindow();
         _window.Present();
     }
@@ -93,9 +100,8 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Draws the world as it stands, and returns the picture instead of showing it.</summary>
     public Texture Capture(bool antiAliasing = true)
     {
-        var frame = _world.PrepareFrame();
-        _renderer.Draw(frame, antiAliasing);
-        return FrameRenderer.ReadWindow(frame.ScreenSize);
+        _renderer.Draw(_world.PrepareFrame(), antiAliasing);
+        return _renderer.ReadPicture();
     }
 
     public void SaveScreenshot(string pngPath) => SafeFile.Write(pngPath, Capture().EncodePng());
@@ -110,7 +116,7 @@ public sealed class DesktopHost : IDisposable
             DrawEmpty();
             _input.Poll();
         }
-        _world.ScreenSize = _window.PixelSize;
+        _world.ScreenSize = _window.DrawingSize;
     }
 
     public void Dispose()
@@ -121,11 +127,12 @@ public sealed class DesktopHost : IDisposable
         _window.Dispose();
     }
 
-    // Frames that are slow themselves, as those of a load are, would only put the next picture off further.
-    private void CatchUp(int frames)
+    // Frames that are slow themselves, as those of a load are, would only put the next picture off further. The frames
+    // of a picture that was slow to draw may take as long as it did.
+    private void CatchUp(int frames, TimeSpan longest)
     {
         var start = Stopwatch.GetTimestamp();
-        for (; frames > 0 && !_world.QuitRequested && Stopwatch.GetElapsedTime(start) < LongestCatchUp; frames--)
+        for (; frames > 0 && !_world.QuitRequested && Stopwatch.GetElapsedTime(start) < longest; frames--)
             _world.Step();
     }
 }

@@ -11,6 +11,9 @@ internal sealed class FramePacer
     /// <summary>How many frames the world may run ahead of real time, or behind it, before that is put right.</summary>
     private const double Slack = 0.75;
 
+    /// <summary>The longest drawing, in seconds, whose time the game still makes up.</summary>
+    private const double LongestPicture = 10;
+
     private TimeSpan _previous;
     private TimeSpan _nextPicture;
     private double _owed;
@@ -19,13 +22,18 @@ internal sealed class FramePacer
     /// Rounding the time owed would flip between zero and two frames whenever jitter straddled a boundary. So each
     /// picture gets the frames that its own length suggests, and only a debt beyond the slack changes that.
     /// </summary>
-    public int FramesDue(TimeSpan now)
+    /// <param name="drawing">
+    /// How long the last picture took to draw. That time is owed in full: a window too large to draw quickly must not
+    /// slow the game down, where a stall of the game itself does.
+    /// </param>
+    public int FramesDue(TimeSpan now, TimeSpan drawing = default)
     {
-        var passed = Math.Min((now - _previous).TotalSeconds * FramesPerSecond, MostFramesPerPicture);
+        var most = MostFramesPerPicture + Math.Min(drawing.TotalSeconds, LongestPicture) * FramesPerSecond;
+        var passed = Math.Min((now - _previous).TotalSeconds * FramesPerSecond, most);
         _previous = now;
         _owed += passed;
         var frames = Math.Round(Math.Abs(_owed - Math.Round(passed)) > Slack ? _owed : passed);
-        frames = Math.Clamp(frames, 0, MostFramesPerPicture);
+        frames = Math.Clamp(frames, 0, Math.Floor(most));
         _owed -= frames;
         return (int)frames;
     }

@@ -6,6 +6,9 @@ public sealed record WindowOptions
     public const int MinWidth = 320;
     public const int MinHeight = 240;
 
+    /// <summary>The longest side of a picture: a larger window shows one of this size, stretched.</summary>
+    public const int MaxSide = 8192;
+
     public required string Title { get; init; }
 
     /// <summary>With none, the world's screen size, or as much of it as fits the monitor.</summary>

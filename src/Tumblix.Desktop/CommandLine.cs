@@ -8,8 +8,6 @@ namespace Tumblix.Desktop;
 /// <summary>The executable's options.</summary>
 internal static class CommandLine
 {
-    private const int MaxSide = 8192;
-
     /// <summary>Calls <paramref name="play"/> with the data folder and window size, or prints the usage.</summary>
     /// <returns>The exit code, <paramref name="play"/>'s own when it ran.</returns>
     public static int Run(string[] args, Func<string, Vector2Int?, int> play)

@@ -41,6 +41,20 @@ public sealed class FramePacerTests
     }
 
     [Theory]
+    [InlineData(0.5)]
+    [InlineData(2)]
+    [InlineData(6)]
+    public void The_world_keeps_real_time_when_each_picture_is_slow_to_draw(double seconds)
+    {
+        var drawing = TimeSpan.FromSeconds(seconds);
+        var frames = Enumerable
+            .Range(1, 20)
+            .Sum(picture => _pacer.FramesDue(drawing * picture + TimeSpan.FromMilliseconds(3) * picture, drawing));
+
+        Assert.InRange(frames / (20 * (seconds + 0.003)), 59.9, 60.1);
+    }
+
+    [Theory]
     [InlineData(30, 30)]
     [InlineData(240, 60)]
     [InlineData(-1, 60)]

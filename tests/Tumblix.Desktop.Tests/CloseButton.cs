@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Tumblix.Desktop.Tests;
@@ -10,7 +9,7 @@ internal static class CloseButton
 
     public static void Press(int processId)
     {
-        var window = ulong.Parse(Xdotool($"search --sync --pid {processId}").Split('\n')[0]);
+        var window = Xdotool.WindowsOf(processId)[0];
         var display = XOpenDisplay(null);
         Assert.NotEqual(0, display);
         try
@@ -28,17 +27,6 @@ internal static class CloseButton
         {
             XCloseDisplay(display);
         }
-    }
-
-    private static string Xdotool(string arguments)
-    {
-        using var process = Process.Start(
-            new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true }
-        )!;
-        var output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        Assert.Equal(0, process.ExitCode);
-        return output;
     }
 
     [DllImport("libX11.so.6")]

@@ -9,6 +9,9 @@ public sealed class ExecutableTests : IDisposable
     private const string SaveName = "tumblix.sav";
     private const string HomeReached = "LoadSceneCompleted";
 
+    /// <summary>The software driver's longest side for a window's buffer.</summary>
+    private const int DriverLimit = 16384;
+
     private readonly string _folder = Directory.CreateTempSubdirectory("tumblix-test-").FullName;
 
     private string LogPath => Path.Combine(_folder, LogFile.FileName);
@@ -131,6 +134,35 @@ public sealed class ExecutableTests : IDisposable
                     .Order()
                     .Select(path => $"{path} {File.GetLastWriteTimeUtc(path).Ticks} {new FileInfo(path).Length}"),
             ];
+    }
+
+    [DisplayTheory]
+    [InlineData(32767, false)]
+    [InlineData(32767, true)]
+    [InlineData(16384, true)]
+    public void A_window_larger_than_the_driver_can_draw_is_made_smaller_and_the_game_plays_and_saves_on(
+        int side,
+        bool atHome
+    )
+    {
+        using var game = Play(_folder);
+        // Otherwise as soon as the window is there, while the game loads.
+        if (atHome)
+            game.Await(() => LogText.Contains(HomeReached));
+        var save = Path.Combine(_folder, SaveName);
+        foreach (var window in Xdotool.WindowsOf(game.Id))
+            Xdotool.Run("windowsize", $"{window}", $"{side}", $"{side}");
+        game.Await(() => LogText.Contains(HomeReached));
+        File.Delete(save);
+        // The autosave comes every ten seconds of game time, after the home screen is reached.
+        game.Await(() => File.Exists(save));
+
+        game.Signal("TERM");
+        Assert.Equal(0, game.AwaitExit());
+        Assert.Contains("Shutting down.", LogText);
+        Assert.DoesNotContain("[Error]", LogText);
+        var shrunk = File.ReadLines(LogPath).Where(line => line.Contains("more than the driver can draw")).ToList();
+        Assert.Equal(side > DriverLimit ? 1 : 0, shrunk.Count);
     }
 
     private static GameProcess Play(string folder, params string[] environment) =>

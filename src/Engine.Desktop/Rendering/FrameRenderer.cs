@@ -3,9 +3,13 @@ using Silk.NET.OpenGL;
 namespace Engine.Desktop;
 
 /// <summary>
-/// Draws a prepared frame into the window's back buffer: cameras with targets, those without, then the UI. It reads
-/// the frame and what it names, and changes none of it.
+/// Draws a prepared frame into a picture of its own: cameras with targets, those without, then the UI. It reads the
+/// frame and what it names, and changes none of it.
 /// </summary>
+/// <remarks>
+/// Not into the window: the driver takes the window's size anew whenever it likes, and a window grown past what it can
+/// draw would crash it. The host copies the picture into the window once it has seen that it can.
+/// </remarks>
 internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
 {
     private const uint Window = 0;
@@ -14,12 +18,14 @@ internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
 
     private readonly UiOverlay _ui = new();
     private readonly OffscreenTarget _screenSamples = new();
+    private readonly OffscreenTarget _picture = new();
 
     private readonly GpuCache<RenderTexture, OffscreenTarget> _textureSamples = new();
     private readonly uint _textureFramebuffer = Gl.GenFramebuffer();
     private CameraPainter? _painter;
     private BlitPainter? _blits;
     private OffscreenTarget? _rehearsal;
+    private OffscreenTarget? _rehearsalPicture;
     private bool _smooth;
 
     public GpuDevice Gpu { get; } = new();
@@ -27,9 +33,17 @@ internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
     /// <summary>A software renderer fills every texel of the map each time it is drawn.</summary>
     public int ShadowResolution => Gpu.IsSoftware ? 1536 : 4096;
 
-    /// <summary>Framebuffers for <see cref="WarmUp"/>: the window's, and a small one of as many samples as a target's.</summary>
-    private (uint Window, uint Multisampled) Rehearsal =>
-        (Window, (_rehearsal ??= new OffscreenTarget()).Prepare(RehearsalSize, RehearsalSize, Samples));
+    /// <summary>The framebuffer of the last picture, <see cref="PictureSize"/> large.</summary>
+    public uint Picture => _picture.Prepare(PictureSize.X, PictureSize.Y, samples: 0);
+
+    public Vector2Int PictureSize { get; private set; } = new(1, 1);
+
+    /// <summary>Framebuffers for <see cref="WarmUp"/>: one like the picture's, and one of as many samples as a target's.</summary>
+    private (uint Picture, uint Multisampled) Rehearsal =>
+        (
+            (_rehearsalPicture ??= new OffscreenTarget()).Prepare(RehearsalSize, RehearsalSize, 0),
+            (_rehearsal ??= new OffscreenTarget()).Prepare(RehearsalSize, RehearsalSize, Samples)
+        );
 
     // Made late, since a game's first picture is a loading screen that needs no shadow map.
     private CameraPainter Painter => _painter ??= new CameraPainter(Gpu, ShadowResolution);
@@ -39,6 +53,7 @@ internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
     public void Draw(RenderFrame frame, bool smooth)
     {
         _smooth = smooth;
+        PictureSize = frame.ScreenSize;
         Gpu.BeginFrame();
         _textureSamples.FreeOrphans();
         Gpu.Upload(frame.AtlasPatches);
@@ -53,11 +68,11 @@ internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
 
     public static void ClearWindow() => Clear(Window);
 
-    /// <summary>The picture in the back buffer.</summary>
-    public static Texture ReadWindow(Vector2Int size)
+    /// <summary>The last picture.</summary>
+    public Texture ReadPicture()
     {
-        var picture = new Texture(size.X, size.Y);
-        Gl.BindFramebuffer(GLEnum.Framebuffer, Window);
+        var picture = new Texture(PictureSize.X, PictureSize.Y);
+        Gl.BindFramebuffer(GLEnum.Framebuffer, Picture);
         ReadPixels(picture);
         var pixels = picture.Pixels;
         for (var alpha = 3; alpha < pixels.Length; alpha += 4)
@@ -91,14 +106,14 @@ internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
 
     /// <summary>
     /// A driver builds a shader for the state that it draws in, the framebuffer's samples and format included, so each
-    /// pass is rehearsed into a framebuffer like its own: the screen's as the host last drew it, the normals' and the
+    /// pass is rehearsed into a framebuffer like its own: the picture's as the host last drew it, the normals' and the
     /// shadow map. Every variant costs memory, so the pictures that cameras take into targets, which are taken behind
     /// loading screens and in menus, are left to build their own.
     /// </summary>
     public IReadOnlyList<Action> WarmUp()
     {
         Func<uint> multisampled = () => Rehearsal.Multisampled;
-        var screen = _smooth ? multisampled : () => Rehearsal.Window;
+        var screen = _smooth ? multisampled : () => Rehearsal.Picture;
         var shadowed = _smooth ? SurfaceFeatures.Shadowed | SurfaceFeatures.WideFilter : SurfaceFeatures.Shadowed;
         IEnumerable<Action> steps =
         [
@@ -117,6 +132,7 @@ internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
         _blits?.Dispose();
         EndRehearsal();
         _screenSamples.Dispose();
+        _picture.Dispose();
         _textureSamples.Dispose();
         Gl.DeleteFramebuffer(_textureFramebuffer);
         Gpu.Dispose();
@@ -131,14 +147,15 @@ internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
     private void EndRehearsal()
     {
         _rehearsal?.Dispose();
-        _rehearsal = null;
+        _rehearsalPicture?.Dispose();
+        (_rehearsal, _rehearsalPicture) = (null, null);
     }
 
     private void DrawScreenCameras(RenderFrame frame, bool smooth)
     {
         smooth &= frame.HasScreenCamera;
         var (width, height) = (frame.ScreenSize.X, frame.ScreenSize.Y);
-        var framebuffer = smooth ? _screenSamples.Prepare(width, height, Samples) : Window;
+        var framebuffer = smooth ? _screenSamples.Prepare(width, height, Samples) : Picture;
         var first = true;
         foreach (var view in frame.Views)
         {
@@ -160,7 +177,7 @@ internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
         if (first)
             Clear(framebuffer);
         if (smooth)
-            _screenSamples.ResolveTo(Window);
+            _screenSamples.ResolveTo(Picture);
     }
 
     // With image effects the camera draws into their source, and their passes then fill the target.
