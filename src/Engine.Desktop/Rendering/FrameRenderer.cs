@@ -91,20 +91,19 @@ internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
 
     /// <summary>
     /// A driver builds a shader for the state that it draws in, the framebuffer's samples and format included, so each
-    /// pass is rehearsed into a framebuffer like its own: the screen's as the host last drew it, the targets', the
-    /// normals' and the shadow map.
+    /// pass is rehearsed into a framebuffer like its own: the screen's as the host last drew it, the normals' and the
+    /// shadow map. Every variant costs memory, so the pictures that cameras take into targets, which are taken behind
+    /// loading screens and in menus, are left to build their own.
     /// </summary>
     public IReadOnlyList<Action> WarmUp()
     {
-        var (smooth, multisampled) = (_smooth, (Func<uint>)(() => Rehearsal.Multisampled));
-        var screen = smooth ? multisampled : () => Rehearsal.Window;
-        var shadowed = SurfaceFeatures.Shadowed | SurfaceFeatures.WideFilter;
+        Func<uint> multisampled = () => Rehearsal.Multisampled;
+        var screen = _smooth ? multisampled : () => Rehearsal.Window;
+        var shadowed = _smooth ? SurfaceFeatures.Shadowed | SurfaceFeatures.WideFilter : SurfaceFeatures.Shadowed;
         IEnumerable<Action> steps =
         [
             .. Painter.WarmUp(SurfaceFeatures.None, screen),
-            .. Painter.WarmUp(smooth ? shadowed : SurfaceFeatures.Shadowed, screen),
-            .. smooth ? [] : Painter.WarmUp(SurfaceFeatures.None, multisampled),
-            .. smooth ? [] : Painter.WarmUp(shadowed, multisampled),
+            .. Painter.WarmUp(shadowed, screen),
             .. Painter.WarmUp(SurfaceFeatures.Normals, multisampled),
             .. Painter.WarmUpShadows(),
         ];

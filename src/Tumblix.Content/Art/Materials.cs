@@ -23,5 +23,13 @@ internal static class Materials
     /// Bakes a model for this object alone. Bake it once yourself where several objects show the same.
     /// </summary>
     public static MeshRenderer Show(this SceneObject target, Model model, Material? material = null) =>
-        target.Show(model.ToMesh(target.Name), material);
+        target.Show(model.ToMesh(target.Name), material).Coarsened(model.ToCoarseMesh(target.Name));
+
+    /// <summary>Gives a renderer a mesh to draw from afar, if there is one.</summary>
+    public static T Coarsened<T>(this T renderer, (Mesh Mesh, float Feature)? coarse)
+        where T : Renderer
+    {
+        (renderer.CoarseMesh, renderer.CoarseFeature) = coarse is { } far ? (far.Mesh, far.Feature) : (null, 0);
+        return renderer;
+    }
 }

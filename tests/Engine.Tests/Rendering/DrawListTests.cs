@@ -126,6 +126,43 @@ public sealed class DrawListTests : WorldTest
         Assert.All(texels, texel => Near.Equal(Vector2.Round(texel), texel, tolerance: 0.01f));
     }
 
+    [Theory]
+    [InlineData(0, 2, 10, true)] // in view
+    [InlineData(8, 2, 3, true)] // out of view, but its shadow falls into it
+    [InlineData(-8, 2, 3, false)] // out of view, and so is its shadow
+    [InlineData(0, 2, -12, false)] // behind the camera
+    public void Only_what_can_cast_into_the_view_is_drawn_into_the_shadow_map(float x, float y, float z, bool isCast)
+    {
+        // The sun is low in the east, so shadows fall west: to -x.
+        var toSun = new Vector3(1, 0.5f, 0).Normalized;
+        _camera.FieldOfView = 40;
+        Place(z: 0).Transform.Position = new Vector3(x, y, z);
+        var box = ShadowBox.Fit(Vector3.Zero, Vector3.Forward, toSun, 40, 1024);
+
+        _list.CollectCasters(_camera, box);
+
+        Assert.Equal(isCast, !_list.Opaque.IsEmpty);
+    }
+
+    [Fact]
+    public void A_coarse_mesh_is_drawn_only_far_away_and_switches_back_only_well_inside_the_threshold()
+    {
+        var coarse = Shapes.Sphere(4, 3);
+        var renderer = Place(z: 0);
+        (renderer.CoarseMesh, renderer.CoarseFeature) = (coarse, 0.1f);
+        // The feature covers 1.5 pixels at about this distance.
+        var threshold = 0.1f * Screen.Height / (2 * MathF.Tan(float.DegreesToRadians(_camera.FieldOfView / 2))) / 1.5f;
+
+        Assert.Equal([false, true, true, true, false], new[] { 0.95f, 1.3f, 1.05f, 0.95f, 0.7f }.Select(DrawnCoarse));
+
+        bool DrawnCoarse(float share)
+        {
+            renderer.Transform.Position = new Vector3(0, 0, threshold * share + 0.5f);
+            _list.CollectVisible(_camera, keepsDetail: true);
+            return ReferenceEquals(Assert.Single(_list.Opaque.ToArray()).Key.Mesh, coarse);
+        }
+    }
+
     [Fact]
     public void A_blob_shadow_lies_on_the_floor_below_and_not_on_its_owner()
     {

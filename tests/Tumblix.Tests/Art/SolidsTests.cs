@@ -34,4 +34,29 @@ public sealed class SolidsTests
             .Sum(p => Vector3.Dot(p[0], Vector3.Cross(p[1], p[2])) / 6);
         Assert.Equal(expected, volume, expected * 0.02f);
     }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_coarse_solid_saves_triangles_stays_closed_and_strays_no_further_than_it_says(string name)
+    {
+        var (model, expected) = Cases[name];
+        var fine = model.ToMesh();
+        if (model.ToCoarseMesh() is not var (coarse, feature))
+        {
+            Assert.Equal("concave slab", name);
+            return;
+        }
+
+        Assert.True(coarse.Triangles.Length <= 0.7f * fine.Triangles.Length);
+        var volume = coarse
+            .Triangles.Select(i => coarse.Vertices[i])
+            .Chunk(3)
+            .Sum(p => Vector3.Dot(p[0], Vector3.Cross(p[1], p[2])) / 6);
+        Assert.Equal(expected, volume, expected * 0.25f);
+        Assert.All(
+            coarse.Vertices,
+            vertex =>
+                Assert.True(fine.Vertices.Min(other => Vector3.Distance(vertex, other)) <= feature * 1.01f + 1e-4f)
+        );
+    }
 }

@@ -18,7 +18,19 @@ public sealed class DrawList
     private readonly List<DrawInstance> _instances = [];
     private readonly List<DrawBatch> _batches = [];
     private bool _castersOnly;
+
+    /// <summary>What a coarse mesh may leave out covers at most this many pixels.</summary>
+    private const float DetailPixels = 1.5f;
+
+    private const float Hysteresis = 1.2f;
+
     private Frustum? _shadowed;
+    private Frustum _viewed;
+    private Vector3 _shadowReach;
+    private float _nearest;
+    private float _pixelsPerUnit;
+    private bool _isPerspective;
+    private bool _keepsDetail;
     private float _distance;
     private bool _isWithinShadows;
 
@@ -32,14 +44,23 @@ public sealed class DrawList
 
     /// <param name="camera">The view.</param>
     /// <param name="shadows">Batches that lie wholly outside it are marked as taking no shadows, which is cheaper.</param>
-    internal void CollectVisible(Camera camera, ShadowBox? shadows = null)
+    /// <param name="keepsDetail">
+    /// Whether each renderer is to remember the detail that it is drawn with here, which its shadow then takes.
+    /// </param>
+    internal void CollectVisible(Camera camera, ShadowBox? shadows = null, bool keepsDetail = false)
     {
         _shadowed = shadows is { } box ? new Frustum(box.ViewProjection) : null;
+        _keepsDetail = keepsDetail;
         Collect(camera, camera.View * camera.Projection, castersOnly: false);
+        _keepsDetail = false;
     }
 
-    internal void CollectCasters(Camera camera, in ShadowBox box) =>
+    /// <summary>Gathers what can cast a shadow that the camera sees, which lies within the box.</summary>
+    internal void CollectCasters(Camera camera, in ShadowBox box)
+    {
+        (_viewed, _shadowReach) = (new Frustum(camera.View * camera.Projection), -box.ToSun * box.Depth);
         Collect(camera, box.ViewProjection, castersOnly: true);
+    }
 
     /// <summary>Lets go of the scene, which may be unloaded before the next picture.</summary>
     internal void Clear()
@@ -51,6 +72,27 @@ public sealed class DrawList
         _instances.Clear();
         _batches.Clear();
         OpaqueCount = 0;
+    }
+
+    /// <summary>
+    /// Whether a renderer is far enough away for its coarse mesh, which leaves out only what would cover a pixel or
+    /// two. It switches a little nearer than it switches back, so that nothing flickers on the threshold. A shadow
+    /// takes the detail of the picture, so that a surface never shades itself.
+    /// </summary>
+    internal bool DrawsCoarse(Renderer renderer)
+    {
+        if (renderer.CoarseMesh is null)
+            return false;
+        if (_castersOnly)
+            return renderer.IsCoarse;
+        var scale = renderer.Transform.WorldScale;
+        var feature =
+            renderer.CoarseFeature * MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
+        var pixels = feature * _pixelsPerUnit / (_isPerspective ? MathF.Max(_nearest, 1e-3f) : 1);
+        var isCoarse = pixels < (renderer.IsCoarse ? DetailPixels * Hysteresis : DetailPixels / Hysteresis);
+        if (_keepsDetail)
+            renderer.IsCoarse = isCoarse;
+        return isCoarse;
     }
 
     /// <summary>Called by a renderer that is in view, with the copies of a mesh that it shows.</summary>
@@ -94,6 +136,9 @@ public sealed class DrawList
             castersOnly
         );
         var frustum = new Frustum(viewProjection);
+        _isPerspective = !camera.Orthographic;
+        _pixelsPerUnit =
+            camera.PixelHeight / (_isPerspective ? 2 * camera.HalfSizeAt(1).Y : 2 * camera.OrthographicSize);
         var hazeEnd = camera.Clear == CameraClear.Sky ? (camera.Sky ?? Lighting.Sky).HazeEnd : float.PositiveInfinity;
         var renderers = RenderSystem.Current.Renderers;
         for (var i = 0; i < renderers.Count; i++)
@@ -108,15 +153,19 @@ public sealed class DrawList
         if ((_castersOnly && !renderer.CastsShadows) || !camera.CullingMask.Contains(renderer.SceneObject.Layer))
             return;
         var bounds = renderer.Bounds;
-        if (!frustum.Touches(bounds))
+        if (!frustum.Touches(bounds) || (_castersOnly && !_viewed.Touches(ShadowOf(bounds))))
             return;
         var nearest = Vector3.Distance(ViewPosition, bounds.ClosestPoint(ViewPosition));
         if (nearest > renderer.DrawDistance || (nearest > hazeEnd && renderer.MaterialFor(0).Haze >= 1))
             return;
-        _distance = Vector3.Distance(ViewPosition, bounds.Center);
+        (_nearest, _distance) = (nearest, Vector3.Distance(ViewPosition, bounds.Center));
         _isWithinShadows = _castersOnly || (_shadowed?.Touches(bounds) ?? true);
         renderer.Submit(this);
     }
+
+    /// <summary>A box round a caster and all the space that its shadow can fall on.</summary>
+    private Bounds ShadowOf(in Bounds caster) =>
+        caster.Including(new Bounds(caster.Center + _shadowReach, caster.Size));
 
     private int GroupFor(in DrawKey key)
     {

@@ -2,7 +2,9 @@ namespace Engine;
 
 /// <summary>The sun's view of the space just in front of a camera, for which shadows are drawn.</summary>
 /// <param name="TexelSize">The width of one shadow-map texel in the world.</param>
-public readonly record struct ShadowBox(Matrix4x4 ViewProjection, float TexelSize)
+/// <param name="ToSun">The way to the sun.</param>
+/// <param name="Depth">How far the box reaches along the sun's rays.</param>
+public readonly record struct ShadowBox(Matrix4x4 ViewProjection, float TexelSize, Vector3 ToSun, float Depth)
 {
     /// <summary>How far towards the sun, beyond the box, things still cast into it.</summary>
     private const float CasterReach = 40;
@@ -24,6 +26,11 @@ public readonly record struct ShadowBox(Matrix4x4 ViewProjection, float TexelSiz
             -radius - CasterReach,
             2 * radius
         );
-        return new ShadowBox(view * Matrix4x4.CreateTranslation(-center) * projection, texel);
+        return new ShadowBox(
+            view * Matrix4x4.CreateTranslation(-center) * projection,
+            texel,
+            toSun,
+            3 * radius + CasterReach
+        );
     }
 }

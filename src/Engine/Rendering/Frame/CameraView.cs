@@ -32,11 +32,12 @@ public sealed partial class CameraView
                     shadowResolution
                 )
                 : null;
+        // The view first: a shadow is cast by the mesh that the picture shows.
+        Visible.CollectVisible(camera, Shadows, keepsDetail: camera.Target is null);
         if (Shadows is { } box)
             Casters.CollectCasters(camera, box);
         else
             Casters.Clear();
-        Visible.CollectVisible(camera, Shadows);
     }
 
     /// <summary>Lets go of the scene, which may be unloaded before the next frame.</summary>

@@ -45,7 +45,12 @@ public sealed class JointedRenderer : Renderer
     internal override void Submit(DrawList list)
     {
         if (Mesh != null)
-            list.Add(this, Mesh, [new DrawInstance(Matrix4x4.Identity, Color.White)], Joints);
+            list.Add(
+                this,
+                list.DrawsCoarse(this) ? CoarseMesh! : Mesh,
+                [new DrawInstance(Matrix4x4.Identity, Color.White)],
+                Joints
+            );
     }
 
     // Each part's own box, so that a hand is not measured by the head: framing a figure by its bounds then fits it.

@@ -19,6 +19,10 @@ public sealed class MeshRenderer : Renderer
     {
         var mesh = Shown;
         if (mesh != null)
-            list.Add(this, mesh, [new DrawInstance(Transform.LocalToWorld, Color.White)]);
+            list.Add(
+                this,
+                list.DrawsCoarse(this) ? CoarseMesh! : mesh,
+                [new DrawInstance(Transform.LocalToWorld, Color.White)]
+            );
     }
 }

@@ -47,6 +47,16 @@ public abstract class Renderer : Behaviour
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 
     /// <summary>
+    /// A simpler copy of the mesh, drawn instead once <see cref="CoarseFeature"/> covers too few pixels to be seen.
+    /// </summary>
+    [field: Designer]
+    public Mesh? CoarseMesh { get; set; }
+
+    /// <summary>The size of the largest detail that <see cref="CoarseMesh"/> leaves out, in the mesh's units.</summary>
+    [field: Designer]
+    public float CoarseFeature { get; set; }
+
+    /// <summary>
     /// Things are drawn by sorting layer, then by sorting order, then by distance; all opaque ones come first.
     /// </summary>
     [field: Designer]
@@ -59,6 +69,9 @@ public abstract class Renderer : Behaviour
     public abstract Bounds Bounds { get; }
 
     internal int Slot { get; set; }
+
+    /// <summary>Whether the screen's camera last drew the coarse mesh.</summary>
+    internal bool IsCoarse { get; set; }
 
     private protected virtual Material DefaultMaterial => RenderSystem.Current.DefaultMaterial;
 

@@ -3,10 +3,69 @@ namespace Tumblix.Content;
 /// <summary>Merges all the solids of a <see cref="Model"/> into one mesh.</summary>
 internal static class MeshBaker
 {
+    /// <summary>A coarse copy pays for its memory only if it saves this share of the triangles.</summary>
+    private const float LeastSaving = 0.3f;
+
     public static Mesh Bake(Model model, string name)
     {
         List<PlacedSolid> solids = [];
-        Collect(model, Matrix4x4.Identity, default, solids);
+        Collect(model, Matrix4x4.Identity, default, coarse: false, solids);
+        return Bake(solids, name);
+    }
+
+    public static (Mesh Mesh, float Feature)? BakeCoarse(Model model, string name)
+    {
+        List<PlacedSolid> fine = [],
+            coarse = [];
+        Collect(model, Matrix4x4.Identity, default, coarse: false, fine);
+        Collect(model, Matrix4x4.Identity, default, coarse: true, coarse);
+        return BakeCoarse(fine, coarse, name);
+    }
+
+    /// <summary>
+    /// Bakes the solids of a model in pieces, one for each square of the ground that their middles lie in, so that
+    /// what is out of view or far away can be left out or drawn coarse piece by piece.
+    /// </summary>
+    public static List<(Mesh Mesh, (Mesh, float)? Coarse)> BakeApart(Model model, string name, float squareSize)
+    {
+        List<PlacedSolid> fine = [],
+            coarse = [];
+        Collect(model, Matrix4x4.Identity, default, coarse: false, fine);
+        Collect(model, Matrix4x4.Identity, default, coarse: true, coarse);
+        return
+        [
+            .. Enumerable
+                .Range(0, fine.Count)
+                .GroupBy(i => Square(fine[i], squareSize))
+                .Select(piece =>
+                {
+                    List<PlacedSolid> pieceFine = [.. piece.Select(i => fine[i])];
+                    List<PlacedSolid> pieceCoarse = [.. piece.Select(i => coarse[i])];
+                    return (Bake(pieceFine, name), BakeCoarse(pieceFine, pieceCoarse, name));
+                }),
+        ];
+    }
+
+    private static (int X, int Z) Square(in PlacedSolid solid, float size)
+    {
+        var points = solid.Surface.Points;
+        if (points.Count == 0)
+            return default;
+        var (low, high) = (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
+        var middle = Vector3.Transform((low + high) / 2, solid.Pose);
+        return ((int)MathF.Floor(middle.X / size), (int)MathF.Floor(middle.Z / size));
+    }
+
+    private static (Mesh Mesh, float Feature)? BakeCoarse(List<PlacedSolid> fine, List<PlacedSolid> coarse, string name)
+    {
+        var triangles = fine.Sum(solid => solid.Surface.Triangles.Count);
+        if (coarse.Sum(solid => solid.Surface.Triangles.Count) > (1 - LeastSaving) * triangles)
+            return null;
+        return (Bake(coarse, name), coarse.Max(solid => solid.Dropped));
+    }
+
+    private static Mesh Bake(List<PlacedSolid> solids, string name)
+    {
         var vertexCount = solids.Sum(solid => solid.Surface.Points.Count);
         var mesh = new Mesh
         {
@@ -30,14 +89,22 @@ internal static class MeshBaker
         return mesh;
     }
 
-    private static void Collect(Model model, Matrix4x4 groupPose, Coat groupCoat, List<PlacedSolid> solids)
+    private static void Collect(Model model, Matrix4x4 groupPose, Coat groupCoat, bool coarse, List<PlacedSolid> solids)
     {
         var (pose, coat) = (model.Pose * groupPose, model.Coat.Within(groupCoat));
-        if (model.Surface is { } surface)
-            solids.Add(new(coat.ByFace ? surface.Unshared(flat: false) : surface, pose, coat));
+        var (surface, dropped) = coarse && model.Coarse is { } simpler ? (simpler, model.Dropped) : (model.Surface, 0);
+        if (surface is not null)
+            solids.Add(new(coat.ByFace ? surface.Unshared(flat: false) : surface, pose, coat, dropped * Stretch(pose)));
         foreach (var part in model.Parts)
-            Collect(part, pose, coat, solids);
+            Collect(part, pose, coat, coarse, solids);
     }
+
+    /// <summary>The most that a pose lengthens anything.</summary>
+    private static float Stretch(in Matrix4x4 pose) =>
+        MathF.Max(
+            pose.MultiplyVector(Vector3.UnitX).Length(),
+            MathF.Max(pose.MultiplyVector(Vector3.UnitY).Length(), pose.MultiplyVector(Vector3.UnitZ).Length())
+        );
 
     private static void WriteVertices(PlacedSolid solid, Mesh mesh, int first)
     {
@@ -67,5 +134,6 @@ internal static class MeshBaker
             indices[i] = firstVertex + triangles[isMirrored ? triangles.Count - 1 - i : i];
     }
 
-    private readonly record struct PlacedSolid(Surface Surface, Matrix4x4 Pose, Coat Coat);
+    /// <param name="Dropped">How far, at most, it strays from the fine solid, in the mesh's space.</param>
+    private readonly record struct PlacedSolid(Surface Surface, Matrix4x4 Pose, Coat Coat, float Dropped);
 }

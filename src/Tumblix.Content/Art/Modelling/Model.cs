@@ -12,9 +12,20 @@ internal sealed record Model
 {
     internal Model(Surface? surface) => Surface = surface;
 
+    /// <param name="surface">The solid.</param>
+    /// <param name="coarse">The same solid of fewer triangles, for when it is seen from afar.</param>
+    /// <param name="dropped">How far, at most, the coarse solid strays from the fine one.</param>
+    internal Model(Surface surface, Surface coarse, float dropped)
+        : this(surface) => (Coarse, Dropped) = (coarse, dropped);
+
     public static Model Empty { get; } = new(surface: null);
 
     internal Surface? Surface { get; private init; }
+
+    /// <summary>A version of <see cref="Surface"/> of fewer triangles, if the solid has one.</summary>
+    internal Surface? Coarse { get; private init; }
+
+    internal float Dropped { get; private init; }
     internal Model[] Parts { get; private init; } = [];
     internal Matrix4x4 Pose { get; private init; } = Matrix4x4.Identity;
     internal Coat Coat { get; private init; }
@@ -88,6 +99,16 @@ internal sealed record Model
 
     public Mesh ToMesh(string name = "") => MeshBaker.Bake(this, name);
 
+    /// <summary>
+    /// A mesh of the coarse versions of the solids, and the size of the largest detail that it leaves out; null when
+    /// there is too little to gain.
+    /// </summary>
+    public (Mesh Mesh, float Feature)? ToCoarseMesh(string name = "") => MeshBaker.BakeCoarse(this, name);
+
+    /// <inheritdoc cref="MeshBaker.BakeApart"/>
+    public List<(Mesh Mesh, (Mesh, float)? Coarse)> ToMeshes(string name, float squareSize) =>
+        MeshBaker.BakeApart(this, name, squareSize);
+
     private Model Shaded(Surface surface, Color bottom, Color top)
     {
         var (low, high) = (surface.Points.Min(point => point.Y), surface.Points.Max(point => point.Y));
@@ -98,6 +119,7 @@ internal sealed record Model
         this with
         {
             Surface = Surface is null ? null : reshape(Surface),
+            Coarse = Coarse is null ? null : reshape(Coarse),
             Parts = [.. Parts.Select(part => part.Reshaped(reshape))],
         };
 }

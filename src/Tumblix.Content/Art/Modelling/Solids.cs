@@ -13,10 +13,18 @@ internal static class Solids
     public static Model Box(Vector3 size, float bevel = 0.1f, int steps = 1)
     {
         bevel = MathF.Min(bevel, MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 2);
+        // Far away, its edges are sharp, and its corners stick out by up to the diagonal of a bevel.
+        return bevel > 0
+            ? new(BoxSurface(size, bevel, steps), BoxSurface(size, 0, steps: 1), dropped: bevel * MathF.Sqrt(3))
+            : new(BoxSurface(size, 0, steps));
+    }
+
+    private static Surface BoxSurface(Vector3 size, float bevel, int steps)
+    {
         var core = size / 2 - new Vector3(bevel);
         var perQuarter = steps + 1;
         // A sphere pulled apart into its eight corners, and closed by a point in the middle of the top and the bottom.
-        return new(new Surface().AddSheet(2 * perQuarter + 2, 4 * perQuarter + 1, At));
+        return new Surface().AddSheet(2 * perQuarter + 2, 4 * perQuarter + 1, At);
 
         (Vector3, Vector3) At(int row, int column)
         {
@@ -75,8 +83,17 @@ internal static class Solids
         foreach (var point in profile)
             if (line.Count == 0 || !point.IsNear(line[^1]))
                 line.Add(point);
+        // Far away, it has half the sides, and its profile loses the points that stray no further than they do.
+        var fewer = Math.Max(3, (sides + 1) / 2);
+        var sag = line.Max(point => MathF.Abs(point.X)) * (1 - MathF.Cos(float.DegreesToRadians(degrees / fewer / 2)));
+        var (coarse, strays) = Thinned(line, sag);
+        return new(LatheSurface(line, sides, degrees), LatheSurface(coarse, fewer, degrees), sag + strays);
+    }
+
+    private static Surface LatheSurface(List<Vector2> line, int sides, float degrees)
+    {
         var shaded = Outlines.Shade(line, closed: false);
-        return new(new Surface().AddSheet(shaded.Count, sides + 1, At));
+        return new Surface().AddSheet(shaded.Count, sides + 1, At);
 
         (Vector3, Vector3) At(int row, int column)
         {
@@ -118,7 +135,10 @@ internal static class Solids
     /// <summary>
     /// Carries a cross-section through a row of frames, each facing along the way, and closes both ends.
     /// </summary>
-    public static Model Sweep(IReadOnlyList<Vector2> section, IReadOnlyList<Matrix4x4> frames)
+    public static Model Sweep(IReadOnlyList<Vector2> section, IReadOnlyList<Matrix4x4> frames) =>
+        new(SweepSurface(section, frames));
+
+    private static Surface SweepSurface(IReadOnlyList<Vector2> section, IReadOnlyList<Matrix4x4> frames)
     {
         var rim = Outlines.Tidy(section);
         var shaded = Outlines.Shade(rim, closed: true);
@@ -133,13 +153,25 @@ internal static class Solids
         );
         surface.AddCap(rim, frames[0].MultiplyVector(Vector3.Back), i => frames[0].MultiplyPoint(rim[i].XY0));
         surface.AddCap(rim, frames[^1].MultiplyVector(Vector3.Forward), i => frames[^1].MultiplyPoint(rim[i].XY0));
-        return new(surface);
+        return surface;
     }
 
     /// <summary>
     /// A round tube along a path, tapering to another radius if one is given: a rope, a tail, a horn, a smile.
     /// </summary>
     public static Model Tube(IReadOnlyList<Vector3> path, float radius, float? endRadius = null, int sides = 8)
+    {
+        var fewer = Math.Max(3, (sides + 1) / 2);
+        var sag = MathF.Max(radius, endRadius ?? radius) * (1 - MathF.Cos(MathF.PI / fewer));
+        var (coarse, strays) = Thinned(path, sag);
+        return new(
+            TubeSurface(path, radius, endRadius, sides),
+            TubeSurface(coarse, radius, endRadius, fewer),
+            sag + strays
+        );
+    }
+
+    private static Surface TubeSurface(IReadOnlyList<Vector3> path, float radius, float? endRadius, int sides)
     {
         var frames = new Matrix4x4[path.Count];
         var turn = Quaternion.Identity;
@@ -154,7 +186,7 @@ internal static class Solids
             var width = float.Lerp(radius, endRadius ?? radius, (float)i / (path.Count - 1));
             frames[i] = Matrix4x4.FromPose(path[i], turn, new Vector3(MathF.Max(width, 1e-3f)));
         }
-        return Sweep(Outlines.Circle(1, sides), frames);
+        return SweepSurface(Outlines.Circle(1, sides), frames);
     }
 
     /// <summary>
@@ -166,5 +198,44 @@ internal static class Solids
         var surface = new Surface();
         surface.AddCap(rim, Vector3.Up, i => new(rim[i].X, 0, rim[i].Y));
         return new(surface);
+    }
+
+    /// <summary>
+    /// Leaves out every other point of a line where that moves it no further than <paramref name="tolerance"/>; the
+    /// ends stay.
+    /// </summary>
+    /// <returns>The thinner line, and how far it strays at most.</returns>
+    private static (List<Vector2> Line, float Strays) Thinned(IReadOnlyList<Vector2> line, float tolerance)
+    {
+        var (thinned, strays) = Thinned([.. line.Select(point => point.XY0)], tolerance);
+        return ([.. thinned.Select(point => point.AsVector2())], strays);
+    }
+
+    private static (List<Vector3> Line, float Strays) Thinned(IReadOnlyList<Vector3> line, float tolerance)
+    {
+        List<Vector3> kept = [line[0]];
+        var (strays, skipped) = (0f, false);
+        for (var i = 1; i < line.Count - 1; i++)
+        {
+            var offset = Offset(line[i], kept[^1], line[i + 1]);
+            skipped = !skipped && offset <= tolerance;
+            if (skipped)
+                strays = MathF.Max(strays, offset);
+            else
+                kept.Add(line[i]);
+        }
+        if (line.Count > 1)
+            kept.Add(line[^1]);
+        return (kept, strays);
+
+        static float Offset(Vector3 point, Vector3 from, Vector3 to)
+        {
+            var along = to - from;
+            var share =
+                along.LengthSquared() > 0
+                    ? Scalar.Clamp01(Vector3.Dot(point - from, along) / along.LengthSquared())
+                    : 0;
+            return Vector3.Distance(point, from + along * share);
+        }
     }
 }

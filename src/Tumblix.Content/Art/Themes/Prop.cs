@@ -13,18 +13,22 @@ internal sealed class Prop
     };
 
     private readonly Lazy<Model> _model;
-    private readonly Lazy<Mesh> _mesh;
+    private readonly Lazy<(Mesh Fine, (Mesh, float)? Coarse)> _meshes;
 
     public Prop(Func<Model> model)
     {
         _model = new(model);
-        _mesh = new(() => model().ToMesh(nameof(Prop)));
+        _meshes = new(() =>
+        {
+            var built = model();
+            return (built.ToMesh(nameof(Prop)), built.ToCoarseMesh(nameof(Prop)));
+        });
     }
 
     /// <summary>For merging into a larger mesh. It lacks the moving parts.</summary>
     public Model Model => _model.Value;
 
-    public Mesh Mesh => _mesh.Value;
+    public Mesh Mesh => _meshes.Value.Fine;
 
     public Material Material { get; init; } = Matte;
 
@@ -38,6 +42,6 @@ internal sealed class Prop
         copy.Transform.LocalRotation = Quaternion.Euler(0, yaw, 0);
         copy.Transform.LocalScale = new(scale);
         AddMovingParts?.Invoke(copy.Transform);
-        return copy.Show(Mesh, Material);
+        return copy.Show(Mesh, Material).Coarsened(_meshes.Value.Coarse);
     }
 }

@@ -51,16 +51,18 @@ internal sealed class Rig
         rig.AddLimbs(centre, body, costume, "Right", Vector3.One);
         rig.AddAppendages(head, SkullMiddle - Neck, costume.OnHead);
         rig.AddAppendages(body, TorsoMiddle - Waist, costume.OnBody);
+        var figure = Model.Of(rig._parts).Glowing(OwnLight);
         root.Add(
-            new JointedRenderer
-            {
-                Mesh = Model.Of(rig._parts).Glowing(OwnLight).ToMesh(root.Name),
-                Joints = [.. rig._joints],
-                SharedMaterial = Materials.Plastic,
-                // At this size the shadow of the big head would only blotch the face and the body.
-                ReceivesShadows = false,
-            }
-        );
+                new JointedRenderer
+                {
+                    Mesh = figure.ToMesh(root.Name),
+                    Joints = [.. rig._joints],
+                    SharedMaterial = Materials.Plastic,
+                    // At this size the shadow of the big head would only blotch the face and the body.
+                    ReceivesShadows = false,
+                }
+            )
+            .Coarsened(figure.ToCoarseMesh(root.Name));
     }
 
     private SceneObject AddJoint(SceneObject parent, string name, Vector3 position, Model model)

@@ -11,12 +11,12 @@ internal static class SharedMeshes
     private const float DetailDistance = 85;
 
     // Each world bakes its own, so that none outlives the world that drew it.
-    private static readonly WorldLocal<Dictionary<(string File, int Line, object? Variant), Mesh>> BakedInWorld = new(
-        () =>
-            []
-    );
+    private static readonly WorldLocal<
+        Dictionary<(string File, int Line, object? Variant), (Mesh, (Mesh, float)?)>
+    > BakedInWorld = new(() => []);
 
-    private static Dictionary<(string File, int Line, object? Variant), Mesh> Baked => BakedInWorld.Value;
+    private static Dictionary<(string File, int Line, object? Variant), (Mesh, (Mesh, float)?)> Baked =>
+        BakedInWorld.Value;
 
     /// <summary>Shows the part that this line of code models.</summary>
     /// <param name="target">The object that draws it.</param>
@@ -34,9 +34,12 @@ internal static class SharedMeshes
         [CallerLineNumber] int line = 0
     )
     {
-        if (!Baked.TryGetValue((file, line, variant), out var mesh))
-            Baked[(file, line, variant)] = mesh = model().Glowing(Brightness).ToMesh(target.Name);
-        return target.Show(mesh, material ?? Materials.Glossy);
+        if (!Baked.TryGetValue((file, line, variant), out var meshes))
+        {
+            var built = model().Glowing(Brightness);
+            Baked[(file, line, variant)] = meshes = (built.ToMesh(target.Name), built.ToCoarseMesh(target.Name));
+        }
+        return target.Show(meshes.Item1, material ?? Materials.Glossy).Coarsened(meshes.Item2);
     }
 
     /// <summary>

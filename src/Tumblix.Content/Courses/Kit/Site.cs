@@ -2,13 +2,20 @@ namespace Tumblix.Content;
 
 /// <summary>
 /// Where pieces are laid, one after another. All positions are relative to its cursor, and all that is drawn becomes
-/// one mesh.
+/// a mesh, in squares of the ground.
 /// </summary>
 internal sealed partial class Site(SceneObject root, Theme theme)
 {
+    /// <summary>The side of the squares that a site's mesh is cut into.</summary>
+    private const float PieceSize = 16;
+
     private readonly List<Model> _models = [];
+    private readonly List<MeshRenderer> _baked = [];
 
     public SceneObject Root => root;
+
+    /// <summary>What draws the site once it is closed.</summary>
+    public IReadOnlyList<MeshRenderer> Baked => _baked;
     public Theme Theme => theme;
 
     /// <summary>The cursor, in the stage's space.</summary>
@@ -82,11 +89,15 @@ internal sealed partial class Site(SceneObject root, Theme theme)
     /// <summary>Bakes what was drawn and stores the runner's line. Nothing can be laid afterwards.</summary>
     public void Close()
     {
-        var mesh = Model.Of(_models).ToMesh(root.Name);
+        var pieces = Model.Of(_models).ToMeshes(root.Name, PieceSize);
         // A course keeps its sites until the last is laid, and the models are larger than the mesh.
         _models.Clear();
-        Bounds = mesh.Bounds.Including(Position);
-        root.Show(mesh);
+        Bounds = new Bounds(Position, Vector3.Zero);
+        foreach (var (mesh, coarse) in pieces)
+        {
+            Bounds = Bounds.Including(mesh.Bounds);
+            _baked.Add(root.AddChild("Piece").Show(mesh).Coarsened(coarse));
+        }
         root.Add(new RunningLine { Points = [.. _line] });
     }
 

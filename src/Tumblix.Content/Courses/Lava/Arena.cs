@@ -87,7 +87,8 @@ internal sealed class Arena(Theme theme, Action<Yard> furnish, float flood, floa
         site.Close();
         ground.Close();
         // Nothing lies under the ground to take its shadow, which would fill the whole shadow map.
-        ground.Root.GetComponent<MeshRenderer>()!.CastsShadows = false;
+        foreach (var piece in ground.Baked)
+            piece.CastsShadows = false;
         var bounds = site.Bounds.Including(ground.Bounds);
         Scenery.Dress(place.Transform, theme, [bounds], seed: (int)flood, flood);
         return (place, bounds);
