@@ -113,45 +113,16 @@ public class Grid
             return null;
         }
         var (start, target) = (cells[x1, z1], cells[x2, z2]);
-        var found = PathFindings.GetCachedList<Cell>();
-        if (start.type == CellType.NonWalkable)
-        {
-            var goal = target;
-            if (
-                !PathFindings.ShortestPath(
-                    start,
-                    IsWalkable,
-                    _allNeighbours,
-                    _traverseCost,
-                    c => ManhattanDistance(goal, c),
-                    ref found!
-                )
-            )
-            {
-                SuperLog.LogError("Can not find walkable spot near n1");
-                return null;
-            }
-            start = found[^1];
-        }
-        if (target.type == CellType.NonWalkable)
-        {
-            var from = start;
-            if (
-                !PathFindings.ShortestPath(
-                    target,
-                    IsWalkable,
-                    _allNeighbours,
-                    _traverseCost,
-                    c => ManhattanDistance(from, c),
-                    ref found!
-                )
-            )
-            {
-                SuperLog.LogError("Can not find walkable spot near n2");
-                return null;
-            }
-            target = found[^1];
-        }
+        if (
+            start.type == CellType.NonWalkable
+            && !TryWalkableNear(start, target, "Can not find walkable spot near n1", out start)
+        )
+            return null;
+        if (
+            target.type == CellType.NonWalkable
+            && !TryWalkableNear(target, start, "Can not find walkable spot near n2", out target)
+        )
+            return null;
         var route = cachedPath;
         if (!PathFindings.AStar(start, target, _walkableNeighbours, _traverseCost, _estimate, ref route!))
             return null;
@@ -248,6 +219,32 @@ public class Grid
             cachedPaths[key].Invalidate();
             cachedPaths.Remove(key);
         }
+    }
+
+    /// <summary>
+    /// The walkable cell that a cost-weighted search from a blocked cell, steered towards the other end, comes to
+    /// first; false, with the error logged, when there is none.
+    /// </summary>
+    private bool TryWalkableNear(Cell blocked, Cell steerTowards, string error, out Cell walkable)
+    {
+        walkable = blocked;
+        var found = PathFindings.GetCachedList<Cell>();
+        if (
+            !PathFindings.ShortestPath(
+                blocked,
+                IsWalkable,
+                _allNeighbours,
+                _traverseCost,
+                c => ManhattanDistance(steerTowards, c),
+                ref found!
+            )
+        )
+        {
+            SuperLog.LogError(error);
+            return false;
+        }
+        walkable = found[^1];
+        return true;
     }
 
     private static bool IsWalkable(Cell cell) => cell.type == CellType.Walkable;

@@ -12,8 +12,5 @@ public partial class SimplePathMover
         public bool pathSmoothPosition;
         public float? pathLimitFrom;
         public float? pathLimitTo;
-
-        /// <summary>The mover whose path callbacks this record already carries.</summary>
-        internal SimplePathMover? _hookedBy;
     }
 }

@@ -127,10 +127,10 @@ public partial class SimplePathMover : SimpleMover
     /// <summary>Puts the path callbacks in front of the record's own, once for each record.</summary>
     private void Hook(PathMoveParams moveParams)
     {
-        if (ReferenceEquals(moveParams._hookedBy, this))
-            return;
-        moveParams._hookedBy = this;
         var (set, clear) = (_setCurrentPath ??= SetCurrentPath, _tryClearCurrentPath ??= TryClearCurrentPath);
+        // A record may serve several movers in turn; each adds its callbacks to it only the first time.
+        if (moveParams.onStart is { } onStart && Array.IndexOf(onStart.GetInvocationList(), set) >= 0)
+            return;
         moveParams.onStart = set + moveParams.onStart;
         moveParams.onComplete = clear + moveParams.onComplete;
         moveParams.onKill = clear + moveParams.onKill;

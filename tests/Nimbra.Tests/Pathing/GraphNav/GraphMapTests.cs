@@ -7,7 +7,7 @@ public sealed class GraphMapTests : WorldTest
     private readonly GraphMap _map;
     private readonly Node[] _nodes;
 
-    /// <summary>A, B, C in a row 4 apart, D above A, and a long direct edge A–C of 8.5.</summary>
+    /// <summary>A, B, C in a row 4 apart, D 5 beside A, and E alone; two edges are listed twice.</summary>
     public GraphMapTests()
     {
         _map = new SceneObject("map").Add<GraphMap>();

@@ -58,6 +58,13 @@ public sealed class SimplePathMoverTests : WorldTest
         Assert.Equal(["complete", "complete"], _events);
         Assert.Null(_mover._currTween);
         Assert.Equal(2, trip.onComplete!.GetInvocationList().Length);
+
+        var other = new SceneObject("other").Add<SimplePathMover>();
+        other.MoveAlong(_line, trip);
+        _mover.MoveAlong(_line, trip);
+        other.MoveAlong(_line, trip);
+        Assert.Equal(3, trip.onComplete!.GetInvocationList().Length);
+        Assert.Equal(3, trip.onKill!.GetInvocationList().Length);
     }
 
     [Fact]
