@@ -2,7 +2,7 @@ using Nimbra;
 
 namespace Engine.Desktop.Tests;
 
-/// <summary>Meshes that the framework generates, as they are drawn. Each test leaves its picture in pictures/.</summary>
+/// <summary>Meshes that the framework generates, as they are drawn. Each test leaves its picture to look at.</summary>
 public sealed class ProceduralMeshPictureTests : WindowTest
 {
     private const int MaskWidth = 80;
@@ -160,6 +160,12 @@ public sealed class ProceduralMeshPictureTests : WindowTest
                 / 2
             );
 
-    private void Save(string name) =>
-        SafeFile.Write(Path.Combine(AppContext.BaseDirectory, "pictures", name + ".png"), Host.Capture().EncodePng());
+    /// <summary>Leaves the picture in pictures/, and in the folder that TUMBLIX_KEEP_PICTURES names, if any.</summary>
+    private void Save(string name)
+    {
+        var png = Host.Capture().EncodePng();
+        SafeFile.Write(Path.Combine(AppContext.BaseDirectory, "pictures", name + ".png"), png);
+        if (Environment.GetEnvironmentVariable("TUMBLIX_KEEP_PICTURES") is { Length: > 0 } folder)
+            SafeFile.Write(Path.Combine(folder, name + ".png"), png);
+    }
 }

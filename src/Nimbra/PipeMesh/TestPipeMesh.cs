@@ -130,7 +130,8 @@ public sealed class TestPipeMesh : Behaviour
             return;
         }
         var count = Rng.Source.Range(0, Path?.PointsCount ?? 0);
-        foreach (var point in rawPath.points.RandomShuffle()!.Take(Math.Min(maxPointsChangePerFrame, count)))
+        // An empty path shuffles to nothing.
+        foreach (var point in (rawPath.points.RandomShuffle() ?? []).Take(Math.Min(maxPointsChangePerFrame, count)))
         {
             point.position += Rng.InsideUnitSphere * Jiggle;
             point.radius = MathF.Max(point.radius + (Rng.Value - 0.5f) * RadiusJiggle, MinRadius);

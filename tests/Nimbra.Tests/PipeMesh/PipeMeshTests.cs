@@ -149,4 +149,21 @@ public sealed class PipeMeshTests : WorldTest
                 .Range(0, before.Length / 8)
                 .Where(r => !before.Skip(8 * r).Take(8).SequenceEqual(after.Skip(8 * r).Take(8))),
         ];
+
+    [Fact]
+    public void Points_on_top_of_each_other_give_a_pipe_of_numbers_and_moving_one_off_keeps_it_so()
+    {
+        var mesh = new Mesh();
+        var path = PathThrough(Vector3.Zero, Vector3.Zero, new(0, 0, 1), new(0, 0, 1), new(0, 0, 1));
+        var pipe = Pipe(path, mesh);
+
+        pipe.WriteMesh();
+        path.GetPoint(3).Pos = new Vector3(0, 0, 1 + 1e-6f);
+        path.GetPoint(2).Pos = new Vector3(0, 1, 1);
+        pipe.WriteMesh();
+
+        Assert.Equal(5 * 8, mesh.VertexCount);
+        Assert.All(mesh.Vertices.Concat(mesh.Normals), v => Assert.True(float.IsFinite(v.X + v.Y + v.Z)));
+        Assert.Null(mesh.Fault);
+    }
 }

@@ -84,4 +84,18 @@ public sealed class TestPipeMeshTests : WorldTest
         Assert.All(pipe.rawPath.points, p => Assert.True(p.radius >= 0.05f));
         Assert.Null(pipe.PipeMesh!.TargetMesh!.Fault);
     }
+
+    [Fact]
+    public void A_pipe_without_raw_points_randomises_and_refreshes_without_failing()
+    {
+        var pipe = Shown(autoRefresh: true, interval: 1);
+
+        Step(5);
+        pipe.addPointChance = 1;
+        Step();
+
+        Assert.Single(pipe.rawPath.points);
+        Assert.Equal(1, pipe.Path!.PointsCount);
+        Assert.DoesNotContain(Logged, entry => entry.Level >= LogLevel.Error);
+    }
 }

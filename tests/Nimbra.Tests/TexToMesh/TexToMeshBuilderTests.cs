@@ -50,6 +50,37 @@ public sealed class TexToMeshBuilderTests : WorldTest
         Assert.Null(TexToMeshBuilder.Build(region, Vector3.Zero, Vector3.One));
     }
 
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.5f)]
+    [InlineData(0.7f)]
+    public void Ragged_masks_whose_loops_touch_and_cross_build_with_at_most_one_warning_a_region(float carved)
+    {
+        var random = new RandomSource(17);
+        for (var mask = 0; mask < 40; mask++)
+        {
+            var grid = new bool[24, 18];
+            for (var x = 0; x < 24; x++)
+            for (var y = 0; y < 18; y++)
+                grid[x, y] = random.Value < carved;
+            var warnings = Logged.Count(entry => entry.Level == LogLevel.Warning);
+            var regions = TexToMesh.CreateTexMeshData(grid).regions;
+            foreach (var region in regions)
+            {
+                var mesh = TexToMeshBuilder.Build(region, Vector3.Zero, new Vector3(24, 0, 18))!;
+                Assert.All(mesh.Vertices, v => Assert.True(v.X is >= 0 and <= 24 && v.Z is >= 0 and <= 18));
+                // Corners on one line can leave a sliver that rounds to no area, but none may face down.
+                foreach (var t in mesh.Triangles.Chunk(3))
+                {
+                    var (a, b, c) = (mesh.Vertices[t[0]], mesh.Vertices[t[1]], mesh.Vertices[t[2]]);
+                    Assert.True(Vector3.Cross(b - a, c - a).Y >= 0, $"mask {mask}: a triangle faces down");
+                }
+            }
+            Assert.InRange(Logged.Count(entry => entry.Level == LogLevel.Warning) - warnings, 0, regions.Count);
+            Assert.DoesNotContain(Logged, entry => entry.Level >= LogLevel.Error);
+        }
+    }
+
     internal static void AssertFacesUp(Mesh mesh)
     {
         foreach (var t in mesh.Triangles.Chunk(3))
