@@ -34,6 +34,7 @@ public class IdleSaveFileTests : IdleTest
             },
             { """{"dict": {"other": """ + Record + "}}", "Loading universe" },
             { """{"dict": null}""", "Loading universe" },
+            { "null", "Loading universe" },
             { """{"$type": "System.IO.FileInfo", "dict": {}}""", "Failed to load data from" },
             {
                 """{"dict": {"universe": {"$type": "System.Diagnostics.Process, System"}}}""",

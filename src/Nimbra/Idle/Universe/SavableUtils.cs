@@ -39,6 +39,9 @@ public static class SavableUtils
             SuperLog.LogError($"Failed to load data from {dataSaver.filePath}: {failure.Message}");
             return;
         }
+        // A file that was read but holds nothing (the literal null) is as damaged as one without the records.
+        if (bag is null && !dataSaver.LoadRefused && File.Exists(dataSaver.filePath))
+            bag = new DataObject();
         if (bag is null)
             return;
         var records = bag.dict ?? [];

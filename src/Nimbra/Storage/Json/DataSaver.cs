@@ -52,6 +52,9 @@ public class DataSaver<T> : DataSaver
         Log.Info($"Data saved at {filePath}");
     }
 
+    /// <summary>True when the file that the last load found could not be read.</summary>
+    public bool LoadRefused => _fileIsUnread;
+
     /// <summary>The default when there is no file, or when it does not hold a <typeparamref name="T"/>.</summary>
     /// <exception cref="JsonException">The file is not JSON.</exception>
     public T? LoadData()
