@@ -11,38 +11,31 @@ public abstract class AComparison : IComparison
     public ComparisonOperator Relation
     {
         get => _Relation;
-        set
-        {
-            using var check = new ComparisionChangeCheck(this);
-            _Relation = value;
-            _isTrue = null;
-        }
+        set => Write(value, static (comparison, v) => comparison._Relation = v);
     }
 
     public double A
     {
         get => _A;
-        set
-        {
-            using var check = new ComparisionChangeCheck(this);
-            _A = value;
-            _isTrue = null;
-        }
+        set => Write(value, static (comparison, v) => comparison._A = v);
     }
 
     public double B
     {
         get => _B;
-        set
-        {
-            using var check = new ComparisionChangeCheck(this);
-            _B = value;
-            _isTrue = null;
-        }
+        set => Write(value, static (comparison, v) => comparison._B = v);
     }
 
     /// <summary>Never true for no relation or for several at once.</summary>
     public bool IsTrue => _isTrue ??= Relation.IsTrue(A, B);
+
+    /// <summary>Writes an input, forgets the result, and announces when the result flips.</summary>
+    private void Write<TValue>(TValue value, Action<AComparison, TValue> write)
+    {
+        using var check = new ComparisionChangeCheck(this);
+        write(this, value);
+        _isTrue = null;
+    }
 
     public void InvokeOnResultChanged()
     {

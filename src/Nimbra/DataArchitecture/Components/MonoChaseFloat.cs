@@ -26,8 +26,7 @@ public class MonoChaseFloat : MonoFloat, IUpdatee
     {
         if (chaseSpeed <= 0 || targetValue == Value)
             return;
-        var step = chaseSpeed * dt;
-        Value += Scalar.Clamp(targetValue - Value, -step, step);
+        Value = Scalar.MoveTowards(Value, targetValue, chaseSpeed * dt);
     }
 
     protected override void OnEnable() => Updater.Register(this);

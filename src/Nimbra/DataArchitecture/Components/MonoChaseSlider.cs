@@ -26,8 +26,7 @@ public class MonoChaseSlider : MonoSlider, IUpdatee
     {
         if (chaseSpeed <= 0 || targetSlider == slider)
             return;
-        var step = chaseSpeed * dt;
-        slider += Scalar.Clamp(targetSlider - slider, -step, step);
+        slider = Scalar.MoveTowards(slider, targetSlider, chaseSpeed * dt);
         Value = Value;
     }
 
