@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Nimbra;
 
 /// <summary>
@@ -11,8 +13,15 @@ public sealed partial class PreviewGenerator
 
     public static PreviewGenerator Default { get; } = new();
 
+    // Counted per world, so that a world that ends with a capture pending leaves no count to the next.
+    private static readonly WorldLocal<StrongBox<int>> Queued = new(() => new());
+
     /// <summary>Captures started and not yet finished, by all generators: each is placed further out.</summary>
-    public static int LatePreviewQueued { get; private set; }
+    public static int LatePreviewQueued
+    {
+        get => Queued.Value.Value;
+        private set => Queued.Value.Value = value;
+    }
 
     public Vector3 previewPosition = new(9999, 9999, -9999);
     public Quaternion previewRotation = Quaternion.Identity;
