@@ -56,6 +56,33 @@ public sealed class FramePreparationTests : WorldTest
         Assert.DoesNotContain(World.PrepareFrame().AtlasPatches, patch => ReferenceEquals(patch.Page, Dot.Texture));
     }
 
+    [Fact]
+    public void Preparing_the_frame_of_a_scene_that_stands_still_allocates_nothing()
+    {
+        var cube = Shapes.Cube();
+        for (var i = 0; i < 20; i++)
+        {
+            var renderer = new SceneObject($"Cube {i}").Add(new MeshRenderer { Mesh = cube });
+            renderer.Transform.Position = new Vector3(i % 5 - 2, i / 5, 10 + i);
+            (renderer.CoarseMesh, renderer.CoarseFeature) = (cube, 0.01f);
+        }
+        AddCamera("Screen", order: 0, target: null).Transform.Position = new Vector3(0, 1, 0);
+        AddCamera("Picture", order: 1, new RenderTexture(16, 16));
+        var image = Canvas.Create("Canvas").Transform.AddRect("Image").SceneObject.Add(new Image { Sprite = Dot });
+        image.RectTransform.Pin(Alignment.Center, new Vector2(20), Vector2.Zero);
+        for (var warm = 0; warm < 3; warm++)
+        {
+            Step();
+            World.PrepareFrame();
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 10; frame++)
+            World.PrepareFrame();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static Camera AddCamera(string name, float order, RenderTexture? target) =>
         new SceneObject(name).Add(new Camera { Order = order, Target = target });
 }

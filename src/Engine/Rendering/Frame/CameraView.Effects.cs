@@ -24,8 +24,13 @@ public sealed partial class CameraView
         effects.Clear();
         camera.SceneObject.GetComponents(effects);
         effects.RemoveAll(static effect => effect is Behaviour { Enabled: false });
-        if (effects.Count == 0)
-            return;
+        if (effects.Count > 0)
+            RunEffects(camera, rendering, effects);
+    }
+
+    // Apart, since the variables that the guarded call captures cost an allocation wherever they are in scope.
+    private void RunEffects(Camera camera, RenderSystem rendering, List<IImageEffect> effects)
+    {
         _lender = rendering;
         var (width, height) = (Math.Max(1, camera.PixelWidth), Math.Max(1, camera.PixelHeight));
         var source = ImageSource = Lend(rendering, width, height);
