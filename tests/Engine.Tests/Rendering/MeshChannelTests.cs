@@ -19,6 +19,10 @@ public sealed class MeshChannelTests : WorldTest
         mesh.BoneWeights = [.. Enumerable.Repeat(new BoneWeight(1, 0.5f, 2, 0.5f, 0, 0, 0, 0), 5)];
         mesh.BindPoses = [Matrix4x4.Identity, Matrix4x4.Identity, Matrix4x4.Identity];
         Assert.Null(mesh.Fault);
+        // A mesh that changes every frame is checked at every upload.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Null(mesh.Fault);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
 
         mesh.SetTriangles([0, 1, 9], subMesh: 1);
         Assert.Equal("a triangle names a vertex that it does not have", mesh.Fault);
