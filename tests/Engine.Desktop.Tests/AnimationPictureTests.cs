@@ -51,6 +51,13 @@ public sealed class AnimationPictureTests : WindowTest
             .Range(60, 240)
             .Count(x => picture.GetPixel(x, 300 - 20 - 120).G > 0.9f && picture.GetPixel(x, 300 - 20 - 120).R < 0.1f);
         Assert.True(plotted >= 1, "The green curve does not cross the middle of the plot.");
+        // The recorded data leaves at the bottom and comes back, so it is drawn as two strips beside the sine's one.
+        Assert.Equal(3, Gui.Recorded.Count(command => command.Shape == GuiShape.LineStrip));
+        var data = Enumerable
+            .Range(60, 260)
+            .SelectMany(x => Enumerable.Range(100, 180).Select(y => picture.GetPixel(x, y)))
+            .Count(color => color.B > 0.9f && color.G > 0.9f && color.R < 0.1f);
+        Assert.True(data >= 20, "The cyan data is not drawn.");
     }
 
     private static bool Near(Color a, Color b) => Vector4.Distance(a.ToVector4(), b.ToVector4()) < 0.02f;
@@ -95,7 +102,22 @@ public sealed class AnimationPictureTests : WindowTest
     private sealed class Waves : IGraphData
     {
         public IEnumerable<IGraphChannel> Channels =>
-            [new Wave(Math.Sin, Color.Green), new Wave(x => Math.Cos(x) * 1.5, Color.Cyan)];
+            [new Wave(Math.Sin, Color.Green), new Recorded([0.9, -0.4, -1.8, -0.2, 1, 0.6, -0.7], Color.Cyan)];
+    }
+
+    /// <summary>Values read once a unit of x, joined by straight lines.</summary>
+    private sealed class Recorded(double[] values, Color color) : IGraphChannel
+    {
+        public string Label => "data";
+        public Color Color => color;
+        public double? MinX => 0;
+        public double? MaxX => values.Length - 1;
+
+        public double GetValue(double x)
+        {
+            var at = Math.Clamp((int)Math.Floor(x), 0, values.Length - 2);
+            return values[at] + (values[at + 1] - values[at]) * (x - at);
+        }
     }
 
     private sealed class Wave(Func<double, double> f, Color color) : IGraphChannel

@@ -9,7 +9,8 @@ namespace Engine;
 [ExecutionOrder(-1000)]
 public sealed partial class Animator : Behaviour
 {
-    private readonly Dictionary<string, float> _parameters = [];
+    // Doubles hold every int exactly, where a float would round those past 2^24.
+    private readonly Dictionary<string, double> _parameters = [];
     private readonly List<LayerPlayer> _layers = [new(0, 1)];
 
     [Designer]

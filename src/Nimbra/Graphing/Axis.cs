@@ -14,7 +14,8 @@ public class Axis
             Pixel = 2,
         }
 
-        // A division step that leaves more marks than this is a mistake, and drawing it would never end.
+        // A division step that leaves more marks than this is a mistake, and drawing it would never end. So is one
+        // too small to move a value as far from zero as the axis is, which would add the same mark for ever.
         private const int MostMarks = 10000;
 
         [Designer]
@@ -49,11 +50,11 @@ public class Axis
             if (type == Type.Pixel)
             {
                 // The last mark may pass the maximum.
-                for (var d = min; d < max + step && marks.Count < MostMarks; d += step)
+                for (var (d, i) = (min, 0); d < max + step && i < MostMarks; d += step, i++)
                     Add(d);
                 return marks;
             }
-            for (var d = min; d < max - 0.001 * (max - min) && marks.Count < MostMarks; d += step)
+            for (var (d, i) = (min, 0); d < max - 0.001 * (max - min) && i < MostMarks; d += step, i++)
                 Add(d);
             Add(max);
             return marks;

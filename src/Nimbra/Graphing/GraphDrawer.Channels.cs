@@ -43,7 +43,8 @@ public static partial class GraphDrawer
         if (graph.useNaturalStep)
         {
             var step = Math.Max(1, graph.naturalStep);
-            for (var x = graph.xAxis.min; x <= graph.xAxis.max; x += step)
+            // Far enough from zero a whole step no longer moves x, and the samples would never end.
+            for (var x = graph.xAxis.min; x <= graph.xAxis.max && x + step != x; x += step)
                 yield return x;
             yield break;
         }

@@ -91,12 +91,14 @@ public sealed class AnimatorLayerTests : WorldTest
     {
         _animator.SetBool("b", true);
         _animator.SetInteger("i", -7);
+        _animator.SetInteger("big", 16_777_217);
         _animator.SetFloat("f", 0.25f);
         _animator.SetTrigger("t");
         Assert.Equal(
             (true, -7, 0.25f, true),
             (_animator.GetBool("b"), _animator.GetInteger("i"), _animator.GetFloat("f"), _animator.GetBool("t"))
         );
+        Assert.Equal(16_777_217, _animator.GetInteger("big"));
         Assert.True(_animator.TakeTrigger("t"));
         Assert.False(_animator.TakeTrigger("t"));
     }

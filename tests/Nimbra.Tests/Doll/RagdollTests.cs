@@ -29,6 +29,12 @@ public sealed class RagdollTests : WorldTest
         Restart();
         var second = Play(out _, out _);
         Assert.Equal(first, second);
+
+        // The pose does hang on the draw: a push taken one number further along the sequence ends elsewhere.
+        Restart();
+        _ = Rng.Value;
+        var other = Play(out _, out _);
+        Assert.True(first.Zip(other).Max(pair => MathF.Abs(pair.First - pair.Second)) > 0.01f);
     }
 
     [Fact]

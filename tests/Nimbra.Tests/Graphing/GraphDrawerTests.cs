@@ -37,6 +37,31 @@ public sealed class GraphDrawerTests : WorldTest
     }
 
     [Fact]
+    public void An_axis_so_far_from_zero_that_its_step_cannot_move_it_still_ends()
+    {
+        var far = new GraphAxis
+        {
+            min = 1e17,
+            max = 1e17 + 1000,
+            divide = { type = GraphAxis.Divide.Type.Value, value = 1 },
+        };
+        var rect = new Rect(0, 0, 300, 20);
+        Assert.Equal([far.min, far.max], far.DoDivide(rect, isHorizontal: true).Keys);
+        (far.divide.type, far.divide.pixels) = (GraphAxis.Divide.Type.Pixel, 1e-6f);
+        Assert.Equal([far.min], far.DoDivide(rect, isHorizontal: true).Keys);
+
+        Draw(
+            new Graph
+            {
+                useNaturalStep = true,
+                xAxis = far,
+                Data = new Channels(new Sine()),
+            }
+        );
+        Assert.DoesNotContain(Gui.Recorded, command => command.Shape == GuiShape.LineStrip);
+    }
+
+    [Fact]
     public void A_sine_and_a_data_channel_are_drawn_as_worked_out_by_hand()
     {
         var graph = new Graph
