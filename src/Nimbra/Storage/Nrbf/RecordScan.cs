@@ -190,6 +190,7 @@ internal ref struct RecordScan(ReadOnlySpan<byte> bytes)
     }
 
     private const byte PrimitiveValue = 64;
+    private const byte MaxPrimitive = 18;
 
     /// <summary>Reads what a member's type needs besides its kind; a primitive comes back as its own kind.</summary>
     private byte TypeDetail(BinaryType kind)
@@ -198,7 +199,9 @@ internal ref struct RecordScan(ReadOnlySpan<byte> bytes)
         {
             // A primitive member, which the save file uses for its Int32 members only.
             case BinaryType.Int32:
-                return (byte)(PrimitiveValue + Byte());
+                var primitive = Byte();
+                Expect(primitive <= MaxPrimitive);
+                return (byte)(PrimitiveValue + primitive);
             case BinaryType.SystemClass:
                 Text();
                 break;
