@@ -46,7 +46,8 @@ public class HostileSaveTests : WorldTest
         storage.Save();
         var cost = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Assert.True(cost < 25L * hostile.Length + (1 << 20), $"{cost} bytes for a file of {hostile.Length}");
+        // The decoder alone would take some twenty times the file, had the records not been counted first.
+        Assert.True(cost < 5L * hostile.Length + (1 << 20), $"{cost} bytes for a file of {hostile.Length}");
         var aside = Assert.Single(Directory.GetFiles(DataFolder, "*.damaged*"));
         Assert.Equal(hostile, File.ReadAllBytes(aside));
         var line = Assert.Single(TakeErrors()).Text;

@@ -34,15 +34,18 @@ public sealed class CheckpointTests : RoundTest
         Assert.Equal(90, Player.Camera.Transform.EulerAngles.Y, 1f);
     }
 
-    [Fact]
-    public void Third_death_in_a_row_at_a_checkpoint_offers_a_skip()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Third_death_in_a_row_at_a_checkpoint_offers_a_skip_unless_it_is_the_last(bool oneIsLeft)
     {
-        PlayToTrap();
+        // A skip from the last checkpoint would take a unit or an advertisement for nothing.
+        PlayToTrap(oneIsLeft);
         for (var death = 1; death <= 3; death++)
         {
             RunIntoTrap();
             StepSeconds(0.5f);
-            Assert.Equal(death == 3, Scenes.Find<WannaSkipPopup>() != null);
+            Assert.Equal(oneIsLeft && death == 3, Scenes.Find<WannaSkipPopup>() != null);
             StepSeconds(1.5f);
         }
     }
@@ -177,13 +180,14 @@ public sealed class CheckpointTests : RoundTest
         Assert.False(earlier.Shift.OnShifting || earlier.DoubleJump.CanDoubleJump);
     }
 
-    private void PlayToTrap() =>
+    /// <summary>A trap past the second checkpoint, and a third one beyond it unless <paramref name="oneIsLeft"/> is false.</summary>
+    private void PlayToTrap(bool oneIsLeft = true) =>
         Play(
             RoundKind.Course,
             stage =>
             {
                 stage.Floor(-5, 50);
-                stage.Checkpoints(0, 5, 40);
+                stage.Checkpoints(oneIsLeft ? [0, 5, 40] : [0, 5]);
                 stage.Gate(TagName.TrapTag, 10);
                 stage.Gate(TagName.TrapTag, 10);
             }

@@ -22,8 +22,9 @@ internal static class SaveFormat
     public const string ListVersion = "_version";
 
     // The writer keeps to the same bounds, so a good save is never replaced by one that cannot be read back. A
-    // whole game's save is some tens of kilobytes; the decoder may need twenty times a file's size in memory.
-    private const int MaxDepth = 64;
+    // whole game's save is some tens of kilobytes; the decoder may need twenty times a file's size in memory, which a
+    // scan of the records keeps it from spending on a file that breaks a bound.
+    internal const int MaxDepth = 64;
     private const int MaxSlots = 250_000;
     internal const int MaxBytes = 1 << 20;
 

@@ -11,10 +11,10 @@ internal sealed class SaveReader
 
     public static PersistentData? Read(Stream stream)
     {
-        if (stream.CanSeek)
-            CheckBytes(stream.Length - stream.Position);
+        var bytes = Bytes(stream);
+        RecordScan.Check(bytes);
 
-        var root = NrbfDecoder.Decode(stream, out var records, leaveOpen: true);
+        var root = NrbfDecoder.Decode(new MemoryStream(bytes, writable: false), out var records);
         if (root is ClassRecord node && IsNode(node))
         {
             var tree = new SaveReader().ReadNode(node, depth: 0);
@@ -29,6 +29,22 @@ internal sealed class SaveReader
             "The root is not a node."
         );
         return null;
+    }
+
+    /// <summary>The whole stream, which may hold no more than a save may.</summary>
+    private static byte[] Bytes(Stream stream)
+    {
+        if (stream.CanSeek)
+        {
+            var length = stream.Length - stream.Position;
+            CheckBytes(length);
+            var bytes = new byte[length];
+            stream.ReadExactly(bytes);
+            return bytes;
+        }
+        using var buffer = new MemoryStream();
+        stream.CopyTo(new BoundedOutput(buffer));
+        return buffer.ToArray();
     }
 
     private static bool IsNode(ClassRecord record) => record.TypeName.FullName == NodeClass;
