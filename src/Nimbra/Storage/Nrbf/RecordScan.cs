@@ -15,8 +15,9 @@ namespace Core.Data;
 /// </remarks>
 internal ref struct RecordScan(ReadOnlySpan<byte> bytes)
 {
-    // Records may stand inside one another; each level of the tree takes a few of them at most.
-    private const int MaxNesting = 4 * MaxDepth + 4;
+    // Records may stand inside one another; each level of the tree takes four of them, and a list at the last level
+    // two more. Twice that leaves room for any writer's way of nesting them, and still stops a file made to go deep.
+    private const int MaxNesting = 8 * MaxDepth;
 
     private readonly ReadOnlySpan<byte> _bytes = bytes;
     private readonly Dictionary<int, byte[]> _layouts = [];
