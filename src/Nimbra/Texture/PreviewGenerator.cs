@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Nimbra;
 
 /// <summary>
@@ -9,10 +11,21 @@ public sealed partial class PreviewGenerator
     /// <summary>The largest width or height of a picture.</summary>
     public const int MaxTextureSize = 2048;
 
-    public static PreviewGenerator Default { get; } = new();
+    private static readonly WorldLocal<PreviewGenerator> DefaultInWorld = new(() => new());
+    private static readonly WorldLocal<StrongBox<int>> QueuedInWorld = new(() => new());
 
-    /// <summary>Captures started and not yet finished, by all generators: each is placed further out.</summary>
-    public static int LatePreviewQueued { get; private set; }
+    /// <summary>The running world's, whose settings the next world does not see.</summary>
+    public static PreviewGenerator Default => DefaultInWorld.Value;
+
+    /// <summary>
+    /// Captures started and not yet finished in the running world, by all generators: each is placed further out. A
+    /// capture that the world's end cut short is not counted in the next.
+    /// </summary>
+    public static int LatePreviewQueued
+    {
+        get => QueuedInWorld.Peek()?.Value ?? 0;
+        private set => QueuedInWorld.Value.Value = value;
+    }
 
     public Vector3 previewPosition = new(9999, 9999, -9999);
     public Quaternion previewRotation = Quaternion.Identity;
