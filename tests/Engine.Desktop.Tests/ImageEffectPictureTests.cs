@@ -32,7 +32,9 @@ public sealed class ImageEffectPictureTests : WindowTest
         Assert.Equal(Color.White.Packed, vignetted.GetPixel(middle.X, middle.Y).Packed);
         Assert.Equal(plain.Pixels.ToArray(), again.Pixels.ToArray());
         Assert.Equal(plain.Pixels.ToArray(), withoutMaterial.Pixels.ToArray());
-        Save(vignetted, "vignette.png");
+        Save(plain, "post-process-off.png");
+        Save(vignetted, "post-process-on.png");
+        Save(again, "post-process-off-again.png");
     }
 
     [DisplayFact]
@@ -95,9 +97,10 @@ public sealed class ImageEffectPictureTests : WindowTest
         Assert.Equal(0, RenderTexture.TemporaryCount);
     }
 
+    /// <summary>Writes the picture into the folder that TUMBLIX_KEEP_PICTURES names, if any, for a person to look at.</summary>
     private static void Save(Texture picture, string name)
     {
-        if (Environment.GetEnvironmentVariable("TUMBLIX_PREVIEW_PICTURES") is { } folder)
+        if (Environment.GetEnvironmentVariable("TUMBLIX_KEEP_PICTURES") is { Length: > 0 } folder)
             SafeFile.Write(Path.Combine(folder, name), picture.EncodePng());
     }
 }

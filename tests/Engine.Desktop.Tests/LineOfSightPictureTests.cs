@@ -35,6 +35,8 @@ public sealed class LineOfSightPictureTests : WindowTest
         caster.CastAndBake(new Vector3(5.5f, 1, 5), Vector3.UnitZ, Vector3.UnitY);
         Step();
         Host.SaveScreenshot(Path.Combine(AppContext.BaseDirectory, "line-of-sight.png"));
+        if (Environment.GetEnvironmentVariable("TUMBLIX_KEEP_PICTURES") is { Length: > 0 } folder)
+            Host.SaveScreenshot(Path.Combine(folder, "line-of-sight.png"));
 
         // Ahead of the wall's end and well to its side the eye sees; behind the eye and in the wall's shadow it does not.
         Vector3[] seen = [new(5.5f, 1, 5.8f), new(7.5f, 1, 8), new(3.5f, 1, 7)];

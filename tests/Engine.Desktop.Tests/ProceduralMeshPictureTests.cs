@@ -117,17 +117,22 @@ public sealed class ProceduralMeshPictureTests : WindowTest
         pipe.Setup(new PipeMeshConfig { ringVertsCount = 10 }, path);
         pipe.WriteMesh();
 
+        // Every slot is marked before a move, so a ring that is written anew shows even where its values stay.
+        var marker = new Vector3(float.MaxValue);
+        var verts = pipe.MeshWriter.Verts;
         for (var i = 0; i < points; i++)
         {
-            var before = pipe.MeshWriter.Verts.ToArray();
+            var before = verts.ToArray();
+            for (var s = 0; s < verts.Count; s++)
+                verts[s] = marker;
             path.GetPoint(i).Pos = Spiral(i, 0.6f * MathF.Sin(i * 0.3f + 1));
             path.GetPoint(i).Radius = 0.12f + 0.08f * MathF.Sin(i * 0.15f + 1);
+            var touched = Enumerable.Range(0, points).Where(r => verts[10 * r] != marker).ToArray();
+            Assert.Equal(Enumerable.Range(i - 1, 3).Where(r => r is >= 0 and < points), touched);
+            for (var s = 0; s < verts.Count; s++)
+                if (verts[s] == marker)
+                    verts[s] = before[s];
             pipe.WriteMesh();
-            var after = pipe.MeshWriter.Verts.ToArray();
-            var touched = Enumerable
-                .Range(0, points)
-                .Count(r => !before.AsSpan(10 * r, 10).SequenceEqual(after.AsSpan(10 * r, 10)));
-            Assert.InRange(touched, 1, 3);
         }
         Show(mesh, Vector3.Zero, new Material { Color = Color.Hex(0x4FA3E0) });
         (Camera.Transform.Position, Camera.Transform.EulerAngles) = (new Vector3(0, 3, -5.5f), new Vector3(20, 0, 0));

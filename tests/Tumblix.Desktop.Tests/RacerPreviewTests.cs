@@ -9,7 +9,7 @@ namespace Tumblix.Desktop.Tests;
 public sealed class RacerPreviewTests : WorldTest
 {
     /// <summary>Where the pictures are written for a person to look at, when it is set.</summary>
-    private const string PictureFolder = "TUMBLIX_PREVIEW_PICTURES";
+    private const string PictureFolder = "TUMBLIX_KEEP_PICTURES";
 
     [DisplayFact]
     public void Every_racer_is_pictured_whole_on_a_clear_ground_far_out_of_the_scene()
@@ -35,7 +35,7 @@ public sealed class RacerPreviewTests : WorldTest
             // little above, as the shop's portraits do.
             previewRotation = Quaternion.LookRotation(-new Vector3(-0.35f, 0.15f, 1)).Inverted,
         };
-        var folder = Environment.GetEnvironmentVariable(PictureFolder);
+        var folder = Environment.GetEnvironmentVariable(PictureFolder) is { Length: > 0 } named ? named : null;
         var objects = Scenes.Active.Roots.Count;
 
         foreach (var skin in Skins.Create())

@@ -29,6 +29,15 @@ public abstract class SceneNode : EngineObject
     public T[] GetComponents<T>()
         where T : class => [.. Host.ComponentList.OfType<T>()];
 
+    /// <summary>Appends to the caller's list.</summary>
+    public void GetComponents<T>(List<T> results)
+        where T : class
+    {
+        foreach (var component in Host.ComponentList)
+            if (component is T match)
+                results.Add(match);
+    }
+
     public T? GetComponentInChildren<T>(bool includeInactive = false)
         where T : class
     {

@@ -22,9 +22,14 @@ public static partial class FormulaParser
     private static readonly List<List<AFormulaPiece>> TempPiecesLists = [];
     private static readonly List<int> _Temp = [];
 
-    /// <summary>The formula parsed from exactly this text before, or a new one, kept for the whole run.</summary>
-    public static Formula GetCachedFormula(string text)
+    /// <summary>
+    /// The formula parsed from exactly this text before, or a new one, kept for the whole run. No text is an empty
+    /// formula, as from <see cref="Parse"/>, and is not kept.
+    /// </summary>
+    public static Formula GetCachedFormula(string? text)
     {
+        if (text is null)
+            return Parse(text);
         if (_CachedFormulas.TryGetValue(text, out var cached) && cached is not null)
             return cached;
         var formula = Parse(text);

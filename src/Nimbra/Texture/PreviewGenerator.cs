@@ -12,19 +12,18 @@ public sealed partial class PreviewGenerator
     public const int MaxTextureSize = 2048;
 
     private static readonly WorldLocal<PreviewGenerator> DefaultInWorld = new(() => new());
-    private static readonly WorldLocal<StrongBox<int>> QueuedInWorld = new(() => new());
 
     /// <summary>The running world's, whose settings the next world does not see.</summary>
     public static PreviewGenerator Default => DefaultInWorld.Value;
 
-    /// <summary>
-    /// Captures started and not yet finished in the running world, by all generators: each is placed further out. A
-    /// capture that the world's end cut short is not counted in the next.
-    /// </summary>
+    // Counted per world, so that a world that ends with a capture pending leaves no count to the next.
+    private static readonly WorldLocal<StrongBox<int>> Queued = new(() => new());
+
+    /// <summary>Captures started and not yet finished, by all generators: each is placed further out.</summary>
     public static int LatePreviewQueued
     {
-        get => QueuedInWorld.Peek()?.Value ?? 0;
-        private set => QueuedInWorld.Value.Value = value;
+        get => Queued.Value.Value;
+        private set => Queued.Value.Value = value;
     }
 
     public Vector3 previewPosition = new(9999, 9999, -9999);

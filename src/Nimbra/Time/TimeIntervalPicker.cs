@@ -21,9 +21,11 @@ public class TimeIntervalPicker
     /// <summary>Forgets the windows computed so far; call it after changing the fields.</summary>
     public void RefreshCalculated() => _Intervals.Clear();
 
-    // Without years or months every window has the same spacing, so any window follows from the first by
-    // arithmetic; only calendar spacings, whose months differ in length, are walked and kept.
-    private bool IsEven => !interval.HasCalendarParts && !duration.HasCalendarParts;
+    // Without years or months in what spaces the starts, every window starts as far from the last as the first two,
+    // so any window follows from the first by arithmetic; only calendar spacings, whose months differ in length, are
+    // walked and kept. From start to start only the interval spaces them; the other modes pass through the duration.
+    private bool IsEven =>
+        !interval.HasCalendarParts && (mode == IntervalModes.StartToStart || !duration.HasCalendarParts);
 
     public IntervalValue GetInterval(int index)
     {

@@ -105,6 +105,7 @@ public class DataArchitectureSceneTests : WorldTest
                 "Combiner loop a depends on itself through its variables",
                 $"Invalid path {typeof(MonoSlider).FullName} - Missing",
                 "No ScriptableDouble to wrap: it gives its constant 0",
+                "ArgumentException: Object of type 'System.Boolean' cannot be converted to type 'System.String'.",
                 "Combiner loop a depends on itself through its variables",
             ],
             TakeErrors().Select(error => error.Text)
@@ -179,6 +180,15 @@ public class DataArchitectureSceneTests : WorldTest
                     panel.Add(new Holder { assets = [loopA, loopB] });
                     panel.Add(new DataSetter { dataSource = null, setRules = null! });
                     panel.Add(new Invoker { target = null!, invokeParams = null! }).Invoke();
+                    // Arguments of the wrong kinds fail inside a frame, which costs a line and nothing else.
+                    var misfit = panel.Add(
+                        new Invoker
+                        {
+                            target = new() { target = _lamp, path = [nameof(Lamp.Report)] },
+                            invokeParams = [new ParamBundle(true), new ParamBundle("twice")],
+                        }
+                    );
+                    panel.Add(new Ticker()).onFirstFrame.Wire(misfit.Invoke);
                 }
             }
         );
@@ -271,6 +281,19 @@ public class DataArchitectureSceneTests : WorldTest
     {
         [ParameterLookup]
         public Parameter? unknown = null;
+    }
+
+    /// <summary>Raises its signal in its first frame.</summary>
+    private sealed class Ticker : Behaviour
+    {
+        [Designer]
+        public Signal onFirstFrame = new();
+
+        protected override void OnUpdate()
+        {
+            Enabled = false;
+            onFirstFrame.Invoke();
+        }
     }
 
     private sealed class Holder : Behaviour

@@ -149,6 +149,9 @@ public class FormulaParserTests : WorldTest
         Assert.Equal(0, formula.GetValue(X));
         Assert.Equal(6, formula.GetValue(name => name == "x" ? 2 : 3));
         Assert.Equal(0, formula.GetValue());
+
+        var none = FormulaParser.GetCachedFormula(null);
+        Assert.Equal((true, 0.0), (none.IsValid(), none.GetValue(X)));
     }
 
     [Fact]

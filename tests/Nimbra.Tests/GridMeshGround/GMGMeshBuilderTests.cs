@@ -2,10 +2,13 @@ namespace Nimbra.Tests;
 
 public sealed class GMGMeshBuilderTests : WorldTest
 {
-    [Fact]
-    public void The_default_ground_is_one_top_and_four_outer_walls()
+    // The data's outer-edge flag is kept but not consulted: the outer walls are built either way.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_default_ground_is_one_top_and_four_outer_walls(bool hasOuterEdge)
     {
-        var mesh = GMGMeshBuilder.Build(new GMGBuilder.Data());
+        var mesh = GMGMeshBuilder.Build(new GMGBuilder.Data { hasOuterEdge = hasOuterEdge });
 
         Assert.Equal(20, mesh.VertexCount);
         Assert.Equal(30, mesh.Triangles.Length);
@@ -81,6 +84,9 @@ public sealed class GMGMeshBuilderTests : WorldTest
         Assert.True(data.IsInGrid(new(10, 0, 10), includeFarEnd: true));
         Assert.False(data.IsInGrid(new(10, 0, 3)));
         Assert.Equal(new Vector3(10, 0, 10), data.FlatTopBounds.Size);
+        // Across it is in model units, but its height stays the grid's greatest height, unscaled.
+        var scaled = new GMGBuilder.Data { modelScale = new Vector3(2, 3, 0.5f) }.FlatTopBounds;
+        Assert.Equal((new Vector3(0, 2, 0), new Vector3(20, 0, 5)), (scaled.Center, scaled.Size));
 
         var copy = data.Clone();
         copy.SetHeight(0, 0, 1);

@@ -66,12 +66,17 @@ public sealed class ShadowMeshMakerTests : WorldTest
         Assert.Equal(0, maker.BakedMesh!.Bounds.Center.Z, 1);
     }
 
-    [Fact]
-    public void What_casts_nothing_bakes_an_empty_mesh()
+    // Outside play the bake reads the filters' shared meshes, in play their own copies: neither may fail on a filter
+    // without a mesh, nor give it one.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_casts_nothing_bakes_an_empty_mesh(bool playing)
     {
+        App.IsPlaying = playing;
         var bare = new SceneObject("Bare");
         bare.Add<MeshRenderer>();
-        bare.Add<MeshFilter>();
+        var bareFilter = bare.Add<MeshFilter>();
         var edgeOn = Caster(Shapes.Quad(), new Vector3(0, 2, 0));
         var maker = Maker(Vector3.Zero, null, bare, edgeOn);
         var child = Caster(Shapes.Cube(), Vector3.One);
@@ -81,6 +86,7 @@ public sealed class ShadowMeshMakerTests : WorldTest
         maker.Bake(Vector3.Down);
 
         Assert.Equal(0, maker.BakedMesh!.VertexCount);
+        Assert.Null(bareFilter.SharedMesh);
         Assert.True(child.GetComponent<MeshRenderer>()!.CastsShadows);
     }
 

@@ -120,8 +120,7 @@ public class PreviewGeneratorTests : WorldTest
         Assert.Equal([null], calls);
         Assert.Single(TakeErrors());
         Assert.Equal(0, PreviewGenerator.LatePreviewQueued);
-        Assert.Equal(before.Objects - 1, Census().Objects);
-        Assert.Equal(before.Targets, Census().Targets);
+        Assert.Equal(before with { Objects = before.Objects - 1 }, Census());
     }
 
     [Fact]
@@ -140,6 +139,54 @@ public class PreviewGeneratorTests : WorldTest
         Assert.Single(TakeErrors());
         Assert.Equal((0, before), (PreviewGenerator.LatePreviewQueued, Census()));
         Assert.Equal(new Vector3(4, 0, 0), box.Transform.Position);
+    }
+
+    [Theory]
+    [InlineData(ImageSizeType.Stretch, 0, 0, false, 1, 1)]
+    [InlineData(ImageSizeType.Stretch, 100_000, 100_000, false, 2048, 2048)]
+    [InlineData(ImageSizeType.PixelsPerUnit, 256, 256, true, 64, 1)] // flat: no height to divide the width by
+    public void Zero_huge_and_flat_sizes_give_a_picture_within_bounds_and_leave_nothing_behind(
+        ImageSizeType type,
+        int width,
+        int height,
+        bool flat,
+        int w,
+        int h
+    )
+    {
+        var subject = flat ? Tile() : Box(default, Quaternion.Identity);
+        var before = Census();
+        var aspect = float.NaN;
+        var generator = new PreviewGenerator
+        {
+            sizingType = type,
+            width = width,
+            height = height,
+        }.OnPreCaptured(_ =>
+            aspect = Scenes.FindAll<Camera>(includeInactive: true).Single(camera => !camera.Enabled).Aspect
+        );
+
+        var picture = generator.CreatePreview(subject, clone: true);
+
+        Assert.Equal((w, h), (picture!.Width, picture.Height));
+        Assert.True(float.IsFinite(aspect) && aspect > 0, $"The aspect was {aspect}.");
+        Assert.Equal(before, Census());
+        Assert.Equal(0, PreviewGenerator.LatePreviewQueued);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_capture_that_fails_midway_still_puts_everything_back(bool clone)
+    {
+        var box = Box(new(2, 0, 0), Quaternion.Identity);
+        var before = Census();
+        var generator = new PreviewGenerator().OnPreCaptured(_ => throw new InvalidOperationException("Refused"));
+
+        Assert.Throws<InvalidOperationException>(() => generator.CreatePreview(box, clone));
+
+        Assert.Equal((0, before), (PreviewGenerator.LatePreviewQueued, Census()));
+        Assert.Equal(new Vector3(2, 0, 0), box.Transform.Position);
     }
 
     [Fact]
@@ -187,7 +234,27 @@ public class PreviewGeneratorTests : WorldTest
         return box;
     }
 
-    private static (int Objects, int Targets) Census() => (Scenes.Active.Roots.Count, RenderTexture.TemporaryCount);
+    // What a capture makes for a while: the copy, the camera and the host are objects of their own, and the target is lent.
+    /// <summary>A square of 2 by 2 lying flat, whose rendered bounds have no height.</summary>
+    private static SceneObject Tile()
+    {
+        var tile = new SceneObject("Tile");
+        tile.Add(
+            new MeshRenderer
+            {
+                Mesh = new Mesh
+                {
+                    Vertices = [new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1)],
+                    Normals = [Vector3.Up, Vector3.Up, Vector3.Up, Vector3.Up],
+                    Triangles = [0, 1, 2, 0, 2, 3],
+                },
+            }
+        );
+        return tile;
+    }
+
+    private static (int Objects, int Cameras, int Targets) Census() =>
+        (Scenes.Active.Roots.Count, Scenes.FindAll<Camera>(includeInactive: true).Length, RenderTexture.TemporaryCount);
 
     private sealed class Listener : Behaviour, IPreviewComponent
     {

@@ -85,6 +85,21 @@ public class TextureLiquifyTests : WorldTest
         static float Ramp(int pixel) => 3f * pixel / 64 % 1;
     }
 
+    [Fact]
+    public void At_sixty_frames_a_second_the_default_threshold_hides_the_twirl()
+    {
+        // 60 degrees a second is at most 1 degree a frame, below the threshold of 3; ten times as fast passes it.
+        var example = new SceneObject("Liquify").Add(new TextureLiquifyTest { pixelSize = 64, twirling = true });
+        var before = example.Tex!.Pixels.ToArray();
+        example.AddTwirlPoint(new(0.5f, 0.5f));
+        Step();
+        Assert.Equal(before, example.Tex.Pixels.ToArray());
+
+        example.twirlSpeed = 600;
+        Step();
+        Assert.NotEqual(before, example.Tex.Pixels.ToArray());
+    }
+
     private static (TextureLiquify, TextureWriter) Patterned(int size, bool blending)
     {
         var writer = new TextureWriter(size, size);

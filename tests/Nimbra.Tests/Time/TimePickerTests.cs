@@ -61,6 +61,11 @@ public class TimePickerTests
         Assert.True(series.IsInAnyInterval(At(2030, 6, 1, 12, 0, 0), out var window));
         Assert.Equal(At(2030, 6, 1, 12), window.start);
         Assert.Equal((int)(At(2030, 6, 1, 12) - At(2000, 1, 1)).TotalSeconds, window.index);
+
+        // Windows a month long still start a second apart, and each ends by the calendar.
+        series.duration = new TimePicker(0, 1, 0, 0, 0, 0);
+        Assert.True(series.IsInAnyInterval(At(2030, 6, 1, 12, 0, 0), out window));
+        Assert.Equal((At(2030, 6, 1, 12), At(2030, 7, 1, 12)), (window.start, window.end));
     }
 
     [Fact]

@@ -62,26 +62,46 @@ public sealed partial class Mesh
         {
             if (Triangles.ContainsAnyExceptInRange(0, VertexCount - 1))
                 return "a triangle names a vertex that it does not have";
-            var channel = Channels().FirstOrDefault(channel => channel.Length != 0 && channel.Length != VertexCount);
-            return channel.Name is null
-                ? null
-                : $"its channel of {channel.Name} has {channel.Length} entries for {VertexCount} vertices";
+            for (var channel = 0; channel < ChannelCount; channel++)
+            {
+                var length = LengthOf(channel);
+                if (length != 0 && length != VertexCount)
+                    return $"its channel of {NameOf(channel)} has {length} entries for {VertexCount} vertices";
+            }
+            return null;
         }
     }
 
-    private IEnumerable<(string Name, int Length)> Channels()
-    {
-        yield return ("normals", Normals.Length);
-        yield return ("colours", Colors.Length);
-        yield return ("float colours", FloatColors.Length);
-        yield return ("texture coordinates", Uvs.Length);
-        for (var set = 1; set < UvSetCount; set++)
-            yield return ($"texture coordinates {set}", _moreUvs[set - 1].Length);
-        yield return ("glow", Glow.Length);
-        yield return ("joints", Joints.Length);
-        yield return ("tangents", Tangents.Length);
-        yield return ("bone weights", BoneWeights.Length);
-    }
+    // A mesh that changes every frame is checked at every upload, so the check allocates nothing.
+    private const int ChannelCount = UvSetCount + 7;
+
+    private int LengthOf(int channel) =>
+        channel switch
+        {
+            0 => Normals.Length,
+            1 => Colors.Length,
+            2 => FloatColors.Length,
+            3 => Uvs.Length,
+            < 3 + UvSetCount => _moreUvs[channel - 4].Length,
+            ChannelCount - 4 => Glow.Length,
+            ChannelCount - 3 => Joints.Length,
+            ChannelCount - 2 => Tangents.Length,
+            _ => BoneWeights.Length,
+        };
+
+    private static string NameOf(int channel) =>
+        channel switch
+        {
+            0 => "normals",
+            1 => "colours",
+            2 => "float colours",
+            3 => "texture coordinates",
+            < 3 + UvSetCount => $"texture coordinates {channel - 3}",
+            ChannelCount - 4 => "glow",
+            ChannelCount - 3 => "joints",
+            ChannelCount - 2 => "tangents",
+            _ => "bone weights",
+        };
 
     private void ClearChannels()
     {

@@ -4,6 +4,7 @@ namespace Engine;
 public sealed partial class CameraView
 {
     private readonly List<ImagePass> _imagePasses = [];
+    private readonly List<IImageEffect> _effects = [];
     private readonly List<RenderTexture> _lent = [];
     private RenderSystem? _lender;
 
@@ -18,11 +19,12 @@ public sealed partial class CameraView
 
     internal void CollectEffects(Camera camera, RenderSystem rendering)
     {
-        var effects = camera
-            .SceneObject.GetComponents<IImageEffect>()
-            .Where(static effect => effect is not Behaviour { Enabled: false })
-            .ToArray();
-        if (effects.Length == 0)
+        // Asked of every camera in every frame, so into a list that is kept.
+        var effects = _effects;
+        effects.Clear();
+        camera.SceneObject.GetComponents(effects);
+        effects.RemoveAll(static effect => effect is Behaviour { Enabled: false });
+        if (effects.Count == 0)
             return;
         _lender = rendering;
         var (width, height) = (Math.Max(1, camera.PixelWidth), Math.Max(1, camera.PixelHeight));
@@ -30,9 +32,9 @@ public sealed partial class CameraView
         rendering.ImagePasses = _imagePasses;
         try
         {
-            for (var i = 0; i < effects.Length; i++)
+            for (var i = 0; i < effects.Count; i++)
             {
-                var destination = i == effects.Length - 1 ? null : Lend(rendering, width, height);
+                var destination = i == effects.Count - 1 ? null : Lend(rendering, width, height);
                 var effect = effects[i];
                 Log.Guard(() => effect.OnRenderImage(source, destination), effect as EngineObject);
                 source = destination!;
@@ -51,6 +53,7 @@ public sealed partial class CameraView
             _lender?.Targets.Return(target);
         _lender = null;
         _lent.Clear();
+        _effects.Clear();
         _imagePasses.Clear();
         ImageSource = null;
     }

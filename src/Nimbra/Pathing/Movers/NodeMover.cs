@@ -176,6 +176,9 @@ public partial class NodeMover : SimpleMover
         MoveTo(segment.Item2.Position, straight);
     }
 
+    /// <summary>A new move plays at once, so it is no longer held for a mover ahead; the spacing step holds it again.</summary>
+    protected override void OnStraightMove() => ChainPaused = false;
+
     public void _RetryMoveNode() => _ContinueNodeMove(_currSegmentMoveParam);
 
     public void _OnCurrSegmentMoved() => _OnSegmentMoved(_currSegmentMoveParam);

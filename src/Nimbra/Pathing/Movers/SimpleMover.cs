@@ -44,7 +44,7 @@ public partial class SimpleMover : Behaviour
     public Vector3 _currMoveDir;
     public ValueTween<float>? _currTween;
 
-    /// <summary>Set by <see cref="ClearMove"/>: the move is over, and only a new one plays the tween again.</summary>
+    /// <summary>Set by <see cref="ClearMove"/>: the move is over, and only a new one, armed on the tween, plays it again.</summary>
     private bool _isCleared;
 
     /// <summary>Along the current move, after repeats and offset.</summary>
@@ -78,7 +78,7 @@ public partial class SimpleMover : Behaviour
         float length = Vector3.Distance(p1, p2);
         _currMoveDir = length > 0 ? (p2 - p1) / length : Vector3.Zero;
         CurrentLength = _currMoveLength = length;
-        (_currMoveP1, _currMoveP2, _currMoveParams, _isCleared) = (p1, p2, moveParams, false);
+        (_currMoveP1, _currMoveP2, _currMoveParams) = (p1, p2, moveParams);
 
         float seconds = length / moveSpeed;
         if (_currTween is null || _currTween.IsKilled)
@@ -164,8 +164,10 @@ public partial class SimpleMover : Behaviour
         _currMoveParams?.onUpdate?.Invoke(ratio);
     }
 
+    /// <summary>Arms the tween for a new move, straight or along a path.</summary>
     public virtual void SetupTweenCommon(ValueTween<float> tween, MoveParams? moveParams)
     {
+        _isCleared = false;
         tween.TimeScale = TweenSpeedup.GetTweenSpeed(this);
         tween
             .SetId(this)

@@ -26,6 +26,17 @@ public sealed class NodeMoverTests : WorldTest
             onSegmentCompleted = onSegment,
         };
 
+    /// <summary>Two movers set off together from the first node; the first, lower among its siblings, queues.</summary>
+    private (NodeMover First, NodeMover Second) Queued()
+    {
+        var (first, second) = (Mover("first"), Mover("second"));
+        first.MoveNodes(_line.Node(0), _line.Node(2), Trip());
+        second.MoveNodes(_line.Node(0), _line.Node(2), Trip());
+        StepSeconds(0.1f);
+        Assert.True(first.ChainPaused);
+        return (first, second);
+    }
+
     [Fact]
     public void A_trip_plans_each_segment_and_completes_once_at_the_last_node()
     {
@@ -66,6 +77,18 @@ public sealed class NodeMoverTests : WorldTest
         StepSeconds(0.5f);
         Assert.Equal(gap, second.Transform.Position.X - first.Transform.Position.X, 0.01f);
         Assert.False(first.ChainPaused);
+    }
+
+    [Fact]
+    public void A_queued_mover_that_plans_again_keeps_waiting_behind_the_one_ahead()
+    {
+        var (first, _) = Queued();
+
+        // A change of the node both head for sends both off again from where they stand.
+        _line.Node(1).Connect(Group("D", new Vector3(5, 0, 5)).Node(0));
+        StepSeconds(0.1f);
+        Assert.Equal(Vector3.Zero, first.Transform.Position);
+        Assert.True(first.ChainPaused && first.IsMovingButStuck);
     }
 
     [Fact]
@@ -149,11 +172,7 @@ public sealed class NodeMoverTests : WorldTest
     [Fact]
     public void A_stopped_mover_stays_stopped_even_when_the_mover_ahead_moves_on()
     {
-        var (first, second) = (Mover("first"), Mover("second"));
-        first.MoveNodes(_line.Node(0), _line.Node(2), Trip());
-        second.MoveNodes(_line.Node(0), _line.Node(2), Trip());
-        StepSeconds(0.1f);
-        Assert.True(first.ChainPaused);
+        var (first, _) = Queued();
         first.Stop();
         Assert.False(first.ChainPaused);
         StepSeconds(2);
@@ -198,11 +217,7 @@ public sealed class NodeMoverTests : WorldTest
         var bypass = Group("B", new Vector3(5, 0, 5)).Node(0);
         _line.Node(0).Connect(bypass);
         bypass.Connect(_line.Node(2));
-        var (first, second) = (Mover("first"), Mover("second"));
-        first.MoveNodes(_line.Node(0), _line.Node(2), Trip());
-        second.MoveNodes(_line.Node(0), _line.Node(2), Trip());
-        StepSeconds(0.1f);
-        Assert.True(first.ChainPaused);
+        var (first, _) = Queued();
 
         _line.Node(1).SceneObject.DestroyNow();
         StepUntil(() => first.LastAt == bypass);

@@ -120,7 +120,7 @@ public sealed class NodeTrafficTests : WorldTest
         Assert.Empty(allocations);
     }
 
-    /// <summary>A mover too close behind another on its segment has stopped, unless it has only just joined it.</summary>
+    /// <summary>A mover too close behind another on its segment is held still, unless it has only just joined it.</summary>
     private void AssertSpacing(int frame)
     {
         foreach (var rear in _movers)
@@ -130,7 +130,10 @@ public sealed class NodeTrafficTests : WorldTest
                 continue;
             float gap = front.CurrentDistance - rear.CurrentDistance;
             if (gap > 0 && gap < 0.9f && rear.CurrentDistance > 0 && rear.IsMoving)
-                Assert.True(rear.ChainPaused, $"{rear.Name} follows {front.Name} {gap} behind at frame {frame}");
+                Assert.True(
+                    rear.ChainPaused && rear.IsMovingButStuck,
+                    $"{rear.Name} follows {front.Name} {gap} behind at frame {frame}"
+                );
         }
     }
 }

@@ -115,6 +115,23 @@ public sealed class SimplePathMoverTests : WorldTest
     }
 
     [Fact]
+    public void A_trip_after_a_cleared_one_pauses_and_plays_on()
+    {
+        _mover.MoveAlong(_line, Trip());
+        StepSeconds(0.5f);
+        _mover.ClearMove();
+        _mover.MoveAlong(_line, Trip());
+        StepSeconds(0.5f);
+        _mover.Enabled = false;
+        StepSeconds(0.5f);
+        Assert.Equal(2.5f, _mover.Transform.Position.X, 0.2f);
+        _mover.Enabled = true;
+        StepSeconds(0.5f);
+        Assert.Equal(5, _mover.Transform.Position.X, 0.2f);
+        Assert.True(_mover.ResumeMove());
+    }
+
+    [Fact]
     public void An_auto_path_starts_when_the_mover_is_enabled_with_nothing_to_resume()
     {
         var mover = new SceneObject("auto") { Active = false }.Add(new SimplePathMover { autoPath = _line });

@@ -47,13 +47,16 @@ public sealed class OWNodeTests : WorldTest
     [Fact]
     public void A_route_skips_destroyed_nodes_left_in_the_links()
     {
-        var g = Group("G", X(0), X(1), new Vector3(1, 0, 1), X(2)).Chain();
-        g.Node(0).Connect(g.Node(2));
-        g.Node(2).Connect(g.Node(3));
+        // Through the node that goes, the route would cost 2; round it, 4.
+        var g = Group("G", X(0), X(1), X(2), new Vector3(1, 0, 1));
+        g.Node(0).Connect(g.Node(1));
+        g.Node(1).Connect(g.Node(2));
+        g.Node(0).Connect(g.Node(3));
+        g.Node(3).Connect(g.Node(2));
         g.Node(1).SceneObject.DestroyNow();
         List<OWNode>? route = [];
-        Assert.True(OWNodeUtils.FindPath(g.Node(0), g.Node(3), ref route));
-        Assert.Equal([g.Node(0), g.Node(2), g.Node(3)], route);
+        Assert.True(OWNodeUtils.FindPath(g.Node(0), g.Node(2), ref route));
+        Assert.Equal([g.Node(0), g.Node(3), g.Node(2)], route);
         Assert.False(OWNodeUtils.FindPath(g.Node(0), null, ref route));
     }
 
