@@ -11,7 +11,10 @@ public sealed partial class PreviewGenerator
     /// <summary>The largest width or height of a picture.</summary>
     public const int MaxTextureSize = 2048;
 
-    public static PreviewGenerator Default { get; } = new();
+    private static readonly WorldLocal<PreviewGenerator> DefaultInWorld = new(() => new());
+
+    /// <summary>The running world's, whose settings the next world does not see.</summary>
+    public static PreviewGenerator Default => DefaultInWorld.Value;
 
     // Counted per world, so that a world that ends with a capture pending leaves no count to the next.
     private static readonly WorldLocal<StrongBox<int>> Queued = new(() => new());

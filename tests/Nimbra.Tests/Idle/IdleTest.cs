@@ -70,7 +70,6 @@ public abstract class IdleTest : WorldTest
     public override void Dispose()
     {
         Universes.Active?.End();
-        Universes.OnWorldChanged = null;
         base.Dispose();
     }
 }

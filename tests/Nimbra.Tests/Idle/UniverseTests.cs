@@ -6,7 +6,10 @@ public class UniverseTests : IdleTest
 {
     private readonly List<string?> _switches = [];
 
-    public UniverseTests() => Universes.OnWorldChanged += world => _switches.Add(world?.Name);
+    public UniverseTests() => ListenForSwitches();
+
+    /// <summary>Listeners belong to the engine's world, so a test that restarts it listens again.</summary>
+    private void ListenForSwitches() => Universes.OnWorldChanged += world => _switches.Add(world?.Name);
 
     [Fact]
     public void A_first_run_begins_without_a_current_world_and_a_second_initialize_does_nothing()
@@ -47,6 +50,7 @@ public class UniverseTests : IdleTest
 
         Restart();
         RegisterBlueprints();
+        ListenForSwitches();
         var again = NewUniverse();
         again.Initialize();
         var world = (FarmWorld)again.CurrentWorld!;
@@ -104,6 +108,34 @@ public class UniverseTests : IdleTest
             "default a and default b share the save file worldX.dat: each save erases the other's",
             Assert.Single(TakeErrors()).Text
         );
+    }
+
+    [Fact]
+    public void The_next_engine_world_sees_no_universe_listener_or_dispatcher_of_this_one()
+    {
+        var universe = NewUniverse();
+        universe.Initialize();
+        var dispatcher = EventDispatcher.Instance;
+        dispatcher.AddListener(EventNames.DiamondChanged, (_, _) => _switches.Add("diamonds"));
+        APowerup.OnAnyActiveChanged += _ => _switches.Add("boost");
+        ALevelable.OnAnyLevelChanged += _ => _switches.Add("level");
+        PreviewGenerator.Default.pixelPerUnit = 1;
+
+        Restart();
+        RegisterBlueprints();
+        Assert.Null(Universes.Active);
+        Assert.NotSame(dispatcher, EventDispatcher.Instance);
+        Assert.Equal(32, PreviewGenerator.Default.pixelPerUnit);
+        var again = NewUniverse();
+        again.Initialize();
+        again.SwitchWorld(again.worlds[0]);
+        again.Diamond.Value = 3;
+        var world = (FarmWorld)again.worlds[0];
+        world.boost.Activate();
+        world.farm.generators[0].LevelUp(1);
+
+        Assert.Same(again, Universes.Active);
+        Assert.Empty(_switches);
     }
 
     [Fact]

@@ -1,15 +1,16 @@
 namespace Nimbra;
 
-/// <summary>A process-wide bus of named events, each with one untyped payload, delivered at once.</summary>
+/// <summary>The engine world's bus of named events, each with one untyped payload, delivered at once.</summary>
 public class EventDispatcher
 {
     public delegate void Action(string evt, object? data);
 
-    private static EventDispatcher? instance;
+    private static readonly WorldLocal<EventDispatcher> Current = new(() => new());
 
     private readonly Dictionary<string, Action?> dict = [];
 
-    public static EventDispatcher Instance => instance ??= new EventDispatcher();
+    /// <summary>The running world's; the next world starts with a bus of its own, without the listeners.</summary>
+    public static EventDispatcher Instance => Current.Value;
 
     /// <summary>The same callback added twice runs twice.</summary>
     public void AddListener(string evt, Action action) =>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Nimbra.Idle;
 
 /// <summary>
@@ -6,6 +8,8 @@ namespace Nimbra.Idle;
 /// </summary>
 public abstract class ALevelable : Asset
 {
+    private static readonly WorldLocal<StrongBox<Action<ALevelable>?>> AnyLevelChanged = new(() => new());
+
     /// <summary>The record of a level; subclasses save more by deriving from it.</summary>
     [Serializable]
     public class PersistentData : ISaveableData
@@ -30,7 +34,12 @@ public abstract class ALevelable : Asset
 
     public Action? OnLevelChanged;
 
-    public static Action<ALevelable>? OnAnyLevelChanged;
+    /// <summary>For every levelable of the engine's world; the next world starts without its listeners.</summary>
+    public static Action<ALevelable>? OnAnyLevelChanged
+    {
+        get => AnyLevelChanged.Peek()?.Value;
+        set => AnyLevelChanged.Value.Value = value;
+    }
 
     /// <summary>An equal level announces nothing.</summary>
     public int Level

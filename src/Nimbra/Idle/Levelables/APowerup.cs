@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Nimbra.Idle;
 
 /// <summary>
@@ -6,6 +8,9 @@ namespace Nimbra.Idle;
 /// </summary>
 public abstract class APowerup : Asset
 {
+    private static readonly WorldLocal<StrongBox<Action<APowerup>?>> AnyDurationChanged = new(() => new());
+    private static readonly WorldLocal<StrongBox<Action<APowerup>?>> AnyActiveChanged = new(() => new());
+
     [Serializable]
     public class PersistentData : ISaveableData
     {
@@ -30,14 +35,24 @@ public abstract class APowerup : Asset
 
     public Action? OnDurationChanged;
 
-    public static Action<APowerup>? OnAnyDurationChanged;
+    /// <summary>For every power-up of the engine's world; the next world starts without its listeners.</summary>
+    public static Action<APowerup>? OnAnyDurationChanged
+    {
+        get => AnyDurationChanged.Peek()?.Value;
+        set => AnyDurationChanged.Value.Value = value;
+    }
 
     [Designer]
     private bool _isActive;
 
     public Action? OnActiveChanged;
 
-    public static Action<APowerup>? OnAnyActiveChanged;
+    /// <inheritdoc cref="OnAnyDurationChanged"/>
+    public static Action<APowerup>? OnAnyActiveChanged
+    {
+        get => AnyActiveChanged.Peek()?.Value;
+        set => AnyActiveChanged.Value.Value = value;
+    }
 
     /// <summary>Never below 0; an equal value announces nothing.</summary>
     public float Duration

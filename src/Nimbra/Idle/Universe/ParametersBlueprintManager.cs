@@ -6,7 +6,7 @@ public class ParametersBlueprintManager : Asset
     public const string ResourceName = "ParametersBlueprintManager";
 
     // Resources belong to one engine world, so the one kept is looked up again in the next.
-    private static (WeakReference<Engine.World>? World, ParametersBlueprintManager? Manager) _instance;
+    private static readonly WorldLocal<ParametersBlueprintManager> Loaded = new();
 
     /// <summary>The blueprint of each world's pack, the one the kit uses.</summary>
     [Designer]
@@ -26,10 +26,11 @@ public class ParametersBlueprintManager : Asset
     {
         get
         {
-            var world = Engine.World.Current;
-            if (_instance.World?.TryGetTarget(out var kept) != true || kept != world || _instance.Manager == null)
-                _instance = (new(world), Resources.Load<ParametersBlueprintManager>(ResourceName));
-            return _instance.Manager;
+            if (Loaded.Peek() is { } kept && kept != null)
+                return kept;
+            var found = Resources.Load<ParametersBlueprintManager>(ResourceName);
+            Loaded.Value = found!;
+            return found;
         }
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Nimbra.Idle;
 
 /// <summary>
@@ -25,11 +27,25 @@ public class Universes : Asset, IStandardLifecycle<Universes>, ISaveable
 
     private DataSaver<DataObject>? _dataSaver;
 
-    /// <summary>The universe woken last, until it ends.</summary>
-    public static Universes? Active { get; private set; }
+    private static readonly WorldLocal<StrongBox<Universes?>> ActiveInWorld = new(() => new());
+    private static readonly WorldLocal<StrongBox<Action<World?>?>> WorldChangedInWorld = new(() => new());
 
-    /// <summary>Whenever the current world is set by <see cref="Begin"/> or <see cref="SwitchWorld"/>, none included.</summary>
-    public static Action<World?>? OnWorldChanged;
+    /// <summary>The universe woken last, until it ends or the engine's world does.</summary>
+    public static Universes? Active
+    {
+        get => ActiveInWorld.Peek()?.Value;
+        private set => ActiveInWorld.Value.Value = value;
+    }
+
+    /// <summary>
+    /// Whenever the current world is set by <see cref="Begin"/> or <see cref="SwitchWorld"/>, none included. Its
+    /// listeners are the engine world's, and the next one starts without them.
+    /// </summary>
+    public static Action<World?>? OnWorldChanged
+    {
+        get => WorldChangedInWorld.Peek()?.Value;
+        set => WorldChangedInWorld.Value.Value = value;
+    }
 
     public bool HasInit { get; private set; }
 
