@@ -32,6 +32,53 @@ public sealed class PolygonTests : WorldTest
         Assert.DoesNotContain(Logged, entry => entry.Level == LogLevel.Warning);
     }
 
+    public static TheoryData<string, Vector2[], double> Outlines =>
+        new()
+        {
+            { "a convex hexagon, clockwise", [.. Corners(6, step: -1)], 3 * Math.Sqrt(3) / 2 },
+            { "an L", [new(0, 0), new(2, 0), new(2, 1), new(1, 1), new(1, 2), new(0, 2)], 3 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Outlines))]
+    public void Convex_and_hollow_outlines_alike_give_one_triangle_fewer_than_two_per_corner_over_their_area(
+        string shape,
+        Vector2[] outline,
+        double area
+    )
+    {
+        var indices = Polygon.Triangulate(outline);
+
+        Assert.Equal(3 * (outline.Length - 2), indices.Length);
+        var cut = indices
+            .Chunk(3)
+            .Sum(t => Vector2.Cross(outline[t[1]] - outline[t[0]], outline[t[2]] - outline[t[0]]) / 2);
+        Assert.True(Math.Abs(cut - area) < 1e-5, $"{shape}: area {cut}");
+        Assert.All(
+            indices.Chunk(3),
+            t => Assert.True(Vector2.Cross(outline[t[1]] - outline[t[0]], outline[t[2]] - outline[t[0]]) > 0)
+        );
+    }
+
+    [Fact]
+    public void A_star_whose_corners_all_turn_one_way_is_no_convex_outline()
+    {
+        var polygon = new Polygon();
+        polygon.Add(Contour.Of(Corners(5, step: 2)));
+
+        var mesh = polygon.Triangulate();
+
+        Assert.Single(Logged, entry => entry.Level == LogLevel.Warning);
+        Assert.All(mesh.Triangles, t => Assert.True(TriangleMesh.Cross(t.A, t.B, t.C) > 0));
+    }
+
+    /// <summary>Corners on the unit circle, going round by <paramref name="step"/> of <paramref name="count"/> parts.</summary>
+    private static IEnumerable<Vector2> Corners(int count, int step) =>
+        Enumerable
+            .Range(0, count)
+            .Select(i => 2 * MathF.PI * i * step / count)
+            .Select(angle => new Vector2(MathF.Cos(angle), MathF.Sin(angle)));
+
     [Fact]
     public void A_hole_is_left_empty_and_the_cut_is_the_same_every_time()
     {

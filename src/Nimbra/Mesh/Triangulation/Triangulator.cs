@@ -13,6 +13,8 @@ internal static class Triangulator
 
     public static TriangleMesh Triangulate(Polygon polygon)
     {
+        if (polygon.Contours is [(var only, false)] && Fan(only.Points) is { } fan)
+            return fan;
         var problems = new List<string>();
         var corners = new Corners();
         List<(LinearRing Ring, List<LinearRing> Holes)> outlines = [];
@@ -35,6 +37,36 @@ internal static class Triangulator
         if (problems.Count > 0)
             Log.Warning($"Triangulation left out what it could not cut: {string.Join("; ", problems.Distinct())}.");
         return new TriangleMesh(corners.UsedBy(triangles), triangles);
+    }
+
+    /// <summary>
+    /// A strictly convex outline cut as a fan from its first corner, or null for any other. Its triangles are as good
+    /// as the library's, and a model's many caps, which are mostly such outlines, cost it nothing.
+    /// </summary>
+    private static TriangleMesh? Fan(IReadOnlyList<Vertex> points)
+    {
+        var count = points.Count;
+        if (count < 3)
+            return null;
+        var (side, turning) = (0, 0.0);
+        for (var i = 0; i < count; i++)
+        {
+            var (a, b, c) = (points[i], points[(i + 1) % count], points[(i + 2) % count]);
+            var turn = TriangleMesh.Cross(a, b, c);
+            if (!double.IsFinite(turn) || turn == 0 || (side != 0 && Math.Sign(turn) != side))
+                return null;
+            side = Math.Sign(turn);
+            turning += Math.Atan2(turn, (b.X - a.X) * (c.X - b.X) + (b.Y - a.Y) * (c.Y - b.Y));
+        }
+        // Corners that all turn one way go round once in a convex outline, and twice or more in a star.
+        if (Math.Abs(turning) > 3 * Math.PI)
+            return null;
+        var triangles = new List<Triangle>(count - 2);
+        for (var i = 1; i < count - 1; i++)
+            triangles.Add(
+                side > 0 ? new Triangle(points[0], points[i], points[i + 1]) : new(points[0], points[i + 1], points[i])
+            );
+        return new TriangleMesh(points, triangles);
     }
 
     /// <summary>The contour's corners without repeats or non-numbers, or null when no area is left.</summary>
