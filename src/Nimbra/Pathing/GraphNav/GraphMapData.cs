@@ -53,9 +53,9 @@ public class GraphMapData
     }
 
     /// <summary>The route between two waypoints of the map, cached for the pair in either order.</summary>
-    public GraphPath? GetPath(NodeData n1, NodeData n2)
+    public GraphPath? GetPath(NodeData? n1, NodeData? n2)
     {
-        if (!nodeDictRev.ContainsKey(n1) || !nodeDictRev.ContainsKey(n2))
+        if (n1 is null || n2 is null || !nodeDictRev.ContainsKey(n1) || !nodeDictRev.ContainsKey(n2))
         {
             SuperLog.LogError("Either node are not in the map");
             return null;

@@ -6,6 +6,12 @@ namespace Nimbra.Pathing;
 /// </summary>
 public class GridNav : Behaviour
 {
+    /// <summary>
+    /// The most cells a grid may have: every cell is probed against the physics when the grid is set up, and a
+    /// million of them already take a while and some tens of megabytes.
+    /// </summary>
+    public const int MaxCells = 1 << 20;
+
     [Designer]
     public bool setupOnAwake = true;
 
@@ -66,7 +72,10 @@ public class GridNav : Behaviour
 
     public void Clear() => ClearGrid();
 
-    /// <summary>A new grid over <see cref="bounds"/>; false, with a log line, when the cells have no size.</summary>
+    /// <summary>
+    /// A new grid over <see cref="bounds"/>; false, with a log line, when the cells have no size or would be more
+    /// than <see cref="MaxCells"/>.
+    /// </summary>
     public bool InitGrid()
     {
         if (!(cellSize > 0) || !float.IsFinite(cellSize))
@@ -75,9 +84,23 @@ public class GridNav : Behaviour
             return false;
         }
         var (min, max) = (bounds.Min, bounds.Max);
-        int width = (int)MathF.Ceiling((max.X - min.X) / cellSize);
-        int length = (int)MathF.Ceiling((max.Z - min.Z) / cellSize);
-        Grid = new Grid(width, length)
+        if (!min.IsAllFinite || !max.IsAllFinite)
+        {
+            SuperLog.LogError($"GridNav: the bounds must be finite, not {min} to {max}", this);
+            return false;
+        }
+        // Counted in doubles: a tiny cell over a wide area overflows an int long before the memory runs out.
+        double columns = Math.Max(1, Math.Ceiling((double)(max.X - min.X) / cellSize));
+        double rows = Math.Max(1, Math.Ceiling((double)(max.Z - min.Z) / cellSize));
+        if (columns * rows > MaxCells)
+        {
+            SuperLog.LogError(
+                $"GridNav: {columns} x {rows} cells of size {cellSize} are more than the {MaxCells} a grid may hold",
+                this
+            );
+            return false;
+        }
+        Grid = new Grid((int)columns, (int)rows)
         {
             CostAsDifference = costAsDifference,
             PositionY = Transform.Position.Y,
@@ -134,6 +157,12 @@ public class GridNav : Behaviour
         (path, processedPath) = (null, null);
         if (!HasGrid(out var grid))
             return false;
+        // A clamp puts a NaN on the first cell, and the path would lead through it.
+        if (!from.IsAllFinite || !to.IsAllFinite)
+        {
+            SuperLog.LogError($"GridNav: a path needs finite ends, not {from} to {to}", this);
+            return false;
+        }
         grid.GetCoords(from.X, from.Z, out int x1, out int z1, clamped: true);
         grid.GetCoords(to.X, to.Z, out int x2, out int z2, clamped: true);
         path = grid.GetPath(x1, z1, x2, z2);

@@ -54,13 +54,19 @@ public partial class LOSCaster : Behaviour
     public LOSCastData Cast(Vector3 position, Vector3 direction, Vector3 up)
     {
         (direction, up) = (direction.Normalized, up.Normalized);
-        int count =
-            arcLengthPerRay > 0
-                ? (int)MathF.Ceiling(cone.angle * cone.distance * DegreesToRadians / arcLengthPerRay)
-                : 0;
+        if (!CanCast(position, direction, up))
+            return new LOSCastData
+            {
+                position = position,
+                direction = direction,
+                up = up,
+                coneData = cone,
+                lines = [],
+            };
+        int count = RayCount();
         float reach = cone.distance * Math.Clamp(1 - coneDistanceReduction, 0, 1);
         // Without a spread to cover, the one ray looks straight ahead.
-        int rays = Math.Max(count, 0) + 1;
+        int rays = count + 1;
         var lines = new LOSLine[rays];
         for (int i = 0; i < rays; i++)
         {
@@ -143,19 +149,13 @@ public partial class LOSCaster : Behaviour
     private void BakeFan(LOSCastData cast)
     {
         Add(cast.position, cast.up, new Vector2(0.5f, 0), new Vector2(0.5f, 0));
-        float reach = cast.coneData.distance;
         for (int i = 0; i < cast.lines.Length; i++)
         {
             var line = cast.lines[i];
             // The rim runs over a half ellipse, from (1, 0) through (0.5, 1) to (0, 0).
             float turn = (line.sweepRatio * 180 - 90) * DegreesToRadians;
             var rim = new Vector2(-MathF.Sin(turn), MathF.Cos(turn));
-            Add(
-                line.nearEnd,
-                cast.up,
-                new(0.5f * rim.X + 0.5f, rim.Y),
-                new(line.sweepRatio, line.nearDistance / reach)
-            );
+            Add(line.nearEnd, cast.up, new(0.5f * rim.X + 0.5f, rim.Y), new(line.sweepRatio, ShareOfReach(line, cast)));
             if (i >= 1)
                 Triangle(0, i, i + 1);
         }
@@ -163,13 +163,12 @@ public partial class LOSCaster : Behaviour
 
     private void BakeQuads(LOSCastData cast)
     {
-        float reach = cast.coneData.distance;
         for (int i = 0; i < cast.lines.Length; i++)
         {
             var line = cast.lines[i];
             var (inner, outer) = (
                 new Vector2(line.sweepRatio, 0),
-                new Vector2(line.sweepRatio, line.nearDistance / reach)
+                new Vector2(line.sweepRatio, ShareOfReach(line, cast))
             );
             Add(cast.position, cast.up, inner, inner);
             Add(line.nearEnd, cast.up, outer, outer);
@@ -181,6 +180,10 @@ public partial class LOSCaster : Behaviour
             }
         }
     }
+
+    /// <summary>How far along the cone's reach a ray stops; a cone that reaches nowhere has every ray stop at 0.</summary>
+    private static float ShareOfReach(LOSLine line, LOSCastData cast) =>
+        cast.coneData.distance == 0 ? 0 : line.nearDistance / cast.coneData.distance;
 
     private void Triangle(int a, int b, int c)
     {

@@ -22,6 +22,12 @@ public abstract class Movement
     /// <summary>Moves to a distance, clamped to the trip; an unchanged distance updates only when forced.</summary>
     public virtual void SetDistance(float d, bool forceUpdate)
     {
+        // A clamp lets NaN through, and a trip whose distance is NaN never ends.
+        if (float.IsNaN(d))
+        {
+            SuperLog.LogError($"{GetType().Name}: the distance must be a number, not {d}");
+            return;
+        }
         d = Math.Clamp(d, 0, Math.Max(0, Length));
         if (d == Distance && !forceUpdate)
             return;

@@ -15,7 +15,20 @@ public partial class Mover_V2 : Behaviour, IUpdatee
     public bool HasStarted;
     public bool HasCompleted;
     public int BeginAtFrame = -1;
-    public float SpeedMultiplier = 1;
+
+    /// <summary>Scales the travel speed and the turning by rotate speed; a multiplier that is not finite is refused.</summary>
+    public float SpeedMultiplier
+    {
+        get;
+        set
+        {
+            if (float.IsFinite(value))
+                field = value;
+            else
+                SuperLog.LogError($"Mover_V2: the speed multiplier must be a finite number, not {value}", this);
+        }
+    } = 1;
+
     public Vector3 LastPosition;
     public Quaternion TargetRotation = Quaternion.Identity;
     public Movement? Movement;

@@ -119,6 +119,13 @@ public partial class NodeMover : SimpleMover
 
     public void _EditorStop() => Stop();
 
+    /// <summary>The stretch the mover takes up on a segment: from its reach ahead to its reach behind.</summary>
+    public void DrawGizmosSelected()
+    {
+        var (at, forward) = (Transform.Position, Transform.Forward);
+        Gizmos.DrawLine(at + forward * length.X, at - forward * length.Y);
+    }
+
     /// <summary>Plans the next segment from the last node reached, and sets off along it.</summary>
     public void _ContinueNodeMove(MoveParams? moveParams)
     {
@@ -255,7 +262,7 @@ public partial class NodeMover : SimpleMover
         if (ChainPaused)
         {
             ChainPaused = false;
-            ResumeMove();
+            ResumeUnlessCleared();
         }
     }
 

@@ -105,14 +105,20 @@ public partial class SimpleMover : Behaviour
         return true;
     }
 
-    /// <summary>Plays the move on; a move ended by <see cref="ClearMove"/> or <see cref="Stop"/> stays ended.</summary>
+    /// <summary>Plays the tween on, also after <see cref="ClearMove"/>; false when there is none.</summary>
     public virtual bool ResumeMove()
     {
-        if (_currTween is null || _isCleared)
+        if (_currTween is null)
             return false;
         _currTween.Play();
         return true;
     }
+
+    /// <summary>
+    /// Plays the move on when something other than the caller resumes it, such as enabling the mover: a move ended by
+    /// <see cref="ClearMove"/> or <see cref="Stop"/> stays ended, and only a caller's own resume plays it.
+    /// </summary>
+    protected bool ResumeUnlessCleared() => !_isCleared && ResumeMove();
 
     /// <summary>Ends the current move where it stands, telling its parameters that it was abandoned.</summary>
     public virtual void ClearMove()
@@ -215,7 +221,7 @@ public partial class SimpleMover : Behaviour
 
     protected override void OnEnable()
     {
-        if (stopOnDisabled || !ResumeMove())
+        if (stopOnDisabled || !ResumeUnlessCleared())
             OnCustomResume();
     }
 

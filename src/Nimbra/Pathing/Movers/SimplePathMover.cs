@@ -64,13 +64,21 @@ public partial class SimplePathMover : SimpleMover
         }
     }
 
-    /// <summary>Straight to the nearest point of a path, giving back that point's distance along it.</summary>
+    /// <summary>
+    /// Straight to the nearest point of a path, giving back that point's distance along it. A path without points
+    /// has no place to go to: the mover stays where it stands, and the move completes at once.
+    /// </summary>
     public void MoveToPath(SimplePath path, out float pathOffset, MoveParams? moveParams)
     {
         pathOffset = path.GetNearestPathPoint(Transform.Position, isWorldSpace: true);
-        path.GetPathPosition(pathOffset, worldSpace: true, out var target, out _, out _);
         _currMovingAlongPath = false;
-        MoveTo(target, moveParams);
+        if (path.GetPathPosition(pathOffset, worldSpace: true, out var target, out _, out _))
+        {
+            MoveTo(target, moveParams);
+            return;
+        }
+        SuperLog.LogError($"{Name}: the path '{path.Name}' has no point to move to", this);
+        MoveTo(Transform.Position, moveParams);
     }
 
     public override void ClearMove()

@@ -76,6 +76,13 @@ public class PathGroup
     public Vector3 GetPosition(float index)
     {
         int count = DetailsCount;
+        if (float.IsNaN(index))
+        {
+            SuperLog.LogError(
+                "PathGroup: a position needs an index that is a number, not NaN; it gives the first point"
+            );
+            index = 0;
+        }
         if (index < 0)
             return GetDetail(0)!.Value.position;
         if (index >= count - 1)

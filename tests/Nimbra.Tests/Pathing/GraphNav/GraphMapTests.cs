@@ -88,4 +88,16 @@ public sealed class GraphMapTests : WorldTest
         Assert.Null(empty.GetPath(new NodeData(), new NodeData()));
         Assert.Equal(["Either node are not in the map"], TakeErrors().Select(e => e.Text));
     }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_missing_node_gives_the_same_line_and_no_route(bool firstMissing, bool secondMissing)
+    {
+        var data = _map.Bake();
+        var a = data.nodeDict[_nodes[0]];
+        Assert.Null(data.GetPath(firstMissing ? null : a, secondMissing ? null : a));
+        Assert.Equal(["Either node are not in the map"], TakeErrors().Select(e => e.Text));
+    }
 }

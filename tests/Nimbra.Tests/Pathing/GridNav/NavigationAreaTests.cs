@@ -100,18 +100,55 @@ public sealed class NavigationAreaTests : WorldTest
         Assert.False(_nav.GetPath(new(1.5f, 0.5f, 4.5f), new(8.5f, 0.5f, 4.5f), out _, out _));
     }
 
+    private const string NoGridYet = "GridNav: there is no grid yet; set it up first";
+
     [Theory]
-    [InlineData(0f)]
-    [InlineData(-1f)]
-    public void A_cell_size_that_is_no_size_gives_one_line_and_no_grid(float size)
+    [InlineData(0f, "GridNav: the cell size must be a positive number, not 0")]
+    [InlineData(-1f, "GridNav: the cell size must be a positive number, not -1")]
+    [InlineData(float.NaN, "GridNav: the cell size must be a positive number, not NaN")]
+    [InlineData(1e-4f, "GridNav: 100001 x 100001 cells of size 0.0001 are more than the 1048576 a grid may hold")]
+    public void A_cell_size_that_is_no_size_gives_one_line_and_no_grid(float size, string line)
     {
-        var nav = new SceneObject("bad").Add(new GridNav { cellSize = size, bounds = new(Vector3.Zero, Vector3.One) });
+        var nav = new SceneObject("bad").Add(
+            new GridNav { cellSize = size, bounds = new(Vector3.Zero, new(10, 1, 10)) }
+        );
+        AssertNoGrid(nav, line);
+    }
+
+    [Theory]
+    [InlineData(
+        float.PositiveInfinity,
+        "GridNav: the bounds must be finite, not <-Infinity, -Infinity, -Infinity> to <Infinity, Infinity, Infinity>"
+    )]
+    [InlineData(float.NaN, "GridNav: the bounds must be finite, not <NaN, NaN, NaN> to <NaN, NaN, NaN>")]
+    [InlineData(1e4f, "GridNav: 10000 x 10000 cells of size 1 are more than the 1048576 a grid may hold")]
+    public void Bounds_out_of_reason_give_one_line_and_no_grid(float extent, string line)
+    {
+        var nav = new SceneObject("bad").Add(new GridNav { bounds = new(Vector3.Zero, new(extent)) });
+        AssertNoGrid(nav, line);
+    }
+
+    private void AssertNoGrid(GridNav nav, string line)
+    {
         Assert.Null(nav.Grid);
         Assert.False(nav.GetPath(Vector3.Zero, Vector3.One, out var path, out var processed));
         Assert.False(nav.UpdateGrid([]));
         Assert.Null(path);
         Assert.Null(processed);
-        Assert.Equal(3, TakeErrors().Count);
+        Assert.Equal([line, NoGridYet, NoGridYet], TakeErrors().Select(e => e.Text));
+    }
+
+    [Theory]
+    [InlineData(float.NaN, 0f)]
+    [InlineData(0f, float.PositiveInfinity)]
+    [InlineData(float.NegativeInfinity, 0f)]
+    public void A_path_from_or_to_nowhere_gives_one_line_and_none(float x, float z)
+    {
+        var (far, near) = (new Vector3(x, 0.5f, z), new Vector3(1.5f, 0.5f, 1.5f));
+        Assert.False(_nav.GetPath(far, near, out var path, out var processed));
+        Assert.False(_nav.GetPath(near, far, out _, out _));
+        Assert.Equal((null, null), (path, processed));
+        Assert.Equal(2, TakeErrors().Count(e => e.Text.StartsWith("GridNav: a path needs finite ends")));
     }
 
     [Fact]

@@ -144,6 +144,52 @@ public sealed class LOSCasterTests : WorldTest
         Assert.Equal(1.201646f, _caster.lastCastData.lines[2].nearDistance, 1e-3f);
     }
 
+    [Theory]
+    [InlineData(1e-12f, 8f, 4096, "LOSCaster: 1E-12 per ray asks for 4188790189078 rays; a cast makes at most 4096")]
+    [InlineData(1f, float.PositiveInfinity, 0, "LOSCaster: the cone must be finite, not 30 degrees by Infinity")]
+    [InlineData(1f, float.NaN, 0, "LOSCaster: the cone must be finite, not 30 degrees by NaN")]
+    public void A_cone_past_reason_is_bounded_with_one_line_also_when_previewed_every_frame(
+        float arcLengthPerRay,
+        float distance,
+        int rays,
+        string line
+    )
+    {
+        (_caster.arcLengthPerRay, _caster.cone.distance) = (arcLengthPerRay, distance);
+        Assert.Equal(rays, _caster.Cast(Doorway, Vector3.UnitZ, Vector3.UnitY).lines.Length);
+        var preview = _caster.SceneObject.Add(new LOSEditorDebug { isOn = true, inGame = true });
+        Step(3);
+        Assert.Equal(rays, _caster.lastCastData!.lines.Length);
+        Assert.True(preview.Working);
+        Assert.Equal(Math.Max(rays - 1, 0) * 3, _caster.mesh!.Triangles.Length);
+        Assert.Equal([line], TakeErrors().Select(e => e.Text));
+    }
+
+    [Fact]
+    public void An_eye_that_is_not_finite_gives_one_line_and_no_ray()
+    {
+        var cast = _caster.Cast(new Vector3(float.NaN, 1, 5), Vector3.UnitZ, Vector3.UnitY);
+        Assert.Empty(cast.lines);
+        Assert.Equal(
+            ["LOSCaster: a cast needs a finite eye, not <NaN, 1, 5> looking <0, 0, 1>"],
+            TakeErrors().Select(e => e.Text)
+        );
+        _caster.CastAndBake(Doorway, new Vector3(float.PositiveInfinity, 0, 0), Vector3.UnitY);
+        Assert.Empty(_caster.mesh!.Vertices);
+        Assert.Single(TakeErrors());
+    }
+
+    [Theory]
+    [InlineData(MeshType.Fan)]
+    [InlineData(MeshType.Quads)]
+    public void A_cone_that_reaches_nowhere_bakes_its_rays_at_no_share_of_the_reach(MeshType type)
+    {
+        (_caster.meshType, _caster.cone.distance) = (type, 0);
+        _caster.CastAndBake(Doorway, Vector3.UnitZ, Vector3.UnitY);
+        Assert.All(_caster.mesh!.GetUvs(1), uv => Assert.Equal(0, uv.Y));
+        Assert.All(_caster.mesh.Vertices, v => Assert.Equal(Doorway, v));
+    }
+
     private static readonly IEqualityComparer<Vector3> Near = new NearComparer<Vector3>(
         (a, b) => Vector3.Distance(a, b) < 1e-3f
     );

@@ -17,6 +17,25 @@ public sealed class MovementTests : WorldTest
         Assert.Equal(1, counting.Updates);
     }
 
+    [Theory]
+    [InlineData(float.NaN, 1f, 1)]
+    [InlineData(float.PositiveInfinity, 3f, 0)]
+    [InlineData(float.NegativeInfinity, 0f, 0)]
+    public void A_distance_that_is_no_number_is_refused_with_one_line_and_endless_ones_clamp(
+        float d,
+        float expected,
+        int lines
+    )
+    {
+        var direct = new MovementDirect(Vector3.Zero, new(0, 0, 3));
+        direct.SetDistance(1, false);
+        direct.SetDistance(d, true);
+        direct.IncrementDistance(d);
+        Assert.Equal(expected, direct.Distance);
+        Assert.Equal(new Vector3(0, 0, expected), direct.Position);
+        Assert.Equal(2 * lines, TakeErrors().Count(e => e.Text.Contains("the distance must be a number")));
+    }
+
     private sealed class Counting : Movement
     {
         public int Updates;

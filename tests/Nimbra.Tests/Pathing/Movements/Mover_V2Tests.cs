@@ -56,6 +56,26 @@ public sealed class Mover_V2Tests : WorldTest
         Assert.Equal(degrees, Vector3.Angle(Vector3.UnitZ, _mover.Transform.Forward), 0.5f);
     }
 
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NegativeInfinity)]
+    public void A_speed_multiplier_that_is_not_finite_is_refused_with_one_line(float multiplier)
+    {
+        _mover.SpeedMultiplier = 2;
+        _mover.SpeedMultiplier = multiplier;
+        Assert.Equal(2, _mover.SpeedMultiplier);
+        Assert.Equal(["Mover_V2: the speed multiplier must be a finite number, not " + multiplier], Errors());
+
+        _mover.SetMovement(new MovementDirect(Vector3.Zero, new(0, 0, 1)));
+        _mover.BeginMove();
+        Step(5);
+        Assert.True(_mover.HasCompleted);
+        Assert.Empty(TakeErrors());
+    }
+
+    private IEnumerable<string> Errors() => TakeErrors().Select(e => e.Text);
+
     [Fact]
     public void An_empty_route_leaves_the_object_where_it_stands_and_completes()
     {

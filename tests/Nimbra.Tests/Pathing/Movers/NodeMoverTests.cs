@@ -181,6 +181,31 @@ public sealed class NodeMoverTests : WorldTest
     }
 
     [Fact]
+    public void A_cleared_queued_mover_is_not_sent_on_when_the_gap_opens_but_can_be_resumed()
+    {
+        var (first, _) = Queued();
+        first.ClearMove();
+        StepSeconds(2);
+        Assert.Equal(Vector3.Zero, first.Transform.Position);
+        Assert.True(first.ResumeMove());
+        StepSeconds(0.5f);
+        Assert.True(first.Transform.Position.X > 1);
+    }
+
+    [Fact]
+    public void Selected_it_draws_its_reach_from_ahead_to_behind()
+    {
+        var mover = Mover();
+        mover.length = new(0.5f, 2);
+        mover.Transform.Position = new(1, 0, 3);
+        mover.Transform.Rotation = Quaternion.LookRotation(Vector3.UnitX, Vector3.UnitY);
+        mover.DrawGizmosSelected();
+        var line = Assert.Single(Gizmos.Recorded);
+        Assert.Equal(GizmoShape.Line, line.Shape);
+        Assert.True(line.Position.IsNear(new(1.5f, 0, 3)) && line.Extent.IsNear(new(-1, 0, 3)));
+    }
+
+    [Fact]
     public void Missing_and_destroyed_nodes_give_one_error_line_and_no_exception()
     {
         var mover = Mover();

@@ -87,7 +87,7 @@ public sealed class SimpleMoverTests : WorldTest
     }
 
     [Fact]
-    public void Clearing_tells_once_of_the_abandoned_move_and_nothing_revives_it()
+    public void Clearing_tells_once_of_the_abandoned_move_and_enabling_does_not_revive_it()
     {
         _mover.MoveTo(new Vector3(10, 0, 0), Params());
         StepSeconds(0.5f);
@@ -96,7 +96,6 @@ public sealed class SimpleMoverTests : WorldTest
         Assert.Equal(["start", "kill"], _events);
         Assert.True(_mover.IsMovingButStuck);
 
-        Assert.False(_mover.ResumeMove());
         _mover.Enabled = false;
         _mover.Enabled = true;
         StepSeconds(1);
@@ -105,6 +104,22 @@ public sealed class SimpleMoverTests : WorldTest
         _mover.MoveTo(new Vector3(0, 0, 0), Params());
         StepSeconds(1);
         Assert.Equal(Vector3.Zero, Position);
+    }
+
+    [Fact]
+    public void Resuming_plays_the_tween_on_also_after_a_clear_and_is_false_without_one()
+    {
+        Assert.False(_mover.ResumeMove());
+        _mover.MoveTo(new Vector3(10, 0, 0), Params());
+        StepSeconds(0.5f);
+        _mover.ClearMove();
+        StepSeconds(0.5f);
+        Assert.True(_mover.ResumeMove());
+        StepSeconds(0.5f);
+        Assert.Equal(5, Position.X, 0.01f);
+        StepSeconds(1.5f);
+        Assert.Equal(10, Position.X, 0.01f);
+        Assert.Equal(["start", "kill"], _events);
     }
 
     [Fact]

@@ -104,6 +104,18 @@ public sealed class SimplePathMoverTests : WorldTest
     }
 
     [Fact]
+    public void A_move_onto_a_path_with_no_points_stays_put_and_completes_with_one_line()
+    {
+        var empty = new SceneObject("empty").Add(new SimplePath());
+        _mover.Transform.Position = new(3, 0, 4);
+        _mover.MoveToPath(empty, out float offset, Trip());
+        StepSeconds(1);
+        Assert.Equal((new Vector3(3, 0, 4), -1f), (_mover.Transform.Position, offset));
+        Assert.Equal(["complete"], _events);
+        Assert.Equal(["mover: the path 'empty' has no point to move to"], TakeErrors().Select(e => e.Text));
+    }
+
+    [Fact]
     public void Clearing_a_trip_reports_it_abandoned_once()
     {
         _mover.MoveAlong(_line, Trip());

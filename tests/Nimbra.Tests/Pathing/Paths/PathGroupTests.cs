@@ -32,6 +32,30 @@ public sealed class PathGroupTests : WorldTest
         Assert.Equal(5, cached.Count);
     }
 
+    [Theory]
+    [InlineData(1, float.NaN, 0f, 1)]
+    [InlineData(4, float.NaN, 0f, 1)]
+    [InlineData(1, float.PositiveInfinity, 0f, 0)]
+    [InlineData(4, float.NegativeInfinity, 0f, 0)]
+    [InlineData(4, float.PositiveInfinity, 3f, 0)]
+    public void An_index_that_is_no_number_gives_the_first_point_with_one_line_and_endless_ones_an_end(
+        int points,
+        float index,
+        float z,
+        int lines
+    )
+    {
+        var group = new PathGroup
+        {
+            paths =
+            [
+                new PathGroup.Path { points = [.. Enumerable.Range(0, points).Select(i => new Vector3(2, 0, i))] },
+            ],
+        };
+        Assert.Equal(new Vector3(2, 0, z), group.GetPosition(index));
+        Assert.Equal(lines, TakeErrors().Count);
+    }
+
     [Fact]
     public void A_processed_group_counts_the_join_into_the_next_path_and_numbers_from_one()
     {
