@@ -66,8 +66,8 @@ public sealed class TextureLiquify
         return false;
     }
 
-    // The area and its copy grow with the square of the radius: a negative one has no area, and one much wider than
-    // the texture would outgrow the memory. A circle as wide as the texture's longer side already holds it all.
+    // The area and its copy grow with the square of the radius: a negative one has no area, and one far wider than
+    // the texture outgrew the memory. A radius as long as the texture's longer side already reaches across it.
     private static bool BoundRadius(ref int r, TextureWriter writer)
     {
         var most = Math.Max(writer.width, writer.height);
