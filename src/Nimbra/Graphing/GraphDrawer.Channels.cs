@@ -2,6 +2,9 @@ namespace Nimbra.Graphing;
 
 public static partial class GraphDrawer
 {
+    /// <summary>The most samples a channel is drawn with, however wide its plot or long its axis.</summary>
+    public const int MostSamples = 100_000;
+
     /// <summary>
     /// One line strip per stretch of the curve inside the plot: a strip that leaves at the top or bottom ends on that
     /// edge, and one that comes back starts afresh at its first sample inside.
@@ -11,7 +14,7 @@ public static partial class GraphDrawer
         var (xAxis, yAxis) = (graph.xAxis, graph.yAxis);
         float PixelOfX(double x) => (float)(inner.X + (x - xAxis.min) / (xAxis.max - xAxis.min) * inner.Width);
         float PixelOfY(double y) => (float)(inner.YMax - (y - yAxis.min) / (yAxis.max - yAxis.min) * inner.Height);
-        double XOfPixel(float px) => xAxis.min + (px - inner.X) / inner.Width * (xAxis.max - xAxis.min);
+        double XOfPixel(double px) => xAxis.min + (px - inner.X) / inner.Width * (xAxis.max - xAxis.min);
 
         var from = channel.MinX ?? XOfPixel(outer.X);
         var to = channel.MaxX ?? XOfPixel(outer.XMax);
@@ -30,26 +33,40 @@ public static partial class GraphDrawer
                 continue;
             var last = strip[^1];
             var edge = point.Y < outer.Y ? outer.Y : outer.YMax;
-            var t = (edge - last.Y) / (point.Y - last.Y);
-            if (t is >= 0 and <= 1)
+            // A point infinitely far off is reached by going straight up or down from the last one.
+            if (float.IsInfinity(point.Y))
+                strip.Add(new Vector2(last.X, edge));
+            else if ((edge - last.Y) / (point.Y - last.Y) is var t and >= 0 and <= 1)
                 strip.Add(Vector2.Lerp(last, point, t));
             DrawStrip(channel.Color, strip);
         }
         DrawStrip(channel.Color, strip);
     }
 
-    private static IEnumerable<double> Samples(Graph graph, Rect outer, Func<float, double> xOfPixel)
+    private static IEnumerable<double> Samples(Graph graph, Rect outer, Func<double, double> xOfPixel)
     {
         if (graph.useNaturalStep)
         {
             var step = Math.Max(1, graph.naturalStep);
             // Far enough from zero a whole step no longer moves x, and the samples would never end.
-            for (var x = graph.xAxis.min; x <= graph.xAxis.max && x + step != x; x += step)
+            for (
+                var (x, i) = (graph.xAxis.min, 0);
+                x <= graph.xAxis.max && x + step != x && i < MostSamples;
+                x += step, i++
+            )
                 yield return x;
             yield break;
         }
-        for (var px = outer.X; px <= outer.XMax; px += XPixelStep)
-            yield return xOfPixel(px);
+        // Counted, not stepped in pixels: far enough from zero a step of a few pixels no longer moves a float.
+        var width = (double)outer.XMax - outer.X;
+        if (!double.IsFinite(outer.X) || !(width >= 0 && double.IsFinite(width)))
+            yield break;
+        var (count, pixels) = ((long)(width / XPixelStep) + 1, (double)XPixelStep);
+        // A plot wider than the samples allow is sampled more sparsely, so that its line still spans it.
+        if (count > MostSamples)
+            (count, pixels) = (MostSamples, width / (MostSamples - 1));
+        for (var i = 0; i < count; i++)
+            yield return xOfPixel(outer.X + i * pixels);
     }
 
     private static void DrawStrip(Color color, List<Vector2> strip)

@@ -21,6 +21,11 @@ public static partial class GraphDrawer
     {
         if (Gui.Event != GuiEvent.Repaint)
             return;
+        if (!float.IsFinite(oriRect.X + oriRect.Y + oriRect.Width + oriRect.Height))
+        {
+            Log.Warning($"A graph is drawn in a finite rectangle, not in {oriRect}.");
+            return;
+        }
         var style = graph.style;
         var (xStyle, yStyle) = style.sharedAxes ? (style.axes, style.axes) : (style.xAxis, style.yAxis);
         var (xs, ys) = (xStyle.size, yStyle.size);

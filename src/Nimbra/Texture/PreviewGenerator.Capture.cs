@@ -49,6 +49,7 @@ public sealed partial class PreviewGenerator
     /// <remarks>The camera is lent: its target is put back and it is left disabled.</remarks>
     public Texture TakePicture(Camera camera, Vector2Int size)
     {
+        DeviceAbsence.Check("previews");
         var (w, h) = (Math.Clamp(size.X, 1, MaxTextureSize), Math.Clamp(size.Y, 1, MaxTextureSize));
         var active = RenderTexture.Active;
         var target = RenderTexture.GetTemporary(w, h, 16);

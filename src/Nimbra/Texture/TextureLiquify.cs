@@ -22,6 +22,8 @@ public sealed class TextureLiquify
         if (twirl0 == 0 || !AssertWriter())
             return;
         var writer = Writer!;
+        if (!BoundRadius(ref r, writer))
+            return;
         var side = 2 * r + 1;
         var area = new RectInt(x0 - r, y0 - r, side, side);
         if (area.X >= writer.width || area.X + side <= 0 || area.Y >= writer.height || area.Y + side <= 0)
@@ -62,6 +64,19 @@ public sealed class TextureLiquify
             return true;
         Log.Error("TextureLiquify has no TextureWriter");
         return false;
+    }
+
+    // The area and its copy grow with the square of the radius: a negative one has no area, and one far wider than
+    // the texture outgrew the memory. A radius as long as the texture's longer side already reaches across it.
+    private static bool BoundRadius(ref int r, TextureWriter writer)
+    {
+        var most = Math.Max(writer.width, writer.height);
+        if (r < 0)
+            Log.Warning($"A twirl of a radius of {r} pixels has no area; nothing was twirled.");
+        else if (r > most)
+            Log.Warning($"A twirl of a radius of {r} pixels is wider than its texture; it was twirled with {most}.");
+        r = Math.Min(r, most);
+        return r >= 0;
     }
 
     /// <summary>The area's colours with the border repeated, into the cached grid while its size fits.</summary>

@@ -21,10 +21,15 @@ public sealed class TextureMask
     private readonly float[] nonMaskable;
     private bool dirty;
 
-    // Sums in double, so that many small changes add up to exactly the whole: in float, 256 × 256 cells painted 0.3 and
-    // then 1 summed to 65485.8 and a threshold of 1 was never reached.
+    // Sums in double, so that many small changes add up to the whole: in float, 256 × 256 cells painted 0.3 and then 1
+    // summed to 65485.8 and a threshold of 1 was never reached.
     private double _maskedCount;
     private double _nonMaskableCount;
+
+    // Even in double the sums drift off the whole a little, so they are compared with it within this share of a cell:
+    // 256 × 256 cells made non-maskable by a few millionths, and then wholly, came a hair short of the whole, and that
+    // hair, unpainted, gave a ratio of 0.
+    private const double Tolerance = 1e-4;
 
     /// <summary>A square mask with one cell per pixel.</summary>
     public TextureMask(int size, float doneRatio, Color? clearColor = null)
@@ -49,10 +54,16 @@ public sealed class TextureMask
     public float maskedCount => (float)_maskedCount;
     public float nonMaskableCount => (float)_nonMaskableCount;
 
-    public float maskedRatio =>
-        length <= 0 || _nonMaskableCount == length
-            ? 1
-            : Math.Clamp((float)(_maskedCount / (length - _nonMaskableCount)), 0, 1);
+    public float maskedRatio
+    {
+        get
+        {
+            var maskable = length - _nonMaskableCount;
+            if (length <= 0 || maskable <= Tolerance || maskable - _maskedCount <= Tolerance)
+                return 1;
+            return Math.Clamp((float)(_maskedCount / maskable), 0, 1);
+        }
+    }
 
     public float doneRatio => doneThreshold == 0 ? 1 : Math.Clamp(maskedRatio / doneThreshold, 0, 1);
 
@@ -72,7 +83,9 @@ public sealed class TextureMask
     /// <summary>The pixel is not changed, nor the cell's amount capped before its next <see cref="Mask"/>.</summary>
     public void SetNonMaskable(int i, float v)
     {
-        _nonMaskableCount += v - nonMaskable[i];
+        if (!Finite(v, "non-maskable share", i))
+            return;
+        _nonMaskableCount += (double)v - nonMaskable[i];
         nonMaskable[i] = v;
     }
 
@@ -104,6 +117,8 @@ public sealed class TextureMask
     /// <summary>Changes one cell; call it inside <see cref="Modify"/> with the pixels it was given.</summary>
     public void Mask(Span<byte> arr, int i, float m, MaskOperation op)
     {
+        if (!Finite(m, "amount", i))
+            return;
         var a = masked[i];
         var result = op switch
         {
@@ -145,6 +160,15 @@ public sealed class TextureMask
 
     /// <summary>As <see cref="GetIndex"/>, from coordinates in [0, 1), truncated towards zero.</summary>
     public bool GetIndexFloat(float x, float y, out int i) => GetIndex((int)(width * x), (int)(height * y), out i);
+
+    // Once in a sum, a value that is not a number would leave the ratios so for good.
+    private static bool Finite(float value, string what, int i)
+    {
+        if (float.IsFinite(value))
+            return true;
+        Log.Warning($"A texture mask's cell {i} was given the {what} {value}, and kept the one it had.");
+        return false;
+    }
 
     public void Destroy()
     {

@@ -3,6 +3,8 @@ namespace Nimbra;
 /// <summary>Copies, blurs, trims and zooms textures, and lends a clear one.</summary>
 public static class TextureUtils
 {
+    private const string CopiesDrawn = "texture copies drawn on it";
+
     private static Texture? _clearTexture;
 
     /// <summary>A texture of one transparent pixel, shared, and made anew if it was destroyed.</summary>
@@ -21,7 +23,9 @@ public static class TextureUtils
 
     /// <summary>
     /// A copy of the texture, readable or not: as it is at scale 1, else (or when it must be readable) drawn at the
-    /// new size on the GPU, each side at least one pixel. None, logged, for a missing texture.
+    /// new size on the GPU, each side at least one pixel and, keeping its shape, at most what a temporary target holds.
+    /// Without a render device, a readable texture is copied at its own size on the CPU; other sizes come out blank,
+    /// which is said once. None, logged, for a missing texture.
     /// </summary>
     public static Texture? CloneTexture(Texture? tex, float sizeScale = 1, bool forceReadable = false)
     {
@@ -42,12 +46,16 @@ public static class TextureUtils
             };
             if (copy.HasMipmaps)
                 copy.Filter = TextureFilter.Smooth;
+            // A render target's pixels are on the device alone.
+            if (tex is RenderTexture)
+                DeviceAbsence.Check(CopiesDrawn);
             Graphics.CopyTexture(tex, copy);
             return copy;
         }
-        if (sizeScale != 1)
-            (w, h) = (Side(w * sizeScale), Side(h * sizeScale));
+        (w, h) = Fit(w * (double)sizeScale, h * (double)sizeScale);
         var scaled = new Texture(w, h, TextureFormat.Rgba8, mipmaps: true) { Name = tex.Name };
+        if (!Camera.CanRender)
+            return CopyOnCpu(tex, scaled);
         var active = RenderTexture.Active;
         var target = RenderTexture.GetTemporary(w, h, 0);
         try
@@ -63,10 +71,34 @@ public static class TextureUtils
             RenderTexture.ReleaseTemporary(target);
         }
         return scaled;
+    }
 
-        // At least a pixel, and no more than a temporary target can hold.
-        static int Side(float side) =>
-            float.IsFinite(side) ? Math.Clamp((int)MathF.Floor(side), 1, RenderTexture.MaxTemporarySize) : 1;
+    // At least a pixel a side, and no more than a temporary target can hold: the longer side is cut to that, and the
+    // other in proportion, so that the copy keeps the picture's shape.
+    private static (int, int) Fit(double w, double h)
+    {
+        const int most = RenderTexture.MaxTemporarySize;
+        if (!double.IsFinite(w) || !double.IsFinite(h))
+            return (1, 1);
+        if (w > most || h > most)
+            (w, h) = w >= h ? ((double)most, h * most / w) : (w * most / h, (double)most);
+        return (Side(w), Side(h));
+
+        static int Side(double side) => Math.Clamp((int)Math.Floor(side), 1, most);
+    }
+
+    // What the device would draw, where the CPU has it: the pixels themselves, at their own size.
+    private static Texture CopyOnCpu(Texture tex, Texture copy)
+    {
+        var same = copy.Width == tex.Width && copy.Height == tex.Height;
+        if (same && tex.IsReadable && tex is not RenderTexture)
+        {
+            copy.SetPixels(tex.GetPixels());
+            copy.Apply();
+        }
+        else
+            DeviceAbsence.Check(CopiesDrawn);
+        return copy;
     }
 
     /// <summary>A copy, box-blurred in place.</summary>

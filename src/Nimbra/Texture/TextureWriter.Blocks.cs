@@ -58,14 +58,14 @@ public sealed partial class TextureWriter
     }
 
     /// <summary>
-    /// Copies the area's own cells of another buffer, whose rows are <paramref name="otherArea"/>'s width long, to
+    /// Copies the area's own cells of another buffer as wide as this one, such as another writer's colours, to
     /// (xMin, yMin), marking nothing.
     /// </summary>
     public void CopyColors1D(Color[] otherColors, RectInt otherArea, int xMin, int yMin)
     {
         for (var i = 0; i < otherArea.Width; i++)
         for (var j = 0; j < otherArea.Height; j++)
-            colors[xMin + i + (yMin + j) * width] = otherColors[otherArea.X + i + (otherArea.Y + j) * otherArea.Width];
+            colors[xMin + i + (yMin + j) * width] = otherColors[otherArea.X + i + (otherArea.Y + j) * width];
     }
 
     /// <summary>Copies the area's own cells of another grid to (xMin, yMin), marking nothing.</summary>

@@ -7,19 +7,21 @@ public sealed class VolLightMesh : AVolLight
     [Designer]
     public Mesh? mesh;
 
+    /// <summary>The mesh holder whose shared mesh is preferred.</summary>
     [Designer]
-    public MeshRenderer? mf;
+    public MeshFilter? mf;
 
     private MeshDetail? _detail;
 
-    public Mesh? Mesh => mf != null && mf.Mesh != null ? mf.Mesh : mesh;
+    // The shared mesh: reading the filter's own would replace it by a copy.
+    public Mesh? Mesh => mf != null && mf.SharedMesh != null ? mf.SharedMesh : mesh;
 
     /// <summary>Built on first use and kept: a later change of mesh is not seen.</summary>
     public MeshDetail? Detail => _detail ??= Mesh is { } m ? new MeshDetail(m) : null;
 
     public Bounds LocalBounds => Mesh is { } m ? m.Bounds.Grown(softness) : default;
 
-    /// <summary>Takes the mesh renderer on its own object.</summary>
+    /// <summary>Takes the mesh filter on its own object.</summary>
     public void Reset() => this.AutoGet(ref mf);
 
     public override float GetValue(Vector3 pos)

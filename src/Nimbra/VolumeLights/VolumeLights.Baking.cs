@@ -16,6 +16,16 @@ public sealed partial class VolumeLights
     )
     {
         PreCalculate(out var lights, out var lightsBounds, out bounds, out var res);
+        var voxelCount = (double)res.X * res.Y * res.Z;
+        if (voxelCount > MostVoxels)
+        {
+            Log.Warning(
+                $"A voxel size of {voxelSize} would make a map of {voxelCount:0} voxels, more than the {MostVoxels} "
+                    + "that a bake allows; nothing was baked.",
+                this
+            );
+            return;
+        }
         var subBounds = boundsToUpdate ?? bounds;
         if (tex == null || tex.Width != res.X || tex.Height != res.Y || tex.Depth != res.Z)
         {
@@ -23,9 +33,15 @@ public sealed partial class VolumeLights
             // A new map holds nothing yet, so a region alone would leave the rest of it dark.
             subBounds = bounds;
         }
-        var region = subBounds;
-        var active = lights.Where(light => lightsBounds[light].Intersects(region)).ToArray();
         CalculateSubRes(bounds, res, subBounds, out var minCoords, out var maxCoords, out var subRes);
+        // Chosen by the voxels that are computed, which reach past the region to whole voxels: a light in that margin
+        // shines on them in a full bake too.
+        var (first, last) = ((Vector3)minCoords / (Vector3)res, (Vector3)maxCoords / (Vector3)res);
+        var range = Bounds.FromMinMax(
+            bounds.InnerLerp(first.X, first.Y, first.Z),
+            bounds.InnerLerp(last.X, last.Y, last.Z)
+        );
+        var active = lights.Where(light => lightsBounds[light].Intersects(range)).ToArray();
         var clusters = res.X * res.Y * res.Z >= ClusteringVoxels ? Clusters(lights, lightsBounds) : null;
 
         var voxels = tex.Voxels;

@@ -6,6 +6,9 @@ public sealed partial class VolumeLights : Behaviour
     /// <summary>From this many voxels on, only voxels inside the clusters of light boxes are computed.</summary>
     public const int ClusteringVoxels = 100_000;
 
+    /// <summary>The most voxels a map is baked with: 512 on every side. A finer voxel size is refused.</summary>
+    public const int MostVoxels = 1 << 27;
+
     [Designer]
     public Vector3 voxelSize = new(0.15f);
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Nimbra.Graphing;
 using GraphAxis = Nimbra.Graphing.Axis;
 
@@ -59,6 +60,45 @@ public sealed class GraphDrawerTests : WorldTest
             }
         );
         Assert.DoesNotContain(Gui.Recorded, command => command.Shape == GuiShape.LineStrip);
+    }
+
+    [Fact]
+    public void Plots_of_a_huge_or_an_infinite_width_are_answered_at_once_with_a_bounded_count_of_samples()
+    {
+        // A step of 4 pixels in float stopped moving past 2^26 pixels, and no step ends an infinite width.
+        var level = new Function(_ => 5);
+        var graph = new Graph { Data = new Channels(level) };
+        var timer = Stopwatch.StartNew();
+        Draw(graph, new Rect(0, 0, 1e8f, 300));
+        var strip = Gui.Recorded.Single(command => command.Shape == GuiShape.LineStrip);
+        Assert.Equal(100_000, strip.Points.Length);
+        // The line still spans the plot, from the edge of the y axis band to the right edge.
+        Assert.Equal((36, 1e8f - 1), (strip.Points[0].X, strip.Points[^1].X));
+
+        var infinite = new Rect(0, 0, float.PositiveInfinity, 300);
+        Draw(graph, infinite, recorded: false);
+        Assert.Equal(
+            "A graph is drawn in a finite rectangle, not in " + infinite + ".",
+            Assert.Single(Logged, line => line.Level == LogLevel.Warning).Text
+        );
+        Run(() => GraphDrawer.DrawChannel(graph, level, infinite, infinite with { Y = 20 }));
+        Assert.DoesNotContain(Gui.Recorded, command => command.Shape == GuiShape.LineStrip);
+        Assert.InRange(timer.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+    }
+
+    [Theory]
+    [InlineData(double.PositiveInfinity, 1)]
+    [InlineData(double.NegativeInfinity, 264)]
+    public void A_channel_that_goes_infinite_leaves_straight_up_or_down_from_its_last_point(double pole, float edge)
+    {
+        var graph = new Graph { useNaturalStep = true, Data = new Channels(new Function(x => x == 2 ? pole : 5)) };
+        Draw(graph);
+        var strips = Gui.Recorded.Where(command => command.Shape == GuiShape.LineStrip).ToArray();
+        Assert.Equal(2, strips.Length);
+        Assert.Equal(3, strips[0].Points.Length);
+        Near.Equal(new Vector2(strips[0].Points[1].X, Origin.Y + edge), strips[0].Points[2]);
+        // It comes back at the next sample inside, with no line from the pole.
+        Near.Equal(Origin + new Vector2(36 + 3 * 35.3f, 142.5f), strips[1].Points[0]);
     }
 
     [Fact]
@@ -137,17 +177,35 @@ public sealed class GraphDrawerTests : WorldTest
         Assert.Equal(("", null, null), (channels[1].Label, channels[1].MinX, channels[1].MaxX));
     }
 
-    private void Draw(Graph graph)
+    private void Draw(Graph graph, Rect? place = null, bool recorded = true)
     {
-        new SceneObject("Plotter").Add(new Plotter(graph));
-        Step();
+        Run(() => GraphDrawer.Draw(graph, place ?? Place));
         GraphDrawer.Draw(graph, Place);
-        Assert.NotEmpty(Gui.Recorded);
+        Assert.Equal(recorded, Gui.Recorded.Count > 0);
     }
 
-    private sealed class Plotter(Graph graph) : GuiBehaviour
+    /// <summary>Runs a drawing in one repaint pass of its own.</summary>
+    private void Run(Action draw)
     {
-        protected override void OnGui() => GraphDrawer.Draw(graph, Place);
+        var plotter = new SceneObject("Plotter");
+        plotter.Add(new Plotter(draw));
+        Step();
+        plotter.DestroyNow();
+    }
+
+    private sealed class Plotter(Action draw) : GuiBehaviour
+    {
+        protected override void OnGui() => draw();
+    }
+
+    private sealed class Function(Func<double, double> value) : IGraphChannel
+    {
+        public string Label => "";
+        public Color Color => Color.White;
+        public double? MinX => null;
+        public double? MaxX => null;
+
+        public double GetValue(double x) => value(x);
     }
 
     private sealed class Channels(params IGraphChannel[] channels) : IGraphData

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Nimbra.Tests;
 
 public class ImageFileTests : WorldTest
@@ -20,6 +22,32 @@ public class ImageFileTests : WorldTest
         Assert.Equal(texture.Pixels.ToArray(), loaded.Pixels.ToArray());
         Assert.Contains(Logged, line => line.Text == "Wrote texture to " + saved.path);
         Assert.Contains(Logged, line => line.Text == "Loaded texture from bytes");
+    }
+
+    [Fact]
+    public void Files_keep_their_top_row_at_the_top_both_read_and_written()
+    {
+        // A round trip would pass as well with rows flipped both ways, or neither: so the files are read and made by
+        // the image library itself, whose first row is the top.
+        SKColor[] rows = [SKColors.Red, SKColors.Lime, SKColors.Blue];
+        using (var made = new SKBitmap(2, 3, SKColorType.Rgba8888, SKAlphaType.Unpremul))
+        {
+            for (var y = 0; y < 3; y++)
+            for (var x = 0; x < 2; x++)
+                made.SetPixel(x, y, rows[y]);
+            using var png = made.Encode(SKEncodedImageFormat.Png, 100);
+            SafeFile.Write(Path.Combine(DataFolder, "made.png"), png.ToArray());
+        }
+        var loaded = new ImageSaver().LoadTexture2D("made.png")!;
+        // Row 0 of a texture is its bottom.
+        Assert.Equal(
+            [Color.Blue, Color.Green, Color.Red],
+            new[] { loaded.GetPixel(1, 0), loaded.GetPixel(1, 1), loaded.GetPixel(1, 2) }
+        );
+
+        var saved = new ImageSaver().SaveTexture2D(loaded, "saved.png");
+        using var read = SKBitmap.Decode(saved.path);
+        Assert.Equal(rows, new[] { read.GetPixel(0, 0), read.GetPixel(0, 1), read.GetPixel(0, 2) });
     }
 
     [Fact]

@@ -61,6 +61,21 @@ public class PreviewGeneratorTests : WorldTest
     }
 
     [Fact]
+    public void Without_a_render_device_previews_come_out_blank_and_that_is_said_once()
+    {
+        World.RenderDevice = null;
+        var box = Box(Vector3.Zero, Quaternion.Identity);
+        var generator = new PreviewGenerator { pixelPerUnit = 16 };
+        var first = generator.CreatePreview(box, clone: false)!;
+        generator.CreatePreview(box, clone: true);
+        Assert.Equal(0, first.GetPixel(first.Width / 2, first.Height / 2).A);
+        Assert.Equal(
+            "There is no render device, so previews come out blank.",
+            Assert.Single(Logged, line => line.Level == LogLevel.Warning).Text
+        );
+    }
+
+    [Fact]
     public void A_solid_background_gives_a_picture_without_alpha()
     {
         var picture = new PreviewGenerator { transparentBackground = false }.CreatePreview(

@@ -49,6 +49,29 @@ public class TextureLiquifyTests : WorldTest
     }
 
     [Fact]
+    public void A_negative_radius_twirls_nothing_and_one_past_the_texture_twirls_as_wide_as_it_each_with_a_line()
+    {
+        var (liquify, writer) = Patterned(16, blending: false);
+        var before = writer.colors.ToArray();
+        liquify.Twirl(8, 8, -2, 90);
+        Assert.Equal(before, writer.colors);
+        Assert.False(writer.IsDirty());
+
+        liquify.Twirl(8, 8, 100_000, 90);
+        var (widest, widestWriter) = Patterned(16, blending: false);
+        widest.Twirl(8, 8, 16, 90);
+        Assert.Equal(widestWriter.colors, writer.colors);
+        Assert.Equal(new RectInt(0, 0, 16, 16), writer.DirtyRect);
+        Assert.Equal(
+            [
+                "A twirl of a radius of -2 pixels has no area; nothing was twirled.",
+                "A twirl of a radius of 100000 pixels is wider than its texture; it was twirled with 16.",
+            ],
+            Logged.Where(line => line.Level == LogLevel.Warning).Select(line => line.Text)
+        );
+    }
+
+    [Fact]
     public void Without_a_writer_it_says_so()
     {
         new TextureLiquify().Twirl(1, 1, 1, 10);

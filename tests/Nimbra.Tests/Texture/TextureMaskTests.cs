@@ -5,12 +5,12 @@ public class TextureMaskTests : WorldTest
     [Fact]
     public void A_mask_painted_cell_by_cell_to_completion_is_done_at_ratio_one()
     {
-        // In float the running sum drifted to 65485.8 and a threshold of 1 was never reached.
+        // Amounts of a few millionths and then 1, which no sum adds up exactly: in float it drifted far off the whole
+        // and a threshold of 1 was never reached.
         var mask = new TextureMask(256, 1);
         Assert.Equal((0f, 0f, false), (mask.maskedRatio, mask.doneRatio, mask.isDone));
         for (var pass = 0; pass < 2; pass++)
         {
-            var amount = pass == 0 ? 0.3f : 1;
             for (var y = 0; y < 256; y++)
                 mask.Modify(
                     pixels =>
@@ -18,13 +18,13 @@ public class TextureMaskTests : WorldTest
                         for (var x = 0; x < 256; x++)
                         {
                             Assert.True(mask.GetIndex(x, y, out var i));
-                            mask.Mask(pixels, i, amount, MaskOperation.Set);
+                            mask.Mask(pixels, i, pass == 0 ? Tiny(i) : 1, MaskOperation.Set);
                         }
                     },
                     apply: false
                 );
         }
-        Assert.Equal(65536f, mask.maskedCount);
+        Assert.Equal(65536f, mask.maskedCount, 1e-3f);
         Assert.Equal((1f, 1f, true), (mask.maskedRatio, mask.doneRatio, mask.isDone));
         var version = mask.tex.Version;
         Assert.True(mask.TryApply());
@@ -33,6 +33,39 @@ public class TextureMaskTests : WorldTest
         Assert.Equal(new Color32(255, 0, 0, 255), (Color32)mask.tex.GetPixel(100, 100));
         mask.Destroy();
         Assert.True(mask.tex == null);
+    }
+
+    [Fact]
+    public void Cells_made_wholly_non_maskable_in_small_steps_leave_nothing_to_mask()
+    {
+        // Their sum comes a hair short of the whole, and that hair, unpainted, gave a ratio of 0.
+        var mask = new TextureMask(256, 1);
+        for (var pass = 0; pass < 2; pass++)
+        for (var i = 0; i < mask.length; i++)
+            mask.SetNonMaskable(i, pass == 0 ? Tiny(i) : 1);
+        Assert.Equal((1f, true), (mask.maskedRatio, mask.isDone));
+
+        // Half of one cell left maskable and painted is done too, however the sums drifted on the way.
+        mask.SetNonMaskable(7, 0.5f);
+        Assert.Equal(0, mask.maskedRatio);
+        mask.Modify(pixels => mask.Mask(pixels, 7, 1, MaskOperation.Set), true);
+        Assert.Equal((0.5f, 1f, true), (mask.GetMask(7), mask.maskedRatio, mask.isDone));
+    }
+
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NegativeInfinity)]
+    public void Amounts_that_are_not_finite_are_refused_with_one_line_and_change_nothing(float amount)
+    {
+        var mask = new TextureMask(2, 1);
+        mask.Modify(pixels => mask.Mask(pixels, 1, 0.5f, MaskOperation.Set), true);
+        mask.Modify(pixels => mask.Mask(pixels, 1, amount, MaskOperation.Shift), true);
+        mask.SetNonMaskable(2, amount);
+        Assert.Equal(2, Logged.Count(line => line.Level == LogLevel.Warning));
+        Assert.Equal((0.5f, 0f), (mask.GetMask(1), mask.GetNonMaskable(2)));
+        Assert.Equal((0.125f, 0f), (mask.maskedRatio, mask.nonMaskableCount));
+        Assert.Equal(127, ((Color32)mask.tex.GetPixel(1, 0)).R);
     }
 
     [Theory]
@@ -92,4 +125,7 @@ public class TextureMaskTests : WorldTest
         Assert.Throws<ArgumentOutOfRangeException>(() => new TextureMask(4, 3, 13, 1));
         Assert.Throws<IndexOutOfRangeException>(() => mask.GetMask(10));
     }
+
+    // A few millionths, a different few for neighbouring cells.
+    private static float Tiny(int i) => 1e-6f * (1 + i % 7);
 }

@@ -19,7 +19,7 @@ public class TextureUtilsTests : WorldTest
     [InlineData(0.5f, false, 4, 2)]
     [InlineData(1f, true, 8, 4)]
     [InlineData(0.01f, false, 1, 1)] // a side never floors to 0
-    [InlineData(1000f, false, 2048, 2048)]
+    [InlineData(1000f, false, 2048, 1024)] // within what a temporary target holds, in the same shape
     public void Clones_of_unreadable_textures_come_from_the_device(float scale, bool readable, int w, int h)
     {
         var source = Striped(8, 4);
@@ -35,6 +35,41 @@ public class TextureUtilsTests : WorldTest
             Assert.Equal(Color.Red.Packed, copy.GetPixel(0, 0).Packed);
         if (scale == 0.5f)
             Assert.Equal(2.5f / 7, copy.GetPixel(1, 1).G, 0.01f); // between the source's columns 2 and 3
+    }
+
+    [Theory]
+    [InlineData(1f, true)]
+    [InlineData(0.9f, false)]
+    public void Clones_wider_than_a_temporary_target_are_cut_to_it_in_their_own_shape(float scale, bool readable)
+    {
+        // 3000 x 100 cut to 2048 wide is 68.3 high, from 90 at 0.9.
+        var source = Striped(3000, 100);
+        source.Apply(makeNoLongerReadable: true);
+        var copy = TextureUtils.CloneTexture(source, scale, readable)!;
+        Assert.Equal((2048, 68), (copy.Width, copy.Height));
+        Assert.Equal(0, RenderTexture.TemporaryCount);
+        Assert.Equal(1, copy.GetPixel(2047, 67).G, 0.01f);
+    }
+
+    [Fact]
+    public void Without_a_render_device_readable_clones_of_their_own_size_come_from_the_cpu_and_others_are_said_once()
+    {
+        World.RenderDevice = null;
+        var source = Striped(8, 4);
+        var copy = TextureUtils.CloneTexture(source, 1, forceReadable: true)!;
+        Assert.Equal(source.GetPixels(), copy.GetPixels());
+        Assert.True(copy.HasMipmaps);
+        Assert.Empty(Logged);
+
+        var half = TextureUtils.CloneTexture(source, 0.5f)!;
+        TextureUtils.CreateBlurTexture(source, 2, 1, 0.5f);
+        source.Apply(makeNoLongerReadable: true);
+        TextureUtils.CloneTexture(source, 1, forceReadable: true);
+        Assert.Equal((4, 2, 0f), (half.Width, half.Height, half.GetPixel(1, 1).A));
+        Assert.Equal(
+            "There is no render device, so texture copies drawn on it come out blank.",
+            Assert.Single(Logged).Text
+        );
     }
 
     [Fact]

@@ -81,6 +81,14 @@ public class TextureWriterTests : WorldTest
         other[1, 2] = Paint;
         writer.CopyColors2D(other, new RectInt(1, 2, 1, 1), 0, 0);
         Assert.Equal(Paint, writer[0, 0]);
+
+        // Cells 5, 6, 9 and 10 of a buffer four wide.
+        var row = Enumerable.Range(0, 16).Select(i => new Color(i / 16f, 0, 0, 1)).ToArray();
+        writer.CopyColors1D(row, new RectInt(1, 1, 2, 2), 2, 0);
+        Assert.Equal(
+            [row[5], row[6], row[9], row[10]],
+            new[] { writer[2, 0], writer[3, 0], writer[2, 1], writer[3, 1] }
+        );
         Assert.False(writer.IsDirty());
     }
 }

@@ -40,6 +40,49 @@ public class VolumeLightsTests : WorldTest
     }
 
     [Fact]
+    public void A_region_rebake_lights_its_whole_voxels_from_a_light_that_starts_past_the_regions_edge()
+    {
+        // The region ends at x = 5.1 and its voxels at x = 6; the second box starts at 5.2, short of voxel 5's centre.
+        _baker.voxelSize = new(1);
+        Light(new VolLightBox { localBounds = new(Vector3.Zero, new(5.05f, 2, 2)), softness = 0 }, new(2.525f, 0, 0));
+        Light(new VolLightBox { localBounds = new(Vector3.Zero, new(4.8f, 2, 2)), softness = 0 }, new(7.6f, 0, 0));
+        Texture3D? map = null;
+        _baker.Bake(ref map, out var bounds);
+        var full = map!.GetPixels();
+        Assert.Equal(255, map.GetVoxel(5, 1, 1));
+
+        _baker.Bake(ref map, out _, Bounds.FromMinMax(bounds.Min, new(5.1f, bounds.Max.Y, bounds.Max.Z)));
+
+        Assert.Equal(full, map!.GetPixels());
+    }
+
+    [Fact]
+    public void A_voxel_size_that_would_make_too_large_a_map_is_refused_with_one_line()
+    {
+        Light(new VolLightBox(), Vector3.Zero);
+        _baker.voxelSize = new(1e-4f);
+        Texture3D? map = null;
+        _baker.Bake(ref map, out var bounds);
+        Assert.Null(map);
+        Assert.Equal(new Vector3(5), bounds.Size);
+        var line = Assert.Single(Logged);
+        Assert.Equal(LogLevel.Warning, line.Level);
+        Assert.StartsWith(
+            "A voxel size of <0.0001, 0.0001, 0.0001> would make a map of 125000000000000 voxels",
+            line.Text
+        );
+
+        // A map already baked is kept as it was.
+        _baker.voxelSize = new(1);
+        _baker.Bake(ref map, out _);
+        var baked = map;
+        _baker.voxelSize = new(1e-7f, 1, 1);
+        _baker.Bake(ref map, out _);
+        Assert.Same(baked, map);
+        Assert.Equal(125, map!.GetPixels().Length);
+    }
+
+    [Fact]
     public void A_changed_resolution_makes_a_new_map_baked_everywhere_even_for_a_region()
     {
         _baker.voxelSize = new(0.5f);
@@ -152,11 +195,15 @@ public class VolumeLightsTests : WorldTest
     [Fact]
     public void A_mesh_light_is_full_inside_and_fades_linearly_outside()
     {
+        // The renderer draws the filter's mesh; the light takes it from the filter too.
         var holder = _root.AddChild("Cube");
-        var renderer = holder.Add(new MeshRenderer { Mesh = Shapes.Cube() });
+        var filter = holder.Add(new MeshFilter { SharedMesh = Shapes.Cube() });
+        holder.Add(new MeshRenderer());
         var light = holder.Add(new VolLightMesh { softness = 0.5f });
         light.Reset();
-        Assert.Same(renderer, light.mf);
+        Assert.Same(filter.SharedMesh, light.Mesh);
+        Assert.Null(filter.InstanceMesh);
+        Near.Equal(new Vector3(2), light.GetLocalBounds().Size);
         Assert.Equal(1, light.GetValue(Vector3.Zero));
         Assert.Equal(0.5f, light.GetValue(new(0.75f, 0, 0)), 1e-4f);
         Assert.Equal(0, light.GetValue(new(1.1f, 0, 0)));
