@@ -154,6 +154,25 @@ public class FormulaParserTests : WorldTest
         Assert.Equal((true, 0.0), (none.IsValid(), none.GetValue(X)));
     }
 
+    private static readonly StringValueFunc XIsFive = X;
+
+    [Theory]
+    [InlineData("min(x,1)+max(2,x)")]
+    [InlineData("if(x>0,1,2)")]
+    [InlineData("max(min(1,2)+5,3)*abs(-x)")]
+    [InlineData("any(0,x)+all(1,x)+all()")]
+    [InlineData("repeat(7,2,x)+yoyo(6,x)+round(x/2)")]
+    [InlineData("rand(2,4)+randint(0,3)+rands(1,5,9)")]
+    public void A_cached_formula_evaluates_again_without_allocating(string text)
+    {
+        var formula = FormulaParser.GetCachedFormula(text);
+        formula.GetValue(XIsFive);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
+            formula.GetValue(XIsFive);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Fact]
     public void Numbers_read_the_same_in_every_culture()
     {
