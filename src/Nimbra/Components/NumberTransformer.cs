@@ -24,17 +24,21 @@ public class NumberTransformer : Behaviour
         double result = Calculate(x);
         if (events is null)
             return;
-        events.onValue.Invoke();
-        events.onValueInt.Invoke(ToInt(result));
-        events.onValueFloat.Invoke((float)result);
-        events.onValueDouble.Invoke(result);
-        events.onValueBool.Invoke(result > 0);
+        // A designer may clear any of these, as on a value component: what is missing is passed over.
+        events.onValue?.Invoke();
+        events.onValueInt?.Invoke(ToInt(result));
+        events.onValueFloat?.Invoke((float)result);
+        events.onValueDouble?.Invoke(result);
+        events.onValueBool?.Invoke(result > 0);
     }
 
+    /// <summary>Each step in list order; no list or an empty entry leaves the number as it is.</summary>
     public double Calculate(double x)
     {
+        if (transformations is null)
+            return x;
         foreach (var step in transformations)
-            x = step.Apply(x);
+            x = step?.Apply(x) ?? x;
         return x;
     }
 
@@ -93,21 +97,15 @@ public class NumberTransformer : Behaviour
         set => SetB(4, value);
     }
 
-    private float GetA(int i) => i < transformations.Count ? (float)transformations[i].a : 0;
+    private float GetA(int i) => (float)(StepAt(i)?.a ?? 0);
 
-    private float GetB(int i) => i < transformations.Count ? (float)transformations[i].b : 0;
+    private float GetB(int i) => (float)(StepAt(i)?.b ?? 0);
 
-    private void SetA(int i, float value)
-    {
-        if (i < transformations.Count)
-            transformations[i].a = value;
-    }
+    private void SetA(int i, float value) => StepAt(i)?.a = value;
 
-    private void SetB(int i, float value)
-    {
-        if (i < transformations.Count)
-            transformations[i].b = value;
-    }
+    private void SetB(int i, float value) => StepAt(i)?.b = value;
+
+    private Transformation? StepAt(int i) => transformations is { } list && i < list.Count ? list[i] : null;
 
     public enum Type
     {

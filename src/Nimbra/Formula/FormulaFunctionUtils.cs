@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 
 namespace Nimbra.FormulaParse;
@@ -68,45 +69,97 @@ public static partial class FormulaFunctionUtils
             _ => value,
         };
 
-    public static double EvaluateMulti(FormulaFunction func, IEnumerable<double> values)
+    public static double EvaluateMulti(FormulaFunction func, IEnumerable<double> values) =>
+        values switch
+        {
+            double[] array => EvaluateMulti(func, array.AsSpan()),
+            List<double> list => EvaluateMulti(func, CollectionsMarshal.AsSpan(list)),
+            _ => EvaluateMulti(func, values.ToArray().AsSpan()),
+        };
+
+    /// <summary>The same over a span, which a function section refills for each evaluation.</summary>
+    internal static double EvaluateMulti(FormulaFunction func, ReadOnlySpan<double> v)
     {
-        var v = values as IReadOnlyList<double> ?? values.ToList();
-        double At(int i) => i < v.Count ? v[i] : 0;
+        static double At(ReadOnlySpan<double> v, int i) => i < v.Length ? v[i] : 0;
         return func switch
         {
-            FormulaFunction.Min => v.Count == 0 ? 0 : v.Min(),
-            FormulaFunction.Max => v.Count == 0 ? 0 : v.Max(),
-            FormulaFunction.Any => FormulaOperatorUtils.Truth(v.Any(d => d > 0)),
-            FormulaFunction.All => FormulaOperatorUtils.Truth(v.All(d => d > 0)),
-            FormulaFunction.Rand => v.Count switch
+            FormulaFunction.Min => v.Length == 0 ? 0 : Smallest(v),
+            FormulaFunction.Max => v.Length == 0 ? 0 : Largest(v),
+            FormulaFunction.Any => FormulaOperatorUtils.Truth(AnyTrue(v)),
+            FormulaFunction.All => FormulaOperatorUtils.Truth(AllTrue(v)),
+            FormulaFunction.Rand => v.Length switch
             {
                 0 => 0,
                 1 => v[0],
                 _ => v[0] + (v[1] - v[0]) * UnitInterval(),
             },
-            FormulaFunction.RandInt => v.Count switch
+            FormulaFunction.RandInt => v.Length switch
             {
                 0 => 0,
                 1 => Math.Truncate(v[0]),
                 _ => Rnd.Range((int)v[0], (int)v[1]),
             },
-            FormulaFunction.Rands => v.Count == 0 ? 0 : v.GetRandom(),
+            FormulaFunction.Rands => v.Length == 0 ? 0 : v[Rng.Range(0, v.Length)],
             FormulaFunction.Repeat => Wrap(v, MathUtils.Repeat),
             FormulaFunction.Yoyo => Wrap(v, MathUtils.PingPong),
-            FormulaFunction.If => At(0) > 0 ? At(1) : At(2),
+            FormulaFunction.If => At(v, 0) > 0 ? At(v, 1) : At(v, 2),
             _ => 0,
         };
     }
 
     /// <summary>(x), (x, max) or (x, min, max), folded into the span by the given rule.</summary>
-    private static double Wrap(IReadOnlyList<double> v, Func<double, double, double, double> rule) =>
-        v.Count switch
+    private static double Wrap(ReadOnlySpan<double> v, Func<double, double, double, double> rule) =>
+        v.Length switch
         {
             0 => 0,
             1 => v[0],
             2 => rule(v[0], 0, v[1]),
             _ => rule(v[0], v[1], v[2]),
         };
+
+    // Not-a-number counts as the smallest value, as in the base library's sequence minimum and maximum: it wins a
+    // minimum at once, and a maximum only when every argument is one.
+    private static double Smallest(ReadOnlySpan<double> v)
+    {
+        double value = v[0];
+        for (int i = 1; i < v.Length && !double.IsNaN(value); i++)
+        {
+            if (v[i] < value || double.IsNaN(v[i]))
+                value = v[i];
+        }
+        return value;
+    }
+
+    private static double Largest(ReadOnlySpan<double> v)
+    {
+        double value = v[0];
+        for (int i = 1; i < v.Length; i++)
+        {
+            if (v[i] > value || double.IsNaN(value))
+                value = v[i];
+        }
+        return value;
+    }
+
+    private static bool AnyTrue(ReadOnlySpan<double> v)
+    {
+        foreach (double d in v)
+        {
+            if (d > 0)
+                return true;
+        }
+        return false;
+    }
+
+    private static bool AllTrue(ReadOnlySpan<double> v)
+    {
+        foreach (double d in v)
+        {
+            if (!(d > 0))
+                return false;
+        }
+        return true;
+    }
 
     // The source's own unit value can reach 1; this draw stays below it.
     private static double UnitInterval() => Rnd.Range(0, 1 << 24) / (double)(1 << 24);

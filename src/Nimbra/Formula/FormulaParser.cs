@@ -62,8 +62,30 @@ public static partial class FormulaParser
                 LogError($"{problem.Message} in \"{text}\"");
                 return Invalid();
             }
+            ReportUnbalanced(text);
         }
         return new Formula(main);
+    }
+
+    /// <summary>
+    /// One line for brackets that do not pair up. The tree keeps the reading that the brackets give: a surplus
+    /// closing bracket ends the text, and open ones run to its end.
+    /// </summary>
+    private static void ReportUnbalanced(string? text)
+    {
+        int open = 0;
+        foreach (var token in Splits)
+        {
+            if (token.EndsWith('('))
+                open++;
+            else if (token == BracketClose && --open < 0)
+            {
+                LogError($"a \"{BracketClose}\" closes no bracket in \"{text}\", and what follows it is not read");
+                return;
+            }
+        }
+        if (open > 0)
+            LogError($"{open} {(open == 1 ? "bracket is" : "brackets are")} not closed in \"{text}\"");
     }
 
     public static AFormulaPiece? CreatePiece(AFormulaPiece? parent, string? s)

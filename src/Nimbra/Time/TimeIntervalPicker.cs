@@ -2,7 +2,7 @@ namespace Nimbra;
 
 /// <summary>A repeating series of time windows, such as a daily event: a first start, a spacing and a length.</summary>
 [Serializable]
-public class TimeIntervalPicker
+public partial class TimeIntervalPicker
 {
     [Designer]
     public IntervalModes mode;
@@ -27,17 +27,31 @@ public class TimeIntervalPicker
     private bool IsEven =>
         !interval.HasCalendarParts && (mode == IntervalModes.StartToStart || !duration.HasCalendarParts);
 
+    /// <summary>The window of that index; none, with a line, for a window that lies beyond the calendar.</summary>
     public IntervalValue GetInterval(int index)
     {
         if (IsEven)
-            return EvenInterval(index);
+            return TryGetEvenInterval(index, out var even) ? even : Beyond(index);
         if (_Intervals.Count == 0)
-            _Intervals.Add(CalculateFirstInterval());
+        {
+            if (!TryCalculateFirstInterval(out var first))
+                return Beyond(0);
+            _Intervals.Add(first);
+        }
         while (_Intervals.Count <= index)
-            _Intervals.Add(CalculateNextInterval(_Intervals[^1]));
+        {
+            if (!TryCalculateNextInterval(_Intervals[^1], out var next))
+                return Beyond(_Intervals.Count);
+            _Intervals.Add(next);
+        }
         return _Intervals[index];
     }
 
+    /// <summary>
+    /// Whether the moment lies in one of the windows whose index the spacing allows; the window is the one that
+    /// holds it, or the last one looked at. The windows are those of <see cref="GetInterval"/>, but none is kept,
+    /// so that a question decades after the start neither walks nor stores every window since.
+    /// </summary>
     public bool IsInAnyInterval(DateTime dt, out IntervalValue window)
     {
         window = default;
@@ -45,20 +59,32 @@ public class TimeIntervalPicker
         double s = (dt - first).TotalSeconds;
         if (s < 0)
             return false;
-        SpacingPicker().GetTimeSpans(out var shortest, out var longest);
-        if (shortest <= TimeSpan.Zero || longest <= TimeSpan.Zero)
+        SpacingPicker().GetSpanSeconds(out double shortest, out double longest);
+        if (!(shortest > 0) || !(longest > 0))
             return false;
-        long from = (long)Math.Floor(s / longest.TotalSeconds);
-        long to = (long)Math.Ceiling(s / shortest.TotalSeconds);
-        for (long index = from; index <= to && index <= int.MaxValue; index++)
+        double from = Math.Floor(s / longest);
+        double to = Math.Min(Math.Ceiling(s / shortest), int.MaxValue);
+        if (from > to)
+            return false;
+        int index = (int)from;
+        if (!TryFindInterval(index, out var current))
         {
-            window = GetInterval((int)index);
+            Beyond(index);
+            return false;
+        }
+        while (true)
+        {
+            window = current;
             if (window.Contains(dt))
                 return true;
-            if (window.start > dt)
+            if (window.start > dt || index >= to)
                 return false;
+            if (!TryFollowInterval(window, ++index, out current))
+            {
+                Beyond(index);
+                return false;
+            }
         }
-        return false;
     }
 
     public IntervalValue CalculateFirstInterval()
@@ -98,14 +124,4 @@ public class TimeIntervalPicker
             IntervalModes.StartToEnd => interval - duration,
             _ => interval,
         };
-
-    private IntervalValue EvenInterval(int index)
-    {
-        var first = CalculateFirstInterval();
-        if (index == 0)
-            return first;
-        long step = (CalculateNextStartTime(first) - first.start).Ticks;
-        var start = first.start.AddTicks(step * index);
-        return new IntervalValue(index, start, start + duration);
-    }
 }

@@ -87,6 +87,48 @@ public partial class TimePicker
         return dt;
     }
 
+    /// <summary>
+    /// As <see cref="AddToDateTime"/>, with the fields times <paramref name="sign"/>; false where the date-time would
+    /// fail, past either end of the calendar.
+    /// </summary>
+    internal bool TryAddToDateTime(DateTime dt, int sign, out DateTime result)
+    {
+        Span<CalendarStep> steps = stackalloc CalendarStep[FieldCount];
+        long ticks = dt.Ticks;
+        foreach (var step in steps[..AppendSteps(steps, sign)])
+        {
+            if (!step.TryApply(ticks, out ticks, out _))
+            {
+                result = default;
+                return false;
+            }
+        }
+        result = new DateTime(ticks, dt.Kind);
+        return true;
+    }
+
+    internal const int FieldCount = 6;
+
+    /// <summary>The steps that <see cref="AddToDateTime"/> takes, in its order; returns how many were written.</summary>
+    internal int AppendSteps(Span<CalendarStep> steps, int sign)
+    {
+        // Negated as picker times -1 negates, so that the lowest int stays itself and fails as it would there.
+        int count = 0;
+        if (year != 0)
+            steps[count++] = CalendarStep.Years(unchecked(year * sign));
+        if (month != 0)
+            steps[count++] = CalendarStep.Months(unchecked(month * sign));
+        if (day != 0)
+            steps[count++] = CalendarStep.Fixed(unchecked(day * sign), TimeSpan.TicksPerDay);
+        if (hour != 0)
+            steps[count++] = CalendarStep.Fixed(unchecked(hour * sign), TimeSpan.TicksPerHour);
+        if (minute != 0)
+            steps[count++] = CalendarStep.Fixed(unchecked(minute * sign), TimeSpan.TicksPerMinute);
+        if (second != 0)
+            steps[count++] = CalendarStep.Fixed(unchecked(second * sign), TimeSpan.TicksPerSecond);
+        return count;
+    }
+
     /// <summary>Whole seconds from 1970-01-01 UTC to the date, the fraction dropped.</summary>
     public double GetTimeAsSecondFromEpoch() =>
         (GetDateTime().Ticks - DateTime.UnixEpoch.Ticks) / TimeSpan.TicksPerSecond;
@@ -101,9 +143,21 @@ public partial class TimePicker
     public void GetTimeSpans(out TimeSpan shortest, out TimeSpan longest)
     {
         var clock = new TimeSpan(hour, minute, second);
-        shortest = TimeSpan.FromDays(year * 365.0 + month * 28.0 + day) + clock;
-        longest = TimeSpan.FromDays(year * 366.0 + month * 31.0 + day) + clock;
+        shortest = TimeSpan.FromDays(ShortestDays) + clock;
+        longest = TimeSpan.FromDays(LongestDays) + clock;
     }
+
+    /// <summary>The same spans in seconds, which hold any fields, also those whose span no time span holds.</summary>
+    internal void GetSpanSeconds(out double shortest, out double longest)
+    {
+        double clock = hour * 3600.0 + minute * 60.0 + second;
+        shortest = ShortestDays * 86400 + clock;
+        longest = LongestDays * 86400 + clock;
+    }
+
+    private double ShortestDays => year * 365.0 + month * 28.0 + day;
+
+    private double LongestDays => year * 366.0 + month * 31.0 + day;
 
     public override string ToString() => $"{year:D4}-{month:D2}-{day:D2} {hour:D2}:{minute:D2}:{second:D2}";
 }

@@ -108,6 +108,27 @@ public class NumberTransformerTests : WorldTest
     }
 
     [Fact]
+    public void Missing_events_steps_or_lists_are_passed_over_as_a_value_component_does()
+    {
+        var raised = new List<object>();
+        _transformer.events.onValueDouble.AddListener(d => raised.Add(d));
+        _transformer.events.onValue = null!;
+        _transformer.events.onValueInt = null!;
+        _transformer.transformations = [null!, new Transformation { type = Type.Add, a = 1 }, null!];
+
+        _transformer.TransformDouble(2);
+        Assert.Equal([3d], raised);
+        Assert.Equal((1f, 0f), (_transformer.Transformation_1_A, _transformer.Transformation_0_A));
+        _transformer.Transformation_0_A = 5;
+
+        _transformer.transformations = null!;
+        _transformer.TransformDouble(2);
+        Assert.Equal([3d, 2d], raised);
+        Assert.Equal(0f, _transformer.Transformation_0_B);
+        _transformer.Transformation_0_B = 5;
+    }
+
+    [Fact]
     public void Rounding_to_too_many_decimals_throws_before_anything_is_raised()
     {
         bool raised = false;

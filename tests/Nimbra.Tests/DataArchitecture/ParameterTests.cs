@@ -72,6 +72,39 @@ public class ParameterTests : WorldTest
         Assert.Equal(0, a.Value);
     }
 
+    [Fact]
+    public void The_cycle_check_visits_each_combiner_of_a_lattice_once()
+    {
+        // Two combiners a layer, each over both of the layer below: 2^22 paths lead to the bottom, over 44 nodes.
+        var below = new AParameterCombiner[]
+        {
+            new SumParameterCombiner { name = "bottom" },
+            new SumParameterCombiner(),
+        };
+        var bottom = below[0];
+        for (int layer = 1; layer < 22; layer++)
+        {
+            var above = new AParameterCombiner[] { new SumParameterCombiner(), new MaxParameterCombiner() };
+            foreach (var combiner in above)
+                Assert.True(combiner.AddParam(below[0]) && combiner.AddParam(below[1]));
+            below = above;
+        }
+        var top = below[0];
+        Assert.True(new SumParameterCombiner().AddParam(top));
+
+        // A walk of the paths allocates as it goes; a walk of the nodes reuses what the first check grew.
+        var root = new SumParameterCombiner { name = "root" };
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.True(root.AddParam(top));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4 << 10);
+
+        Assert.False(bottom.AddParam(root));
+        Assert.Equal(
+            "Parameter root combines bottom already: adding it would close a cycle",
+            Assert.Single(TakeErrors()).Text
+        );
+    }
+
     private sealed class Counting : SumParameterCombiner
     {
         public int Computed { get; private set; }

@@ -81,8 +81,6 @@ public class FormulaParserTests : WorldTest
     [InlineData("rands(6)", 6)]
     [InlineData("x * 2 + 1.5", 11.5)]
     [InlineData("", 0)]
-    [InlineData("(((1", 1)]
-    [InlineData("1)+2", 1)]
     public void Valid_formulas_have_the_values_worked_by_hand(string text, double value)
     {
         var formula = FormulaParser.Parse(text);
@@ -116,6 +114,21 @@ public class FormulaParserTests : WorldTest
         Assert.Equal(0, formula.GetValue(X));
         var error = Assert.Single(TakeErrors());
         Assert.StartsWith("FormulaParser: ", error.Text);
+    }
+
+    [Theory]
+    [InlineData("1)+2", 1, "a \")\" closes no bracket in \"1)+2\", and what follows it is not read")]
+    [InlineData("())", 0, "a \")\" closes no bracket in \"())\", and what follows it is not read")]
+    [InlineData("(((1", 1, "3 brackets are not closed in \"(((1\"")]
+    [InlineData("(1+2", 3, "1 bracket is not closed in \"(1+2\"")]
+    [InlineData("min(1,2", 1, "1 bracket is not closed in \"min(1,2\"")]
+    public void Unbalanced_brackets_are_read_as_far_as_they_go_with_one_line(string text, double value, string line)
+    {
+        var formula = FormulaParser.GetCachedFormula(text);
+        Assert.Equal(value, formula.GetValue(X));
+        Assert.Equal("FormulaParser: " + line, Assert.Single(TakeErrors()).Text);
+        FormulaParser.GetCachedFormula(text);
+        Assert.Empty(TakeErrors());
     }
 
     [Fact]
@@ -152,6 +165,25 @@ public class FormulaParserTests : WorldTest
 
         var none = FormulaParser.GetCachedFormula(null);
         Assert.Equal((true, 0.0), (none.IsValid(), none.GetValue(X)));
+    }
+
+    private static readonly StringValueFunc XIsFive = X;
+
+    [Theory]
+    [InlineData("min(x,1)+max(2,x)")]
+    [InlineData("if(x>0,1,2)")]
+    [InlineData("max(min(1,2)+5,3)*abs(-x)")]
+    [InlineData("any(0,x)+all(1,x)+all()")]
+    [InlineData("repeat(7,2,x)+yoyo(6,x)+round(x/2)")]
+    [InlineData("rand(2,4)+randint(0,3)+rands(1,5,9)")]
+    public void A_cached_formula_evaluates_again_without_allocating(string text)
+    {
+        var formula = FormulaParser.GetCachedFormula(text);
+        formula.GetValue(XIsFive);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
+            formula.GetValue(XIsFive);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]

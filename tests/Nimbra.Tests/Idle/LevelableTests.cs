@@ -1,3 +1,4 @@
+using System.Reflection;
 using Nimbra.Idle;
 
 namespace Nimbra.Tests;
@@ -55,6 +56,58 @@ public class LevelableTests : WorldTest
         Assert.Equal(4, _generator.Level);
         Assert.StartsWith("Loading ", Assert.Single(TakeErrors()).Text);
         Assert.True(_generator.IsAffordable(50) && !_generator.IsAffordable(49));
+    }
+
+    [Theory]
+    [InlineData(int.MinValue, 0, 5)]
+    [InlineData(-1, 0, 5)]
+    [InlineData(1001, 1000, 1000)]
+    [InlineData(int.MaxValue, 1000, 1000)]
+    public void A_loaded_level_outside_the_range_is_clamped_with_a_line(int saved, int loaded, int afterFive)
+    {
+        _generator.LoadFromSaveData(new ALevelable.PersistentData { level = saved });
+        Assert.Equal(loaded, _generator.Level);
+        Assert.Equal(
+            $"Loading {_generator} clamped data PersistentData {saved}: a level lies within 0..1000",
+            Assert.Single(TakeErrors()).Text
+        );
+        _generator.LevelUp(5);
+        Assert.Equal(afterFive, _generator.Level);
+
+        // A level set by code is the caller's; levelling up from it does not wrap around.
+        _generator.Level = int.MinValue;
+        _generator.LevelUp(5);
+        Assert.Equal(int.MinValue + 5, _generator.Level);
+    }
+
+    [Fact]
+    public void A_duration_that_is_no_number_of_seconds_is_refused_with_a_line()
+    {
+        var boost = new Boost();
+        var heard = 0;
+        boost.OnDurationChanged = () => heard++;
+        boost.AddDuration(10);
+        boost.Duration = float.NaN;
+        boost.Duration = float.NaN;
+        Assert.Equal((10f, 1), (boost.Duration, heard));
+        boost.AddDuration(float.PositiveInfinity);
+        boost.Duration = float.PositiveInfinity;
+        Assert.Equal(10f, boost.Duration);
+        Assert.Equal(4, TakeErrors().Count(line => line.Text.EndsWith("is not a number of seconds")));
+
+        boost.UseDuration(float.PositiveInfinity);
+        Assert.Equal((0f, 2), (boost.Duration, heard));
+        boost.Duration = float.NegativeInfinity;
+        Assert.Equal(0f, boost.Duration);
+
+        // A designer may still type in an endless time; spending an endless time from it leaves none.
+        typeof(APowerup)
+            .GetField("_duration", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .SetValue(boost, float.PositiveInfinity);
+        boost.UseDuration(1);
+        Assert.Equal(float.PositiveInfinity, boost.Duration);
+        boost.UseDuration(float.PositiveInfinity);
+        Assert.Equal((0f, 3), (boost.Duration, heard));
     }
 
     [Fact]

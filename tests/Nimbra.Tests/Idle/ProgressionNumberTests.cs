@@ -2,7 +2,7 @@ using Nimbra.Idle;
 
 namespace Nimbra.Tests;
 
-public class ProgressionNumberTests
+public class ProgressionNumberTests : WorldTest
 {
     [Theory]
     [InlineData(IncrementNumber.Operator.Add, IncrementNumber.Operator.Mult, 1, 1, 1, 3, 1, 9)]
@@ -96,6 +96,24 @@ public class ProgressionNumberTests
         var cost = new CurrencyCost { type = CurrencyType.Diamond, diamond = new(0, 2) };
         Assert.Equal((6.0, 12.0), (cost.GetCost(3), cost.GetCost(1, 3)));
         Assert.Equal(0, new CurrencyCost { cash = null }.GetCost(3));
+    }
+
+    [Theory]
+    [InlineData(int.MinValue, int.MaxValue)]
+    [InlineData(0, int.MaxValue)]
+    [InlineData(-2, int.MaxValue)]
+    public void A_level_by_level_sum_over_more_levels_than_a_count_holds_is_taken_run_by_run_with_a_line(
+        int from,
+        int to
+    )
+    {
+        var number = Table();
+        Assert.Equal(number.GetSum(from, to, false), number.GetSumBrute(from, to, false));
+        Assert.True(number.GetSum(from, to, false) > 1e10);
+        Assert.EndsWith(
+            "levels are too many to step one by one: the sum is taken run by run",
+            Assert.Single(TakeErrors()).Text
+        );
     }
 
     private static StepNumber Table() => new() { steps = [new(5, 20), new(0, 10)] };

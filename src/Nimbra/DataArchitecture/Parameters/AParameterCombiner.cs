@@ -56,7 +56,40 @@ public abstract class AParameterCombiner : AParameter
 
     protected abstract double CalculateValue();
 
-    /// <summary>Whether the parameter is this or lies anywhere below it.</summary>
-    private bool Combines(AParameter p) =>
-        p == this || childs.Exists(child => child == p || child is AParameterCombiner below && below.Combines(p));
+    /// <summary>
+    /// Whether the parameter is this or lies anywhere below it. Each combiner below is looked into once: combiners
+    /// that share children make the paths down grow exponentially with the depth, while the nodes do not.
+    /// </summary>
+    private bool Combines(AParameter p)
+    {
+        if (p == this)
+            return true;
+        var seen = ScratchSeen;
+        var pending = ScratchPending;
+        try
+        {
+            seen.Add(this);
+            pending.Push(this);
+            while (pending.TryPop(out var combiner))
+            {
+                foreach (var child in combiner.childs)
+                {
+                    if (child == p)
+                        return true;
+                    if (child is AParameterCombiner below && seen.Add(below))
+                        pending.Push(below);
+                }
+            }
+            return false;
+        }
+        finally
+        {
+            seen.Clear();
+            pending.Clear();
+        }
+    }
+
+    // Scratch of the cycle check, refilled by each call and emptied after it.
+    private static readonly HashSet<AParameterCombiner> ScratchSeen = new(ReferenceEqualityComparer.Instance);
+    private static readonly Stack<AParameterCombiner> ScratchPending = new();
 }

@@ -63,15 +63,15 @@ public abstract class ALevelable : Asset
     public virtual bool IsCostDiamond => levelUpCosts is { type: CurrencyType.Diamond };
 
     /// <summary>The price of the next level; 0 without a cost.</summary>
-    public virtual double GetLevelUpCost() => levelUpCosts?.Progression?.GetValue(Level + 1) ?? 0;
+    public virtual double GetLevelUpCost() => levelUpCosts?.Progression?.GetValue(Level + 1.0) ?? 0;
 
     /// <summary>The price of the next <paramref name="levelsUp"/> levels, as far as the last one.</summary>
     public virtual double GetLevelsUpCost(int levelsUp)
     {
         if (levelsUp <= 0 || levelUpCosts?.Progression is not { } progression)
             return 0;
-        var last = Level + Math.Min(levelsUp, Math.Max(0, maxLevel - Level));
-        return last <= Level ? 0 : progression.GetValue(Level + 1, last, 1);
+        long last = Level + Math.Min(levelsUp, Math.Max(0, (long)maxLevel - Level));
+        return last <= Level ? 0 : progression.GetValue(Level + 1.0, last, 1);
     }
 
     public virtual bool IsAffordable(double currency) => currency >= LevelUpCost;
@@ -82,7 +82,7 @@ public abstract class ALevelable : Asset
     public virtual void LevelUp(int count)
     {
         if (count > 0)
-            Level = count >= maxLevel - Level ? maxLevel : Level + count;
+            Level = (int)Math.Min(maxLevel, (long)Level + count);
     }
 
     public void EditorSetLevel(int i) => Level = Math.Clamp(i, 0, Math.Max(0, maxLevel));

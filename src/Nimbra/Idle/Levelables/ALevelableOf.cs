@@ -22,13 +22,22 @@ public abstract class ALevelable<TManager> : ALevelable, IStandardLifecycle<TMan
         return data;
     }
 
-    /// <summary>Sets the level with its events; a record of another type is logged and changes nothing.</summary>
+    /// <summary>
+    /// Sets the level with its events; a record of another type is logged and changes nothing. A level that no play
+    /// reaches, from a damaged or forged file, is logged and brought back within 0 and the last level.
+    /// </summary>
     public virtual void LoadFromSaveData(ISaveableData? data)
     {
-        if (data is PersistentData saved)
-            Level = saved.level;
-        else
+        if (data is not PersistentData saved)
+        {
             SavableUtils.LogMismatch(this, data, CreateNewData().GetType());
+            return;
+        }
+        int last = Math.Max(0, maxLevel);
+        int level = Math.Clamp(saved.level, 0, last);
+        if (level != saved.level)
+            SuperLog.LogError($"Loading {this} clamped data {saved}: a level lies within 0..{last}", this);
+        Level = level;
     }
 
     public virtual PersistentData CreateNewData() => new();

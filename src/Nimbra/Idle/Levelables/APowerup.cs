@@ -54,7 +54,10 @@ public abstract class APowerup : Asset
         set => AnyActiveChanged.Value.Value = value;
     }
 
-    /// <summary>Never below 0; an equal value announces nothing.</summary>
+    /// <summary>
+    /// Never below 0; an equal value announces nothing. Not-a-number or an endless time is refused with a line, as
+    /// the save file refuses it: neither can be spent, and the next subtraction would leave no number at all.
+    /// </summary>
     public float Duration
     {
         get => _duration;
@@ -63,6 +66,14 @@ public abstract class APowerup : Asset
             value = Math.Max(0, value);
             if (value == _duration)
                 return;
+            if (!float.IsFinite(value))
+            {
+                SuperLog.LogError(
+                    $"Power-up {Name} keeps {_duration.ToText()} s: {value.ToText()} is not a number of seconds",
+                    this
+                );
+                return;
+            }
             _duration = value;
             OnMyDurationChanged();
             OnDurationChanged?.Invoke();
@@ -94,10 +105,11 @@ public abstract class APowerup : Asset
             Duration += seconds;
     }
 
+    /// <summary>Spending at least what remains leaves 0, also when both are endless.</summary>
     public void UseDuration(float seconds)
     {
         if (seconds > 0)
-            Duration -= seconds;
+            Duration = seconds >= _duration ? 0 : _duration - seconds;
     }
 
     protected virtual void OnMyActiveChanged() { }

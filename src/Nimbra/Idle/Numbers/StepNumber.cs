@@ -71,11 +71,26 @@ public class StepNumber
         return product;
     }
 
-    /// <summary>The same sums, level by level; an empty range sums to 0 here too.</summary>
-    public double GetSumBrute(int from, int to, bool atStepsOnly) =>
-        atStepsOnly ? InRange(from, to).Sum(entry => entry.value)
-        : to < from ? 0
-        : Enumerable.Range(from, to - from + 1).Sum(level => GetValue(level, 0));
+    /// <summary>
+    /// The same sums, level by level; an empty range sums to 0 here too. More levels than one count holds are
+    /// logged and summed run by run, which gives what the steps would.
+    /// </summary>
+    public double GetSumBrute(int from, int to, bool atStepsOnly)
+    {
+        if (atStepsOnly)
+            return InRange(from, to).Sum(entry => entry.value);
+        if (to < from)
+            return 0;
+        long count = (long)to - from + 1;
+        if (count > int.MaxValue)
+        {
+            SuperLog.LogError(
+                $"StepNumber: {count} levels are too many to step one by one: the sum is taken run by run"
+            );
+            return GetSum(from, to, false);
+        }
+        return Enumerable.Range(from, (int)count).Sum(level => GetValue(level, 0));
+    }
 
     private IEnumerable<Step> InRange(int from, int to) => steps.Where(entry => from <= entry.step && entry.step <= to);
 
