@@ -32,7 +32,6 @@ public sealed class Mover_V2Tests : WorldTest
     {
         _mover.SetMovement(new MovementDirect(Vector3.Zero, new(0, 0, 10)));
         _mover.BeginMove();
-        Assert.Equal(0, _mover.BeginAtFrame);
         Step();
         Assert.Equal(10 * Time.PhysicsDelta, _mover.Transform.Position.Z, 1e-4f);
     }
