@@ -22,7 +22,9 @@ public sealed class WorldStateStaticsTests
         "Tumblix.Desktop",
     ];
 
-    /// <summary>Statics (or types of them) that can hold such objects, and why each holds nothing of a world that has ended.</summary>
+    /// <summary>
+    /// Statics, or types of statics, that can hold such objects, and why each holds nothing of a world that has ended.
+    /// </summary>
     private static readonly Dictionary<string, string> Allowed = new()
     {
         ["Engine.World._current"] = "the running world itself, which every other value hangs on",
@@ -56,7 +58,7 @@ public sealed class WorldStateStaticsTests
         Assert.True(found.Count == 0, $"Plain statics that can hold a world's objects:\n{string.Join('\n', found)}");
     }
 
-    /// <summary>A delegate that can be changed may hold any target; one fixed at set-up is a method of the type's.</summary>
+    /// <summary>A delegate that can be changed may hold any target; one set once is a method of the type's.</summary>
     private static bool CanHoldWorldObject(FieldInfo field, HashSet<Type> seen) =>
         typeof(Delegate).IsAssignableFrom(field.FieldType)
             ? !field.IsInitOnly

@@ -37,7 +37,7 @@ internal static unsafe class X11Drawable
         return _window != 0;
     }
 
-    /// <summary>The X server connection of the current context; 0 when it has none, or the libraries are not X11's.</summary>
+    /// <summary>The X server connection of the current context; 0 when it has none, or is not X11's.</summary>
     public static nint CurrentDisplay() =>
         OperatingSystem.IsLinux() && Environment.Is64BitProcess ? glXGetCurrentDisplay() : 0;
 

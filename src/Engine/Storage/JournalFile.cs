@@ -43,7 +43,7 @@ public static class JournalFile
     public static FileStream OpenToRead(string path) =>
         new(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
 
-    /// <summary>Cuts off a line that was never finished, and tells the length of the whole lines; 0 with no file.</summary>
+    /// <summary>Cuts off a line that was never finished, and tells the length of the rest; 0 with no file.</summary>
     private static long CutTornLine(string path)
     {
         if (!File.Exists(path))

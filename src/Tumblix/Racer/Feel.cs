@@ -31,7 +31,7 @@ internal static class Feel
     /// <summary>Any capsule's jump.</summary>
     public static class Jumping
     {
-        /// <summary>Kept from a landing, so that the capsule settles at once and drops briskly off the next edge.</summary>
+        /// <summary>Kept from a landing, so that the capsule settles at once and drops briskly off an edge.</summary>
         public const float SettleSpeed = 15;
     }
 

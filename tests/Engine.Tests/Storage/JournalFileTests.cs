@@ -18,7 +18,7 @@ public sealed class JournalFileTests : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
-    /// <summary>The files as a kill at each step leaves them: which lines each holds, and a torn line's start.</summary>
+    /// <summary>The files as a kill at each step leaves them: the lines each holds, and a torn line.</summary>
     [Theory]
     [InlineData("before the rotation", "1 2", "3 4 5 6", "")]
     [InlineData("after setting the full file aside", "3 4 5 6", null, "")]

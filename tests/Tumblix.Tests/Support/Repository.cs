@@ -1,6 +1,6 @@
 namespace Tumblix.Tests;
 
-/// <summary>The repository's own files, found by walking up from the tests to the folder that holds the solution.</summary>
+/// <summary>The repository's files, found by walking up from the tests to the folder of the solution.</summary>
 internal static class Repository
 {
     public static string Root { get; } = FindRoot();
