@@ -45,11 +45,7 @@ public sealed class LogFile : IDisposable
 
     private static FileStream Open(string folder)
     {
-        Directory.CreateDirectory(folder);
-        var path = Path.Combine(folder, FileName);
-        if (File.Exists(path))
-            SafeFile.Replace(path, Path.Combine(folder, PreviousFileName));
-        return new(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+        return JournalFile.Begin(Path.Combine(folder, FileName), Path.Combine(folder, PreviousFileName));
     }
 
     private void Write(LogEntry entry)

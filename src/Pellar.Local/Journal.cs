@@ -36,11 +36,7 @@ internal sealed class Journal(string path)
         ];
         try
         {
-            var file = new FileInfo(path);
-            file.Directory!.Create();
-            if (file.Exists && file.Length + line.Length > MaxBytes)
-                file.MoveTo($"{path}.old", overwrite: true);
-            File.AppendAllBytes(path, line);
+            JournalFile.Append(path, line, MaxBytes);
         }
         catch (Exception e) when (SafeFile.IsStorageFailure(e))
         {

@@ -23,7 +23,9 @@ internal sealed class FolderLock : IDisposable
         {
             Directory.CreateDirectory(folder);
             // The system's own lock on an open file: exclusive, and released by the kernel when the holder dies.
+#pragma warning disable RS0030 // A lock, which holds nothing: nothing is ever written into it.
             return new(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+#pragma warning restore RS0030
         }
         catch (IOException) when (File.Exists(path))
         {

@@ -50,9 +50,7 @@ public sealed class LogFileTests : WorldTest
 
     private string Read(string name)
     {
-        using var reader = new StreamReader(
-            File.Open(Path.Combine(DataFolder, name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite)
-        );
+        using var reader = new StreamReader(JournalFile.OpenToRead(Path.Combine(DataFolder, name)));
         return reader.ReadToEnd().TrimEnd();
     }
 }

@@ -27,12 +27,6 @@ public sealed class TwoCopiesTests
 
         Assert.All([.. await copies, await SaveIn(folder)], run => run.AssertSucceeded());
 
-        Stream Open(string file) =>
-            File.Open(
-                Path.Combine(folder, file),
-                FileMode.Open,
-                FileAccess.Read,
-                FileShare.ReadWrite | FileShare.Delete
-            );
+        Stream Open(string file) => JournalFile.OpenToRead(Path.Combine(folder, file));
     }
 }

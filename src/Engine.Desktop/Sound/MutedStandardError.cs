@@ -13,7 +13,9 @@ internal sealed class MutedStandardError : IDisposable
     {
         if (_original < 0)
             return;
+#pragma warning disable RS0030 // The null device, which no write can leave half-done.
         using var nowhere = File.OpenHandle("/dev/null", FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
+#pragma warning restore RS0030
         dup2((int)nowhere.DangerousGetHandle(), StandardError);
     }
 

@@ -17,7 +17,7 @@ internal static unsafe class X11Clicks
     /// <summary>Starts listening to the current window's connection; false when it is not an X11 window.</summary>
     public static bool TryListen()
     {
-        var display = OperatingSystem.IsLinux() && Environment.Is64BitProcess ? glXGetCurrentDisplay() : 0;
+        var display = X11Drawable.CurrentDisplay();
         if (display == 0)
             return false;
         Clicks.Clear();
@@ -44,9 +44,6 @@ internal static unsafe class X11Clicks
             Clicks.Enqueue(new Click(button.Value, decoded->Kind == ButtonPress, new Vector2(decoded->X, decoded->Y)));
         return result;
     }
-
-    [DllImport("libGL.so.1")]
-    private static extern nint glXGetCurrentDisplay();
 
     [DllImport("libX11.so.6")]
     private static extern delegate* unmanaged<nint, ButtonEvent*, nint, int> XESetWireToEvent(

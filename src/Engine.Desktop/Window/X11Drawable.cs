@@ -19,7 +19,7 @@ internal static unsafe class X11Drawable
     public static bool TryFind(Vector2Int pixels)
     {
         _window = 0;
-        _display = OperatingSystem.IsLinux() && Environment.Is64BitProcess ? glXGetCurrentDisplay() : 0;
+        _display = CurrentDisplay();
         var drawable = _display == 0 ? 0 : glXGetCurrentDrawable();
         if (drawable == 0)
             return false;
@@ -36,6 +36,10 @@ internal static unsafe class X11Drawable
         XFree(children);
         return _window != 0;
     }
+
+    /// <summary>The X server connection of the current context; 0 when it has none, or is not X11's.</summary>
+    public static nint CurrentDisplay() =>
+        OperatingSystem.IsLinux() && Environment.Is64BitProcess ? glXGetCurrentDisplay() : 0;
 
     /// <summary>In pixels; null unless the window was found.</summary>
     public static Vector2Int? CurrentSize() => _window == 0 ? null : SizeOf(_window);

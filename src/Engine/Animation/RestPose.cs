@@ -8,10 +8,10 @@ namespace Engine;
 /// </summary>
 internal readonly record struct RestPose(Vector3 Position, Quaternion Rotation, Vector3 Scale)
 {
-    private static readonly ConditionalWeakTable<Transform, StrongBox<RestPose>> Taken = [];
+    private static readonly WorldLocal<ConditionalWeakTable<Transform, StrongBox<RestPose>>> Taken = new(() => []);
 
     public static RestPose Of(Transform transform) =>
-        Taken.GetValue(transform, static t => new(new(t.LocalPosition, t.LocalRotation, t.LocalScale))).Value;
+        Taken.Value.GetValue(transform, static t => new(new(t.LocalPosition, t.LocalRotation, t.LocalScale))).Value;
 
     public static RestPose Blend(in RestPose a, in RestPose b, float t) =>
         t >= 1

@@ -10,8 +10,11 @@ internal sealed class FrameTime
 
     public int StepsBegun { get; private set; }
 
-    /// <summary>What happens before the first step is part of the first frame.</summary>
-    public int Frame => Math.Max(1, StepsBegun);
+    /// <summary>
+    /// The first step is frame 1, and the set-up before it frame 0: something begun while a scene is set up has its
+    /// first frame in the first step.
+    /// </summary>
+    public int Frame => StepsBegun;
 
     public float Scale { get; set; } = 1;
     public HashSet<object> Holders { get; } = new(ReferenceEqualityComparer.Instance);

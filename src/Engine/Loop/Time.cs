@@ -20,7 +20,7 @@ public static class Time
     /// <summary>Time since the world began, whatever the scale.</summary>
     public static float RealElapsed => (float)Now.RealElapsed;
 
-    /// <summary>Starts at 1.</summary>
+    /// <summary>1 in the first step; 0 while the world is set up before it.</summary>
     public static int Frame => Now.Frame;
 
     /// <summary>How fast game time runs from the next frame on; 0 stops it.</summary>

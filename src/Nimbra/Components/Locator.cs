@@ -3,8 +3,10 @@ namespace Nimbra;
 /// <summary>Labels an object, so that it can be found from any object above it.</summary>
 public sealed class Locator : Behaviour
 {
-    /// <summary>Scratch space for the searches that fill a list.</summary>
-    public static readonly List<Locator> TempList = [];
+    private static readonly WorldLocal<List<Locator>> TempListInWorld = new(() => []);
+
+    /// <summary>Scratch space for the searches that fill a list, one for each world.</summary>
+    public static List<Locator> TempList => TempListInWorld.Value;
 
     [Designer]
     public string? label;

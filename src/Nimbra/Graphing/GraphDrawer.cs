@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine.UI;
 
 namespace Nimbra.Graphing;
@@ -11,10 +12,17 @@ public static partial class GraphDrawer
     /// <summary>How far apart channels are sampled, in pixels.</summary>
     public const float XPixelStep = 4;
 
-    private static Material? _mat;
+    private static readonly WorldLocal<StrongBox<Material?>> MatInWorld = new(() => new());
 
-    /// <summary>Made on first use, and again after it was destroyed.</summary>
-    public static Material _Mat => _mat != null ? _mat : _mat = new Material { Name = "Sprites/Default", Unlit = true };
+    /// <summary>Made on first use in a world, and again after it was destroyed.</summary>
+    public static Material _Mat
+    {
+        get
+        {
+            var mat = MatInWorld.Value;
+            return mat.Value != null ? mat.Value : mat.Value = new Material { Name = "Sprites/Default", Unlit = true };
+        }
+    }
 
     /// <summary>In the rectangle's own pixels, from its top left corner with y downward.</summary>
     public static void Draw(Graph graph, Rect oriRect)

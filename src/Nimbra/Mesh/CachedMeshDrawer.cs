@@ -3,11 +3,19 @@ namespace Nimbra;
 /// <summary>A <see cref="SimpleMeshDrawer"/> whose mesh is shared by every drawer of the same shape while any shows it.</summary>
 public sealed class CachedMeshDrawer : SimpleMeshDrawer
 {
-    public static readonly Dictionary<long, Mesh> CachedDict = [];
-    public static readonly Dictionary<Mesh, HashSet<CachedMeshDrawer>> UsersDict = [];
+    private static readonly WorldLocal<Dictionary<long, Mesh>> CachedInWorld = new(() => []);
+    private static readonly WorldLocal<Dictionary<Mesh, HashSet<CachedMeshDrawer>>> UsersInWorld = new(() => []);
 
     /// <summary>The shape each cached mesh was made from: unequal shapes can share a key.</summary>
-    private static readonly Dictionary<Mesh, Shape> CachedShapes = [];
+    private static readonly WorldLocal<Dictionary<Mesh, Shape>> ShapesInWorld = new(() => []);
+
+    /// <summary>This world's shared meshes by key.</summary>
+    public static Dictionary<long, Mesh> CachedDict => CachedInWorld.Value;
+
+    /// <summary>The drawers of this world that show each shared mesh.</summary>
+    public static Dictionary<Mesh, HashSet<CachedMeshDrawer>> UsersDict => UsersInWorld.Value;
+
+    private static Dictionary<Mesh, Shape> CachedShapes => ShapesInWorld.Value;
 
     public override void Bake()
     {

@@ -5,7 +5,12 @@ namespace Nimbra;
 /// </summary>
 public static partial class ArrayUtils
 {
-    private static readonly Dictionary<int, object> _CachedLists = [];
+    // A world's lists hold its objects until their call site's next use, so each world keeps its own; code that runs
+    // outside any world has lists of its own, which can hold nothing of one.
+    private static readonly WorldLocal<Dictionary<int, object>> CachedInWorld = new(() => []);
+    private static readonly Dictionary<int, object> CachedOutsideWorlds = [];
+
+    private static Dictionary<int, object> _CachedLists => World.Exists ? CachedInWorld.Value : CachedOutsideWorlds;
 
     /// <summary>
     /// Refills the one list kept for a call site's id, so that no list is allocated. It holds until that id is used

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Nimbra;
 
 /// <summary>Copies, blurs, trims and zooms textures, and lends a clear one.</summary>
@@ -5,19 +7,20 @@ public static class TextureUtils
 {
     private const string CopiesDrawn = "texture copies drawn on it";
 
-    private static Texture? _clearTexture;
+    private static readonly WorldLocal<StrongBox<Texture?>> ClearInWorld = new(() => new());
 
     /// <summary>A texture of one transparent pixel, shared, and made anew if it was destroyed.</summary>
     public static Texture ClearTexture
     {
         get
         {
-            if (_clearTexture == null)
+            var clear = ClearInWorld.Value;
+            if (clear.Value == null)
             {
-                _clearTexture = new Texture(1, 1, TextureFormat.Rgba8) { Name = "Clear" };
-                _clearTexture.Apply();
+                clear.Value = new Texture(1, 1, TextureFormat.Rgba8) { Name = "Clear" };
+                clear.Value.Apply();
             }
-            return _clearTexture;
+            return clear.Value;
         }
     }
 

@@ -23,6 +23,42 @@ internal static class Feel
 
         /// <summary>How long after walking off an edge a jump still takes off.</summary>
         public const float LateJumpSeconds = 1;
+
+        /// <summary>Leaving a ladder at its top carries the runner forward at this speed for a step.</summary>
+        public const float StepOffSpeed = 5;
+    }
+
+    /// <summary>Any capsule's jump.</summary>
+    public static class Jumping
+    {
+        /// <summary>Kept from a landing, so that the capsule settles at once and drops briskly off an edge.</summary>
+        public const float SettleSpeed = 15;
+    }
+
+    /// <summary>A racer on a pogo stick.</summary>
+    public static class Pogo
+    {
+        /// <summary>Hops that follow each other closely build a combo of at most this many.</summary>
+        public const int MaxCombo = 3;
+
+        /// <summary>A combo lasts this long after each landing; a hop after that begins a new one.</summary>
+        public const float ComboSeconds = 1;
+
+        /// <summary>Each hop of the combo carries this much farther, in both directions of the aim.</summary>
+        public const float ReachPerCombo = 0.5f;
+
+        /// <summary>The upward part of a hop's direction, against the aim's sideways and forward parts.</summary>
+        public const float Lift = 5;
+
+        /// <summary>The player slides this long after each landing.</summary>
+        public const float SlideSeconds = 0.15f;
+    }
+
+    /// <summary>A player in the shifter booster's other form.</summary>
+    public static class Shifted
+    {
+        /// <summary>Jump forces are this many times the normal ones.</summary>
+        public const float JumpFactor = 2;
     }
 
     /// <summary>A racer that a force pushes along its facing: a bot between checkpoints, or on a board.</summary>

@@ -1,3 +1,5 @@
+using Nimbra;
+using Nimbra.Pathing;
 using Orvane;
 using Pellar;
 using Pellar.Core.Pref;
@@ -45,6 +47,48 @@ public sealed class SeparateWorldsTests : IDisposable
             LocalServices.Install();
             Assert.NotSame(seen.Services, PellarServices.Current);
             Assert.NotSame(seen.Ads, PellarServices.Current.Mediation);
+            return 0;
+        });
+    }
+
+    [Fact]
+    public void The_second_world_sees_none_of_the_first_worlds_shared_meshes_or_search_results()
+    {
+        InNewWorld(() =>
+        {
+            // A drawer whose points change after baking leaves its mesh in the cache when it goes.
+            var drawer = new SceneObject("Drawer").Add(
+                new CachedMeshDrawer
+                {
+                    path = new LinearPath { points = [new(0, 0, 0), new(1, 0, 0), new(1, 0, 1)] },
+                    bakeOnStart = false,
+                }
+            );
+            drawer.Reset();
+            drawer.Bake();
+            drawer.path.points.Add(new(0, 0, 1));
+
+            Assert.NotNull(new Grid(4, 1) { Bounds = new Rect(0, 0, 4, 1) }.GetPath(0, 0, 3, 0));
+            var map = new SceneObject("Map").Add<GraphMap>();
+            var (from, to) = (
+                new SceneObject("From", map.Transform).Add<Node>(),
+                new SceneObject("To", map.Transform).Add<Node>()
+            );
+            to.Transform.Position = new(3, 0, 0);
+            map.edges.Add(new Edge { node1 = from, node2 = to });
+            var data = map.Bake();
+            Assert.NotNull(data.GetPath(data.nodeDict[from], data.nodeDict[to]));
+            Assert.NotEmpty(Grid.cachedPath);
+            Assert.NotEmpty(GraphMapData.cachedNodePath);
+            return 0;
+        });
+
+        InNewWorld(() =>
+        {
+            Assert.Empty(CachedMeshDrawer.CachedDict);
+            Assert.Empty(CachedMeshDrawer.UsersDict);
+            Assert.Empty(Grid.cachedPath);
+            Assert.Empty(GraphMapData.cachedNodePath);
             return 0;
         });
     }

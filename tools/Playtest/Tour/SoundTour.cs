@@ -20,13 +20,17 @@ internal static class SoundTour
 
     private static void WriteWave(SoundClip clip, string path)
     {
-        const int headerRest = 36;
-        const int formatLength = 16;
-        const short plainSamples = 1;
         var frameLength = clip.Channels * sizeof(short);
         var dataLength = clip.FrameCount * frameLength;
 
-        using var file = new BinaryWriter(File.Create(path));
+        SafeFile.Write(path, stream => Write(clip, new BinaryWriter(stream), dataLength, frameLength));
+    }
+
+    private static void Write(SoundClip clip, BinaryWriter file, int dataLength, int frameLength)
+    {
+        const int headerRest = 36;
+        const int formatLength = 16;
+        const short plainSamples = 1;
         file.Write("RIFF"u8);
         file.Write(headerRest + dataLength);
         file.Write("WAVEfmt "u8);
@@ -41,5 +45,6 @@ internal static class SoundTour
         file.Write(dataLength);
         foreach (var sample in clip.GetSamples())
             file.Write((short)MathF.Round(sample * short.MaxValue));
+        file.Flush();
     }
 }

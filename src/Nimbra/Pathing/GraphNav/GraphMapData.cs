@@ -5,8 +5,10 @@ public class GraphMapData
 {
     private const int NeighboursKey = 198745198;
 
-    /// <summary>The one list that every graph's search writes into.</summary>
-    public static List<NodeData> cachedNodePath = [];
+    private static readonly WorldLocal<List<NodeData>> CachedNodePathInWorld = new(() => []);
+
+    /// <summary>The one list that every graph's search in this world writes into.</summary>
+    public static List<NodeData> cachedNodePath => CachedNodePathInWorld.Value;
 
     private static readonly Comparison<EdgeData?> ByLength = CompareEdge;
 

@@ -8,8 +8,10 @@ public class Grid
 {
     private const int NeighboursKey = 97825982;
 
-    /// <summary>The one list that every grid's search writes into.</summary>
-    public static List<Cell> cachedPath = [];
+    private static readonly WorldLocal<List<Cell>> CachedPathInWorld = new(() => []);
+
+    /// <summary>The one list that every grid's search in this world writes into.</summary>
+    public static List<Cell> cachedPath => CachedPathInWorld.Value;
 
     private static readonly (int Dx, int Dz)[] Sides =
     [

@@ -3,8 +3,10 @@ namespace Nimbra.Pathing;
 /// <summary>Gives one speed factor to every tween of an identifier, and to those its owner makes later.</summary>
 public class TweenSpeedup : Behaviour
 {
-    /// <summary>Shared by every instance, so that applying a factor allocates no list.</summary>
-    private static readonly List<Tween> cachedTweens = [];
+    /// <summary>Shared by every instance in a world, so that applying a factor allocates no list.</summary>
+    private static readonly WorldLocal<List<Tween>> TweensInWorld = new(() => []);
+
+    private static List<Tween> cachedTweens => TweensInWorld.Value;
 
     /// <summary>The identifier, unless <see cref="UseCustomTweenID"/> is set.</summary>
     [Designer]

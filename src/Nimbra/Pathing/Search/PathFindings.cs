@@ -11,9 +11,15 @@ public static class PathFindings
 {
     private const int PoolCapacity = 64;
 
-    private static readonly Dictionary<Type, object> cachedLists = [];
-    private static readonly Dictionary<Type, IPriorityQueue> cachedPriorityQueues = [];
-    private static readonly Dictionary<(Type, Type), object> cachedDictionaries = [];
+    // The pooled containers hold a world's nodes until their next search, so each world keeps its own; a search that
+    // runs outside any world has pools of its own, which can hold nothing of one.
+    private static readonly WorldLocal<Pools> PoolsInWorld = new(() => new());
+    private static readonly Pools PoolsOutsideWorlds = new();
+
+    private static Pools Pooled => World.Exists ? PoolsInWorld.Value : PoolsOutsideWorlds;
+    private static Dictionary<Type, object> cachedLists => Pooled.Lists;
+    private static Dictionary<Type, IPriorityQueue> cachedPriorityQueues => Pooled.Queues;
+    private static Dictionary<(Type, Type), object> cachedDictionaries => Pooled.Dictionaries;
 
     /// <summary>The pooled list of a node type, emptied; it is the same list until the next call for that type.</summary>
     public static List<T> GetCachedList<T>()
@@ -119,5 +125,12 @@ public static class PathFindings
             node => heuristicFunc?.Invoke(node, n2) ?? 0,
             ref result
         );
+    }
+
+    private sealed class Pools
+    {
+        public readonly Dictionary<Type, object> Lists = [];
+        public readonly Dictionary<Type, IPriorityQueue> Queues = [];
+        public readonly Dictionary<(Type, Type), object> Dictionaries = [];
     }
 }

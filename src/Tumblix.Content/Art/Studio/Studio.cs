@@ -15,11 +15,12 @@ internal static class Studio
     private const int ThingSize = 192;
     private const float PixelsPerUnit = 1.5f;
 
-    private static readonly PreviewGenerator Film = new()
-    {
-        transparentBackground = true,
-        imageFilterMode = TextureFilter.Smooth,
-    };
+    // A generator is a component's settings and its callbacks, so each world has one of its own.
+    private static readonly WorldLocal<PreviewGenerator> FilmInWorld = new(() =>
+        new() { transparentBackground = true, imageFilterMode = TextureFilter.Smooth }
+    );
+
+    private static PreviewGenerator Film => FilmInWorld.Value;
 
     /// <summary>Light for a subject that faces +z, as the models do.</summary>
     private static readonly Sky FrontLight = new()

@@ -5,7 +5,10 @@ namespace Tumblix;
 /// <summary>A facade for advertisements with a back-end and a clock of its own, apart from the SDK's.</summary>
 public static class AdsManager
 {
-    private static readonly AdRules Rules = new();
+    // What a run has shown and its back-end: each world starts on its own, as a launch of the game does.
+    private static readonly WorldLocal<AdRules> RulesInWorld = new(() => new());
+
+    private static AdRules Rules => RulesInWorld.Value;
 
     public static bool IsShowAds => Rules.IsShowAds;
 

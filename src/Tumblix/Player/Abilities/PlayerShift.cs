@@ -3,8 +3,6 @@ namespace Tumblix;
 /// <summary>The shifter booster's hold on the player: another form, and stronger jumps.</summary>
 public sealed class PlayerShift(Player player)
 {
-    private const float ShiftedJumpFactor = 2;
-
     public Player Player { get; } = player;
     public bool OnShifting { get; set; }
     public UIController UIController => Player.Controller.UIController;
@@ -13,5 +11,5 @@ public sealed class PlayerShift(Player player)
     public ShifterBoosterCSO ShifterBooster => field ??= UIController.BoosterHandler.ShifterBooster;
 
     /// <summary>What jump forces are multiplied by. A second shifter during the first does not compound it.</summary>
-    public float JumpFactor => OnShifting ? ShiftedJumpFactor : 1;
+    public float JumpFactor => OnShifting ? Feel.Shifted.JumpFactor : 1;
 }

@@ -7,7 +7,6 @@ public sealed class PlayerClimbView : RacerView<PlayerClimb>
 {
     private const float ProbeHeight = 0.1f;
     private const float ProbeLength = 0.5f;
-    private const float StepOffSpeed = 5;
 
     [Designer]
     internal CapsuleController characterController = null!;
@@ -69,7 +68,7 @@ public sealed class PlayerClimbView : RacerView<PlayerClimb>
     private void StepOffTheTop()
     {
         Log.Info("No ladder detected! Exiting climb mode.");
-        characterController.Move(rotateTarget.Forward * (StepOffSpeed * Time.PhysicsDelta));
+        characterController.Move(rotateTarget.Forward * (Feel.OnFoot.StepOffSpeed * Time.PhysicsDelta));
         Animate(AnimationState.Run);
         Data.IsClimmbing = false;
     }

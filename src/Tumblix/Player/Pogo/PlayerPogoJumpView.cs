@@ -5,8 +5,6 @@ namespace Tumblix;
 /// <summary>The player's pogo hops: aimed by the stick, and chained for as long as the jump button is held.</summary>
 public sealed class PlayerPogoJumpView : PogoJumpView<PlayerJump>
 {
-    private const float SlideSeconds = 0.15f;
-
     private float _slideEndsAt;
     private bool _hopsOnTouchdown;
 
@@ -44,7 +42,7 @@ public sealed class PlayerPogoJumpView : PogoJumpView<PlayerJump>
     {
         Player.DoubleJump.RestoreAirJump();
         Player.Slide.IsSliding = true;
-        _slideEndsAt = Time.Elapsed + SlideSeconds;
+        _slideEndsAt = Time.Elapsed + Feel.Pogo.SlideSeconds;
         _hopsOnTouchdown = Data.IsHoldJump;
         AudioManager.Current.PlaySFX("Sfx_landing");
         base.Land();

@@ -3,9 +3,6 @@ namespace Tumblix;
 /// <summary>A capsule's velocity through a jump: a rise that ramps up to take-off speed, then a capped fall.</summary>
 internal sealed class JumpArc
 {
-    /// <summary>Kept from a landing, so that the capsule settles at once and drops briskly off the next edge.</summary>
-    private const float SettleSpeed = 15;
-
     private Vector3 jumpVelocity;
     private float maxJump;
 
@@ -43,7 +40,7 @@ internal sealed class JumpArc
         capsule.Move(jumpVelocity * Time.PhysicsDelta);
     }
 
-    public void Land() => jumpVelocity = Vector3.Down * SettleSpeed;
+    public void Land() => jumpVelocity = Vector3.Down * Feel.Jumping.SettleSpeed;
 
     /// <summary>Forgets the jump, so that a racer placed elsewhere drops straight down and can land.</summary>
     public void Cancel()

@@ -8,11 +8,6 @@ namespace Tumblix;
 public abstract class PogoJumpView<T> : RacerView<T>
     where T : RacerJump
 {
-    private const int MaxCombo = 3;
-    private const float ComboSeconds = 1;
-    private const float ReachPerCombo = 0.5f;
-    private const float Lift = 5;
-
     [Designer]
     internal Transform rotateTarget = null!;
 
@@ -91,8 +86,8 @@ public abstract class PogoJumpView<T> : RacerView<T>
     protected virtual void Land()
     {
         Data.IsJumping = false;
-        _comboEndsAt = Time.Elapsed + ComboSeconds;
-        JumpCombo = Math.Min(JumpCombo + 1, MaxCombo);
+        _comboEndsAt = Time.Elapsed + Feel.Pogo.ComboSeconds;
+        JumpCombo = Math.Min(JumpCombo + 1, Feel.Pogo.MaxCombo);
         _arc.Land();
         Animate(AnimationState.Landing);
     }
@@ -100,8 +95,8 @@ public abstract class PogoJumpView<T> : RacerView<T>
     private void SetDirection(Vector2 aim)
     {
         var direction = rotateTarget.TransformDirection(new Vector3(aim.X, 0, aim.Y));
-        var reach = jumpMultiphier + new Vector2(JumpCombo * ReachPerCombo);
-        jumpDirection = new Vector3(direction.X * reach.X, Lift, direction.Z * reach.Y);
+        var reach = jumpMultiphier + new Vector2(JumpCombo * Feel.Pogo.ReachPerCombo);
+        jumpDirection = new Vector3(direction.X * reach.X, Feel.Pogo.Lift, direction.Z * reach.Y);
     }
 
     private void Collision_OnEnterTrigger(Collider other, Transform source)

@@ -28,6 +28,15 @@ public sealed class Mover_V2Tests : WorldTest
     }
 
     [Fact]
+    public void A_move_begun_while_the_scene_is_set_up_travels_in_the_first_frame()
+    {
+        _mover.SetMovement(new MovementDirect(Vector3.Zero, new(0, 0, 10)));
+        _mover.BeginMove();
+        Step();
+        Assert.Equal(10 * Time.PhysicsDelta, _mover.Transform.Position.Z, 1e-4f);
+    }
+
+    [Fact]
     public void A_movement_of_no_length_completes_on_the_first_update_after_the_begin()
     {
         _mover.SetMovement(new MovementDirect(Vector3.One, Vector3.One));

@@ -1,0 +1,77 @@
+namespace Engine;
+
+/// <summary>
+/// The one way in which a file grows, beside <see cref="SafeFile"/>: lines are appended and flushed, and a file that a
+/// line would take past its bound is first set aside whole, in place of the one set aside before.
+/// </summary>
+/// <remarks>
+/// Each step leaves files that read: setting aside is one rename, so a kill leaves the full file under one name or the
+/// other, and a line that a kill tore off in mid-write is cut away by the next append, since it was never written.
+/// </remarks>
+public static class JournalFile
+{
+    private const byte LineEnd = (byte)'\n';
+
+    /// <summary>Where a full journal is set aside.</summary>
+    public static string OldPath(string path) => $"{path}.old";
+
+    /// <summary>Appends a line that ends in a line end, and flushes it to the disk.</summary>
+    public static void Append(string path, ReadOnlySpan<byte> line, long maxBytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var length = CutTornLine(path);
+        if (length > 0 && length + line.Length > maxBytes)
+            SafeFile.Replace(path, OldPath(path));
+        using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
+        file.Write(line);
+        file.Flush(flushToDisk: true);
+    }
+
+    /// <summary>
+    /// A journal that one run keeps open and writes as it goes: the last run's is set aside first, and each write
+    /// reaches the system at once, so that a reader following it sees every line.
+    /// </summary>
+    public static FileStream Begin(string path, string previous)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        if (File.Exists(path))
+            SafeFile.Replace(path, previous);
+        return new(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+    }
+
+    /// <summary>Reads a file that others may write to or replace meanwhile.</summary>
+    public static FileStream OpenToRead(string path) =>
+        new(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+
+    /// <summary>Cuts off a line that was never finished, and tells the length of the rest; 0 with no file.</summary>
+    private static long CutTornLine(string path)
+    {
+        if (!File.Exists(path))
+            return 0;
+        using var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
+        if (file.Length == 0)
+            return 0;
+        file.Position = file.Length - 1;
+        if (file.ReadByte() != LineEnd)
+            file.SetLength(WholeLines(file));
+        return file.Length;
+    }
+
+    /// <summary>The length up to the last line end.</summary>
+    private static long WholeLines(FileStream file)
+    {
+        Span<byte> chunk = stackalloc byte[4096];
+        for (var end = file.Length; end > 0; )
+        {
+            var start = Math.Max(0, end - chunk.Length);
+            file.Position = start;
+            var read = chunk[..(int)(end - start)];
+            file.ReadExactly(read);
+            var last = read.LastIndexOf(LineEnd);
+            if (last >= 0)
+                return start + last + 1;
+            end = start;
+        }
+        return 0;
+    }
+}
