@@ -34,6 +34,8 @@ public sealed class WorldStateStaticsTests
         ["Nimbra.ArrayUtils.CachedOutsideWorlds"] = "used only while no world runs",
         ["Nimbra.Pathing.PathFindings.PoolsOutsideWorlds"] = "used only while no world runs",
         ["Nimbra.FormulaParse.FormulaParser._CachedFormulas"] = "formulas parsed from text",
+        ["Nimbra.AParameterCombiner.ScratchSeen"] = "scratch of the cycle check, emptied after each",
+        ["Nimbra.AParameterCombiner.ScratchPending"] = "scratch of the cycle check, emptied after each",
         ["Tumblix.Content.Themes"] = "built from code; each lays out its scenery of shared meshes once, on first use",
     };
 
