@@ -55,6 +55,33 @@ public sealed class SaveCycleTests : GameTest
         Assert.True(File.Exists(SavePath));
     }
 
+    [Theory]
+    [InlineData("Pause")]
+    [InlineData("Shifter")]
+    [InlineData("another window")]
+    public void What_was_won_just_before_the_game_stands_still_is_saved_as_it_stops(string stop)
+    {
+        Launch();
+        Play(ModeNames.VaroDovavur);
+        StepSeconds(1);
+        Universe.SaveAllData();
+        File.Delete(SavePath);
+        Universe.BoosterMananger.DoubleJumpBooster.AddBooster(3);
+
+        if (stop == "another window")
+            World.SetFocused(false);
+        else
+            Press(stop);
+        Assert.True(stop == "another window" || Time.IsHeld);
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(SavePath), TimeSpan.FromSeconds(30)));
+
+        var boosters = new PersistentDataStorage(SavePath, new BinarySerializer()).GetData(
+            Universe.BoosterMananger.Key
+        )!;
+        var doubleJump = boosters.Get<PersistentData>(Universe.BoosterMananger.DoubleJumpBooster.Key, null!);
+        Assert.Equal(3, doubleJump.Get("Quantity", 0));
+    }
+
     [Fact]
     public void A_save_with_any_byte_damaged_is_refused_or_loads_and_can_be_saved_again()
     {
