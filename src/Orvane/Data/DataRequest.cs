@@ -97,6 +97,9 @@ internal sealed class DataRequest
 
     private static DataRequest? Parse(string head)
     {
+        // No control character belongs in a head, and one would work on the terminal that shows the log.
+        if (head.Any(c => char.IsControl(c) && c is not ('\r' or '\n' or '\t')))
+            return null;
         var lines = head.Split("\r\n");
         if (lines[0].Split(' ') is not [var method, var target, var version] || !version.StartsWith("HTTP/1."))
             return null;

@@ -92,7 +92,11 @@ public sealed class BaseDataStreamServerTests : RecordTest
     [InlineData("Host: example.com\r\n", "Error")]
     [InlineData("Content-Type: text/plain\r\n", "Error")]
     [InlineData("content-type: application/json\r\n", "Error")]
-    public void A_request_that_gives_its_host_origin_or_content_type_twice_is_refused(string repeated, string reply)
+    [InlineData("X-Note: \u001b[2J\r\n", "Error")]
+    public void A_request_that_repeats_its_host_origin_or_content_type_or_holds_a_control_character_is_refused(
+        string repeated,
+        string reply
+    )
     {
         Start();
         var request =
