@@ -61,6 +61,6 @@ public class TutorialStepCSO : ComposedSO
     public override void LoadPersistentData(PersistentData data)
     {
         base.LoadPersistentData(data);
-        IsFinished = Core.Data.DataConverter.Deserialize(data.Get(FinishedKey, 0));
+        IsFinished = Core.Data.DataConverter.Deserialize(new SavedValues(data, Name).Int(FinishedKey, 0, 0, 1));
     }
 }

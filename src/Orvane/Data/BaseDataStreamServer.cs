@@ -7,7 +7,8 @@ namespace Orvane;
 /// <summary>
 /// Lets a developer read (GET) and replace (POST, as JSON) the application's records at <c>/ClassName</c> while it
 /// runs. Only <see cref="OrvaneSettings.allowedPeers"/> are served, one request at a time, on the main thread, and
-/// never a web page: a request that names another host or comes from another origin is refused.
+/// never a web page: a request that names another host or comes from another origin is refused, and so is one that
+/// gives its host, origin or content type twice, as only one of them could have been checked.
 /// </summary>
 public sealed class BaseDataStreamServer : Behaviour
 {
@@ -16,6 +17,11 @@ public sealed class BaseDataStreamServer : Behaviour
     private const int ProbePort = 65530;
     private const string ErrorReply = "Error";
     private const string JsonType = "application/json";
+    private const int MostOpen = 8;
+    private static readonly string[] OnceOnly = ["Host", "Origin", "Content-Type"];
+
+    // A peer that stops half-way keeps its connection open no longer than this.
+    private static readonly TimeSpan RequestTime = TimeSpan.FromSeconds(10);
 
     [Designer]
     public int port = PORT;
@@ -23,7 +29,8 @@ public sealed class BaseDataStreamServer : Behaviour
     private Dictionary<string, Type> allDataType = [];
     private IPNetwork[] _allowedPeers = [];
     private IPAddress _address = IPAddress.Loopback;
-    private HttpListener? listener;
+    private TcpListener? listener;
+    private int _open;
 
     /// <summary>The text of the label on the screen; null unless the server is running.</summary>
     public string? serverInfo { get; private set; }
@@ -38,7 +45,7 @@ public sealed class BaseDataStreamServer : Behaviour
         _allowedPeers = [.. OrvaneSettings.Current.allowedPeers.Select(OrvaneSettings.ParsePeer)];
         bool isLocalOnly = _allowedPeers.All(peer => IPAddress.IsLoopback(peer.BaseAddress));
         IPAddress address = _address = LocalAddress(OrvaneSettings.Current.probeAddress);
-        listener = new HttpListener { Prefixes = { $"http://{(isLocalOnly ? IPAddress.Loopback : "*")}:{port}/" } };
+        listener = new TcpListener(isLocalOnly ? IPAddress.Loopback : IPAddress.Any, port);
         listener.Start();
 
         serverInfo = $"Data host: {address}";
@@ -47,7 +54,11 @@ public sealed class BaseDataStreamServer : Behaviour
         _ = Serve(listener);
     }
 
-    protected override void OnDestroy() => listener?.Close();
+    protected override void OnDestroy()
+    {
+        listener?.Stop();
+        listener = null;
+    }
 
     // Connecting a datagram socket sends nothing; it only picks the interface that leads to the address.
     private static IPAddress LocalAddress(string probeAddress)
@@ -60,46 +71,77 @@ public sealed class BaseDataStreamServer : Behaviour
         return ((IPEndPoint)socket.LocalEndPoint!).Address;
     }
 
-    private async Task Serve(HttpListener source)
+    private async Task Serve(TcpListener source)
     {
-        while (source.IsListening)
+        while (listener == source)
         {
             try
             {
-                HttpListenerContext context = await source.GetContextAsync();
-                using HttpListenerResponse response = context.Response;
-                byte[] body = Encoding.UTF8.GetBytes(await Answer(context.Request));
-                response.ContentType = "text/html";
-                response.ContentEncoding = Encoding.UTF8;
-                response.ContentLength64 = body.Length;
-                await response.OutputStream.WriteAsync(body);
+                TcpClient client = await source.AcceptTcpClientAsync();
+                if (_open < MostOpen)
+                    _ = Handle(source, client);
+                else
+                    client.Dispose();
             }
-            catch (Exception e) when (e is HttpListenerException or IOException or ObjectDisposedException)
+            catch (Exception e) when (e is SocketException or ObjectDisposedException)
             {
-                if (source.IsListening)
+                if (listener == source)
                     Log.Warning($"A data request was cut off: {e.Message}");
             }
         }
     }
 
-    private async Task<string> Answer(HttpListenerRequest request)
+    // Each connection is read on its own, so that one that stops half-way holds up no other; the answers, and with
+    // them every load and save, still run on the main thread one at a time.
+    private async Task Handle(TcpListener source, TcpClient client)
     {
-        Log.Info($"{request.Url}");
-        if (
-            !IsAllowed(request.RemoteEndPoint.Address)
-            || !IsAddressedHere(request)
-            || request.Url?.AbsolutePath is not ['/', _, ..] path
-        )
+        _open++;
+        try
+        {
+            using var timeout = new CancellationTokenSource(RequestTime);
+            NetworkStream stream = client.GetStream();
+            DataRequest? request = await DataRequest.ReadAsync(stream, timeout.Token);
+            var peer = ((IPEndPoint)client.Client.RemoteEndPoint!).Address;
+            string reply = request is null ? ErrorReply : Answer(request, peer);
+            await stream.WriteAsync(Reply(reply), timeout.Token);
+        }
+        catch (Exception e)
+            when (e is SocketException or IOException or ObjectDisposedException or OperationCanceledException)
+        {
+            if (listener == source)
+                Log.Warning($"A data request was cut off: {e.Message}");
+        }
+        finally
+        {
+            client.Dispose();
+            _open--;
+        }
+    }
+
+    /// <summary>Every reply is a page of UTF-8 text, after which the connection is closed.</summary>
+    private static byte[] Reply(string text)
+    {
+        byte[] body = Encoding.UTF8.GetBytes(text);
+        string head =
+            $"HTTP/1.1 200 OK\r\nContent-Type: text/html; charset=utf-8\r\nContent-Length: {body.Length}\r\n"
+            + "Connection: close\r\n\r\n";
+        return [.. Encoding.ASCII.GetBytes(head), .. body];
+    }
+
+    private string Answer(DataRequest request, IPAddress peer)
+    {
+        Log.Info($"http://{request.Header("Host")}{request.Target}");
+        if (!IsAllowed(peer) || !IsAddressedHere(request) || request.Path is not ['/', _, ..] path)
             return ErrorReply;
 
         try
         {
             return request switch
             {
-                { HttpMethod: "GET" } => Load(RecordType(path)),
-                { HttpMethod: "POST", HasEntityBody: true } when IsJson(request) => Save(
+                { Method: "GET" } => Load(RecordType(path)),
+                { Method: "POST", Body.Length: > 0 } when IsJson(request) => Save(
                     RecordType(path),
-                    await ReadBody(request)
+                    request.ContentEncoding.GetString(request.Body)
                 ),
                 _ => ErrorReply,
             };
@@ -116,9 +158,10 @@ public sealed class BaseDataStreamServer : Behaviour
     /// Whether the request names this server and comes from no web page. A page can reach the port only through a
     /// browser, which says where the page is from and which host it asked for.
     /// </summary>
-    private bool IsAddressedHere(HttpListenerRequest request) =>
-        IsThisServer(request.Headers["Host"], withScheme: false)
-        && (request.Headers["Origin"] is not { } origin || IsThisServer(origin, withScheme: true));
+    private bool IsAddressedHere(DataRequest request) =>
+        OnceOnly.All(name => request.Count(name) <= 1)
+        && IsThisServer(request.Header("Host"), withScheme: false)
+        && (request.Header("Origin") is not { } origin || IsThisServer(origin, withScheme: true));
 
     private bool IsThisServer(string? address, bool withScheme)
     {
@@ -130,17 +173,12 @@ public sealed class BaseDataStreamServer : Behaviour
     }
 
     /// <summary>A web page can post plain text or a form to any address without asking, but JSON only with leave.</summary>
-    private static bool IsJson(HttpListenerRequest request) =>
-        request.ContentType?.Split(';')[0].Trim().Equals(JsonType, StringComparison.OrdinalIgnoreCase) == true;
+    private static bool IsJson(DataRequest request) =>
+        request.Header("Content-Type")?.Split(';')[0].Trim().Equals(JsonType, StringComparison.OrdinalIgnoreCase)
+        == true;
 
     private Type RecordType(string path) =>
         allDataType.GetValueOrDefault(path[1..]) ?? throw new KeyNotFoundException($"No record type at {path}");
-
-    private static async Task<string> ReadBody(HttpListenerRequest request)
-    {
-        using var reader = new StreamReader(request.InputStream, request.ContentEncoding);
-        return await reader.ReadToEndAsync();
-    }
 
     private static string Load(Type type) =>
         JsonWrapper.ToJson(((IRecord)Activator.CreateInstance(type)!).LoadCurrent());

@@ -15,6 +15,8 @@ internal sealed class RemoteValuesFile(string dataFolder) : IRemoteValues
         """{"showAppOpenFirst":false,"timeStartToShowAppOpen":300,"""
         + """ "listTimeStartToShowInterstitial":[300],"listTimeBetweenShowInterstitial":[180]}""";
 
+    private static readonly string ShippedDisplayOrder = new RemoteConfig().mapDisplayIdx!;
+
     private Dictionary<string, string> _defaults = [];
 
     public IReadOnlyDictionary<string, string>? Active { get; private set; }
@@ -33,19 +35,35 @@ internal sealed class RemoteValuesFile(string dataFolder) : IRemoteValues
         var path = Path.Combine(dataFolder, FileName);
         var values = OverShipped(SettingsFile.Read<Dictionary<string, JsonElement>>(path, Check) ?? []);
         Active = values;
+        // The SDK's own fallback would put a card up at launch; the shipped timing is the gentle one.
+        KeepReadable(values, nameof(RemoteConfig.adsConfigStr), text => AdsConfig.Read(text), ShippedAdsConfig);
+        if (values.GetValueOrDefault(nameof(RemoteConfig.mapDisplayIdx)) is { Length: > 0 })
+            KeepReadable(
+                values,
+                nameof(RemoteConfig.mapDisplayIdx),
+                text => RemoteConfig.ReadDisplayOrder(text),
+                _defaults.GetValueOrDefault(nameof(RemoteConfig.mapDisplayIdx)) ?? ShippedDisplayOrder
+            );
+        return Task.CompletedTask;
+    }
+
+    /// <summary>
+    /// Replaces a text that its field cannot decode with the shipped one, and says so with the file's name: the SDK
+    /// would say only which key.
+    /// </summary>
+    private void KeepReadable(Dictionary<string, string> values, string key, Action<string> decode, string shipped)
+    {
         try
         {
-            AdsConfig.Read(values[nameof(RemoteConfig.adsConfigStr)]);
+            decode(values[key]);
         }
-        catch (FormatException e)
+        catch (Exception e) when (e is FormatException or OverflowException)
         {
-            // The SDK's own fallback would put a card up at launch; the shipped timing is the gentle one.
             Log.Error(
-                $"Remote value {nameof(RemoteConfig.adsConfigStr)} in {path}: {e.Message} The shipped value is used."
+                $"Remote value {key} in {Path.Combine(dataFolder, FileName)}: {e.Message} The shipped value is used."
             );
-            values[nameof(RemoteConfig.adsConfigStr)] = ShippedAdsConfig;
+            values[key] = shipped;
         }
-        return Task.CompletedTask;
     }
 
     // One value of the wrong type would make the SDK drop them all, the shipped ones included.

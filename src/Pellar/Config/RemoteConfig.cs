@@ -85,11 +85,13 @@ public sealed class RemoteConfig
             setBlockAds = [.. blockAdsStr.Split(',', StringSplitOptions.TrimEntries)];
 
         if (!string.IsNullOrEmpty(mapDisplayIdx))
-        {
-            string[] pieces = mapDisplayIdx.Split(',');
-            MapDisplayIdx = Decode(nameof(mapDisplayIdx), () => [.. pieces.Select(int.Parse)], DefaultDisplayOrder);
-        }
+            MapDisplayIdx = Decode(nameof(mapDisplayIdx), () => ReadDisplayOrder(mapDisplayIdx), DefaultDisplayOrder);
     }
+
+    /// <summary>The display order written as whole numbers between commas, blanks allowed around each.</summary>
+    /// <exception cref="FormatException">A piece is not a whole number.</exception>
+    /// <exception cref="OverflowException">A piece is too large for one.</exception>
+    public static int[] ReadDisplayOrder(string text) => [.. text.Split(',').Select(int.Parse)];
 
     /// <summary>Makes every timing getter answer 0 for the rest of the run.</summary>
     public void SetTestMode() => isTestMode = true;

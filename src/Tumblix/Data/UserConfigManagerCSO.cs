@@ -1,4 +1,7 @@
+using System.Buffers;
+using System.Text;
 using Core.Data;
+using Engine.UI;
 using Nimbra;
 
 namespace Tumblix;
@@ -35,12 +38,29 @@ public sealed class UserConfigManagerCSO : ComposedSO
     public void RemoveAds() => isRemoveAds = true;
 
     /// <summary>Stores the name, cut to its maximum length but never inside a surrogate pair.</summary>
-    public void SetUsername(string username)
+    public void SetUsername(string username) => this.username = Cut(username);
+
+    /// <summary>What the profile dialog can make of a name: the characters that its field takes, cut as it cuts.</summary>
+    public static string AsTyped(string name)
+    {
+        var typed = new StringBuilder();
+        for (var at = 0; at < name.Length && typed.Length <= MaxUsernameLength; )
+        {
+            // Half of a surrogate pair is no character at all, and the field never holds one.
+            var status = Rune.DecodeFromUtf16(name.AsSpan(at), out var rune, out var length);
+            if (status == OperationStatus.Done && TextInput.Takes(rune))
+                typed.Append(name, at, length);
+            at += length;
+        }
+        return Cut(typed.ToString());
+    }
+
+    private static string Cut(string username)
     {
         var length = Math.Min(username.Length, MaxUsernameLength);
         if (length < username.Length && char.IsSurrogatePair(username, length - 1))
             length--;
-        this.username = username[..length];
+        return username[..length];
     }
 
     public override void WakeUp()
@@ -64,10 +84,11 @@ public sealed class UserConfigManagerCSO : ComposedSO
     public override void LoadPersistentData(PersistentData data)
     {
         base.LoadPersistentData(data);
-        hasSound = data.Get("HasSound", true);
-        hasMusic = data.Get("HasMusic", true);
-        hasVibration = data.Get("HasVibration", true);
-        lastLoginToday = data.Get("LastLogin", Clock.Now);
-        username = data.Get("Username", "#00000000");
+        var saved = new SavedValues(data, Name);
+        hasSound = saved.Flag("HasSound", true);
+        hasMusic = saved.Flag("HasMusic", true);
+        hasVibration = saved.Flag("HasVibration", true);
+        lastLoginToday = saved.Date("LastLogin", Clock.Now);
+        username = saved.Text("Username", "#00000000", AsTyped);
     }
 }

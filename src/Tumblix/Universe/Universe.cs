@@ -108,8 +108,10 @@ public sealed class Universe : Asset
         else if (saved.Count > 0)
             lost.AddRange(CSOs.Except(saved).Select(manager => $"{manager.Name} had no saved state"));
 
+        using var notes = SavedValues.Collect(lost);
         foreach (var manager in saved)
         {
+            var noted = lost.Count;
             try
             {
                 data.Load(manager, root: false);
@@ -117,6 +119,8 @@ public sealed class Universe : Asset
             catch (Exception e)
                 when (e is FormatException or InvalidCastException or OverflowException or ArgumentException)
             {
+                // What was noted of its values before the failure no longer holds.
+                lost.RemoveRange(noted, lost.Count - noted);
                 lost.Add($"the saved state of {manager.Name} is unusable and was reset ({e.Message})");
                 // Saving reuses nodes, so a leaf left where one belongs would fail every save from now on.
                 data.Remove(manager.Key);

@@ -86,6 +86,31 @@ public sealed class BaseDataStreamServerTests : RecordTest
         string? Port(string? address) => address is null ? null : string.Format(address, _port);
     }
 
+    [Theory]
+    [InlineData("", "Successfully")]
+    [InlineData("Origin: http://example.com\r\nOrigin: http://127.0.0.1:{0}\r\n", "Error")]
+    [InlineData("Host: example.com\r\n", "Error")]
+    [InlineData("Content-Type: text/plain\r\n", "Error")]
+    [InlineData("content-type: application/json\r\n", "Error")]
+    [InlineData("X-Note: \u001b[2J\r\n", "Error")]
+    public void A_request_that_repeats_its_host_origin_or_content_type_or_holds_a_control_character_is_refused(
+        string repeated,
+        string reply
+    )
+    {
+        Start();
+        var request =
+            "POST /Wallet HTTP/1.1\r\n"
+            + string.Format(repeated, _port)
+            + $"Host: 127.0.0.1:{_port}\r\nContent-Type: application/json\r\nContent-Length: 2\r\n\r\n{{}}";
+
+        string answer = AskAsItCame(request);
+
+        Assert.StartsWith("HTTP/1.1 200 OK\r\n", answer);
+        Assert.EndsWith($"\r\n\r\n{reply}", answer);
+        Assert.Equal(reply == "Successfully", File.Exists(WalletPath));
+    }
+
     [Fact]
     public void Port_is_closed_after_destruction_and_after_a_failed_start()
     {
@@ -106,6 +131,20 @@ public sealed class BaseDataStreamServerTests : RecordTest
         BaseDataStreamServer server = new SceneObject("Server").Add(new BaseDataStreamServer { port = _port });
         Step();
         return server;
+    }
+
+    /// <summary>Sends the request byte for byte, as no client library would, and returns the whole answer.</summary>
+    private string AskAsItCame(string request)
+    {
+        Task<string> answer = Task.Run(async () =>
+        {
+            using var client = new TcpClient();
+            await client.ConnectAsync(IPAddress.Loopback, _port);
+            await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(request));
+            return await new StreamReader(client.GetStream()).ReadToEndAsync();
+        });
+        AwaitOutside(() => answer.IsCompleted);
+        return answer.Result;
     }
 
     private string Ask(

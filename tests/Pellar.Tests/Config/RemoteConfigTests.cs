@@ -65,6 +65,20 @@ public sealed class RemoteConfigTests : SdkTest
         );
     }
 
+    [Theory]
+    [InlineData("a,b")]
+    [InlineData("0,1,,2")]
+    [InlineData("0,99999999999")]
+    public void An_unreadable_display_order_is_named_with_its_file_and_the_shipped_order_is_used(string text)
+    {
+        WriteRemote(new { mapDisplayIdx = text });
+        Launch();
+
+        var line = Assert.Single(TakeErrors()).Text;
+        Assert.StartsWith($"Remote value mapDisplayIdx in {Path.Combine(DataFolder, "remote-config.json")}: ", line);
+        Assert.Equal([0, 1, 2, 3, 4, 5], Config.MapDisplayIdx);
+    }
+
     [Fact]
     public void A_bad_text_costs_only_its_own_field()
     {

@@ -11,7 +11,7 @@ public sealed class SaveCycleTests : GameTest
     {
         Launch();
         Universe.UserConfigManager.ChangeSound();
-        Universe.UserConfigManager.SetUsername("Ada");
+        Universe.UserConfigManager.SetUsername("Zoë-Ana_1234");
         Universe.SkinManager.Characters[9].Purchase();
         Universe.SkinManager.Equip(9);
         Universe.SkinManager.Try(3);
@@ -21,10 +21,22 @@ public sealed class SaveCycleTests : GameTest
         ModeNamed(ModeNames.Lava).Config[^1].ClearStage();
         ModeNamed(ModeNames.Pogo).SetTotalPoint(25);
         ModeNamed(ModeNames.Pogo).SetCheckPoint(7);
+        ModeNamed(ModeNames.Pogo).UpdateCheckPointReward();
+        Universe.SkinManager.Characters[9].WatchAds();
+        Universe.DailyLoginManager.ClaimCurrentDaily();
+        Universe.LuckySpinManager.UpdateSpinQuantity();
 
         Relaunch();
 
-        Assert.Equal((false, "Ada"), (Universe.UserConfigManager.HasSound, Universe.UserConfigManager.Username));
+        Assert.Equal(
+            (false, "Zoë-Ana_1234"),
+            (Universe.UserConfigManager.HasSound, Universe.UserConfigManager.Username)
+        );
+        Assert.Equal(
+            (1, 1),
+            (Universe.DailyLoginManager.CurrentDay, Universe.SkinManager.Characters[9].AdsWatchedAmount)
+        );
+        Assert.Equal((0, 2), (Universe.LuckySpinManager.TotalSpin, ModeNamed(ModeNames.Pogo).BoxProgress.Value));
         Assert.Equal(9, Universe.SkinManager.CurrentEquippedID);
         Assert.Equal([0, 9], Owned(Universe.SkinManager));
         Assert.Equal([0, 2], Owned(Universe.PogoVehicle));
@@ -39,6 +51,8 @@ public sealed class SaveCycleTests : GameTest
             (7, 25),
             (ModeNamed(ModeNames.Pogo).StageProgress.Value, ModeNamed(ModeNames.Pogo).StageProgress.MaxValue)
         );
+        // Everything that the game writes is what it reads back: nothing of its own is ever kept aside.
+        Assert.Empty(Directory.GetFiles(DataFolder, "*.damaged*"));
     }
 
     [Fact]
@@ -53,6 +67,33 @@ public sealed class SaveCycleTests : GameTest
         File.Delete(SavePath);
         World.SetPaused(true);
         Assert.True(File.Exists(SavePath));
+    }
+
+    [Theory]
+    [InlineData("Pause")]
+    [InlineData("Shifter")]
+    [InlineData("another window")]
+    public void What_was_won_just_before_the_game_stands_still_is_saved_as_it_stops(string stop)
+    {
+        Launch();
+        Play(ModeNames.VaroDovavur);
+        StepSeconds(1);
+        Universe.SaveAllData();
+        File.Delete(SavePath);
+        Universe.BoosterMananger.DoubleJumpBooster.AddBooster(3);
+
+        if (stop == "another window")
+            World.SetFocused(false);
+        else
+            Press(stop);
+        Assert.True(stop == "another window" || Time.IsHeld);
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(SavePath), TimeSpan.FromSeconds(30)));
+
+        var boosters = new PersistentDataStorage(SavePath, new BinarySerializer()).GetData(
+            Universe.BoosterMananger.Key
+        )!;
+        var doubleJump = boosters.Get<PersistentData>(Universe.BoosterMananger.DoubleJumpBooster.Key, null!);
+        Assert.Equal(3, doubleJump.Get("Quantity", 0));
     }
 
     [Fact]
@@ -159,13 +200,85 @@ public sealed class SaveCycleTests : GameTest
     }
 
     [Theory]
-    [InlineData(16)]
-    [InlineData(-2)]
-    public void An_equipped_index_outside_the_catalogue_gives_way_to_the_first(int index)
+    [InlineData("Username", "a name of 500,000 letters", "AAAAAAAAAAAA")]
+    [InlineData("Username", "a name with controls", "Ada[31mevil")]
+    [InlineData("Username", "a number for a name", "5")]
+    [InlineData("IsUnlock", "an int for a flag", true)]
+    [InlineData("CurrentStage", -7, 0)]
+    [InlineData("ChosenStage", 999_999, 3)]
+    [InlineData("ChosenStage", -7, -1)]
+    [InlineData("CheckPoint", int.MaxValue, 24)]
+    [InlineData("CheckPoint", -5, 0)]
+    [InlineData("CurrentEquippedID", 12_345, 0)]
+    [InlineData("CurrentEquippedID", -1, 0)]
+    [InlineData("CurrentDay", -3, 0)]
+    [InlineData("Quantity", -4, 0)]
+    public void A_value_that_the_game_never_writes_is_taken_as_the_nearest_sound_one_and_the_file_kept_aside(
+        string key,
+        object stored,
+        object taken
+    )
     {
         Launch();
-        RelaunchWith(Universe.SkinManager.Key, "CurrentEquippedID", index);
-        Assert.Same(Universe.SkinManager.Characters[0], Universe.SkinManager.CurrentCharacter);
+        ModeNamed(ModeNames.Pogo).SetTotalPoint(25);
+        var glassBridge = ModeNamed(ModeNames.GlassBridge);
+        Nimbra.ComposedSO asset = key switch
+        {
+            "Username" => Universe.UserConfigManager,
+            "IsUnlock" => Universe.SkinManager.Characters[5],
+            "CurrentStage" or "ChosenStage" => glassBridge.EndStage,
+            "CheckPoint" => ModeNamed(ModeNames.Pogo),
+            "CurrentEquippedID" => Universe.SkinManager,
+            "CurrentDay" => Universe.DailyLoginManager,
+            _ => Universe.BoosterMananger.ShifterBooster,
+        };
+        object Read() =>
+            key switch
+            {
+                "Username" => Universe.UserConfigManager.Username,
+                "IsUnlock" => Universe.SkinManager.Characters[5].IsUnlock,
+                "CurrentStage" or "ChosenStage" => Stage(ModeNames.GlassBridge, key),
+                "CheckPoint" => ModeNamed(ModeNames.Pogo).CurrentCheckPoint,
+                "CurrentEquippedID" => Universe.SkinManager.CurrentEquippedID,
+                "CurrentDay" => Universe.DailyLoginManager.CurrentDay,
+                _ => Universe.BoosterMananger.ShifterBooster.Quantity,
+            };
+        Assert.Equal(4, glassBridge.Config.Count);
+        stored = stored switch
+        {
+            "a name of 500,000 letters" => new string('A', 500_000),
+            "a name with controls" => "Ada\0\u001b[31m\u202Eevil\u2066",
+            "a number for a name" or "an int for a flag" => 5,
+            _ => stored,
+        };
+
+        RelaunchWith(PathTo(asset), key, stored);
+
+        var line = Assert.Single(TakeErrors()).Text;
+        var aside = Assert.Single(Directory.GetFiles(DataFolder, "*.damaged*"));
+        Assert.Contains($"{key} of {asset.Name} was ", line);
+        Assert.True(line.Length < 400 && !line.Any(char.IsControl), line);
+        Assert.EndsWith($"kept as {aside}", line);
+        Assert.Equal(taken, Read());
+
+        Universe.SaveAllData();
+        Relaunch();
+        Assert.Equal(taken, Read());
+        Assert.Single(Directory.GetFiles(DataFolder, "*.damaged*"));
+    }
+
+    [Fact]
+    public void A_value_under_a_key_that_the_game_does_not_read_is_carried_on_and_costs_nothing()
+    {
+        Launch();
+        var path = PathTo(Universe.BoosterMananger.ShifterBooster);
+
+        RelaunchWith(path, "quantity", 7);
+        Universe.SaveAllData();
+
+        var node = path.Aggregate(new PersistentDataStorage(SavePath, new BinarySerializer()).Data, Child);
+        Assert.Equal((7, 0), (node.Get("quantity", 0), node.Get("Quantity", -1)));
+        Assert.Empty(Directory.GetFiles(DataFolder, "*.damaged*"));
     }
 
     [Theory]
@@ -180,6 +293,7 @@ public sealed class SaveCycleTests : GameTest
         storage.Save();
 
         Launch();
+        Assert.Contains("which the game never writes", Assert.Single(TakeErrors()).Text);
         foreach (var dialog in (string[])["Shop", "Daily", "Spin"])
         {
             Press(dialog);
@@ -224,19 +338,43 @@ public sealed class SaveCycleTests : GameTest
     private static IEnumerable<int> Owned(InventoryItemCSO catalogue) =>
         catalogue.Items.Where(item => item.IsUnlock).Select(item => item.ItemID);
 
-    private void RelaunchWith(string managerKey, string key, object value)
+    private void RelaunchWith(string managerKey, string key, object value) => RelaunchWith([managerKey], key, value);
+
+    /// <summary>Quits, changes one value in the file, and launches again.</summary>
+    private void RelaunchWith(string[] path, string key, object value)
     {
         Restart();
         var storage = new PersistentDataStorage(SavePath, new BinarySerializer());
-        storage.Data.Store(new Edit(managerKey, key, value), root: false);
+        path.Aggregate(storage.Data, Child).Set(key, value);
         storage.Save();
         Launch();
     }
 
-    private sealed record Edit(string Key, string ValueKey, object Value) : IDataPersistent
-    {
-        public void SavePersistentData(PersistentData data) => data.Set(ValueKey, Value);
+    private static PersistentData Child(PersistentData node, string key) => node.GetOrCreate<PersistentData>(key);
 
-        public void LoadPersistentData(PersistentData data) { }
+    /// <summary>The keys of the nodes from the root of the tree to the asset's own.</summary>
+    private static string[] PathTo(Nimbra.ComposedSO asset)
+    {
+        return Search(Universe.CSOs, []) ?? throw new ArgumentException($"{asset.Name} is not saved.");
+
+        string[]? Search(IEnumerable<Nimbra.ComposedSO> siblings, string[] above)
+        {
+            foreach (var sibling in siblings)
+            {
+                string[] path = [.. above, sibling.Key];
+                if (ReferenceEquals(sibling, asset))
+                    return path;
+                if (Search(sibling.Children.Cast<Nimbra.ComposedSO>(), path) is { } found)
+                    return found;
+            }
+            return null;
+        }
+    }
+
+    private static int Stage(string mode, string key)
+    {
+        var node = new PersistentData();
+        ModeNamed(mode).EndStage.SavePersistentData(node);
+        return node.Get(key, 0);
     }
 }

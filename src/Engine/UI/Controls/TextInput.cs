@@ -61,12 +61,14 @@ public sealed class TextInput : Behaviour, IPointerDownHandler
         MoveCaret(_text.EnumerateRunes().Take(letters).Sum(rune => rune.Utf16SequenceLength));
     }
 
+    /// <summary>Whether typing can put the character into a field: it is no control, and the typeface draws it.</summary>
+    public static bool Takes(Rune rune) => !Rune.IsControl(rune) && Typeface.Has(rune.Value);
+
     internal void Insert(int codePoint)
     {
         if (
             Rune.TryCreate(codePoint, out var rune)
-            && !Rune.IsControl(rune)
-            && Typeface.Has(codePoint)
+            && Takes(rune)
             && _text.Length + rune.Utf16SequenceLength <= MaxLength
         )
             Replace(_caret, _caret, rune.ToString());

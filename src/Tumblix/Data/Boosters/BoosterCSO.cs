@@ -43,6 +43,6 @@ public abstract class BoosterCSO : ComposedSO
     public override void LoadPersistentData(PersistentData data)
     {
         base.LoadPersistentData(data);
-        _quantity = data.Get("Quantity", 0);
+        _quantity = new SavedValues(data, Name).Int("Quantity", 0, least: 0);
     }
 }

@@ -42,7 +42,11 @@ public abstract class InventoryItemCSO : ComposedSO
     public override void LoadPersistentData(PersistentData data)
     {
         base.LoadPersistentData(data);
-        var stored = data.Get("CurrentEquippedID", 0);
+        // A position in the catalogue, not an amount: none is nearer to one outside it than the first, which every
+        // save starts with.
+        var stored = new SavedValues(data, Name).Int("CurrentEquippedID", 0);
         currentEquippedID = stored >= 0 && stored < Items.Count ? stored : 0;
+        if (currentEquippedID != stored)
+            SavedValues.Note(Name, "CurrentEquippedID", $"{stored}", "0");
     }
 }

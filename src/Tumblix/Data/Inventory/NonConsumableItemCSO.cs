@@ -38,7 +38,8 @@ public class NonConsumableItemCSO : ShopItemCSO
     public override void LoadPersistentData(PersistentData data)
     {
         base.LoadPersistentData(data);
-        isUnlock = data.Get("IsUnlock", false);
-        adsWatchedAmount = data.Get("AdsWatchedAmount", 0);
+        var saved = new SavedValues(data, Name);
+        isUnlock = saved.Flag("IsUnlock", false);
+        adsWatchedAmount = saved.Int("AdsWatchedAmount", 0, least: 0);
     }
 }

@@ -52,6 +52,6 @@ public sealed class SkinManagerCSO : InventoryItemCSO
     public override void LoadPersistentData(PersistentData data)
     {
         base.LoadPersistentData(data);
-        firstChoice = data.Get("FirstChoice", false);
+        firstChoice = new SavedValues(data, Name).Flag("FirstChoice", false);
     }
 }

@@ -67,10 +67,11 @@ public sealed class DailyLoginManagerCSO : ComposedSO
     public override void LoadPersistentData(PersistentData data)
     {
         base.LoadPersistentData(data);
-        _lastLoginTime = data.GetTime("LastLogin");
-        _currentDay = Math.Clamp(data.Get("CurrentDay", 0), 0, LastDay);
-        _isTodayClaimed = data.Get("IsTodayClaimed", false);
-        _isLastDayClaimed = data.Get("IsLastDayClaimed", false);
+        var saved = new SavedValues(data, Name);
+        _lastLoginTime = saved.Time("LastLogin");
+        _currentDay = saved.Int("CurrentDay", 0, least: 0, most: LastDay);
+        _isTodayClaimed = saved.Flag("IsTodayClaimed", false);
+        _isLastDayClaimed = saved.Flag("IsLastDayClaimed", false);
         CheckResetDaily();
     }
 }

@@ -43,8 +43,10 @@ public sealed class LuckySpinManagerCSO : ComposedSO
     public override void LoadPersistentData(PersistentData data)
     {
         base.LoadPersistentData(data);
-        _lastSpinTime = data.GetTime("LastSpin");
-        _totalSpin = data.Get("SpinChance", 1);
+        var saved = new SavedValues(data, Name);
+        _lastSpinTime = saved.Time("LastSpin");
+        // One free spin a day, and nothing else gives one.
+        _totalSpin = saved.Int("SpinChance", 1, least: 0, most: 1);
         if (!IsFreeSpin)
             return;
         _totalSpin = 1;

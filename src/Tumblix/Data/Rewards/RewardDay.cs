@@ -10,6 +10,6 @@ internal static class RewardDay
     public static void SetTime(this PersistentData data, string key, DateTime time) => data.Set(key, time.Ticks);
 
     /// <summary>The stored time, or now when there is none.</summary>
-    public static DateTime GetTime(this PersistentData data, string key) =>
-        new(data.Get(key, Clock.UtcNow.Ticks), DateTimeKind.Utc);
+    public static DateTime Time(this SavedValues saved, string key) =>
+        new(saved.Long(key, Clock.UtcNow.Ticks, least: 0, most: DateTime.MaxValue.Ticks), DateTimeKind.Utc);
 }

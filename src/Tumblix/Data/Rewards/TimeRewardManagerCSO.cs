@@ -84,10 +84,11 @@ public sealed class TimeRewardManagerCSO : ComposedSO
     public override void LoadPersistentData(PersistentData data)
     {
         base.LoadPersistentData(data);
-        _playTime = data.Get("PlayTime", 0);
-        _currentReward = Math.Clamp(data.Get("CurrentReward", 0), 0, LastStep);
-        _isLastRewardClaimed = data.Get("IsLastRewardClaimed", false);
-        _lastClaimTime = data.GetTime("LastClaim");
+        var saved = new SavedValues(data, Name);
+        _playTime = saved.Int("PlayTime", 0, least: 0);
+        _currentReward = saved.Int("CurrentReward", 0, least: 0, most: LastStep);
+        _isLastRewardClaimed = saved.Flag("IsLastRewardClaimed", false);
+        _lastClaimTime = saved.Time("LastClaim");
     }
 
     private void StartDay()

@@ -52,6 +52,6 @@ public sealed class EndStage_LavaCSO : EndStage_GameModeCSO
     public override void LoadPersistentData(PersistentData data)
     {
         base.LoadPersistentData(data);
-        totalWin = Math.Max(data.Get("TotalWin", 0), 0);
+        totalWin = new SavedValues(data, Name).Int("TotalWin", 0, least: 0);
     }
 }

@@ -65,8 +65,19 @@ public abstract class EndStage_SequenceCSO(string placement) : EndStage_GameMode
     public override void LoadPersistentData(PersistentData data)
     {
         base.LoadPersistentData(data);
-        currentStage = Math.Max(data.Get("CurrentStage", 0), 0);
-        chosenStage = data.Get("ChosenStage", NoneChosen);
+        var saved = new SavedValues(data, Name);
+        // A count of finished rounds, which the game never caps: past the stage list, every count plays alike.
+        currentStage = saved.Int("CurrentStage", 0, least: 0);
+        chosenStage = saved.Int("ChosenStage", NoneChosen, least: NoneChosen);
+    }
+
+    /// <summary>Takes a loaded choice that the mode's list lacks as its last stage. The mode calls it once loaded.</summary>
+    public void KeepChoiceWithin(int stageCount)
+    {
+        if (chosenStage < stageCount)
+            return;
+        SavedValues.Note(Name, "ChosenStage", $"{chosenStage}", $"{stageCount - 1}");
+        chosenStage = stageCount - 1;
     }
 
     protected abstract int StageAfterLast(int stageCount);

@@ -121,10 +121,13 @@ public sealed class GameModeCSO : ComposedSO
     public override void LoadPersistentData(PersistentData data)
     {
         base.LoadPersistentData(data);
-        checkPoint = Math.Max(data.Get("CheckPoint", 0), 0);
-        totalPoint = Math.Max(data.Get("TotalPoint", 0), 0);
-        totalCheckpointPassed = data.Get("TotalCheckpointPassed", 0);
-        SetBox(data.Get("CheckPointBox", 0));
+        (endStage as EndStage_SequenceCSO)?.KeepChoiceWithin(config.Length);
+        var saved = new SavedValues(data, Name);
+        totalPoint = saved.Int("TotalPoint", 0, least: 0);
+        // The checkpoints of a stage are numbered from 0, and reaching one never passes the last.
+        checkPoint = saved.Int("CheckPoint", 0, least: 0, most: totalPoint - 1);
+        totalCheckpointPassed = saved.Int("TotalCheckpointPassed", 0, least: 0);
+        SetBox(saved.Int("CheckPointBox", 0, least: 0, most: BoxCapacity));
 
         // The maximum goes first: a value above it would not be stored.
         StageProgress.InvokeOnMaxValueChanged(totalPoint);

@@ -35,6 +35,6 @@ public sealed class GameMode_ConfigCSO : ComposedSO
     public override void LoadPersistentData(PersistentData data)
     {
         base.LoadPersistentData(data);
-        isClear = data.Get("IsClear", false);
+        isClear = new SavedValues(data, Name).Flag("IsClear", false);
     }
 }
