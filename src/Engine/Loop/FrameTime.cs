@@ -10,6 +10,11 @@ internal sealed class FrameTime
 
     public int StepsBegun { get; private set; }
 
+    /// <summary>The last step whose updates and late updates have all run, so that what they moved holds until the next.</summary>
+    public int StepsSettled { get; private set; } = -1;
+
+    public bool IsSettled => StepsSettled == StepsBegun;
+
     /// <summary>What happens before the first step is part of the first frame.</summary>
     public int Frame => Math.Max(1, StepsBegun);
 
@@ -32,6 +37,8 @@ internal sealed class FrameTime
         Elapsed += Delta;
         _owedToPhysics += Delta;
     }
+
+    public void Settle() => StepsSettled = StepsBegun;
 
     /// <summary>Enters the next physics step that is due, or leaves the last.</summary>
     public bool NextPhysicsStep()
