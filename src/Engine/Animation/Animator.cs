@@ -99,8 +99,9 @@ public sealed partial class Animator : Behaviour
 
     private void FadeTo(LayerPlayer layer, AnimatorState state, float seconds)
     {
+        // Before the first frame the fade starts from the pose that the transforms have, as it would from any shown.
         if (!ReferenceEquals(state, layer.State) || !state.Clip.Loops)
-            Enter(layer, state, _rig is null ? 0 : MathF.Max(seconds, state.MinFadeSeconds));
+            Enter(layer, state, MathF.Max(seconds, state.MinFadeSeconds));
     }
 
     private void Enter(LayerPlayer layer, AnimatorState? state, float fadeSeconds, double normalizedTime = 0)
