@@ -39,6 +39,7 @@ public sealed class RagdollTests : WorldTest
 
     [Theory]
     [InlineData(0f, 100f, 5f)]
+    [InlineData(RigidBody.LeastMass, 100f, 5f)]
     [InlineData(-1f, 1e3f, 10f)]
     [InlineData(null, 1e4f, 10f)]
     [InlineData(null, 1e6f, 10f)]
@@ -47,13 +48,15 @@ public sealed class RagdollTests : WorldTest
         new SceneObject("Ground").Add(new BoxCollider { Center = new(0, -0.5f, 0), Size = new(40, 1, 40) });
         var doll = Ragdoll.Build(Holder());
         doll.DistributeMass();
-        var mass = doll.hip!.rb!.Mass;
-        if (hipMass is { } refused)
+        var (hip, mass) = (doll.hip!.rb!, doll.hip.rb!.Mass);
+        if (hipMass is { } asked)
         {
-            // Too light a part beside its neighbours is more than the solver holds: it is refused, and keeps its mass.
-            doll.hip.rb.Mass = refused;
-            Assert.Contains("Refused the mass", Assert.Single(TakeErrors()).Text);
-            Assert.Equal(mass, doll.hip.rb.Mass);
+            // Too light a part beside its neighbours is more than the solver holds: it is refused, and keeps its
+            // mass. The lightest taken is a two-hundredth of the legs and spine that it holds.
+            hip.Mass = asked;
+            if (asked < RigidBody.LeastMass)
+                Assert.Contains("Refused the mass", Assert.Single(TakeErrors()).Text);
+            Assert.Equal(asked < RigidBody.LeastMass ? mass : asked, hip.Mass);
         }
         doll.CorrectMassScales();
         foreach (var a in doll.bodyparts)

@@ -34,7 +34,13 @@ internal sealed class JointChains(Func<RigidBody, SolverBody?> twinOf)
         var carried = Carried(body, anchor);
         if (holder.MotionType != MotionType.Dynamic)
             return carried;
-        var held = About(holder, anchor);
+        // Every drive on the holder pulls at it within the same substep, so each may count on a share of it only:
+        // a light hip between a spine and two legs is turned by all three.
+        var drives = 0;
+        foreach (var (above, below) in _links)
+            if (twinOf(above) == holder || twinOf(below) == holder)
+                drives++;
+        var held = About(holder, anchor) / Math.Max(drives, 1);
         return carried * held / (carried + held);
     }
 
@@ -50,7 +56,10 @@ internal sealed class JointChains(Func<RigidBody, SolverBody?> twinOf)
         return sum;
     }
 
-    /// <summary>The least inertia of a body about a point, or near it: the trace of the inverse bounds its largest part.</summary>
+    /// <summary>
+    /// A body's inertia about a point, taken low: one over the trace of its inverse inertia is below its least
+    /// principal inertia, and the offset adds the swing about the point.
+    /// </summary>
     private static float About(SolverBody twin, Vector3 point)
     {
         var offset = (Vector3)twin.Position - point;
