@@ -15,10 +15,10 @@ internal sealed class JointSet(Func<Jitter2.World> solver, Func<RigidBody, Solve
     private const int JointedSubsteps = 2;
 
     /// <summary>
-    /// The most that a drive's spring may turn its oscillation on in one substep, in radians: the spring's stiffness
-    /// over the inertia that it turns, rooted, times the substep.
+    /// The most that a drive's spring may advance its oscillation in one substep, in radians (the root of its stiffness
+    /// over the inertia that it turns, times the substep): a quarter turn, so that each period is met at four substeps.
     /// </summary>
-    private const float MostPhase = 1;
+    private const float MostPhase = MathF.PI / 2;
 
     private readonly List<ConfigurableJoint> _joints = [];
     private readonly HashSet<ConfigurableJoint> _warned = [];
