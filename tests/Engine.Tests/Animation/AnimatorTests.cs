@@ -37,11 +37,13 @@ public sealed class AnimatorTests : WorldTest
             _animator.CrossFade("Out", 0.5f);
         else
             _animator.CrossFadeInSeconds("Out", 0.5f);
+        // It leaves from the first state, where the first frame would have started.
         StepSeconds(0.25f);
-        Near.Equal(new Vector3(1, 0, 2), _arm.LocalPosition);
+        Near.Equal(new Vector3(1, 1, 2), _arm.LocalPosition);
+        Assert.Equal(("Up", "Out"), (_animator.GetCurrentStateInfo(0).Name, _animator.State.Name));
         StepSeconds(0.25f);
         Near.Equal(new Vector3(1, 0, 4), _arm.LocalPosition);
-        Assert.Equal("Out", _animator.State.Name);
+        Assert.False(_animator.IsInTransition(0));
     }
 
     [Fact]
