@@ -68,9 +68,7 @@ public sealed partial class Animator : Behaviour
     protected override void OnLateUpdate()
     {
         MatchLayers();
-        for (var i = 0; i < _layers.Count; i++)
-            if (_layers[i].State is null && _controller?.StatesOf(i) is [var first, ..])
-                Enter(_layers[i], first, fadeSeconds: 0);
+        EnterFirstStates();
         if (_layers[0].State is null)
             return;
 
@@ -99,8 +97,22 @@ public sealed partial class Animator : Behaviour
 
     private void FadeTo(LayerPlayer layer, AnimatorState state, float seconds)
     {
+        // Before the first frame nothing is shown to fade from: the layers start as that frame would have started them,
+        // and show it, so that the fade leaves from a pose of the controller's and not from one never on screen.
+        if (_rig is null)
+        {
+            EnterFirstStates();
+            ShowPose();
+        }
         if (!ReferenceEquals(state, layer.State) || !state.Clip.Loops)
-            Enter(layer, state, _rig is null ? 0 : MathF.Max(seconds, state.MinFadeSeconds));
+            Enter(layer, state, MathF.Max(seconds, state.MinFadeSeconds));
+    }
+
+    private void EnterFirstStates()
+    {
+        for (var i = 0; i < _layers.Count; i++)
+            if (_layers[i].State is null && _controller?.StatesOf(i) is [var first, ..])
+                Enter(_layers[i], first, fadeSeconds: 0);
     }
 
     private void Enter(LayerPlayer layer, AnimatorState? state, float fadeSeconds, double normalizedTime = 0)

@@ -10,6 +10,11 @@ internal sealed class FrameTime
 
     public int StepsBegun { get; private set; }
 
+    /// <summary>The last step whose updates and late updates have all run, so that what they moved holds until the next.</summary>
+    public int StepsSettled { get; private set; } = -1;
+
+    public bool IsSettled => StepsSettled == StepsBegun;
+
     /// <summary>
     /// The first step is frame 1, and the set-up before it frame 0: something begun while a scene is set up has its
     /// first frame in the first step.
@@ -35,6 +40,8 @@ internal sealed class FrameTime
         Elapsed += Delta;
         _owedToPhysics += Delta;
     }
+
+    public void Settle() => StepsSettled = StepsBegun;
 
     /// <summary>Enters the next physics step that is due, or leaves the last.</summary>
     public bool NextPhysicsStep()

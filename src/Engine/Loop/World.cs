@@ -93,6 +93,7 @@ public sealed class World : IDisposable
         Lifecycle.DestroyDoomed();
         Ui.LayOut();
         Gui.Run();
+        Time.Settle();
     }
 
     /// <summary>

@@ -8,7 +8,8 @@ namespace Engine;
 /// </summary>
 public sealed class RigidBody : Behaviour
 {
-    private const float LeastMass = 1e-4f;
+    /// <summary>The lightest mass taken: a lighter body jointed to bodies of a kilogram tears its joints apart.</summary>
+    public const float LeastMass = 0.01f;
 
     private PhysicsSystem? _system;
     private Vector3 _acceleration;
@@ -19,7 +20,15 @@ public sealed class RigidBody : Behaviour
     public float Mass
     {
         get;
-        set => SetAmount(ref field, MathF.Max(value, LeastMass), "mass");
+        set
+        {
+            if (!Finite.Check(value, "mass", this))
+                return;
+            if (value >= LeastMass)
+                field = value;
+            else
+                Log.Error($"Refused the mass {value} for '{Name}': it is below {LeastMass}; it stays {field}.", this);
+        }
     } = 1;
 
     /// <summary>The rate, per second, at which velocity dies away.</summary>
@@ -99,7 +108,7 @@ public sealed class RigidBody : Behaviour
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
     {
         var change = mode is ForceMode.Force or ForceMode.Impulse ? force / Mass : force;
-        if (!Finite.Check(change, "force", this) || IsKinematic)
+        if (!Finite.Check(change, "force", this) || !Push.IsModest(change, mode, force, "force", this) || IsKinematic)
             return;
         if (mode is ForceMode.Force or ForceMode.Acceleration)
             _acceleration += change;
@@ -112,6 +121,17 @@ public sealed class RigidBody : Behaviour
     {
         if (!Finite.Check(position, "position", this) || !Finite.Check(force, "force", this))
             return;
+        // A refused push gives no turn either, and one line.
+        if (
+            !Push.IsModest(
+                mode is ForceMode.Force or ForceMode.Impulse ? force / Mass : force,
+                mode,
+                force,
+                "force",
+                this
+            )
+        )
+            return;
         AddForce(force, mode);
         var center = Transform.Position + Vector3.Transform(LocalCenterOfMass, Transform.Rotation);
         AddTorque(Vector3.Cross(position - center, force), mode);
@@ -122,7 +142,11 @@ public sealed class RigidBody : Behaviour
     {
         // The solver's inertia is per unit of mass, so the modes that ignore the mass are scaled up by it here.
         var change = mode is ForceMode.Force or ForceMode.Impulse ? torque : torque * Mass;
-        if (!Finite.Check(change, "torque", this) || IsKinematic)
+        if (
+            !Finite.Check(change, "torque", this)
+            || !Push.IsModest(change / Mass, mode, torque, "torque", this)
+            || IsKinematic
+        )
             return;
         if (mode is ForceMode.Force or ForceMode.Acceleration)
             _torque += change;
@@ -137,25 +161,7 @@ public sealed class RigidBody : Behaviour
         (_torque, _angularImpulse) = (Vector3.Zero, Vector3.Zero);
         if (impulse == Vector3.Zero)
             return Vector3.Zero;
-        var tensor = new Matrix4x4(
-            inertia.M11,
-            inertia.M12,
-            inertia.M13,
-            0,
-            inertia.M21,
-            inertia.M22,
-            inertia.M23,
-            0,
-            inertia.M31,
-            inertia.M32,
-            inertia.M33,
-            0,
-            0,
-            0,
-            0,
-            1
-        );
-        if (!Matrix4x4.Invert(tensor, out var inverse))
+        if (BodyInertia.Inverse(inertia) is not { } inverse)
             return Vector3.Zero;
         var local = Vector3.Transform(impulse, Quaternion.Conjugate(rotation));
         var spin = Vector3.Transform(local, inverse) / Mass;

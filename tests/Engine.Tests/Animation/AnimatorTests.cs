@@ -27,6 +27,25 @@ public sealed class AnimatorTests : WorldTest
         Near.Equal(new Vector3(1, 0, 9), _arm.LocalPosition);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_cross_fade_asked_for_before_the_first_frame_blends_over_its_time(bool byFraction)
+    {
+        _animator.Controller = Controller(new("Up", Hold(new(0, 2, 0))), new("Out", Hold(new(0, 0, 4))));
+        if (byFraction)
+            _animator.CrossFade("Out", 0.5f);
+        else
+            _animator.CrossFadeInSeconds("Out", 0.5f);
+        // It leaves from the first state, where the first frame would have started.
+        StepSeconds(0.25f);
+        Near.Equal(new Vector3(1, 1, 2), _arm.LocalPosition);
+        Assert.Equal(("Up", "Out"), (_animator.GetCurrentStateInfo(0).Name, _animator.State.Name));
+        StepSeconds(0.25f);
+        Near.Equal(new Vector3(1, 0, 4), _arm.LocalPosition);
+        Assert.False(_animator.IsInTransition(0));
+    }
+
     [Fact]
     public void Clip_events_fire_once_a_loop_at_the_animators_speed_until_a_trigger_leads_on()
     {

@@ -75,6 +75,52 @@ public sealed class JointTests : WorldTest
         Assert.Equal(4, lower.Transform.Position.Y, 0.05f);
     }
 
+    [Theory]
+    [InlineData(1e3f)]
+    [InlineData(1e4f)]
+    [InlineData(1e6f)]
+    public void A_chain_of_light_links_on_stiff_drives_settles_within_five_seconds_and_holds_together(float spring)
+    {
+        Physics.Gravity = Vector3.Zero;
+        var top = Link(new(0, 5, 0));
+        top.IsKinematic = true;
+        List<RigidBody> links = [];
+        for (var i = 1; i <= 4; i++)
+        {
+            var link = Link(new(0, 5 - 0.25f * i, 0));
+            var joint = link.SceneObject.Add(
+                new ConfigurableJoint { Anchor = new(0, 0.125f, 0), SlerpDrive = new(spring, 10, 9999) }
+            );
+            joint.ConnectedBody = links.Count > 0 ? links[^1] : top;
+            joint.TargetRotation = Quaternion.Euler(40, 0, 0);
+            links.Add(link);
+        }
+
+        for (var frame = 1; frame <= 600; frame++)
+        {
+            Step();
+            for (var i = 0; i < links.Count; i++)
+            {
+                var above = (i > 0 ? links[i - 1] : top).Transform;
+                var (own, held) = (links[i].Transform, above.TransformPoint(new(0, -0.125f, 0)));
+                Assert.True(Vector3.Distance(own.Position, above.Position) < 1);
+                var gap = Vector3.Distance(own.TransformPoint(new(0, 0.125f, 0)), held);
+                Assert.True(gap < 0.05f, $"Link {i + 1} is {gap} off its socket at frame {frame}.");
+                if (frame > 300)
+                    Assert.True(links[i].Velocity.Length() < 0.5f, $"Link {i + 1} still moves at frame {frame}.");
+            }
+        }
+        for (var i = 0; i < links.Count; i++)
+            Near.Equal(Quaternion.Euler(40 * (i + 1), 0, 0), links[i].Transform.Rotation, degrees: 2);
+
+        static RigidBody Link(Vector3 position)
+        {
+            var link = At(position, "Link").Add<RigidBody>();
+            link.SceneObject.Add(new BoxCollider { Size = new(0.08f, 0.25f, 0.08f) });
+            return link;
+        }
+    }
+
     [Fact]
     public void A_push_off_centre_turns_a_body_and_bad_values_are_refused_without_harm()
     {
@@ -94,6 +140,35 @@ public sealed class JointTests : WorldTest
         Assert.True(free.AngularVelocity.X > 1, $"{free.AngularVelocity}");
         Assert.True(free.Velocity.Z > 9);
         Assert.True(body.Transform.Position.IsAllFinite && body.Transform.Rotation.IsAllFinite);
+    }
+
+    [Fact]
+    public void A_push_too_big_for_the_solver_is_refused_with_one_line_and_a_modest_one_is_taken()
+    {
+        Physics.Gravity = Vector3.Zero;
+        var upper = Body(new(0, 5, 0), 0.5f);
+        var lower = Body(new(0, 4, 0), 0.5f);
+        lower.SceneObject.Add(new ConfigurableJoint { Anchor = new(0, 0.5f, 0) }).ConnectedBody = upper;
+        Step();
+        var huge = new Vector3(0, 0, 1e12f);
+        Action[] pushes =
+        [
+            () => lower.AddForce(huge, ForceMode.VelocityChange),
+            () => lower.AddForce(huge),
+            () => lower.AddForceAtPosition(huge, new(1, 4, 0), ForceMode.Impulse),
+            () => lower.AddTorque(huge, ForceMode.Acceleration),
+        ];
+        foreach (var push in pushes)
+        {
+            push();
+            Step(10);
+            Assert.Contains("Refused the", Assert.Single(TakeErrors()).Text);
+            Assert.Equal(Vector3.Zero, lower.Velocity);
+        }
+
+        lower.AddForce(new(0, 0, 1e4f), ForceMode.VelocityChange);
+        Step();
+        Assert.True(upper.Velocity.Z > 100 && lower.Transform.Position.IsAllFinite, $"{upper.Velocity}");
     }
 
     [Fact]

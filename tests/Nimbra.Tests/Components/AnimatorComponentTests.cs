@@ -39,6 +39,28 @@ public sealed class AnimatorComponentTests : WorldTest
     }
 
     [Fact]
+    public void A_cross_fade_written_before_the_first_frame_blends_over_the_default_time()
+    {
+        var rig = new SceneObject("Waver");
+        var hand = rig.AddChild("Hand").Transform;
+        var up = AnimationTrack.Through("Hand", TrackKind.Offset, (0, Vector3.Up));
+        rig.Add(
+            new Animator
+            {
+                Controller = new()
+                {
+                    States = [new("Idle", new AnimationClip()), new("Wave", new AnimationClip { Tracks = [up] })],
+                },
+            }
+        );
+        rig.Add(new AnimatorLayerState()).State_0_Crossfade = "Wave";
+        StepSeconds(0.125f);
+        Assert.InRange(hand.LocalPosition.Y, 0.4f, 0.6f);
+        StepSeconds(0.15f);
+        Near.Equal(Vector3.Up, hand.LocalPosition);
+    }
+
+    [Fact]
     public void Weight_tweens_replace_one_another_per_layer_and_a_switch_reads_any_weight_above_zero()
     {
         var weights = _animator.SceneObject.Add(new AnimatorLayerWeight());

@@ -37,6 +37,44 @@ public sealed class RagdollTests : WorldTest
         Assert.True(first.Zip(other).Max(pair => MathF.Abs(pair.First - pair.Second)) > 0.01f);
     }
 
+    [Theory]
+    [InlineData(0f, 100f, 5f)]
+    [InlineData(RigidBody.LeastMass, 100f, 5f)]
+    [InlineData(-1f, 1e3f, 10f)]
+    [InlineData(null, 1e4f, 10f)]
+    [InlineData(null, 1e6f, 10f)]
+    public void A_posed_doll_settles_within_five_seconds_and_holds_together(float? hipMass, float spring, float damp)
+    {
+        new SceneObject("Ground").Add(new BoxCollider { Center = new(0, -0.5f, 0), Size = new(40, 1, 40) });
+        var doll = Ragdoll.Build(Holder());
+        doll.DistributeMass();
+        var (hip, mass) = (doll.hip!.rb!, doll.hip.rb!.Mass);
+        if (hipMass is { } asked)
+        {
+            // Too light a part beside its neighbours is more than the solver holds: it is refused, and keeps its
+            // mass. The lightest taken is a two-hundredth of the legs and spine that it holds.
+            hip.Mass = asked;
+            if (asked < RigidBody.LeastMass)
+                Assert.Contains("Refused the mass", Assert.Single(TakeErrors()).Text);
+            Assert.Equal(asked < RigidBody.LeastMass ? mass : asked, hip.Mass);
+        }
+        doll.CorrectMassScales();
+        foreach (var a in doll.bodyparts)
+        foreach (var b in doll.bodyparts)
+            if (a != b)
+                Physics.IgnoreCollision(a.col!, b.col!);
+        doll.FollowPose("Crouch", new(spring, damp, 9999));
+
+        for (var frame = 1; frame <= 600; frame++)
+        {
+            Step();
+            AssertWhole(doll);
+            foreach (var part in doll.bodyparts)
+                if (frame > 300)
+                    Assert.True(part.rb!.Velocity.Length() < 0.5f, $"{part.partName} still moves at frame {frame}.");
+        }
+    }
+
     [Fact]
     public void Mass_is_shared_by_the_standard_proportions_and_mass_scales_skip_the_jointless_hip()
     {

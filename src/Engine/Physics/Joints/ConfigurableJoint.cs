@@ -42,11 +42,7 @@ public sealed class ConfigurableJoint : Behaviour
     public JointDrive SlerpDrive
     {
         get;
-        set
-        {
-            field = value.Sanitized;
-            IsDirty = true;
-        }
+        set => field = value.Sanitized;
     }
 
     /// <summary>
@@ -61,7 +57,6 @@ public sealed class ConfigurableJoint : Behaviour
             if (!Finite.Check(value, "target rotation", this))
                 return;
             field = value.LengthSquared() > 1e-8f ? Quaternion.Normalize(value) : Quaternion.Identity;
-            IsDirty = true;
         }
     } = Quaternion.Identity;
 
@@ -98,9 +93,6 @@ public sealed class ConfigurableJoint : Behaviour
 
     /// <summary>The solver's state for this joint, made when the joint first acts.</summary>
     internal JointLink? Link { get; set; }
-
-    /// <summary>Set when the drive or target changed, so that the solver passes them on.</summary>
-    internal bool IsDirty { get; set; } = true;
 
     /// <summary>The rest rotation: relative to the connected body, or in the world. None until the joint first acts.</summary>
     internal Quaternion? Rest { get; set; }

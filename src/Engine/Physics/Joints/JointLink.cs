@@ -18,8 +18,5 @@ internal sealed class JointLink
     public required AngularServo Servo { get; init; }
     public List<(Collider, Collider)> Ignored { get; } = [];
 
-    /// <summary>The substep that the servo's softness was worked out for.</summary>
-    public float DrivenStep { get; set; }
-
     public bool IsValid => Socket.IsValid && Servo.IsValid;
 }

@@ -7,15 +7,22 @@ namespace Engine;
 
 /// <summary>
 /// Turns the enabled joints into the solver's constraints: a ball socket at the anchor, and an angular servo that is
-/// the slerp drive. The servo's softness and bias are those of an implicit spring and damper, so a stiff drive on a
-/// light limb stays stable at any step.
+/// the slerp drive. The servo's softness and bias are those of an implicit spring and damper, no stiffer than the
+/// solver can follow for what it turns, so a stiff drive on a light limb stays stable at any step.
 /// </summary>
 internal sealed class JointSet(Func<Jitter2.World> solver, Func<RigidBody, SolverBody?> twinOf)
 {
     private const int JointedSubsteps = 2;
 
+    /// <summary>
+    /// The most that a drive's spring may advance its oscillation in one substep, in radians (the root of its stiffness
+    /// over the inertia that it turns, times the substep): a quarter turn, so that each period is met at four substeps.
+    /// </summary>
+    private const float MostPhase = MathF.PI / 2;
+
     private readonly List<ConfigurableJoint> _joints = [];
     private readonly HashSet<ConfigurableJoint> _warned = [];
+    private readonly JointChains _chains = new(twinOf);
 
     public int Count => _joints.Count;
 
@@ -41,6 +48,7 @@ internal sealed class JointSet(Func<Jitter2.World> solver, Func<RigidBody, Solve
         if (solver().SubstepCount != substeps)
             solver().SubstepCount = substeps;
         seconds /= substeps;
+        _chains.Map(_joints);
         foreach (var joint in _joints)
         {
             var body = joint.Body;
@@ -69,9 +77,11 @@ internal sealed class JointSet(Func<Jitter2.World> solver, Func<RigidBody, Solve
             }
             if (link.Mount is { } mount)
                 Place(mount, connected!);
-            if (joint.IsDirty || link.DrivenStep != seconds)
-                Drive(joint, link, seconds);
+            var anchor = body.Transform.TransformPoint(joint.Anchor);
+            var holder = joint.ConfiguredInWorldSpace ? solver().NullBody : link.Other;
+            Drive(joint, link, seconds, _chains.InertiaAt(body, holder, anchor));
         }
+        _chains.Forget();
     }
 
     /// <summary>Lets go of the constraints that hold a twin the solver is about to drop.</summary>
@@ -143,20 +153,23 @@ internal sealed class JointSet(Func<Jitter2.World> solver, Func<RigidBody, Solve
                     link.Ignored.Add((mine.Collider, theirs.Collider));
                 }
         joint.Link = link;
-        joint.IsDirty = true;
         return link;
     }
 
-    private static void Drive(ConfigurableJoint joint, JointLink link, float seconds)
+    private static void Drive(ConfigurableJoint joint, JointLink link, float seconds, float inertia)
     {
-        (joint.IsDirty, link.DrivenStep) = (false, seconds);
         var drive = joint.SlerpDrive;
         link.Servo.IsEnabled = drive.IsActive && drive.MaximumForce > 0;
         if (!link.Servo.IsEnabled)
             return;
+        // A spring that rings faster than the substeps can follow is fed by the solver's passes over the chain until
+        // the chain tears. It is softened to the stiffest that holds, and its damper with it, so that it keeps its
+        // pace (the damper over the spring) and still settles where it was heading.
+        var most = inertia * (MostPhase / seconds) * (MostPhase / seconds);
+        var scale = inertia > 0 && drive.PositionSpring > most ? most / drive.PositionSpring : 1;
         // An implicit spring and damper over one step: softness 1 / (c + h k), bias h k / (c + h k).
-        var stiffness = seconds * drive.PositionSpring;
-        var resistance = drive.PositionDamper + stiffness;
+        var stiffness = seconds * drive.PositionSpring * scale;
+        var resistance = drive.PositionDamper * scale + stiffness;
         link.Servo.Softness = 1 / resistance;
         link.Servo.Bias = stiffness / resistance;
         link.Servo.MaximumTorque = drive.MaximumForce;

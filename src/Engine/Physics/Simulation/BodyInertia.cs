@@ -36,6 +36,30 @@ internal static class BodyInertia
         return (center, tensor.IsUsable ? tensor.ToJitter() : JSymmetricMatrix.Identity);
     }
 
+    /// <summary>The inverse of an inertia, as a matrix that turns an angular impulse into a spin; none when it has none.</summary>
+    public static Matrix4x4? Inverse(JSymmetricMatrix inertia)
+    {
+        var tensor = new Matrix4x4(
+            inertia.M11,
+            inertia.M12,
+            inertia.M13,
+            0,
+            inertia.M21,
+            inertia.M22,
+            inertia.M23,
+            0,
+            inertia.M31,
+            inertia.M32,
+            inertia.M33,
+            0,
+            0,
+            0,
+            0,
+            1
+        );
+        return Matrix4x4.Invert(tensor, out var inverse) ? inverse : null;
+    }
+
     private static void AddShape(ref Symmetric tensor, in ConvexShape shape, Quaternion toBody)
     {
         if (shape.Core == ConvexShape.CoreKind.Box)

@@ -27,7 +27,9 @@ public sealed class SkinnedMeshRenderer : Renderer
     /// <summary>The mesh as the bones bend it now, in world space.</summary>
     public Mesh Skin()
     {
-        _skinnedFrame = World.Current.Time.StepsBegun;
+        // Bones still move in the updates and late updates, so only a skinning after them holds for the frame.
+        var time = World.Current.Time;
+        _skinnedFrame = time.IsSettled ? time.StepsBegun : -1;
         if (SharedMesh is not { } mesh)
         {
             _skinned.Clear();
@@ -77,18 +79,29 @@ public sealed class SkinnedMeshRenderer : Renderer
             list.Add(this, _skinned, [new DrawInstance(Matrix4x4.Identity, Color.White)]);
     }
 
-    /// <summary>Every camera that draws it in a frame sees one skinning.</summary>
+    /// <summary>Every camera that draws it in a frame sees one skinning, of the bones where the frame left them.</summary>
     private Mesh SkinOnce() => _skinnedFrame == World.Current.Time.StepsBegun ? _skinned : Skin();
 
     private Matrix4x4 Blend(in BoneWeight weights, in Matrix4x4 own)
     {
+        // Shares of the largest weight are summed, not the weights: four of 1e38 would overflow into NaN.
+        var largest = 0f;
+        for (var slot = 0; slot < BoneWeight.Slots; slot++)
+            if (IsUsable(weights[slot]))
+                largest = MathF.Max(largest, weights[slot].Weight);
+        if (largest <= 0)
+            return own;
+
         var (sum, total) = (0f, default(Matrix4x4));
         for (var slot = 0; slot < BoneWeight.Slots; slot++)
         {
             var (index, weight) = weights[slot];
-            if (weight > 0 && float.IsFinite(weight) && index >= 0 && index < _boneMatrices.Length)
-                (sum, total) = (sum + weight, total + _boneMatrices[index] * weight);
+            if (IsUsable(weights[slot]))
+                (sum, total) = (sum + weight / largest, total + _boneMatrices[index] * (weight / largest));
         }
-        return sum > 1e-6f ? total * (1 / sum) : own;
+        return sum * largest > 1e-6f ? total * (1 / sum) : own;
     }
+
+    private bool IsUsable((int Index, float Weight) slot) =>
+        slot.Weight > 0 && float.IsFinite(slot.Weight) && slot.Index >= 0 && slot.Index < _boneMatrices.Length;
 }
