@@ -43,6 +43,12 @@ public sealed partial class Animator : Behaviour
     [field: Designer]
     public bool IsUnscaled { get; set; }
 
+    /// <summary>
+    /// Whether a pose has been shown since the controller was set. Before that a cross-fade leaves from the
+    /// controller's first state; a caller that wants to start in its state plays it instead.
+    /// </summary>
+    public bool HasShownPose => _rig is not null;
+
     /// <summary>The base layer's state, the one being faded into while a fade runs.</summary>
     public StateInfo State => _layers[0].Playing;
 

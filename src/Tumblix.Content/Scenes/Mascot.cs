@@ -27,7 +27,11 @@ internal sealed class Mascot : Behaviour
     {
         for (var gesture = nameof(AnimationState.Win); ; gesture = Animations.Greeting)
         {
-            animator.CrossFadeInSeconds(gesture, BlendSeconds);
+            // The first gesture starts the new model, which has no pose yet to blend from.
+            if (animator.HasShownPose)
+                animator.CrossFadeInSeconds(gesture, BlendSeconds);
+            else
+                animator.Play(gesture);
             yield return Wait.Seconds(2.5f);
             animator.CrossFadeInSeconds(nameof(AnimationState.Idle), BlendSeconds);
             yield return Wait.Seconds(5);

@@ -24,7 +24,11 @@ public class CharacterAnimation : Behaviour
 
     public virtual void Play()
     {
-        _animator.CrossFade(_stateName, FadeFraction);
+        // A racer that has shown no pose yet starts in its state rather than fading into it from another.
+        if (_animator.HasShownPose)
+            _animator.CrossFade(_stateName, FadeFraction);
+        else if (_animator.State.Name != _stateName || !_animator.State.Loops)
+            _animator.Play(_stateName);
         _animator.Speed = _speedOrigin;
     }
 
