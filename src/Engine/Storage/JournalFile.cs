@@ -19,8 +19,10 @@ public static class JournalFile
     public static void Append(string path, ReadOnlySpan<byte> line, long maxBytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var length = CutTornLine(path);
-        if (length > 0 && length + line.Length > maxBytes)
+        // Anything but a file at the name is set aside as a full file is: a pipe would hold the game until it was read.
+        var isFile = SafeFile.WhyNotAFile(path) is null;
+        var length = isFile ? CutTornLine(path) : 0;
+        if (!isFile || length > 0 && length + line.Length > maxBytes)
             SafeFile.Replace(path, OldPath(path));
         using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
         file.Write(line);

@@ -79,6 +79,18 @@ public sealed class LocalServicesTests : SdkTest
         Assert.True(reward);
     }
 
+    [Theory]
+    [InlineData(Obstacle.Pipe)]
+    [InlineData(Obstacle.Device)]
+    public void A_journal_that_is_no_file_of_ours_is_set_aside_and_the_events_are_kept(string obstacle)
+    {
+        Obstacle.Put(obstacle, Path.Combine(DataFolder, "analytics.jsonl"));
+        Install();
+        PellarServices.Current.AppServices.LogEvent("first", new AnalyticsParameter("n", 1));
+
+        Assert.Equal(["first"], AnalyticsEvents());
+    }
+
     [Fact]
     public void Journal_stays_bounded_and_keeps_the_newest_lines()
     {
