@@ -84,10 +84,12 @@ public sealed class LocalServicesTests : SdkTest
     [InlineData(Obstacle.Device)]
     public void A_journal_that_is_no_file_of_ours_is_set_aside_and_the_events_are_kept(string obstacle)
     {
-        Obstacle.Put(obstacle, Path.Combine(DataFolder, "analytics.jsonl"));
+        var path = Path.Combine(DataFolder, "analytics.jsonl");
+        Obstacle.Put(obstacle, path);
         Install();
         PellarServices.Current.AppServices.LogEvent("first", new AnalyticsParameter("n", 1));
 
+        Assert.Null(SafeFile.WhyNotAFile(path));
         Assert.Equal(["first"], AnalyticsEvents());
     }
 
