@@ -123,6 +123,7 @@ public class DataStorage<T>
         string? problem = null;
         try
         {
+            // Shared fully, so that another running copy of the game can replace the file meanwhile.
             using var stream = JournalFile.OpenToRead(Path);
             loaded = _serializer.Deserialize(stream) as T;
             if (loaded is null)
@@ -137,7 +138,7 @@ public class DataStorage<T>
         return loaded;
     }
 
-    /// <summary>Whether anything is at the path: a folder or a pipe there is no save, but it is in the way of one.</summary>
+    /// <summary>Whether anything stands at the path: a folder there is no save, but it stands in the way of one.</summary>
     private bool Exists() => File.Exists(Path) || Directory.Exists(Path);
 
     // One line, for the player as much as for us: the cause is the disk or the tree, never a place in the code.
