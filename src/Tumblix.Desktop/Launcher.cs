@@ -15,15 +15,21 @@ internal static class Launcher
     /// <returns>The exit code.</returns>
     public static int Play(string dataFolder, Vector2Int? windowSize)
     {
+        // First of all, so that no signal ends the game by its default action once anything is written.
+        using var stop = new StopSignals();
+
         // Before anything is written, the log included: the copy that runs already owns all of it.
-        using var folder = FolderLock.Take(dataFolder);
+        using var folder = FolderLock.Take(dataFolder, out var refusal);
         if (folder is null)
         {
-            Console.Error.WriteLine($"{Title} is already running on {dataFolder}.");
+            Console.Error.WriteLine(
+                refusal is null
+                    ? $"{Title} is already running on {dataFolder}."
+                    : $"{Title} cannot lock {dataFolder} for itself: {refusal}"
+            );
             return 1;
         }
 
-        using var stop = new StopSignals();
         using var log = new LogFile(dataFolder);
         Log.Info($"{Title} {Version} on {RuntimeInformation.OSDescription}.");
         using var world = new World(

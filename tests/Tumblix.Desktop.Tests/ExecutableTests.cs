@@ -7,7 +7,7 @@ namespace Tumblix.Desktop.Tests;
 public sealed class ExecutableTests : IDisposable
 {
     private const string SaveName = "tumblix.sav";
-    private const string HomeReached = "LoadSceneCompleted";
+    internal const string HomeReached = "LoadSceneCompleted";
 
     /// <summary>The software driver's longest side for a window's buffer.</summary>
     private const int DriverLimit = 16384;
@@ -165,7 +165,7 @@ public sealed class ExecutableTests : IDisposable
         Assert.Equal(side > DriverLimit ? 1 : 0, shrunk.Count);
     }
 
-    private static GameProcess Play(string folder, params string[] environment) =>
+    internal static GameProcess Play(string folder, params string[] environment) =>
         new(["--data-dir", folder, "--size", "320x240"], environment);
 
     private void AssertRefusesToOpen(string reason, params string[] environment)

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Tumblix.Desktop.Tests;
 
@@ -8,6 +9,8 @@ internal sealed class GameProcess : IDisposable
 {
     /// <summary>Only ends a hang: nothing depends on the machine's speed.</summary>
     private static readonly TimeSpan Deadline = TimeSpan.FromMinutes(5);
+
+    private const int Terminate = 15;
 
     private readonly ConcurrentQueue<string> _output = new();
     private readonly ConcurrentQueue<string> _complaints = new();
@@ -35,6 +38,8 @@ internal sealed class GameProcess : IDisposable
 
     public int Id => _process.Id;
 
+    public bool HasExited => _process.HasExited;
+
     public IReadOnlyCollection<string> Output => _output;
 
     public IReadOnlyCollection<string> Complaints => _complaints;
@@ -50,6 +55,9 @@ internal sealed class GameProcess : IDisposable
         using var kill = Process.Start("sh", ["-c", $"kill -{name} {_process.Id}"]);
         kill.WaitForExit();
     }
+
+    /// <summary>Asks it to terminate straight from this process, without the moment that starting a command takes.</summary>
+    public void TerminateAtOnce() => Assert.Equal(0, kill(_process.Id, Terminate));
 
     /// <returns>The exit code.</returns>
     public int AwaitExit()
@@ -67,6 +75,9 @@ internal sealed class GameProcess : IDisposable
         _process.WaitForExit();
         _process.Dispose();
     }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int kill(int processId, int signal);
 
     private static DataReceivedEventHandler KeepIn(ConcurrentQueue<string> lines) =>
         (_, line) =>

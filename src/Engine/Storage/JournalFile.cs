@@ -19,8 +19,10 @@ public static class JournalFile
     public static void Append(string path, ReadOnlySpan<byte> line, long maxBytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var length = CutTornLine(path);
-        if (length > 0 && length + line.Length > maxBytes)
+        // Anything but a file at the name is set aside as a full file is: a pipe would hold the game until it was read.
+        var isFile = SafeFile.WhyNotAFile(path) is null;
+        var length = isFile ? CutTornLine(path) : 0;
+        if (!isFile || length > 0 && length + line.Length > maxBytes)
             SafeFile.Replace(path, OldPath(path));
         using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
         file.Write(line);
@@ -39,9 +41,12 @@ public static class JournalFile
         return new(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
     }
 
-    /// <summary>Reads a file that others may write to or replace meanwhile.</summary>
+    /// <summary>Reads a file that others may write to or replace meanwhile, and nothing else.</summary>
+    /// <exception cref="IOException">There is no file, or what is there is not a file (see <see cref="SafeFile.WhyNotAFile"/>).</exception>
     public static FileStream OpenToRead(string path) =>
-        new(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        SafeFile.WhyNotAFile(path) is { } reason
+            ? throw new IOException(reason)
+            : new(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
 
     /// <summary>Cuts off a line that was never finished, and tells the length of the rest; 0 with no file.</summary>
     private static long CutTornLine(string path)

@@ -8,6 +8,9 @@ internal sealed class PreferenceFile
 {
     public const string FileName = "preferences.json";
 
+    /// <summary>Far more than a game's small values take, and little enough to read at once.</summary>
+    public const int MaxBytes = 1 << 20;
+
     private static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
 
     private readonly string _path;
@@ -17,7 +20,7 @@ internal sealed class PreferenceFile
     public PreferenceFile(string folder)
     {
         _path = Path.Combine(folder, FileName);
-        if (File.Exists(_path))
+        if (File.Exists(_path) || Directory.Exists(_path))
             Load();
     }
 
@@ -80,7 +83,7 @@ internal sealed class PreferenceFile
     {
         try
         {
-            using var json = JsonDocument.Parse(File.ReadAllText(_path));
+            using var json = JsonDocument.Parse(SafeFile.ReadText(_path, MaxBytes));
             foreach (var entry in json.RootElement.EnumerateObject())
                 _values[entry.Name] = FromJson(entry.Value);
         }

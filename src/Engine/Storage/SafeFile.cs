@@ -7,6 +7,7 @@ namespace Engine;
 public static class SafeFile
 {
     private const string StagingSuffix = ".tmp";
+    private const int CopyBufferBytes = 64 << 10;
 
     /// <summary>The failures of the file system, as opposed to faults of the program.</summary>
     public static bool IsStorageFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
@@ -31,7 +32,71 @@ public static class SafeFile
     }
 
     /// <summary>The first half of a write, for files that must all be ready before any is replaced.</summary>
-    public static StagedFile Stage(string path, Action<Stream> write)
+    public static StagedFile Stage(string path, Action<Stream> write) =>
+        StageDirectly(
+            path,
+            file =>
+            {
+                // Through memory, because a writer may close the stream that it is given.
+                using var content = new MemoryStream();
+                write(content);
+                file.Write(content.ToArray());
+            }
+        );
+
+    /// <summary>The text of a file that is not larger than it may be, read in one go.</summary>
+    /// <exception cref="IOException">The file is too large, or <see cref="JournalFile.OpenToRead"/> refuses it.</exception>
+    public static string ReadText(string path, int maxBytes)
+    {
+        using var file = JournalFile.OpenToRead(path);
+        if (file.Length > maxBytes)
+            throw new IOException($"{Path.GetFileName(path)} is larger than the {maxBytes} bytes that it may have.");
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        using var text = new StreamReader(new MemoryStream(bytes), detectEncodingFromByteOrderMarks: true);
+        return text.ReadToEnd();
+    }
+
+    /// <summary>
+    /// Why the name does not lead to a file: a folder, a pipe, a device or a socket is refused, since reading one
+    /// may wait forever or never end. Null for a file or a link to one, and for nothing at all.
+    /// </summary>
+    public static string? WhyNotAFile(string path) =>
+        FileEntry.KindOf(path, followLink: true) switch
+        {
+            EntryKind.Missing or EntryKind.File => null,
+            var kind => $"{Path.GetFileName(path)} is a {kind.ToString().ToLowerInvariant()}, not a file.",
+        };
+
+    /// <summary>Keeps a damaged file under a name of its own before it is overwritten, unless it is kept already.</summary>
+    /// <remarks>
+    /// A file stays where it is and gains a second name, which costs neither memory nor space; where the system has
+    /// none, it is copied a piece at a time. Anything else at the name (a link, a folder, a pipe, a device) is moved
+    /// itself, since it holds nothing of its own to copy, and it would stand in the way of the next write.
+    /// </remarks>
+    /// <returns>The path under which it is kept.</returns>
+    public static string KeepAside(string path)
+    {
+        var isFile = FileEntry.KindOf(path, followLink: false) == EntryKind.File;
+        for (var number = 1; ; number++)
+        {
+            var aside = number == 1 ? $"{path}.damaged" : $"{path}.damaged{number}";
+            var asideKind = FileEntry.KindOf(aside, followLink: false);
+            if (asideKind == EntryKind.Missing)
+            {
+                if (!isFile)
+                    MoveAside(path, aside);
+                else if (!FileEntry.TryAddName(path, aside))
+                    CopyAside(path, aside);
+                return aside;
+            }
+            if (isFile && asideKind == EntryKind.File && HaveSameContent(path, aside))
+                return aside;
+        }
+    }
+
+    /// <summary>Writes beside the file and flushes, as <see cref="Stage"/> does, but straight into the file.</summary>
+    private static StagedFile StageDirectly(string path, Action<FileStream> write)
     {
         path = Path.GetFullPath(path);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -40,11 +105,8 @@ public static class SafeFile
         var staged = new StagedFile($"{path}.{Environment.ProcessId}{StagingSuffix}", path);
         try
         {
-            // Through memory, because a writer may close the stream that it is given.
-            using var content = new MemoryStream();
-            write(content);
             using var file = new FileStream(staged.StagingPath, FileMode.Create, FileAccess.Write);
-            file.Write(content.ToArray());
+            write(file);
             file.Flush(flushToDisk: true);
             return staged;
         }
@@ -55,20 +117,39 @@ public static class SafeFile
         }
     }
 
-    /// <summary>Copies a damaged file to a name of its own before it is overwritten, unless that copy exists.</summary>
-    /// <returns>The copy's path.</returns>
-    public static string KeepAside(string path)
+    private static void MoveAside(string path, string aside)
     {
-        var content = File.ReadAllBytes(path);
-        for (var number = 1; ; number++)
-        {
-            var aside = number == 1 ? $"{path}.damaged" : $"{path}.damaged{number}";
-            if (!File.Exists(aside))
-                Write(aside, content);
-            else if (!File.ReadAllBytes(aside).SequenceEqual(content))
-                continue;
-            return aside;
-        }
+        if (FileEntry.KindOf(path, followLink: false) == EntryKind.Folder)
+            Directory.Move(path, aside);
+        else
+            Replace(path, aside);
+    }
+
+    /// <summary>What <see cref="KeepAside"/> does where a file cannot have a second name.</summary>
+    internal static void CopyAside(string path, string aside)
+    {
+        using var source = JournalFile.OpenToRead(path);
+        using var copy = StageDirectly(aside, file => source.CopyTo(file, CopyBufferBytes));
+        copy.Commit();
+    }
+
+    private static bool HaveSameContent(string path, string other)
+    {
+        if (FileEntry.IsSameFile(path, other))
+            return true;
+        using var first = JournalFile.OpenToRead(path);
+        using var second = JournalFile.OpenToRead(other);
+        if (first.Length != second.Length)
+            return false;
+        var one = new byte[CopyBufferBytes];
+        var two = new byte[CopyBufferBytes];
+        for (int read; (read = first.ReadAtLeast(one, one.Length, throwOnEndOfStream: false)) > 0; )
+            if (
+                second.ReadAtLeast(two, read, throwOnEndOfStream: false) != read
+                || !one.AsSpan(0, read).SequenceEqual(two.AsSpan(0, read))
+            )
+                return false;
+        return second.ReadByte() < 0;
     }
 
     /// <summary>Deletes the staging files of processes that were killed while they wrote this file.</summary>

@@ -7,7 +7,6 @@ public class DataStorage<T>
     protected T _data;
     protected ISerializer _serializer;
 
-    private bool _keepAsideBeforeWriting;
     private Task _writing = Task.CompletedTask;
 
     public DataStorage(string path, ISerializer serializer)
@@ -67,23 +66,24 @@ public class DataStorage<T>
 
     /// <summary>
     /// Notes that part of the file as it was read could not be used. A copy of the file is kept beside it, and one
-    /// line says what was lost and where the copy is; until the copy exists, the file is not overwritten.
+    /// line says what was lost and where the copy is, or that no copy could be kept: then the next save replaces the
+    /// file all the same, since an old file must never stop the game from saving.
     /// </summary>
     public void KeepDamaged(string loss)
     {
         loss = loss.TrimEnd('.');
         _writing.Wait();
-        if (!File.Exists(Path))
+        if (!Exists())
             return;
         try
         {
             Log.Error($"[DataStorage] {loss}. The file as it was is kept as {SafeFile.KeepAside(Path)}");
-            _keepAsideBeforeWriting = false;
         }
         catch (Exception failure) when (SafeFile.IsStorageFailure(failure))
         {
-            Log.Error($"[DataStorage] {loss}. No copy of {Path} could be kept yet, so it stays: {failure.Message}");
-            _keepAsideBeforeWriting = true;
+            Log.Error(
+                $"[DataStorage] {loss}. No copy of {Path} could be kept, so the next save replaces it: {failure.Message}"
+            );
         }
     }
 
@@ -106,11 +106,7 @@ public class DataStorage<T>
     {
         try
         {
-            // What could not be used may still be somebody's progress: without a copy, there is no overwriting it.
-            if (_keepAsideBeforeWriting && path == Path && File.Exists(path))
-                SafeFile.KeepAside(path);
             SafeFile.Write(path, content);
-            _keepAsideBeforeWriting &= path != Path;
         }
         catch (Exception failure)
         {
@@ -120,7 +116,7 @@ public class DataStorage<T>
 
     private T? Load()
     {
-        if (!File.Exists(Path))
+        if (!Exists())
             return null;
 
         T? loaded = null;
@@ -141,6 +137,9 @@ public class DataStorage<T>
             KeepDamaged(problem);
         return loaded;
     }
+
+    /// <summary>Whether anything stands at the path: a folder there is no save, but it stands in the way of one.</summary>
+    private bool Exists() => File.Exists(Path) || Directory.Exists(Path);
 
     // One line, for the player as much as for us: the cause is the disk or the tree, never a place in the code.
     private void ReportUnsaved(Exception failure) =>

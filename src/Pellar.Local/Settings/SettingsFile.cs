@@ -6,6 +6,9 @@ namespace Pellar.Local;
 /// <summary>Reads a JSON file that people edit by hand. It is never written to.</summary>
 internal static class SettingsFile
 {
+    /// <summary>Far more than any settings take, and little enough to read at once.</summary>
+    public const int MaxBytes = 1 << 20;
+
     private static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
@@ -27,7 +30,7 @@ internal static class SettingsFile
         try
         {
             T value =
-                JsonSerializer.Deserialize<T>(File.ReadAllText(path), Options)
+                JsonSerializer.Deserialize<T>(SafeFile.ReadText(path, MaxBytes), Options)
                 ?? throw new FormatException("The file must hold a JSON object.");
             check(value);
             return value;

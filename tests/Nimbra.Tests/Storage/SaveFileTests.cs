@@ -170,6 +170,26 @@ public class SaveFileTests : WorldTest
     }
 
     [Theory]
+    [InlineData(Obstacle.Pipe)]
+    [InlineData(Obstacle.Device)]
+    [InlineData(Obstacle.Folder)]
+    [InlineData(Obstacle.Huge)]
+    public void A_save_that_is_no_file_of_ours_is_kept_aside_with_one_line_and_the_next_save_is_written(string obstacle)
+    {
+        Obstacle.Put(obstacle, SavePath);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var storage = Open();
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4 << 20);
+        Assert.Empty(storage.Data);
+        Assert.EndsWith($"is kept as {SavePath}.damaged", Assert.Single(TakeErrors()).Text);
+
+        storage.Save(Sample());
+        Assert.Equal(Describe(Sample()), Describe(Open().Data));
+        Assert.Empty(TakeErrors());
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_failed_save_is_logged_and_leaves_the_last_good_file(bool isCycle)

@@ -30,6 +30,27 @@ public sealed class LocalServicesTests : SdkTest
         Assert.Equal(300, RemoteConfig.CONFIG.GetTimeStartToShowInterstitial());
     }
 
+    [Theory]
+    [InlineData("settings.json", Obstacle.Pipe, "is a pipe")]
+    [InlineData("settings.json", Obstacle.Huge, "is larger than")]
+    [InlineData("remote-config.json", Obstacle.Device, "is a device")]
+    [InlineData("remote-config.json", Obstacle.Pipe, "is a pipe")]
+    public void A_file_that_is_no_file_of_ours_gives_one_error_and_the_shipped_defaults(
+        string file,
+        string obstacle,
+        string reason
+    )
+    {
+        Obstacle.Put(obstacle, Path.Combine(DataFolder, file));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Launch();
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 64 << 20);
+        string error = Assert.Single(TakeErrors()).Text;
+        Assert.Contains($"{file}: {file} {reason}", error);
+        Assert.True(PellarAdsSdk.IsRewardedReady() && RemoteConfig.CONFIG.spawnBot);
+    }
+
     [Fact]
     public void Settings_name_only_what_differs()
     {
@@ -56,6 +77,20 @@ public sealed class LocalServicesTests : SdkTest
         StepSeconds(5.1f);
 
         Assert.True(reward);
+    }
+
+    [Theory]
+    [InlineData(Obstacle.Pipe)]
+    [InlineData(Obstacle.Device)]
+    public void A_journal_that_is_no_file_of_ours_is_set_aside_and_the_events_are_kept(string obstacle)
+    {
+        var path = Path.Combine(DataFolder, "analytics.jsonl");
+        Obstacle.Put(obstacle, path);
+        Install();
+        PellarServices.Current.AppServices.LogEvent("first", new AnalyticsParameter("n", 1));
+
+        Assert.Null(SafeFile.WhyNotAFile(path));
+        Assert.Equal(["first"], AnalyticsEvents());
     }
 
     [Fact]

@@ -1,0 +1,81 @@
+namespace Engine.Tests;
+
+public sealed class SpecialFileTests : WorldTest
+{
+    private string FilePath => Path.Combine(DataFolder, "save");
+
+    [Fact]
+    public void A_file_larger_than_memory_can_hold_is_kept_aside_where_it_is_without_being_read()
+    {
+        Obstacle.Put(Obstacle.Huge, FilePath);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var aside = SafeFile.KeepAside(FilePath);
+        Assert.Equal(aside, SafeFile.KeepAside(FilePath));
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1 << 20);
+        Assert.Equal($"{FilePath}.damaged", aside);
+        Assert.Equal(
+            (Obstacle.HugeBytes, Obstacle.HugeBytes),
+            (new FileInfo(FilePath).Length, new FileInfo(aside).Length)
+        );
+    }
+
+    [Fact]
+    public void Where_a_file_cannot_have_a_second_name_it_is_copied_a_piece_at_a_time_and_kept_once()
+    {
+        var content = new byte[24 << 20];
+        new Random(5).NextBytes(content);
+        SafeFile.Write(FilePath, content);
+        var aside = $"{FilePath}.damaged";
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        SafeFile.CopyAside(FilePath, aside);
+        Assert.Equal(aside, SafeFile.KeepAside(FilePath));
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1 << 20);
+        Assert.Equal(content, File.ReadAllBytes(aside));
+        content[^1] ^= 1;
+        SafeFile.Write(FilePath, content);
+        Assert.Equal($"{FilePath}.damaged2", SafeFile.KeepAside(FilePath));
+    }
+
+    [Theory]
+    [InlineData(Obstacle.Pipe, "Pipe")]
+    [InlineData(Obstacle.Device, "Link")]
+    [InlineData(Obstacle.Folder, "Folder")]
+    public void Anything_but_a_file_is_moved_aside_itself_and_never_read(string obstacle, string kind)
+    {
+        Obstacle.Put(obstacle, FilePath);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        Assert.Equal($"{FilePath}.damaged", SafeFile.KeepAside(FilePath));
+        Obstacle.Put(obstacle, FilePath);
+        Assert.Equal($"{FilePath}.damaged2", SafeFile.KeepAside(FilePath));
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1 << 20);
+        Assert.Equal(EntryKind.Missing, FileEntry.KindOf(FilePath, followLink: false));
+        Assert.Equal(kind, $"{FileEntry.KindOf($"{FilePath}.damaged", followLink: false)}");
+        Assert.Throws<IOException>(() => JournalFile.OpenToRead($"{FilePath}.damaged"));
+    }
+
+    [Theory]
+    [InlineData(Obstacle.Pipe)]
+    [InlineData(Obstacle.Device)]
+    [InlineData(Obstacle.Folder)]
+    [InlineData(Obstacle.Huge)]
+    public void Preferences_that_are_no_file_of_ours_are_set_aside_with_one_line_and_then_saved(string obstacle)
+    {
+        var path = Path.Combine(DataFolder, PreferenceFile.FileName);
+        Obstacle.Put(obstacle, path);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        Assert.Equal(9, Prefs.GetInt("count", 9));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4 << 20);
+        Assert.EndsWith($"The file is kept as {path}.damaged.", Assert.Single(TakeErrors()).Text);
+
+        Prefs.SetInt("count", 3);
+        Restart();
+        Assert.Equal(3, Prefs.GetInt("count"));
+    }
+}
