@@ -84,7 +84,7 @@ public sealed class DesktopHost : IDisposable
         _renderer.Draw(frame, AntiAliasing);
         if (_window.BufferSize() is not { } window)
             return;
-        PictureStretch.Show(_renderer.Picture, _renderer.PictureSize, window);
+        _renderer.Show(window);
         _window.Present();
     }
 

@@ -56,9 +56,11 @@ internal static unsafe class TextureUpload
         ArrayPool<uint>.Shared.Return(band);
     }
 
-    private static void Allocate(Texture texture, int level)
-    {
-        var (width, height) = (texture.Width >> level, texture.Height >> level);
+    private static void Allocate(Texture texture, int level) =>
+        Allocate(texture.Width >> level, texture.Height >> level, level);
+
+    /// <summary>Gives a level of the bound texture room for its pixels, and leaves them unset.</summary>
+    public static void Allocate(int width, int height, int level = 0) =>
         Gl.TexImage2D(
             GLEnum.Texture2D,
             level,
@@ -70,7 +72,6 @@ internal static unsafe class TextureUpload
             GLEnum.UnsignedByte,
             null
         );
-    }
 
     private static void Read(Texture picture, int firstRow, Span<uint> result)
     {

@@ -14,7 +14,8 @@ internal sealed unsafe class BlitPainter : IDisposable
     private readonly uint _emptyArray = Gl.GenVertexArray();
 
     /// <param name="source">Premultiplied, as every texture is once uploaded and every camera's picture is.</param>
-    public void Paint(uint source, Material? material, uint framebuffer, Vector2Int size, GpuDevice gpu)
+    /// <param name="gpu">Counts the draw call; none is given for the copy into the window, which draws nothing new.</param>
+    public void Paint(uint source, Material? material, uint framebuffer, Vector2Int size, GpuDevice? gpu)
     {
         var pass = material?.Shader is { } shader ? PassFor(shader) : _copy;
         Gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
@@ -28,7 +29,7 @@ internal sealed unsafe class BlitPainter : IDisposable
         ShaderProgram.Set(pass.Color, (material?.Color ?? Color.White).ToVector4());
         Gl.BindVertexArray(_emptyArray);
         Gl.DrawArrays(GLEnum.Triangles, 0, 3);
-        gpu.CountDrawCall(triangles: 1);
+        gpu?.CountDrawCall(triangles: 1);
     }
 
     public void Dispose()

@@ -18,7 +18,7 @@ internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
 
     private readonly UiOverlay _ui = new();
     private readonly OffscreenTarget _screenSamples = new();
-    private readonly OffscreenTarget _picture = new();
+    private readonly OffscreenTarget _picture = new(sampled: true);
 
     private readonly GpuCache<RenderTexture, OffscreenTarget> _textureSamples = new();
     private readonly uint _textureFramebuffer = Gl.GenFramebuffer();
@@ -67,6 +67,22 @@ internal sealed unsafe class FrameRenderer : IRenderDevice, IDisposable
     }
 
     public static void ClearWindow() => Clear(Window);
+
+    /// <summary>Copies the last picture over the whole of the window's buffer, stretched if it is smaller.</summary>
+    /// <remarks>
+    /// Drawn through the plain copy rather than blitted: a driver that draws on the CPU builds a shader of its own for
+    /// its first blit, which held up the first picture by tens of milliseconds.
+    /// </remarks>
+    public void Show(Vector2Int window)
+    {
+        Gl.ActiveTexture(GLEnum.Texture0);
+        Gl.BindTexture(GLEnum.Texture2D, _picture.ColorTexture);
+        // At the same size each pixel is its own texel, exactly; stretched, it is blended from its neighbours.
+        var sampling = PictureSize == window ? GLEnum.Nearest : GLEnum.Linear;
+        GpuTexture.SetSampling(sampling, sampling, TextureWrap.Clamp);
+        Blits.Paint(_picture.ColorTexture, material: null, Window, window, gpu: null);
+        Gl.Enable(EnableCap.DepthTest);
+    }
 
     /// <summary>The last picture.</summary>
     public Texture ReadPicture()

@@ -3,13 +3,11 @@ using Silk.NET.OpenGL;
 namespace Engine.Desktop;
 
 /// <summary>
-/// Keeps the picture within the sizes that the driver can draw, and stretches it over a window that is larger still:
+/// Keeps the picture within the sizes that the driver can draw, to be stretched over a window that is larger still:
 /// past those sizes a driver may fail, or take seconds over every picture.
 /// </summary>
 internal static unsafe class PictureStretch
 {
-    private const uint Window = 0;
-
     /// <summary>The least that OpenGL 3.3 promises, for a driver that answers nothing.</summary>
     private const int MinimumLimit = 1024;
 
@@ -39,25 +37,5 @@ internal static unsafe class PictureStretch
             return window;
         var scale = (double)limit / longest;
         return new(Math.Clamp((int)(window.X * scale), 1, limit), Math.Clamp((int)(window.Y * scale), 1, limit));
-    }
-
-    /// <summary>Copies the picture over the whole of the window's buffer, stretched if it is smaller.</summary>
-    public static void Show(uint picture, Vector2Int pictureSize, Vector2Int window)
-    {
-        Gl.BindFramebuffer(GLEnum.ReadFramebuffer, picture);
-        Gl.BindFramebuffer(GLEnum.DrawFramebuffer, Window);
-        Gl.BlitFramebuffer(
-            0,
-            0,
-            pictureSize.X,
-            pictureSize.Y,
-            0,
-            0,
-            window.X,
-            window.Y,
-            ClearBufferMask.ColorBufferBit,
-            pictureSize == window ? GLEnum.Nearest : GLEnum.Linear
-        );
-        Gl.BindFramebuffer(GLEnum.Framebuffer, Window);
     }
 }

@@ -7,7 +7,8 @@ internal sealed class Theme
     public required FloorPalette Floor { get; init; }
 
     /// <summary>A flat motif, less than 1 across, that is strewn over the safe floors.</summary>
-    public Model Inlay { get; init; } = Model.Empty;
+    /// <remarks>Made when a floor first asks for it: the themes are listed at boot, long before a floor is laid.</remarks>
+    public Func<Model> Inlay { get; init; } = () => Model.Empty;
 
     public required Sky Sky { get; init; }
     public required Terrain Terrain { get; init; }

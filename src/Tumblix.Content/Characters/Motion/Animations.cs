@@ -12,13 +12,13 @@ internal static class Animations
     public const string Greeting = nameof(Greeting);
 
     private static readonly WorldLocal<AnimatorController> Foot = new(() =>
-        new() { Name = "On foot", States = FootMotion.States() }
+        new() { Name = "On foot", States = new LateStates(FootMotion.States) }
     );
     private static readonly WorldLocal<AnimatorController> Hops = new(() =>
-        new() { Name = "Pogo", States = PogoMotion.States() }
+        new() { Name = "Pogo", States = new LateStates(PogoMotion.States) }
     );
     private static readonly WorldLocal<AnimatorController> Board = new(() =>
-        new() { Name = "Skateboard", States = BoardMotion.States() }
+        new() { Name = "Skateboard", States = new LateStates(BoardMotion.States) }
     );
 
     public static AnimatorController OnFoot => Foot.Value;

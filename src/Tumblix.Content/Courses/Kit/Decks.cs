@@ -14,7 +14,7 @@ internal static class Decks
         return Model.Of(
             Layer(width - 0.3f, length - 0.12f, Top, 0.3f).Painted(theme.Floor.Top),
             Patterns.Checks(width - 0.8f, length - 0.62f).Painted(theme.Floor.Tile),
-            Patterns.Strewn(theme.Inlay, width - 0.8f, length - 0.62f),
+            Patterns.Strewn(theme.Inlay(), width - 0.8f, length - 0.62f),
             Layer(width + 0.24f, length + 0.24f, -0.11f, 0.34f).Painted(theme.Floor.Accent),
             Solids
                 .Box(width - 0.2f, 0.7f, length - 0.2f, 0.16f)

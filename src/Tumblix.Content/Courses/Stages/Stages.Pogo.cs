@@ -12,16 +12,17 @@ internal static partial class Stages
             OfCourse(
                 "Bounce Parade",
                 RoundKind.Pogo,
-                Course
-                    .In(Themes.Candy, index => ButtonCheckpoint(index))
-                    .FirstHops()
-                    .Into(Themes.Lagoon)
-                    .RestlessPads()
-                    .Into(Themes.Night)
-                    .HopsInTime()
-                    .Into(Themes.Volcano)
-                    .Drumroll()
-                    .Finish(),
+                () =>
+                    Course
+                        .In(Themes.Candy, index => ButtonCheckpoint(index))
+                        .FirstHops()
+                        .Into(Themes.Lagoon)
+                        .RestlessPads()
+                        .Into(Themes.Night)
+                        .HopsInTime()
+                        .Into(Themes.Volcano)
+                        .Drumroll()
+                        .Finish(),
                 pictured: 2
             ),
         ];

@@ -11,16 +11,17 @@ internal static partial class Stages
             OfCourse(
                 "Summit to Sea",
                 RoundKind.Skateboard,
-                Course
-                    .In(Themes.Snow, index => ButtonCheckpoint(index, UsualWidth + 2, length: 10))
-                    .NurserySlopes()
-                    .Into(Themes.Meadow)
-                    .Pastures()
-                    .Into(Themes.Canyon)
-                    .Gorge()
-                    .Into(Themes.Lagoon)
-                    .Shore()
-                    .Finish(FinishArch(UsualWidth + 2, runOut: 30)),
+                () =>
+                    Course
+                        .In(Themes.Snow, index => ButtonCheckpoint(index, UsualWidth + 2, length: 10))
+                        .NurserySlopes()
+                        .Into(Themes.Meadow)
+                        .Pastures()
+                        .Into(Themes.Canyon)
+                        .Gorge()
+                        .Into(Themes.Lagoon)
+                        .Shore()
+                        .Finish(FinishArch(UsualWidth + 2, runOut: 30)),
                 pictured: 0
             ),
         ];

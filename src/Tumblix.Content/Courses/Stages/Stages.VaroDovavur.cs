@@ -9,17 +9,18 @@ internal static partial class Stages
             OfCourse(
                 "Varo Dovavur",
                 RoundKind.Course,
-                Course
-                    .In(Themes.Meadow)
-                    .WithBotLeaps()
-                    .FirstSteps()
-                    .Into(Themes.Candy)
-                    .FloorsThatMove()
-                    .Into(Themes.Snow)
-                    .Machines()
-                    .Into(Themes.Night)
-                    .Summit()
-                    .Finish(),
+                () =>
+                    Course
+                        .In(Themes.Meadow)
+                        .WithBotLeaps()
+                        .FirstSteps()
+                        .Into(Themes.Candy)
+                        .FloorsThatMove()
+                        .Into(Themes.Snow)
+                        .Machines()
+                        .Into(Themes.Night)
+                        .Summit()
+                        .Finish(),
                 pictured: 8
             ),
         ];

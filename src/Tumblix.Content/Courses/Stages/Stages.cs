@@ -9,22 +9,28 @@ internal static partial class Stages
     /// <summary>A stage of checkpoints, with chests of what its racers wear or ride.</summary>
     /// <param name="name">What the stage is called.</param>
     /// <param name="kind">Who races on it.</param>
-    /// <param name="course">Its sections.</param>
+    /// <param name="course">
+    /// Writes down its sections. The catalogue is made at boot, before the first picture, and a course is first needed
+    /// for the stage's picture, behind the loading bar.
+    /// </param>
     /// <param name="pictured">The section that its picture looks along.</param>
-    private static StageEntry OfCourse(string name, RoundKind kind, Course course, int pictured = 0) =>
-        new(
+    private static StageEntry OfCourse(string name, RoundKind kind, Func<Course> course, int pictured = 0)
+    {
+        var written = new Lazy<Course>(course);
+        return new(
             name,
             RoundTemplate.Create(
                 name,
                 kind,
                 stage =>
                 {
-                    course.Build(stage);
+                    written.Value.Build(stage);
                     stage.Add(ChestsFor(kind, Chests.Create(stage.Root.SceneObject)));
                 }
             ),
-            Picture(name, set => ShotOf(course.Lay(set, count: 3, first: pictured)[0]))
+            Picture(name, set => ShotOf(written.Value.Lay(set, count: 3, first: pictured)[0]))
         );
+    }
 
     private static Sprite Picture(string name, Func<Transform, Shot> build) =>
         Studio.Photograph(name, PictureWidth, PictureHeight, build);

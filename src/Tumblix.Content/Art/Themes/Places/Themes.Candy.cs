@@ -8,7 +8,7 @@ internal static partial class Themes
         {
             Name = nameof(Candy),
             Floor = FloorPalette.Hex(0xFFF0D2, 0xFF9CC2, 0xC9855A, 0x8F5648, 0x3FD1B4),
-            Inlay = Inlays.Sprinkles,
+            Inlay = () => Inlays.Sprinkles,
             Sky = SkyOf(zenith: 0x8F8CFA, horizon: 0xFFD9EC, nadir: 0x7A96F7, shade: 0xC4AEE6, sun: 0x45541C),
             Terrain = Terrain.Hex(0xFFC9E2, 0xFF8FC2, 0xF7CE94, 0x8F5648, 0x66E0CC),
             Cloud = CloudOf(0xFFF5FA, 0xF7A8DC),

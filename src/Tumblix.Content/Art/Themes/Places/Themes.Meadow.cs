@@ -8,7 +8,7 @@ internal static partial class Themes
         {
             Name = nameof(Meadow),
             Floor = FloorPalette.Hex(0x8FDC5E, 0x62C04E, 0xE6B47C, 0xB07F6A, 0xFFFFFF),
-            Inlay = Inlays.Daisy,
+            Inlay = () => Inlays.Daisy,
             Sky = SkyOf(zenith: 0x2F86F5, horizon: 0xBDE9FF, nadir: 0x3FA2F7, shade: 0xA6B8EB, sun: 0x66521A),
             Terrain = Terrain.Hex(0x9BE564, 0x4FB84C, 0xE0A872, 0x96707E, 0x5CD0FF),
             Cloud = CloudOf(0xFFFFFF, 0xA9CFFA),

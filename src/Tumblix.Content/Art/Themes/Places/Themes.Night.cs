@@ -8,7 +8,7 @@ internal static partial class Themes
         {
             Name = nameof(Night),
             Floor = FloorPalette.Hex(0xAECBEE, 0xE0EEFF, 0x5674B8, 0x37448C, 0x9FF5DC),
-            Inlay = Inlays.Sparkle,
+            Inlay = () => Inlays.Sparkle,
             Sky = SkyOf(zenith: 0x0F0F42, horizon: 0x7050C7, nadir: 0x1C2678, shade: 0x9CA3E0, sun: 0x4F5224),
             Terrain = Terrain.Hex(0x5CC2CC, 0x3D8AC2, 0x8A7FDB, 0x4F3FA3, 0x3FDBE0),
             Cloud = CloudOf(0x8C99F5, 0x3F3FA8),

@@ -8,7 +8,7 @@ internal static partial class Themes
         {
             Name = nameof(Snow),
             Floor = FloorPalette.Hex(0xF4FAFF, 0xA9CDF7, 0xC9927A, 0x8F5F7A, 0x4A68DB),
-            Inlay = Inlays.Snowflake,
+            Inlay = () => Inlays.Snowflake,
             Sky = SkyOf(
                 zenith: 0x5C94FA,
                 horizon: 0xFCE0F0,
