@@ -15,16 +15,13 @@ public sealed class DataFolderTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [DisplayTheory]
-    [InlineData(Obstacle.Huge)]
-    [InlineData(Obstacle.Pipe)]
-    [InlineData(Obstacle.Device)]
-    [InlineData(Obstacle.Folder)]
+    [MemberData(nameof(ForeignEntry.Every), MemberType = typeof(ForeignEntry))]
     public void A_save_that_is_no_file_of_ours_is_kept_aside_with_one_line_and_the_next_autosave_is_written(
-        string obstacle
+        string entry
     )
     {
         var save = Path.Combine(_folder, SaveName);
-        Obstacle.Put(obstacle, save);
+        ForeignEntry.Put(entry, save);
 
         using var game = ExecutableTests.Play(_folder);
         game.Await(() => HasReachedHome() && IsSmallFile(save));
@@ -38,11 +35,11 @@ public sealed class DataFolderTests : IDisposable
     public void Side_files_that_are_no_files_of_ours_cost_a_line_each_and_the_game_plays_and_saves()
     {
         string[] named = ["preferences.json", "remote-config.json", "settings.json"];
-        Obstacle.Put(Obstacle.Pipe, Path.Combine(_folder, named[0]));
-        Obstacle.Put(Obstacle.Pipe, Path.Combine(_folder, named[1]));
-        Obstacle.Put(Obstacle.Device, Path.Combine(_folder, named[2]));
-        Obstacle.Put(Obstacle.Pipe, LogPath);
-        Obstacle.Put(Obstacle.Device, Path.Combine(_folder, LogFile.PreviousFileName));
+        ForeignEntry.Put(ForeignEntry.Pipe, Path.Combine(_folder, named[0]));
+        ForeignEntry.Put(ForeignEntry.Pipe, Path.Combine(_folder, named[1]));
+        ForeignEntry.Put(ForeignEntry.Device, Path.Combine(_folder, named[2]));
+        ForeignEntry.Put(ForeignEntry.Pipe, LogPath);
+        ForeignEntry.Put(ForeignEntry.Device, Path.Combine(_folder, LogFile.PreviousFileName));
 
         using var game = ExecutableTests.Play(_folder);
         game.Await(() => HasReachedHome() && IsSmallFile(Path.Combine(_folder, SaveName)));
@@ -54,15 +51,15 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Obstacle.Folder, "a folder")]
-    [InlineData(Obstacle.Pipe, "a pipe")]
-    [InlineData(Obstacle.Device, "a device")]
+    [InlineData(ForeignEntry.Folder, "a folder")]
+    [InlineData(ForeignEntry.Pipe, "a pipe")]
+    [InlineData(ForeignEntry.Device, "a device")]
     public void A_lock_that_cannot_be_taken_in_a_folder_that_can_be_written_stops_the_game_with_one_line(
-        string obstacle,
+        string entry,
         string kind
     )
     {
-        Obstacle.Put(obstacle, Path.Combine(_folder, "tumblix.lock"));
+        ForeignEntry.Put(entry, Path.Combine(_folder, "tumblix.lock"));
 
         // Without a display, so that a game that went on would stop at its window.
         using var game = ExecutableTests.Play(_folder, "--unset=DISPLAY", "--unset=WAYLAND_DISPLAY");

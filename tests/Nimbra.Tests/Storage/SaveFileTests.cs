@@ -170,13 +170,10 @@ public class SaveFileTests : WorldTest
     }
 
     [Theory]
-    [InlineData(Obstacle.Pipe)]
-    [InlineData(Obstacle.Device)]
-    [InlineData(Obstacle.Folder)]
-    [InlineData(Obstacle.Huge)]
-    public void A_save_that_is_no_file_of_ours_is_kept_aside_with_one_line_and_the_next_save_is_written(string obstacle)
+    [MemberData(nameof(ForeignEntry.Every), MemberType = typeof(ForeignEntry))]
+    public void A_save_that_is_no_file_of_ours_is_kept_aside_with_one_line_and_the_next_save_is_written(string entry)
     {
-        Obstacle.Put(obstacle, SavePath);
+        ForeignEntry.Put(entry, SavePath);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         var storage = Open();

@@ -31,17 +31,17 @@ public sealed class LocalServicesTests : SdkTest
     }
 
     [Theory]
-    [InlineData("settings.json", Obstacle.Pipe, "is a pipe")]
-    [InlineData("settings.json", Obstacle.Huge, "is larger than")]
-    [InlineData("remote-config.json", Obstacle.Device, "is a device")]
-    [InlineData("remote-config.json", Obstacle.Pipe, "is a pipe")]
+    [InlineData("settings.json", ForeignEntry.Pipe, "is a pipe")]
+    [InlineData("settings.json", ForeignEntry.Huge, "is larger than")]
+    [InlineData("remote-config.json", ForeignEntry.Device, "is a device")]
+    [InlineData("remote-config.json", ForeignEntry.Pipe, "is a pipe")]
     public void A_file_that_is_no_file_of_ours_gives_one_error_and_the_shipped_defaults(
         string file,
-        string obstacle,
+        string entry,
         string reason
     )
     {
-        Obstacle.Put(obstacle, Path.Combine(DataFolder, file));
+        ForeignEntry.Put(entry, Path.Combine(DataFolder, file));
         var before = GC.GetAllocatedBytesForCurrentThread();
         Launch();
 
@@ -80,12 +80,12 @@ public sealed class LocalServicesTests : SdkTest
     }
 
     [Theory]
-    [InlineData(Obstacle.Pipe)]
-    [InlineData(Obstacle.Device)]
-    public void A_journal_that_is_no_file_of_ours_is_set_aside_and_the_events_are_kept(string obstacle)
+    [InlineData(ForeignEntry.Pipe)]
+    [InlineData(ForeignEntry.Device)]
+    public void A_journal_that_is_no_file_of_ours_is_set_aside_and_the_events_are_kept(string entry)
     {
         var path = Path.Combine(DataFolder, "analytics.jsonl");
-        Obstacle.Put(obstacle, path);
+        ForeignEntry.Put(entry, path);
         Install();
         PellarServices.Current.AppServices.LogEvent("first", new AnalyticsParameter("n", 1));
 

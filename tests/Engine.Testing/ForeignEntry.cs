@@ -7,12 +7,15 @@ namespace Engine.Testing;
 /// a device, which a read never reaches the end of; a folder; and a file larger than any array can hold, which costs
 /// no disk, since it is all holes.
 /// </summary>
-public static class Obstacle
+public static class ForeignEntry
 {
     public const string Pipe = "pipe";
     public const string Device = "device";
     public const string Folder = "folder";
     public const string Huge = "huge";
+
+    /// <summary>Each of them, as the rows of a theory.</summary>
+    public static TheoryData<string> Every => new() { Pipe, Device, Folder, Huge };
 
     /// <summary>The huge file's size: past 2 GiB.</summary>
     public const long HugeBytes = 2200L << 20;
@@ -35,7 +38,7 @@ public static class Obstacle
                 Run("truncate", "--size", $"{HugeBytes}", path);
                 break;
             default:
-                throw new ArgumentException($"No obstacle is called {kind}.", nameof(kind));
+                throw new ArgumentException($"No entry is called {kind}.", nameof(kind));
         }
     }
 

@@ -1,13 +1,13 @@
 namespace Engine.Tests;
 
-public sealed class SpecialFileTests : WorldTest
+public sealed class DamagedFileTests : WorldTest
 {
     private string FilePath => Path.Combine(DataFolder, "save");
 
     [Fact]
     public void A_file_larger_than_memory_can_hold_is_kept_aside_where_it_is_without_being_read()
     {
-        Obstacle.Put(Obstacle.Huge, FilePath);
+        ForeignEntry.Put(ForeignEntry.Huge, FilePath);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         var aside = SafeFile.KeepAside(FilePath);
@@ -16,7 +16,7 @@ public sealed class SpecialFileTests : WorldTest
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1 << 20);
         Assert.Equal($"{FilePath}.damaged", aside);
         Assert.Equal(
-            (Obstacle.HugeBytes, Obstacle.HugeBytes),
+            (ForeignEntry.HugeBytes, ForeignEntry.HugeBytes),
             (new FileInfo(FilePath).Length, new FileInfo(aside).Length)
         );
     }
@@ -41,16 +41,16 @@ public sealed class SpecialFileTests : WorldTest
     }
 
     [Theory]
-    [InlineData(Obstacle.Pipe, "Pipe")]
-    [InlineData(Obstacle.Device, "Link")]
-    [InlineData(Obstacle.Folder, "Folder")]
-    public void Anything_but_a_file_is_moved_aside_itself_and_never_read(string obstacle, string kind)
+    [InlineData(ForeignEntry.Pipe, "Pipe")]
+    [InlineData(ForeignEntry.Device, "Link")]
+    [InlineData(ForeignEntry.Folder, "Folder")]
+    public void Anything_but_a_file_is_moved_aside_itself_and_never_read(string entry, string kind)
     {
-        Obstacle.Put(obstacle, FilePath);
+        ForeignEntry.Put(entry, FilePath);
         var before = GC.GetAllocatedBytesForCurrentThread();
 
         Assert.Equal($"{FilePath}.damaged", SafeFile.KeepAside(FilePath));
-        Obstacle.Put(obstacle, FilePath);
+        ForeignEntry.Put(entry, FilePath);
         Assert.Equal($"{FilePath}.damaged2", SafeFile.KeepAside(FilePath));
 
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1 << 20);
@@ -60,14 +60,11 @@ public sealed class SpecialFileTests : WorldTest
     }
 
     [Theory]
-    [InlineData(Obstacle.Pipe)]
-    [InlineData(Obstacle.Device)]
-    [InlineData(Obstacle.Folder)]
-    [InlineData(Obstacle.Huge)]
-    public void Preferences_that_are_no_file_of_ours_are_set_aside_with_one_line_and_then_saved(string obstacle)
+    [MemberData(nameof(ForeignEntry.Every), MemberType = typeof(ForeignEntry))]
+    public void Preferences_that_are_no_file_of_ours_are_set_aside_with_one_line_and_then_saved(string entry)
     {
         var path = Path.Combine(DataFolder, PreferenceFile.FileName);
-        Obstacle.Put(obstacle, path);
+        ForeignEntry.Put(entry, path);
         var before = GC.GetAllocatedBytesForCurrentThread();
 
         Assert.Equal(9, Prefs.GetInt("count", 9));
