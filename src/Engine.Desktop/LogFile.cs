@@ -26,9 +26,7 @@ public sealed class LogFile : IDisposable
         }
         catch (Exception exception) when (SafeFile.IsStorageFailure(exception))
         {
-            _fallback.WriteLine(
-                $"Nothing can be saved in {folder}, and errors are shown here instead: {exception.Message}"
-            );
+            _fallback.WriteLine($"{WhyNoLog(folder)}, and errors are shown here instead: {exception.Message}");
         }
         Log.Written += Write;
     }
@@ -42,6 +40,12 @@ public sealed class LogFile : IDisposable
             _file = null;
         }
     }
+
+    // Something other than a file where the log goes blocks only the log, not the save beside it.
+    private static string WhyNoLog(string folder) =>
+        Directory.Exists(folder) && SafeFile.WhyNotAFile(Path.Combine(folder, FileName)) is { } notAFile
+            ? $"The log cannot be kept in {folder}: {notAFile}"
+            : $"Nothing can be saved in {folder}";
 
     private static FileStream Open(string folder)
     {

@@ -38,6 +38,21 @@ public sealed class LogFileTests : WorldTest
     }
 
     [Fact]
+    public void A_folder_where_the_log_goes_is_named_as_what_blocks_the_log_alone()
+    {
+        ForeignEntry.Put(ForeignEntry.Folder, Path.Combine(DataFolder, LogFile.FileName));
+        ForeignEntry.Put(ForeignEntry.Folder, Path.Combine(DataFolder, LogFile.PreviousFileName));
+        var fallback = new StringWriter();
+
+        using (new LogFile(DataFolder, fallback)) { }
+
+        Assert.StartsWith(
+            $"The log cannot be kept in {DataFolder}: {LogFile.FileName} is a folder, not a file.",
+            fallback.ToString()
+        );
+    }
+
+    [Fact]
     public void A_flood_of_lines_does_not_fill_the_disk()
     {
         var line = new string('x', LogFile.MaxBytes / 10);
