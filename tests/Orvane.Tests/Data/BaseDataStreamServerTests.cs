@@ -93,6 +93,9 @@ public sealed class BaseDataStreamServerTests : RecordTest
     [InlineData("Content-Type: text/plain\r\n", "Error")]
     [InlineData("content-type: application/json\r\n", "Error")]
     [InlineData("X-Note: \u001b[2J\r\n", "Error")]
+    [InlineData("X-Note: one\ntwo\r\n", "Error")]
+    [InlineData("X-Note: one\rtwo\r\n", "Error")]
+    [InlineData("X-Note: one\ttwo\r\n", "Successfully")]
     public void A_request_that_repeats_its_host_origin_or_content_type_or_holds_a_control_character_is_refused(
         string repeated,
         string reply
@@ -109,6 +112,19 @@ public sealed class BaseDataStreamServerTests : RecordTest
         Assert.StartsWith("HTTP/1.1 200 OK\r\n", answer);
         Assert.EndsWith($"\r\n\r\n{reply}", answer);
         Assert.Equal(reply == "Successfully", File.Exists(WalletPath));
+    }
+
+    [Theory]
+    [InlineData("POST /Wallet HTTP/1.1\r\nHost: 127.0.0.1:{0}\n[Error] forged line\r\n")]
+    [InlineData("POST /Wallet\n[Error]-forged-line HTTP/1.1\r\nHost: 127.0.0.1:{0}\r\n")]
+    public void A_line_break_inside_a_line_is_refused_before_anything_of_it_is_logged(string head)
+    {
+        Start();
+        var rest = "Content-Type: application/json\r\nContent-Length: 2\r\n\r\n{}";
+
+        Assert.EndsWith("\r\n\r\nError", AskAsItCame(string.Format(head, _port) + rest));
+        Assert.DoesNotContain(Logged, entry => entry.Text.Contains("forged"));
+        Assert.Equal("Successfully", Ask("POST", "/Wallet", "{}"));
     }
 
     [Fact]
