@@ -25,8 +25,7 @@ internal sealed class NativeWindow : IDisposable
         Raylib.SetWindowMaxSize(_bufferLimit, _bufferLimit);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowOptions.MinWidth, WindowOptions.MinHeight);
-        if (options.Size is null)
-            FitMonitor(size);
+        FitMonitor(size, isAsked: options.Size is not null);
         if (icon is not null)
             SetIcon(icon.Result);
         X11Drawable.TryFind(PixelSize);
@@ -88,18 +87,38 @@ internal sealed class NativeWindow : IDisposable
         return true;
     }
 
-    private static void FitMonitor(Vector2Int size)
+    /// <summary>
+    /// Makes a window larger than the monitor as large as fits, as it was shaped, in the middle. Without a window
+    /// manager nothing else would keep it on the screen; a size that was asked for and not given is said.
+    /// </summary>
+    private static void FitMonitor(Vector2Int size, bool isAsked)
     {
         var monitor = Raylib.GetCurrentMonitor();
-        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-        var scale = Math.Min(room.X / size.X, room.Y / size.Y);
-        if (scale is <= 0 or >= 1)
+        var screen = new Vector2Int(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (FitScreen(size, screen) is not { } fit)
             return;
-        var fitted = new Vector2(size.X, size.Y) * scale;
-        var corner = Raylib.GetMonitorPosition(monitor) + (room - fitted) / 2;
-        Raylib.SetWindowSize((int)fitted.X, (int)fitted.Y);
+        if (isAsked)
+            Log.Warning(
+                $"The window of {size.X}x{size.Y} is larger than the screen of {screen.X}x{screen.Y}: it opens at "
+                    + $"{fit.Size.X}x{fit.Size.Y}."
+            );
+        var corner = Raylib.GetMonitorPosition(monitor) + fit.Corner;
+        Raylib.SetWindowSize(fit.Size.X, fit.Size.Y);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
         Raylib.PollInputEvents();
+    }
+
+    /// <summary>
+    /// The largest size with the window's proportions that the screen holds, and where it starts so as to stand in
+    /// the screen's middle; null when the window fits as it is, or the screen's size is not known.
+    /// </summary>
+    internal static (Vector2Int Size, Vector2 Corner)? FitScreen(Vector2Int size, Vector2 screen)
+    {
+        var scale = Math.Min(screen.X / size.X, screen.Y / size.Y);
+        if (scale is <= 0 or >= 1)
+            return null;
+        var fitted = new Vector2(size.X, size.Y) * scale;
+        return (new Vector2Int((int)fitted.X, (int)fitted.Y), (screen - fitted) / 2);
     }
 
     private static void SetIcon(byte[] png)

@@ -77,8 +77,9 @@ public sealed class BaseDataStreamServer : Behaviour
         {
             try
             {
+                // A peer that is refused is closed before anything is read, so that it holds no connection open.
                 TcpClient client = await source.AcceptTcpClientAsync();
-                if (_open < MostOpen)
+                if (_open < MostOpen && IsAllowed(((IPEndPoint)client.Client.RemoteEndPoint!).Address))
                     _ = Handle(source, client);
                 else
                     client.Dispose();
@@ -101,8 +102,7 @@ public sealed class BaseDataStreamServer : Behaviour
             using var timeout = new CancellationTokenSource(RequestTime);
             NetworkStream stream = client.GetStream();
             DataRequest? request = await DataRequest.ReadAsync(stream, timeout.Token);
-            var peer = ((IPEndPoint)client.Client.RemoteEndPoint!).Address;
-            string reply = request is null ? ErrorReply : Answer(request, peer);
+            string reply = request is null ? ErrorReply : Answer(request);
             await stream.WriteAsync(Reply(reply), timeout.Token);
         }
         catch (Exception e)
@@ -128,10 +128,10 @@ public sealed class BaseDataStreamServer : Behaviour
         return [.. Encoding.ASCII.GetBytes(head), .. body];
     }
 
-    private string Answer(DataRequest request, IPAddress peer)
+    private string Answer(DataRequest request)
     {
         Log.Info($"http://{request.Header("Host")}{request.Target}");
-        if (!IsAllowed(peer) || !IsAddressedHere(request) || request.Path is not ['/', _, ..] path)
+        if (!IsAddressedHere(request) || request.Path is not ['/', _, ..] path)
             return ErrorReply;
 
         try

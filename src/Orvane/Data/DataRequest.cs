@@ -97,10 +97,11 @@ internal sealed class DataRequest
 
     private static DataRequest? Parse(string head)
     {
-        // No control character belongs in a head, and one would work on the terminal that shows the log.
-        if (head.Any(c => char.IsControl(c) && c is not ('\r' or '\n' or '\t')))
-            return null;
+        // Only CR LF ends a line. A CR or LF on its own would start a line of its own in the log, and any other
+        // control character would work on the terminal that shows it.
         var lines = head.Split("\r\n");
+        if (lines.Any(line => line.Any(c => char.IsControl(c) && c != '\t')))
+            return null;
         if (lines[0].Split(' ') is not [var method, var target, var version] || !version.StartsWith("HTTP/1."))
             return null;
 

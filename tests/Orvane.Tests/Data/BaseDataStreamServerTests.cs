@@ -7,6 +7,8 @@ namespace Orvane.Tests;
 
 public sealed class BaseDataStreamServerTests : RecordTest
 {
+    private static readonly IPAddress RefusedPeer = IPAddress.Parse("127.0.0.2");
+
     private readonly int _port = LoopbackServer.FreePort();
 
     [Fact]
@@ -51,8 +53,29 @@ public sealed class BaseDataStreamServerTests : RecordTest
         OrvaneSettings.Current.allowedPeers = ["127.1.0.0/16"];
         Start();
 
-        Assert.Equal(["Error", "Error"], [Ask("GET", "/Wallet"), Ask("POST", "/Wallet", "{}")]);
+        Assert.Equal(["", ""], [AskAsItCame(Request("GET", "")), AskAsItCame(Request("POST", "{}"))]);
         Assert.False(File.Exists(WalletPath));
+    }
+
+    [Fact]
+    public void Peers_that_are_refused_hold_no_connection_from_one_that_is_allowed()
+    {
+        // Eight connections from 127.0.0.2 that never send a byte would fill every place while they waited.
+        var refused = Enumerable.Range(0, 8).Select(_ => new TcpClient(new IPEndPoint(RefusedPeer, 0))).ToList();
+        try
+        {
+            Start();
+            refused.ForEach(client => client.Connect(IPAddress.Loopback, _port));
+
+            Assert.Equal("Successfully", Ask("POST", "/Wallet", "{}"));
+            Task<int>[] reads = [.. refused.Select(client => client.GetStream().ReadAsync(new byte[1]).AsTask())];
+            AwaitOutside(() => reads.All(read => read.IsCompleted));
+            Assert.All(reads, read => Assert.Equal(0, read.Result));
+        }
+        finally
+        {
+            refused.ForEach(client => client.Dispose());
+        }
     }
 
     [Theory]
@@ -93,6 +116,9 @@ public sealed class BaseDataStreamServerTests : RecordTest
     [InlineData("Content-Type: text/plain\r\n", "Error")]
     [InlineData("content-type: application/json\r\n", "Error")]
     [InlineData("X-Note: \u001b[2J\r\n", "Error")]
+    [InlineData("X-Note: one\ntwo\r\n", "Error")]
+    [InlineData("X-Note: one\rtwo\r\n", "Error")]
+    [InlineData("X-Note: one\ttwo\r\n", "Successfully")]
     public void A_request_that_repeats_its_host_origin_or_content_type_or_holds_a_control_character_is_refused(
         string repeated,
         string reply
@@ -109,6 +135,19 @@ public sealed class BaseDataStreamServerTests : RecordTest
         Assert.StartsWith("HTTP/1.1 200 OK\r\n", answer);
         Assert.EndsWith($"\r\n\r\n{reply}", answer);
         Assert.Equal(reply == "Successfully", File.Exists(WalletPath));
+    }
+
+    [Theory]
+    [InlineData("POST /Wallet HTTP/1.1\r\nHost: 127.0.0.1:{0}\n[Error] forged line\r\n")]
+    [InlineData("POST /Wallet\n[Error]-forged-line HTTP/1.1\r\nHost: 127.0.0.1:{0}\r\n")]
+    public void A_line_break_inside_a_line_is_refused_before_anything_of_it_is_logged(string head)
+    {
+        Start();
+        var rest = "Content-Type: application/json\r\nContent-Length: 2\r\n\r\n{}";
+
+        Assert.EndsWith("\r\n\r\nError", AskAsItCame(string.Format(head, _port) + rest));
+        Assert.DoesNotContain(Logged, entry => entry.Text.Contains("forged"));
+        Assert.Equal("Successfully", Ask("POST", "/Wallet", "{}"));
     }
 
     [Fact]
@@ -133,15 +172,29 @@ public sealed class BaseDataStreamServerTests : RecordTest
         return server;
     }
 
-    /// <summary>Sends the request byte for byte, as no client library would, and returns the whole answer.</summary>
+    private string Request(string method, string body) =>
+        $"{method} /Wallet HTTP/1.1\r\nHost: 127.0.0.1:{_port}\r\nContent-Type: application/json\r\n"
+        + $"Content-Length: {body.Length}\r\n\r\n{body}";
+
+    /// <summary>
+    /// Sends the request byte for byte, as no client library would, and returns the whole answer: none when the server
+    /// closed the connection without one, which it may do before it has read the request.
+    /// </summary>
     private string AskAsItCame(string request)
     {
         Task<string> answer = Task.Run(async () =>
         {
             using var client = new TcpClient();
             await client.ConnectAsync(IPAddress.Loopback, _port);
-            await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(request));
-            return await new StreamReader(client.GetStream()).ReadToEndAsync();
+            try
+            {
+                await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(request));
+                return await new StreamReader(client.GetStream()).ReadToEndAsync();
+            }
+            catch (IOException e) when (e.InnerException is SocketException)
+            {
+                return "";
+            }
         });
         AwaitOutside(() => answer.IsCompleted);
         return answer.Result;
