@@ -12,11 +12,15 @@ public readonly struct SavedValues(PersistentData data, string owner)
 {
     private static readonly WorldLocal<List<string>> Collecting = new();
 
-    /// <summary>Gathers the notes of every read into the list until the returned scope is disposed.</summary>
+    /// <summary>
+    /// Gathers the notes of every read into the list until the returned scope is disposed, which hands them back to
+    /// the collection that it interrupted, if any.
+    /// </summary>
     public static IDisposable Collect(List<string> notes)
     {
+        var outer = Collecting.Peek();
         Collecting.Value = notes;
-        return new Collection();
+        return new Collection(outer);
     }
 
     /// <summary>Notes a value that its owner found unsound by a rule of its own, and what it took instead.</summary>
@@ -98,8 +102,8 @@ public readonly struct SavedValues(PersistentData data, string owner)
             _ => $"{value}",
         };
 
-    private sealed class Collection : IDisposable
+    private sealed class Collection(List<string>? outer) : IDisposable
     {
-        public void Dispose() => Collecting.Value = null!;
+        public void Dispose() => Collecting.Value = outer!;
     }
 }
