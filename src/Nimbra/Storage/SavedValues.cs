@@ -41,7 +41,15 @@ public readonly struct SavedValues(PersistentData data, string owner)
 
     public bool Flag(string key, bool fallback) => Checked(key, fallback);
 
-    public DateTime Date(string key, DateTime fallback) => Checked(key, fallback);
+    /// <summary>A date and time, taken as <paramref name="latest"/> when it is later.</summary>
+    public DateTime Date(string key, DateTime fallback, DateTime latest)
+    {
+        var (stored, kind) = Read(key, fallback);
+        var sound = stored > latest ? latest : stored;
+        if (kind is not null || sound != stored)
+            Note(owner, key, kind ?? Shown(stored), Shown(sound));
+        return sound;
+    }
 
     /// <summary>A text, as the game could have set it: <paramref name="sound"/> gives what the game keeps of any.</summary>
     public string Text(string key, string fallback, Func<string, string> sound)
