@@ -108,13 +108,19 @@ public sealed partial class PellarSdk
 
     private static void LoadTimeFirstOpen()
     {
+        var now = AppUtils.CurrentTimeSeconds();
         string stored = Prefs.GetString(TimeFirstOpenKey, "0");
-        if (!long.TryParse(stored, out long seconds))
-            Log.Error($"{TimeFirstOpenKey} is not a number: '{stored}'. Counting from now.");
+        // The first launch is stored as it happens, so a time to come was never the game's, and would keep every
+        // advertisement waiting for an age that the install only reaches then.
+        if (!long.TryParse(stored, out long seconds) || seconds < 0 || seconds > now)
+        {
+            Prefs.KeepDamaged($"{TimeFirstOpenKey} was '{stored}', which the game never writes. Counting from now");
+            seconds = 0;
+        }
 
         if (seconds == 0)
         {
-            seconds = AppUtils.CurrentTimeSeconds();
+            seconds = now;
             Prefs.SetString(TimeFirstOpenKey, seconds.ToString());
         }
         timeFirstOpen = seconds;

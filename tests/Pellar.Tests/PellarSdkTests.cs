@@ -22,14 +22,22 @@ public sealed class PellarSdkTests : SdkTest
         Assert.Equal((3600, 1), (PellarSdk.InstallAge, PellarSdk.countPlay));
     }
 
-    [Fact]
-    public void Damaged_first_launch_time_is_reported_and_replaced()
+    [Theory]
+    [InlineData("yesterday")]
+    [InlineData("253370764800")] // the year 9999
+    [InlineData("-5")]
+    public void A_first_launch_time_that_the_game_never_writes_is_reported_kept_aside_and_replaced(string stored)
     {
-        Prefs.SetString("pref_time_first_open", "yesterday");
+        Prefs.SetString("pref_time_first_open", stored);
+        Prefs.Save();
+        Restart();
         Launch();
 
-        Assert.Contains("yesterday", Assert.Single(TakeErrors()).Text);
+        var line = Assert.Single(TakeErrors()).Text;
+        Assert.Contains($"'{stored}'", line);
+        Assert.EndsWith($"kept as {Assert.Single(Directory.GetFiles(DataFolder, "preferences.json.damaged*"))}.", line);
         Assert.True(PellarSdk.isInitialized);
+        Assert.Equal(0, PellarSdk.InstallAge);
         Assert.Equal($"{AppUtils.CurrentTimeSeconds()}", Prefs.GetString("pref_time_first_open", ""));
     }
 

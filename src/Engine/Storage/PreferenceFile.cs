@@ -61,6 +61,9 @@ internal sealed class PreferenceFile
         }
     }
 
+    public void KeepDamaged(string loss) =>
+        Log.Error(File.Exists(_path) ? $"{loss.TrimEnd('.')}. {SetAside()}" : $"{loss.TrimEnd('.')}.");
+
     private static JsonObject ToJson(object value) =>
         value switch
         {

@@ -26,6 +26,12 @@ public static class Prefs
 
     public static void DeleteAll() => File.Clear();
 
+    /// <summary>
+    /// Says in one line that a value as read could not be used, and keeps the file as it was beside it, before the
+    /// sound value replaces it.
+    /// </summary>
+    public static void KeepDamaged(string loss) => File.KeepDamaged(loss);
+
     /// <summary>Writes them now.</summary>
     public static void Save() => File.Save();
 }

@@ -12,11 +12,15 @@ public readonly struct SavedValues(PersistentData data, string owner)
 {
     private static readonly WorldLocal<List<string>> Collecting = new();
 
-    /// <summary>Gathers the notes of every read into the list until the returned scope is disposed.</summary>
+    /// <summary>
+    /// Gathers the notes of every read into the list until the returned scope is disposed, which hands them back to
+    /// the collection that it interrupted, if any.
+    /// </summary>
     public static IDisposable Collect(List<string> notes)
     {
+        var outer = Collecting.Peek();
         Collecting.Value = notes;
-        return new Collection();
+        return new Collection(outer);
     }
 
     /// <summary>Notes a value that its owner found unsound by a rule of its own, and what it took instead.</summary>
@@ -37,7 +41,15 @@ public readonly struct SavedValues(PersistentData data, string owner)
 
     public bool Flag(string key, bool fallback) => Checked(key, fallback);
 
-    public DateTime Date(string key, DateTime fallback) => Checked(key, fallback);
+    /// <summary>A date and time, taken as <paramref name="latest"/> when it is later.</summary>
+    public DateTime Date(string key, DateTime fallback, DateTime latest)
+    {
+        var (stored, kind) = Read(key, fallback);
+        var sound = stored > latest ? latest : stored;
+        if (kind is not null || sound != stored)
+            Note(owner, key, kind ?? Shown(stored), Shown(sound));
+        return sound;
+    }
 
     /// <summary>A text, as the game could have set it: <paramref name="sound"/> gives what the game keeps of any.</summary>
     public string Text(string key, string fallback, Func<string, string> sound)
@@ -98,8 +110,8 @@ public readonly struct SavedValues(PersistentData data, string owner)
             _ => $"{value}",
         };
 
-    private sealed class Collection : IDisposable
+    private sealed class Collection(List<string>? outer) : IDisposable
     {
-        public void Dispose() => Collecting.Value = null!;
+        public void Dispose() => Collecting.Value = outer!;
     }
 }

@@ -106,6 +106,7 @@ internal static class ModeCatalogue
             Name = entry.Name,
             _id = $"57a6{position:x4}",
             prefab = entry.Template,
+            checkpoints = entry.Checkpoints,
             visual = new GameMode_VisualSO { Name = entry.Name, Icon = entry.Picture },
         };
 }

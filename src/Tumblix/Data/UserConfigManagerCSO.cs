@@ -11,6 +11,12 @@ public sealed class UserConfigManagerCSO : ComposedSO
 {
     public const int MaxUsernameLength = 12;
 
+    /// <summary>
+    /// How far a time of the local clock may stand ahead of that clock at the next start: it goes back an hour in
+    /// autumn, and a day and more for someone who flies west across the date line.
+    /// </summary>
+    private static readonly TimeSpan LocalClockSetBack = TimeSpan.FromHours(26);
+
     private bool hasSound;
     private bool hasMusic;
     private bool hasVibration;
@@ -88,7 +94,7 @@ public sealed class UserConfigManagerCSO : ComposedSO
         hasSound = saved.Flag("HasSound", true);
         hasMusic = saved.Flag("HasMusic", true);
         hasVibration = saved.Flag("HasVibration", true);
-        lastLoginToday = saved.Date("LastLogin", Clock.Now);
+        lastLoginToday = saved.Date("LastLogin", Clock.Now, latest: Clock.Now + LocalClockSetBack);
         username = saved.Text("Username", "#00000000", AsTyped);
     }
 }

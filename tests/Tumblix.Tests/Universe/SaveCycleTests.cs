@@ -268,6 +268,51 @@ public sealed class SaveCycleTests : GameTest
     }
 
     [Fact]
+    public void Progress_past_the_last_checkpoint_of_any_stage_is_taken_as_that_checkpoint_and_kept_in_play()
+    {
+        Launch();
+        var pogo = ModeNamed(ModeNames.Pogo);
+
+        RelaunchWith(PathTo(pogo), ("TotalPoint", int.MaxValue), ("CheckPoint", int.MaxValue - 1));
+
+        var line = Assert.Single(TakeErrors()).Text;
+        Assert.Contains("TotalPoint of Pogo was 2147483647, which the game never writes, and is taken as 25", line);
+        Assert.Contains("CheckPoint of Pogo was 2147483646, which the game never writes, and is taken as 24", line);
+        Assert.Single(Directory.GetFiles(DataFolder, "*.damaged*"));
+        Play(ModeNames.Pogo);
+        Assert.Equal((24, 25), (ModeNamed(ModeNames.Pogo).CurrentCheckPoint, ModeNamed(ModeNames.Pogo).TotalPoint));
+    }
+
+    [Theory]
+    [InlineData("Login rewards", "LastLogin")]
+    [InlineData("Play-time rewards", "LastClaim")]
+    [InlineData("Lucky wheel", "LastSpin")]
+    [InlineData("Settings", "LastLogin")]
+    public void A_time_to_come_is_taken_as_now_and_the_file_kept_aside(string manager, string key)
+    {
+        Launch();
+        var asset = Universe.CSOs.Single(candidate => candidate.Name == manager);
+        var farOff = new DateTime(9999, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
+        RelaunchWith(PathTo(asset), (key, manager == "Settings" ? farOff : farOff.Ticks));
+
+        var line = Assert.Single(TakeErrors()).Text;
+        Assert.Contains($"{key} of {manager} was ", line);
+        Assert.EndsWith($"kept as {Assert.Single(Directory.GetFiles(DataFolder, "*.damaged*"))}", line);
+        // A reward of the day comes due a day after the time that it was last taken.
+        Func<bool> due = manager switch
+        {
+            "Login rewards" => () => Universe.DailyLoginManager.IsFreeDaily,
+            "Play-time rewards" => () => Universe.TimeRewardManager.IsFreeDaily,
+            "Lucky wheel" => () => Universe.LuckySpinManager.IsFreeSpin,
+            _ => () => Universe.UserConfigManager.LastLoginToday < Clock.Now.AddDays(2),
+        };
+        Assert.Equal(manager == "Settings", due());
+        TestClock.Advance(TimeSpan.FromDays(1));
+        Assert.True(due());
+    }
+
+    [Fact]
     public void A_value_under_a_key_that_the_game_does_not_read_is_carried_on_and_costs_nothing()
     {
         Launch();
@@ -340,12 +385,16 @@ public sealed class SaveCycleTests : GameTest
 
     private void RelaunchWith(string managerKey, string key, object value) => RelaunchWith([managerKey], key, value);
 
-    /// <summary>Quits, changes one value in the file, and launches again.</summary>
-    private void RelaunchWith(string[] path, string key, object value)
+    private void RelaunchWith(string[] path, string key, object value) => RelaunchWith(path, (key, value));
+
+    /// <summary>Quits, changes values of one node in the file, and launches again.</summary>
+    private void RelaunchWith(string[] path, params (string Key, object Value)[] values)
     {
         Restart();
         var storage = new PersistentDataStorage(SavePath, new BinarySerializer());
-        path.Aggregate(storage.Data, Child).Set(key, value);
+        var node = path.Aggregate(storage.Data, Child);
+        foreach (var (key, value) in values)
+            node.Set(key, value);
         storage.Save();
         Launch();
     }

@@ -13,6 +13,9 @@ internal sealed class Course
     private Theme _theme;
     private bool _hasBotLeaps;
 
+    /// <summary>One for each section: the first stands at the start.</summary>
+    public int Checkpoints => _sections.Count;
+
     private Course(Theme theme, Func<int, Piece> checkpoint) => (_theme, _checkpoint) = (theme, checkpoint);
 
     /// <summary>Begins a course whose first checkpoint is at the origin.</summary>

@@ -1,4 +1,5 @@
 namespace Tumblix.Content;
 
 /// <summary>A stage as a catalogue lists it. Neither the round nor the picture is built until it is needed.</summary>
-internal sealed record StageEntry(string Name, GamePlayControllerView Template, Sprite Picture);
+/// <param name="Checkpoints">How many its course has, known before the course is written down; none off a course.</param>
+internal sealed record StageEntry(string Name, GamePlayControllerView Template, Sprite Picture, int Checkpoints = 0);

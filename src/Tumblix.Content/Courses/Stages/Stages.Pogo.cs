@@ -12,6 +12,7 @@ internal static partial class Stages
             OfCourse(
                 "Bounce Parade",
                 RoundKind.Pogo,
+                checkpoints: 25,
                 () =>
                     Course
                         .In(Themes.Candy, index => ButtonCheckpoint(index))

@@ -11,6 +11,7 @@ internal static partial class Stages
             OfCourse(
                 "Summit to Sea",
                 RoundKind.Skateboard,
+                checkpoints: 20,
                 () =>
                     Course
                         .In(Themes.Snow, index => ButtonCheckpoint(index, UsualWidth + 2, length: 10))

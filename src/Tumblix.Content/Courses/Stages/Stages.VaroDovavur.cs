@@ -9,6 +9,7 @@ internal static partial class Stages
             OfCourse(
                 "Varo Dovavur",
                 RoundKind.Course,
+                checkpoints: 40,
                 () =>
                     Course
                         .In(Themes.Meadow)

@@ -9,14 +9,30 @@ internal static partial class Stages
     /// <summary>A stage of checkpoints, with chests of what its racers wear or ride.</summary>
     /// <param name="name">What the stage is called.</param>
     /// <param name="kind">Who races on it.</param>
+    /// <param name="checkpoints">
+    /// How many sections the course has. A save is held to it at boot, long before the course is written down, so the
+    /// course is checked against it when it is.
+    /// </param>
     /// <param name="course">
     /// Writes down its sections. The catalogue is made at boot, before the first picture, and a course is first needed
     /// for the stage's picture, behind the loading bar.
     /// </param>
     /// <param name="pictured">The section that its picture looks along.</param>
-    private static StageEntry OfCourse(string name, RoundKind kind, Func<Course> course, int pictured = 0)
+    private static StageEntry OfCourse(
+        string name,
+        RoundKind kind,
+        int checkpoints,
+        Func<Course> course,
+        int pictured = 0
+    )
     {
-        var written = new Lazy<Course>(course);
+        var written = new Lazy<Course>(() =>
+            course() is var laid && laid.Checkpoints == checkpoints
+                ? laid
+                : throw new InvalidOperationException(
+                    $"{name} has {laid.Checkpoints} checkpoints, and its entry says {checkpoints}."
+                )
+        );
         return new(
             name,
             RoundTemplate.Create(
@@ -28,7 +44,8 @@ internal static partial class Stages
                     stage.Add(ChestsFor(kind, Chests.Create(stage.Root.SceneObject)));
                 }
             ),
-            Picture(name, set => ShotOf(written.Value.Lay(set, count: 3, first: pictured)[0]))
+            Picture(name, set => ShotOf(written.Value.Lay(set, count: 3, first: pictured)[0])),
+            checkpoints
         );
     }
 

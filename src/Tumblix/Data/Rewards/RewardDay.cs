@@ -9,7 +9,10 @@ internal static class RewardDay
 
     public static void SetTime(this PersistentData data, string key, DateTime time) => data.Set(key, time.Ticks);
 
-    /// <summary>The stored time, or now when there is none.</summary>
-    public static DateTime Time(this SavedValues saved, string key) =>
-        new(saved.Long(key, Clock.UtcNow.Ticks, least: 0, most: DateTime.MaxValue.Ticks), DateTimeKind.Utc);
+    /// <summary>The stored time, or now when there is none. The game never stores a time to come.</summary>
+    public static DateTime Time(this SavedValues saved, string key)
+    {
+        var now = Clock.UtcNow.Ticks;
+        return new(saved.Long(key, now, least: 0, most: now), DateTimeKind.Utc);
+    }
 }

@@ -123,7 +123,9 @@ public sealed class GameModeCSO : ComposedSO
         base.LoadPersistentData(data);
         (endStage as EndStage_SequenceCSO)?.KeepChoiceWithin(config.Length);
         var saved = new SavedValues(data, Name);
-        totalPoint = saved.Int("TotalPoint", 0, least: 0);
+        // A round of any of the mode's stages may have set it last.
+        var most = config.Length == 0 ? 0 : config.Max(stage => stage.Checkpoints);
+        totalPoint = saved.Int("TotalPoint", 0, least: 0, most: most);
         // The checkpoints of a stage are numbered from 0, and reaching one never passes the last.
         checkPoint = saved.Int("CheckPoint", 0, least: 0, most: totalPoint - 1);
         totalCheckpointPassed = saved.Int("TotalCheckpointPassed", 0, least: 0);

@@ -12,11 +12,16 @@ public sealed class GameMode_ConfigCSO : ComposedSO
     [Designer]
     internal GameMode_VisualSO visual = null!;
 
+    /// <summary>How many checkpoints its round has; none where it has none.</summary>
+    [Designer]
+    internal int checkpoints;
+
     private bool isClear;
 
     public GamePlayControllerView Prefab => Template.Complete(prefab);
     public GameMode_VisualSO Visual => visual;
     public bool IsClear => isClear;
+    public int Checkpoints => checkpoints;
 
     public void ClearStage() => isClear = true;
 
