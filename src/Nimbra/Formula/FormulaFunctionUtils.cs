@@ -117,8 +117,11 @@ public static partial class FormulaFunctionUtils
             _ => rule(v[0], v[1], v[2]),
         };
 
-    // Not-a-number counts as the smallest value, as in the base library's sequence minimum and maximum: it wins a
-    // minimum at once, and a maximum only when every argument is one.
+    // Not-a-number counts as the smallest value, as in the base library's minimum and maximum: it wins a minimum at
+    // once, and a maximum only when every argument is one; the maximum then gives the last of them, as the base
+    // library's does. The minimum gives the first: where the first argument and a later one are both not a number,
+    // the base library's minimum of a list or an array gives the later one, whose bits may differ, and only its
+    // minimum of a lazy sequence gives the first.
     private static double Smallest(ReadOnlySpan<double> v)
     {
         double value = v[0];

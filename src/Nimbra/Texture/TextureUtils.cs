@@ -55,7 +55,8 @@ public static class TextureUtils
             Graphics.CopyTexture(tex, copy);
             return copy;
         }
-        (w, h) = Fit(w * (double)sizeScale, h * (double)sizeScale);
+        // Multiplied in floats, as the scale is given: 100 at 0.7 is 70 there, but a hair below it in doubles.
+        (w, h) = Fit(w * sizeScale, h * sizeScale);
         var scaled = new Texture(w, h, TextureFormat.Rgba8, mipmaps: true) { Name = tex.Name };
         if (!Camera.CanRender)
             return CopyOnCpu(tex, scaled);

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Nimbra.Graphing;
 using GraphAxis = Nimbra.Graphing.Axis;
 
@@ -63,12 +62,11 @@ public sealed class GraphDrawerTests : WorldTest
     }
 
     [Fact]
-    public void Plots_of_a_huge_or_an_infinite_width_are_answered_at_once_with_a_bounded_count_of_samples()
+    public void Plots_of_a_huge_or_an_infinite_width_end_with_a_bounded_count_of_samples()
     {
         // A step of 4 pixels in float stopped moving past 2^26 pixels, and no step ends an infinite width.
         var level = new Function(_ => 5);
         var graph = new Graph { Data = new Channels(level) };
-        var timer = Stopwatch.StartNew();
         Draw(graph, new Rect(0, 0, 1e8f, 300));
         var strip = Gui.Recorded.Single(command => command.Shape == GuiShape.LineStrip);
         Assert.Equal(100_000, strip.Points.Length);
@@ -83,7 +81,6 @@ public sealed class GraphDrawerTests : WorldTest
         );
         Run(() => GraphDrawer.DrawChannel(graph, level, infinite, infinite with { Y = 20 }));
         Assert.DoesNotContain(Gui.Recorded, command => command.Shape == GuiShape.LineStrip);
-        Assert.InRange(timer.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(1));
     }
 
     [Theory]

@@ -51,6 +51,20 @@ public class TextureUtilsTests : WorldTest
         Assert.Equal(1, copy.GetPixel(2047, 67).G, 0.01f);
     }
 
+    [Theory]
+    [InlineData(100, 100, 0.7f, 70, 70)]
+    [InlineData(100, 100, 0.29f, 29, 29)]
+    [InlineData(100, 100, 0.57f, 57, 57)]
+    [InlineData(100, 100, 0.9f, 90, 90)]
+    [InlineData(1500, 700, 0.7f, 1050, 490)]
+    public void Typed_scales_give_the_sides_they_come_to(int w, int h, float scale, int scaledW, int scaledH)
+    {
+        var source = new Texture(w, h);
+        source.Apply(makeNoLongerReadable: true);
+        var copy = TextureUtils.CloneTexture(source, scale)!;
+        Assert.Equal((scaledW, scaledH), (copy.Width, copy.Height));
+    }
+
     [Fact]
     public void Without_a_render_device_readable_clones_of_their_own_size_come_from_the_cpu_and_others_are_said_once()
     {

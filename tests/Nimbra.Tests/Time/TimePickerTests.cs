@@ -77,30 +77,40 @@ public class TimePickerTests : WorldTest
     {
         // Start plus a month, a second, less a month: Jan 29 23:59:59 is followed by Feb 1, and from Feb 29 23:59:59
         // the month-end rule sends every start back to Feb 29 00:00:00, so that the series goes round that day.
-        var series = new TimeIntervalPicker
-        {
-            mode = mode,
-            interval = new TimePicker(0, months, 0, 0, 0, 1),
-            duration = new TimePicker(0, 1, 0, 0, 0, 0),
-        };
-        Assert.False(series.IsInAnyInterval(At(2010, 1, 1), out var window));
-        Assert.Equal(new IntervalValue(315_619_200, At(2000, 2, 29), At(2000, 3, 29)), window);
-        Assert.True(series.IsInAnyInterval(At(2000, 3, 1), out window));
-        Assert.Equal(new IntervalValue(5_184_000, At(2000, 2, 29), At(2000, 3, 29)), window);
+        TimeIntervalPicker Fresh() =>
+            new()
+            {
+                mode = mode,
+                interval = new TimePicker(0, months, 0, 0, 0, 1),
+                duration = new TimePicker(0, 1, 0, 0, 0, 0),
+            };
         // Two days were skipped by then, so the window that the spacing points to starts two days late.
-        Assert.False(series.IsInAnyInterval(At(2000, 2, 1), out window));
-        Assert.Equal(new IntervalValue(2_678_400, At(2000, 2, 3), At(2000, 3, 3)), window);
+        AssertFirstAnswer(Fresh, At(2000, 2, 1), false, new(2_678_400, At(2000, 2, 3), At(2000, 3, 3)));
+        AssertFirstAnswer(Fresh, At(2000, 3, 1), true, new(5_184_000, At(2000, 2, 29), At(2000, 3, 29)));
+        AssertFirstAnswer(Fresh, At(2010, 1, 1), false, new(315_619_200, At(2000, 2, 29), At(2000, 3, 29)));
+    }
 
+    // Each question goes to a series of its own, which has no windows kept from an earlier one to answer from; the
+    // best of a few such first answers is timed, so that a pause elsewhere in the process does not count.
+    private static void AssertFirstAnswer(
+        Func<TimeIntervalPicker> fresh,
+        DateTime dt,
+        bool inside,
+        IntervalValue expected
+    )
+    {
         var fastest = TimeSpan.MaxValue;
         long allocated = long.MaxValue;
         for (int attempt = 0; attempt < 5; attempt++)
         {
+            var series = fresh();
             long before = GC.GetAllocatedBytesForCurrentThread();
             var watch = Stopwatch.StartNew();
-            series.IsInAnyInterval(At(2010, 1, 1), out _);
+            bool answer = series.IsInAnyInterval(dt, out var window);
             watch.Stop();
             allocated = Math.Min(allocated, GC.GetAllocatedBytesForCurrentThread() - before);
             fastest = watch.Elapsed < fastest ? watch.Elapsed : fastest;
+            Assert.Equal((inside, expected), (answer, window));
         }
         Assert.InRange(fastest.TotalMilliseconds, 0, 10);
         Assert.InRange(allocated, 0, 64 << 10);

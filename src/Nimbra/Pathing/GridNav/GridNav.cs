@@ -89,10 +89,12 @@ public class GridNav : Behaviour
             SuperLog.LogError($"GridNav: the bounds must be finite, not {min} to {max}", this);
             return false;
         }
-        // Counted in doubles: a tiny cell over a wide area overflows an int long before the memory runs out.
-        double columns = Math.Max(1, Math.Ceiling((double)(max.X - min.X) / cellSize));
-        double rows = Math.Max(1, Math.Ceiling((double)(max.Z - min.Z) / cellSize));
-        if (columns * rows > MaxCells)
+        // Counted in floats, as the sizes are given: 7 / 0.7 comes to 10 there, but to a hair above it in doubles,
+        // and a cell more. The bound is checked in doubles: a tiny cell over a wide area overflows an int long before
+        // the memory runs out.
+        float columns = Math.Max(1, MathF.Ceiling((max.X - min.X) / cellSize));
+        float rows = Math.Max(1, MathF.Ceiling((max.Z - min.Z) / cellSize));
+        if ((double)columns * rows > MaxCells)
         {
             SuperLog.LogError(
                 $"GridNav: {columns} x {rows} cells of size {cellSize} are more than the {MaxCells} a grid may hold",

@@ -100,13 +100,33 @@ public sealed class NavigationAreaTests : WorldTest
         Assert.False(_nav.GetPath(new(1.5f, 0.5f, 4.5f), new(8.5f, 0.5f, 4.5f), out _, out _));
     }
 
+    [Theory]
+    [InlineData(7f, 7f, 0.7f, 10, 10)]
+    [InlineData(16.1f, 0.1f, 0.1f, 161, 1)]
+    [InlineData(0.6f, 0.6f, 0.2f, 3, 3)]
+    [InlineData(16.1f, 7f, 0.7f, 23, 10)]
+    public void Typed_sizes_give_the_cells_they_come_to(float x, float z, float size, int columns, int rows)
+    {
+        var nav = new SceneObject("typed").Add(
+            new GridNav
+            {
+                setupOnAwake = false,
+                cellSize = size,
+                bounds = Bounds.FromMinMax(Vector3.Zero, new(x, 1, z)),
+            }
+        );
+        Assert.True(nav.InitGrid());
+        Assert.Equal((columns, rows), (nav.Grid!.width, nav.Grid.length));
+        Assert.Equal(x, nav.Grid.Bounds.Width); // the cells end where the area does
+    }
+
     private const string NoGridYet = "GridNav: there is no grid yet; set it up first";
 
     [Theory]
     [InlineData(0f, "GridNav: the cell size must be a positive number, not 0")]
     [InlineData(-1f, "GridNav: the cell size must be a positive number, not -1")]
     [InlineData(float.NaN, "GridNav: the cell size must be a positive number, not NaN")]
-    [InlineData(1e-4f, "GridNav: 100001 x 100001 cells of size 0.0001 are more than the 1048576 a grid may hold")]
+    [InlineData(1e-4f, "GridNav: 100000 x 100000 cells of size 0.0001 are more than the 1048576 a grid may hold")]
     public void A_cell_size_that_is_no_size_gives_one_line_and_no_grid(float size, string line)
     {
         var nav = new SceneObject("bad").Add(
