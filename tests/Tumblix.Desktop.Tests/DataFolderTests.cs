@@ -79,7 +79,7 @@ public sealed class DataFolderTests : IDisposable
         var folder = Path.Combine(_folder, "new");
         using var game = ExecutableTests.Play(folder);
         // The data folder is the first thing that the game writes; from then on, a signal must find it listening.
-        while (!Directory.Exists(folder) && !game.HasExited) { }
+        game.AwaitAtOnce(() => Directory.Exists(folder));
         game.TerminateAtOnce();
 
         Assert.Equal(0, game.AwaitExit());

@@ -50,6 +50,13 @@ internal sealed class GameProcess : IDisposable
         Assert.True(condition(), string.Join('\n', _complaints));
     }
 
+    /// <summary>As <see cref="Await"/>, without a pause between looks: for a moment that the test must catch.</summary>
+    public void AwaitAtOnce(Func<bool> condition)
+    {
+        SpinWait.SpinUntil(() => _process.HasExited || condition(), Deadline);
+        Assert.True(condition(), string.Join('\n', _complaints));
+    }
+
     public void Signal(string name)
     {
         using var kill = Process.Start("sh", ["-c", $"kill -{name} {_process.Id}"]);
