@@ -20,15 +20,25 @@ public sealed class LogFile : IDisposable
     public LogFile(string folder, TextWriter? fallback = null)
     {
         _fallback = fallback ?? Console.Error;
+        var path = Path.Combine(folder, FileName);
+        // A pipe or a device there is set aside with the previous log, as a file is; a folder stays and blocks the log.
+        var notAFile = SafeFile.WhyNotAFile(path);
         try
         {
             _file = Open(folder);
         }
         catch (Exception exception) when (SafeFile.IsStorageFailure(exception))
         {
-            _fallback.WriteLine($"{WhyNoLog(folder)}, and errors are shown here instead: {exception.Message}");
+            Fallback(
+                $"{WhyNoLog(folder)}, and errors are shown here instead: {exception.Message}{Environment.NewLine}"
+            );
         }
         Log.Written += Write;
+        if (_file is not null && notAFile is not null)
+            Log.Error(
+                $"Could not write {path}, so the log starts anew: {notAFile} "
+                    + $"It is kept as {Path.Combine(folder, PreviousFileName)}."
+            );
     }
 
     public void Dispose()
@@ -57,7 +67,24 @@ public sealed class LogFile : IDisposable
         var line = $"{TimeProvider.System.GetLocalNow():HH:mm:ss.fff} {entry}{Environment.NewLine}";
         lock (_lock)
             if (!TryAppend(line) && entry.Level == LogLevel.Error && _reported.Add(entry.Text))
-                _fallback.Write(line);
+                Fallback(line);
+    }
+
+    /// <summary>
+    /// Writes a line to standard error for want of the log. Where that fails too (a full disk takes both), the line
+    /// is lost: a caller that logs, such as a save, must never fail for it.
+    /// </summary>
+    public static void Complain(string line) => TryWrite(Console.Error, $"{line}{Environment.NewLine}");
+
+    private void Fallback(string text) => TryWrite(_fallback, text);
+
+    private static void TryWrite(TextWriter writer, string text)
+    {
+        try
+        {
+            writer.Write(text);
+        }
+        catch (Exception exception) when (SafeFile.IsStorageFailure(exception)) { }
     }
 
     private bool TryAppend(string line)

@@ -22,7 +22,7 @@ internal static class Launcher
         using var folder = FolderLock.Take(dataFolder, out var refusal);
         if (folder is null)
         {
-            Console.Error.WriteLine(
+            LogFile.Complain(
                 refusal is null
                     ? $"{Title} is already running on {dataFolder}."
                     : $"{Title} cannot lock {dataFolder} for itself: {refusal}"
@@ -38,6 +38,7 @@ internal static class Launcher
                 DataFolder = dataFolder,
                 Version = Version,
                 Identifier = "tumblix",
+                ClaimDataFolder = folder.Claim,
             }
         );
         using var host = new DesktopHost(

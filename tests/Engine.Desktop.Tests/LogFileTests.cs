@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Engine.Desktop.Tests;
 
 public sealed class LogFileTests : WorldTest
@@ -52,6 +54,39 @@ public sealed class LogFileTests : WorldTest
         );
     }
 
+    [Theory]
+    [InlineData(ForeignEntry.Pipe, "a pipe")]
+    [InlineData(ForeignEntry.Device, "a device")]
+    public void A_pipe_or_a_device_where_the_log_goes_is_set_aside_with_one_line(string entry, string kind)
+    {
+        ForeignEntry.Put(entry, Path.Combine(DataFolder, LogFile.FileName));
+
+        using (new LogFile(DataFolder))
+            Log.Info("logged");
+
+        Assert.Equal(
+            $"Could not write {Path.Combine(DataFolder, LogFile.FileName)}, so the log starts anew: "
+                + $"{LogFile.FileName} is {kind}, not a file. "
+                + $"It is kept as {Path.Combine(DataFolder, LogFile.PreviousFileName)}.",
+            Assert.Single(TakeErrors()).Text
+        );
+        Assert.EndsWith("[Info] logged", Read(LogFile.FileName));
+    }
+
+    [Fact]
+    public void Where_neither_the_log_nor_its_fallback_can_be_written_logging_throws_nothing()
+    {
+        ForeignEntry.Put(ForeignEntry.Folder, Path.Combine(DataFolder, LogFile.FileName));
+
+        using (new LogFile(DataFolder, new FullDisk()))
+        {
+            Log.Error("not saved");
+            Log.Error("not saved either");
+        }
+
+        Assert.Equal(2, TakeErrors().Count);
+    }
+
     [Fact]
     public void A_flood_of_lines_does_not_fill_the_disk()
     {
@@ -61,6 +96,14 @@ public sealed class LogFileTests : WorldTest
                 Log.Info(line);
 
         Assert.Equal(10, File.ReadLines(Path.Combine(DataFolder, LogFile.FileName)).Count());
+    }
+
+    /// <summary>A standard error that goes to a full disk.</summary>
+    private sealed class FullDisk : TextWriter
+    {
+        public override Encoding Encoding => Encoding.UTF8;
+
+        public override void Write(char value) => throw new IOException("No space left on device");
     }
 
     private string Read(string name)

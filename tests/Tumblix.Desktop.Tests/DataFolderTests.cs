@@ -7,6 +7,13 @@ namespace Tumblix.Desktop.Tests;
 public sealed class DataFolderTests : IDisposable
 {
     private const string SaveName = "tumblix.sav";
+    private const string LockName = "tumblix.lock";
+
+    /// <summary>A link at the lock's name to where nothing is yet, outside the data folder.</summary>
+    private const string LinkOutside = "link";
+
+    /// <summary>So that a game that went on would stop at its window.</summary>
+    private static readonly string[] WithoutDisplay = ["--unset=DISPLAY", "--unset=WAYLAND_DISPLAY"];
 
     private readonly string _folder = Directory.CreateTempSubdirectory("tumblix-test-").FullName;
 
@@ -34,11 +41,11 @@ public sealed class DataFolderTests : IDisposable
     [DisplayFact]
     public void Side_files_that_are_no_files_of_ours_cost_a_line_each_and_the_game_plays_and_saves()
     {
-        string[] named = ["preferences.json", "remote-config.json", "settings.json"];
-        ForeignEntry.Put(ForeignEntry.Pipe, Path.Combine(_folder, named[0]));
-        ForeignEntry.Put(ForeignEntry.Pipe, Path.Combine(_folder, named[1]));
-        ForeignEntry.Put(ForeignEntry.Device, Path.Combine(_folder, named[2]));
+        string[] named = [LogFile.FileName, "preferences.json", "remote-config.json", "settings.json"];
         ForeignEntry.Put(ForeignEntry.Pipe, LogPath);
+        ForeignEntry.Put(ForeignEntry.Pipe, Path.Combine(_folder, named[1]));
+        ForeignEntry.Put(ForeignEntry.Pipe, Path.Combine(_folder, named[2]));
+        ForeignEntry.Put(ForeignEntry.Device, Path.Combine(_folder, named[3]));
         ForeignEntry.Put(ForeignEntry.Device, Path.Combine(_folder, LogFile.PreviousFileName));
 
         using var game = ExecutableTests.Play(_folder);
@@ -47,30 +54,97 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.Equal(0, game.AwaitExit());
         Assert.Equal(named, Errors().Select(line => named.Single(line.Contains)).Order(StringComparer.Ordinal));
-        Assert.True(IsSmallFile(Path.Combine(_folder, named[0])));
+        Assert.True(IsSmallFile(Path.Combine(_folder, named[1])));
     }
 
     [Theory]
     [InlineData(ForeignEntry.Folder, "a folder")]
     [InlineData(ForeignEntry.Pipe, "a pipe")]
     [InlineData(ForeignEntry.Device, "a device")]
+    [InlineData(LinkOutside, "a link")]
     public void A_lock_that_cannot_be_taken_in_a_folder_that_can_be_written_stops_the_game_with_one_line(
         string entry,
         string kind
     )
     {
-        ForeignEntry.Put(entry, Path.Combine(_folder, "tumblix.lock"));
+        var data = Path.Combine(_folder, "data");
+        var outside = Path.Combine(_folder, "outside");
+        var lockPath = Path.Combine(data, LockName);
+        if (entry == LinkOutside)
+        {
+            Directory.CreateDirectory(data);
+            File.CreateSymbolicLink(lockPath, outside);
+        }
+        else
+            ForeignEntry.Put(entry, lockPath);
 
-        // Without a display, so that a game that went on would stop at its window.
-        using var game = ExecutableTests.Play(_folder, "--unset=DISPLAY", "--unset=WAYLAND_DISPLAY");
+        using var game = ExecutableTests.Play(data, WithoutDisplay);
 
         Assert.Equal(1, game.AwaitExit());
         Assert.Equal(
-            $"Tumblix cannot lock {_folder} for itself: tumblix.lock is {kind}, not a file.",
+            $"Tumblix cannot lock {data} for itself: {LockName} is {kind}, not a file.",
             Assert.Single(game.Complaints)
         );
         Assert.Empty(game.Output);
-        Assert.Equal(["tumblix.lock"], Directory.GetFileSystemEntries(_folder).Select(Path.GetFileName));
+        Assert.Equal([LockName], Directory.GetFileSystemEntries(data).Select(Path.GetFileName));
+        Assert.False(Path.Exists(outside));
+    }
+
+    [DisplayFact]
+    public void A_folder_that_was_played_in_and_is_now_read_only_plays_without_saving()
+    {
+        var data = Path.Combine(_folder, "data");
+        // As a run leaves it.
+        SafeFile.Write(Path.Combine(data, LockName), "");
+        using var readOnly = Mount.ReadOnly(data);
+
+        using var game = ExecutableTests.Play(data);
+        game.Await(() => game.Complaints.Any(IsAboutTheSave));
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.AwaitExit());
+        Assert.StartsWith($"Nothing can be saved in {data}", game.Complaints.First());
+        Assert.Single(game.Complaints, IsAboutTheSave);
+    }
+
+    [DisplayFact]
+    public void A_game_that_started_where_it_could_not_write_takes_the_folder_before_it_saves_there()
+    {
+        var data = Path.Combine(_folder, "data");
+        using var readOnly = Mount.ReadOnly(data);
+        using var first = ExecutableTests.Play(data);
+        first.Await(() => first.Complaints.Any(IsAboutTheSave));
+
+        readOnly.Remount(writable: true);
+        first.Await(() => IsSmallFile(Path.Combine(data, SaveName)));
+        using var second = ExecutableTests.Play(data, WithoutDisplay);
+
+        Assert.Equal(1, second.AwaitExit());
+        Assert.Equal($"Tumblix is already running on {data}.", Assert.Single(second.Complaints));
+        first.Signal("TERM");
+        Assert.Equal(0, first.AwaitExit());
+    }
+
+    [DisplayFact]
+    public void With_the_log_and_standard_error_on_a_full_disk_the_game_plays_on_and_saves_once_there_is_room()
+    {
+        var data = Path.Combine(_folder, "data");
+        using var disk = Mount.SmallDisk(data, kibibytes: 4096);
+        // Where the log goes, so that every error is for standard error, which takes nothing either.
+        ForeignEntry.Put(ForeignEntry.Folder, Path.Combine(data, LogFile.FileName));
+        var filler = Path.Combine(data, "filler");
+        disk.Fill(filler);
+
+        using var game = GameProcess.ErrorsTo("/dev/full", ExecutableTests.Options(data));
+        // A save is written beside its file first: a link there shows the moment that one was tried and failed.
+        var tried = Path.Combine(data, "tried");
+        File.CreateSymbolicLink(Path.Combine(data, $"{SaveName}.{game.Id}.tmp"), Path.GetFileName(tried));
+        game.Await(() => File.Exists(tried));
+        File.Delete(filler);
+        game.Await(() => IsSmallFile(Path.Combine(data, SaveName)));
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.AwaitExit());
     }
 
     [DisplayFact]
@@ -79,12 +153,14 @@ public sealed class DataFolderTests : IDisposable
         var folder = Path.Combine(_folder, "new");
         using var game = ExecutableTests.Play(folder);
         // The data folder is the first thing that the game writes; from then on, a signal must find it listening.
-        while (!Directory.Exists(folder) && !game.HasExited) { }
+        game.AwaitAtOnce(() => Directory.Exists(folder));
         game.TerminateAtOnce();
 
         Assert.Equal(0, game.AwaitExit());
         Assert.Contains("Shutting down.", File.ReadAllText(Path.Combine(folder, LogFile.FileName)));
     }
+
+    private static bool IsAboutTheSave(string line) => line.Contains(SaveName);
 
     private static bool IsSmallFile(string path) =>
         SafeFile.WhyNotAFile(path) is null

@@ -165,8 +165,9 @@ public sealed class ExecutableTests : IDisposable
         Assert.Equal(side > DriverLimit ? 1 : 0, shrunk.Count);
     }
 
-    internal static GameProcess Play(string folder, params string[] environment) =>
-        new(["--data-dir", folder, "--size", "320x240"], environment);
+    internal static GameProcess Play(string folder, params string[] environment) => new(Options(folder), environment);
+
+    internal static string[] Options(string folder) => ["--data-dir", folder, "--size", "320x240"];
 
     private void AssertRefusesToOpen(string reason, params string[] environment)
     {

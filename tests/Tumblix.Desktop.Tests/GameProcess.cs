@@ -19,10 +19,16 @@ internal sealed class GameProcess : IDisposable
     /// <param name="arguments">The game's own.</param>
     /// <param name="environment">Options and settings for <c>env</c>, which then starts the game.</param>
     public GameProcess(string[] arguments, params string[] environment)
+        : this(Command(arguments, environment)) { }
+
+    /// <summary>The game's process, itself rather than a shell's, with its standard error sent to a file.</summary>
+    /// <param name="standardError">Such as <c>/dev/full</c>, where every write fails. Nothing reaches
+    /// <see cref="Complaints"/>.</param>
+    public static GameProcess ErrorsTo(string standardError, string[] arguments, params string[] environment) =>
+        new(["sh", "-c", "exec \"$@\" 2>\"$0\"", standardError, .. Command(arguments, environment)]);
+
+    private GameProcess(string[] command)
     {
-        string[] command = ["dotnet", Path.Combine(AppContext.BaseDirectory, "Tumblix.Desktop.dll"), .. arguments];
-        if (environment.Length > 0)
-            command = ["env", .. environment, .. command];
         _process = Process.Start(
             new ProcessStartInfo(command[0], command[1..])
             {
@@ -50,6 +56,13 @@ internal sealed class GameProcess : IDisposable
         Assert.True(condition(), string.Join('\n', _complaints));
     }
 
+    /// <summary>As <see cref="Await"/>, without a pause between looks: for a moment that the test must catch.</summary>
+    public void AwaitAtOnce(Func<bool> condition)
+    {
+        SpinWait.SpinUntil(() => _process.HasExited || condition(), Deadline);
+        Assert.True(condition(), string.Join('\n', _complaints));
+    }
+
     public void Signal(string name)
     {
         using var kill = Process.Start("sh", ["-c", $"kill -{name} {_process.Id}"]);
@@ -74,6 +87,12 @@ internal sealed class GameProcess : IDisposable
         _process.Kill();
         _process.WaitForExit();
         _process.Dispose();
+    }
+
+    private static string[] Command(string[] arguments, string[] environment)
+    {
+        string[] command = ["dotnet", Path.Combine(AppContext.BaseDirectory, "Tumblix.Desktop.dll"), .. arguments];
+        return environment.Length > 0 ? ["env", .. environment, .. command] : command;
     }
 
     [DllImport("libc", SetLastError = true)]

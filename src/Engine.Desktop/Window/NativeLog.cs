@@ -35,7 +35,7 @@ internal static unsafe class NativeLog
         // Raylib carries on without a window and crashes, and no exception can cross its frames: this is the last exit.
         var message = $"{_title} cannot open its window: {reason}.";
         Log.Error(message);
-        Console.Error.WriteLine(message);
+        LogFile.Complain(message);
         Environment.Exit(1);
     }
 }

@@ -12,6 +12,9 @@ public static class App
     /// <summary>Tells this machine from others, in 32 hexadecimal digits that differ for every application.</summary>
     public static string DeviceId => World.Current.Options.DeviceId ?? MachineId.For(Identifier);
 
+    /// <inheritdoc cref="WorldOptions.ClaimDataFolder"/>
+    public static Func<bool>? ClaimDataFolder => World.Current.Options.ClaimDataFolder;
+
     /// <summary>
     /// True while the game runs; false while content is only being built or edited, as in a tool or a test that says
     /// so. Framework code that caches look-ups or starts motion only in play branches on it.

@@ -6,6 +6,12 @@ public sealed record WorldOptions
     /// <summary>Where the save, the preferences and every other file are kept.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>
+    /// Asked before the save is written, on the thread that writes it: false when another copy of the game holds the
+    /// data folder now, so that this one must not write its save there. With none, the folder is this world's.
+    /// </summary>
+    public Func<bool>? ClaimDataFolder { get; init; }
+
     /// <summary>Where development tools read and write their files.</summary>
     public string AssetFolder { get; init; } = Path.GetFullPath("Assets");
 

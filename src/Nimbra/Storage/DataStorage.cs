@@ -24,6 +24,9 @@ public class DataStorage<T>
 
     public string Path { get; protected set; }
 
+    /// <summary>Asked before each write, on the thread that writes: false leaves the file as it is.</summary>
+    public Func<bool>? MayWrite { get; init; }
+
     /// <summary>A second slot for the owner's use; the storage never touches it.</summary>
     public T? DownloadedData { get; set; }
 
@@ -31,7 +34,7 @@ public class DataStorage<T>
 
     public void Save(string path)
     {
-        _writing.Wait();
+        AwaitWriting();
         if (Serialize() is { } content)
             Write(path, content);
     }
@@ -42,7 +45,7 @@ public class DataStorage<T>
     /// </summary>
     public void SaveInBackground()
     {
-        _writing.Wait();
+        AwaitWriting();
         var path = Path;
         if (Serialize() is { } content)
             _writing = Task.Run(() => Write(path, content));
@@ -57,7 +60,7 @@ public class DataStorage<T>
     /// <summary>Deletes the file and keeps the held object.</summary>
     public void Delete()
     {
-        _writing.Wait();
+        AwaitWriting();
         if (File.Exists(Path))
             File.Delete(Path);
     }
@@ -72,7 +75,7 @@ public class DataStorage<T>
     public void KeepDamaged(string loss)
     {
         loss = loss.TrimEnd('.');
-        _writing.Wait();
+        AwaitWriting();
         if (!Exists())
             return;
         try
@@ -85,6 +88,21 @@ public class DataStorage<T>
                 $"[DataStorage] {loss}. No copy of {Path} could be kept, so the next save replaces it: {failure.Message}"
             );
         }
+    }
+
+    /// <summary>Waits for the save in the background, if one runs.</summary>
+    /// <remarks>
+    /// A write reports its own failure, so what can still escape it is a failure to report, where the log itself
+    /// cannot be written: that must not stop this save or any later one.
+    /// </remarks>
+    private void AwaitWriting()
+    {
+        try
+        {
+            _writing.Wait();
+        }
+        catch (AggregateException) { }
+        _writing = Task.CompletedTask;
     }
 
     private byte[]? Serialize()
@@ -106,6 +124,8 @@ public class DataStorage<T>
     {
         try
         {
+            if (MayWrite?.Invoke() == false)
+                return;
             SafeFile.Write(path, content);
         }
         catch (Exception failure)

@@ -156,7 +156,7 @@ public sealed class Universe : Asset
     private PersistentDataStorage OpenStorage()
     {
         var path = Path.Combine(App.DataFolder, saveName);
-        var storage = new PersistentDataStorage(path, new BinarySerializer());
+        var storage = new PersistentDataStorage(path, new BinarySerializer()) { MayWrite = App.ClaimDataFolder };
         Log.Info(path);
         Log.Info($"{storage.Data}");
         return storage;

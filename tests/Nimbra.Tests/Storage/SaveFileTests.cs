@@ -201,6 +201,32 @@ public class SaveFileTests : WorldTest
         Assert.Equal(Describe(Sample()), Describe(Open().Data));
     }
 
+    [Fact]
+    public void A_background_save_that_failed_even_to_say_so_stops_no_later_save()
+    {
+        var storage = Open();
+        // Nothing can replace a folder that holds something, and a log that cannot be written throws.
+        ForeignEntry.Put(ForeignEntry.Folder, SavePath);
+        Log.Written += LogThatCannotBeWritten;
+        try
+        {
+            storage.SaveInBackground();
+            // Waits for the background write first.
+            storage.Delete();
+            Directory.Delete(SavePath, recursive: true);
+        }
+        finally
+        {
+            Log.Written -= LogThatCannotBeWritten;
+        }
+
+        storage.Save(Sample());
+        Assert.Equal(Describe(Sample()), Describe(Open().Data));
+        Assert.Contains("was not saved", Assert.Single(TakeErrors()).Text);
+
+        static void LogThatCannotBeWritten(LogEntry entry) => throw new IOException("No space left on device");
+    }
+
     private static PersistentData Sample()
     {
         var root = new PersistentData();
