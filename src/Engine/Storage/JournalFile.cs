@@ -41,13 +41,6 @@ public static class JournalFile
         return new(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
     }
 
-    /// <summary>Reads a file that others may write to or replace meanwhile, and nothing else.</summary>
-    /// <exception cref="IOException">There is no file, or what is there is not a file (see <see cref="SafeFile.WhyNotAFile"/>).</exception>
-    public static FileStream OpenToRead(string path) =>
-        SafeFile.WhyNotAFile(path) is { } reason
-            ? throw new IOException(reason)
-            : new(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-
     /// <summary>Cuts off a line that was never finished, and tells the length of the rest; 0 with no file.</summary>
     private static long CutTornLine(string path)
     {

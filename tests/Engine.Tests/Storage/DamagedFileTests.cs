@@ -56,7 +56,7 @@ public sealed class DamagedFileTests : WorldTest
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1 << 20);
         Assert.Equal(EntryKind.Missing, FileEntry.KindOf(FilePath, followLink: false));
         Assert.Equal(kind, $"{FileEntry.KindOf($"{FilePath}.damaged", followLink: false)}");
-        Assert.Throws<IOException>(() => JournalFile.OpenToRead($"{FilePath}.damaged"));
+        Assert.Throws<IOException>(() => SafeFile.OpenToRead($"{FilePath}.damaged"));
     }
 
     [Theory]
