@@ -1,12 +1,15 @@
 namespace Engine;
 
 /// <summary>
-/// The one way in which a file grows, beside <see cref="SafeFile"/>: lines are appended and flushed, and a file that a
-/// line would take past its bound is first set aside whole, in place of the one set aside before.
+/// The one way in which a file grows, beside <see cref="SafeFile"/>: lines are appended, and a file that a line would
+/// take past its bound is first set aside whole, in place of the one set aside before.
 /// </summary>
 /// <remarks>
 /// Each step leaves files that read: setting aside is one rename, so a kill leaves the full file under one name or the
 /// other, and a line that a kill tore off in mid-write is cut away by the next append, since it was never written.
+/// A line is handed to the system and not forced to the disk: a killed game loses nothing that the system holds, and
+/// waiting for a busy disk at every line would hold up the frame that wrote it. Only a machine that stops at once can
+/// lose its last lines, and a line that it tears is cut away as a killed game's is.
 /// </remarks>
 public static class JournalFile
 {
@@ -15,8 +18,12 @@ public static class JournalFile
     /// <summary>Where a full journal is set aside.</summary>
     public static string OldPath(string path) => $"{path}.old";
 
-    /// <summary>Appends a line that ends in a line end, and flushes it to the disk.</summary>
-    public static void Append(string path, ReadOnlySpan<byte> line, long maxBytes)
+    /// <summary>Appends a line that ends in a line end; the system has it when this returns.</summary>
+    public static void Append(string path, ReadOnlySpan<byte> line, long maxBytes) =>
+        Append(path, line, maxBytes, OpenToAppend);
+
+    /// <summary>The same, through the stream that <paramref name="open"/> gives for the path, which a test may watch.</summary>
+    internal static void Append(string path, ReadOnlySpan<byte> line, long maxBytes, Func<string, FileStream> open)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         // Anything but a file at the name is set aside as a full file is: a pipe would hold the game until it was read.
@@ -24,9 +31,8 @@ public static class JournalFile
         var length = isFile ? CutTornLine(path) : 0;
         if (!isFile || length > 0 && length + line.Length > maxBytes)
             SafeFile.Replace(path, OldPath(path));
-        using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
+        using var file = open(path);
         file.Write(line);
-        file.Flush(flushToDisk: true);
     }
 
     /// <summary>
@@ -40,6 +46,10 @@ public static class JournalFile
             SafeFile.Replace(path, previous);
         return new(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
     }
+
+    /// <summary>With no buffer of its own, so that the line goes to the system in the write itself.</summary>
+    private static FileStream OpenToAppend(string path) =>
+        new(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
 
     /// <summary>Cuts off a line that was never finished, and tells the length of the rest; 0 with no file.</summary>
     private static long CutTornLine(string path)
