@@ -26,10 +26,9 @@ public static class JournalFile
     internal static void Append(string path, ReadOnlySpan<byte> line, long maxBytes, Func<string, FileStream> open)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        // Anything but a file at the name is set aside as a full file is: a pipe would hold the game until it was read.
-        var isFile = SafeFile.WhyNotAFile(path) is null;
-        var length = isFile ? CutTornLine(path) : 0;
-        if (!isFile || length > 0 && length + line.Length > maxBytes)
+        if (SafeFile.WhyNotAFile(path) is { } reason)
+            KeepAside(path, reason);
+        else if (CutTornLine(path) is > 0 and var length && length + line.Length > maxBytes)
             SafeFile.Replace(path, OldPath(path));
         using var file = open(path);
         file.Write(line);
@@ -50,6 +49,17 @@ public static class JournalFile
     /// <summary>With no buffer of its own, so that the line goes to the system in the write itself.</summary>
     private static FileStream OpenToAppend(string path) =>
         new(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+
+    /// <summary>
+    /// Moves anything but a file out of the way of the next line, as the save does: a pipe would hold the game until it
+    /// was read, and a folder would refuse every line. It holds none of the journal's lines, so the last full journal
+    /// stays where it is.
+    /// </summary>
+    private static void KeepAside(string path, string reason)
+    {
+        var aside = SafeFile.KeepAside(path);
+        Log.Error($"Could not add to {path}, so a new one is begun: {reason} What stood there is kept as {aside}");
+    }
 
     /// <summary>Cuts off a line that was never finished, and tells the length of the rest; 0 with no file.</summary>
     private static long CutTornLine(string path)
