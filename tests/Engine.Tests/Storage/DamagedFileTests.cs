@@ -60,9 +60,7 @@ public sealed class DamagedFileTests : WorldTest
     }
 
     [Theory]
-    [InlineData(ForeignEntry.Folder)]
-    [InlineData(ForeignEntry.Pipe)]
-    [InlineData(ForeignEntry.Device)]
+    [MemberData(nameof(ForeignEntry.NoFiles), MemberType = typeof(ForeignEntry))]
     public void A_journal_that_is_no_file_is_kept_aside_with_one_line_and_the_lines_go_into_a_new_one(string entry)
     {
         var path = Path.Combine(DataFolder, "events.jsonl");

@@ -80,9 +80,7 @@ public sealed class LocalServicesTests : SdkTest
     }
 
     [Theory]
-    [InlineData(ForeignEntry.Folder)]
-    [InlineData(ForeignEntry.Pipe)]
-    [InlineData(ForeignEntry.Device)]
+    [MemberData(nameof(ForeignEntry.NoFiles), MemberType = typeof(ForeignEntry))]
     public void A_journal_that_is_no_file_of_ours_is_set_aside_with_one_line_and_the_events_are_kept(string entry)
     {
         var path = Path.Combine(DataFolder, "analytics.jsonl");
