@@ -22,7 +22,9 @@ public static class JournalFile
     public static void Append(string path, ReadOnlySpan<byte> line, long maxBytes) =>
         Append(path, line, maxBytes, OpenToAppend);
 
-    /// <summary>The same, through the stream that <paramref name="open"/> gives for the path, which a test may watch.</summary>
+    /// <summary>
+    /// The same, through the stream that <paramref name="open"/> gives for the path, so that a test can watch it.
+    /// </summary>
     internal static void Append(string path, ReadOnlySpan<byte> line, long maxBytes, Func<string, FileStream> open)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
