@@ -108,7 +108,7 @@ public sealed class LogFileTests : WorldTest
 
     private string Read(string name)
     {
-        using var reader = new StreamReader(JournalFile.OpenToRead(Path.Combine(DataFolder, name)));
+        using var reader = new StreamReader(SafeFile.OpenToRead(Path.Combine(DataFolder, name)));
         return reader.ReadToEnd().TrimEnd();
     }
 }

@@ -17,6 +17,9 @@ public static class ForeignEntry
     /// <summary>Each of them, as the rows of a theory.</summary>
     public static TheoryData<string> Every => new() { Pipe, Device, Folder, Huge };
 
+    /// <summary>Those that are no file at all, as the rows of a theory; the huge file is one.</summary>
+    public static TheoryData<string> NoFiles => new() { Pipe, Device, Folder };
+
     /// <summary>The huge file's size: past 2 GiB.</summary>
     public const long HugeBytes = 2200L << 20;
 

@@ -14,5 +14,7 @@ public sealed class BenchTests
         var report = JsonElement.Parse(bench.Output);
         Assert.InRange(report.GetProperty("frames").GetInt32(), 1000, int.MaxValue);
         Assert.InRange(report.GetProperty("allocBytesPerFrame").GetDouble(), 0, 1024);
+        // The events that the round writes down are timed, so that one that waits for the disk shows.
+        Assert.InRange(report.GetProperty("events").GetInt32(), 1, 100);
     }
 }

@@ -27,6 +27,6 @@ public sealed class TwoCopiesTests
 
         Assert.All([.. await copies, await SaveIn(folder)], run => run.AssertSucceeded());
 
-        Stream Open(string file) => JournalFile.OpenToRead(Path.Combine(folder, file));
+        Stream Open(string file) => SafeFile.OpenToRead(Path.Combine(folder, file));
     }
 }

@@ -57,6 +57,26 @@ public sealed class DataFolderTests : IDisposable
         Assert.True(IsSmallFile(Path.Combine(_folder, named[1])));
     }
 
+    [DisplayFact]
+    public void Journals_that_are_no_files_of_ours_are_kept_aside_with_a_line_each_and_the_events_are_written()
+    {
+        string[] journals = [Path.Combine(_folder, "analytics.jsonl"), Path.Combine(_folder, "attribution.jsonl")];
+        ForeignEntry.Put(ForeignEntry.Folder, journals[0]);
+        ForeignEntry.Put(ForeignEntry.Pipe, journals[1]);
+
+        using var game = ExecutableTests.Play(_folder);
+        game.Await(() => HasReachedHome() && journals.All(IsSmallFile));
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.AwaitExit());
+        Assert.Equal(
+            journals.Select(journal => $"is kept as {journal}.damaged"),
+            Errors()
+                .Select(line => line[line.IndexOf("is kept as ", StringComparison.Ordinal)..])
+                .Order(StringComparer.Ordinal)
+        );
+    }
+
     [Theory]
     [InlineData(ForeignEntry.Folder, "a folder")]
     [InlineData(ForeignEntry.Pipe, "a pipe")]

@@ -3,7 +3,10 @@ using System.Text;
 
 namespace Engine;
 
-/// <summary>The one way in which files are written, so that a crash or a full disk never leaves half of one.</summary>
+/// <summary>
+/// The one way in which files are written, so that a crash or a full disk never leaves half of one, and read, so that
+/// nothing but a file is.
+/// </summary>
 public static class SafeFile
 {
     private const string StagingSuffix = ".tmp";
@@ -45,10 +48,10 @@ public static class SafeFile
         );
 
     /// <summary>The text of a file that is not larger than it may be, read in one go.</summary>
-    /// <exception cref="IOException">The file is too large, or <see cref="JournalFile.OpenToRead"/> refuses it.</exception>
+    /// <exception cref="IOException">The file is too large, or <see cref="OpenToRead"/> refuses it.</exception>
     public static string ReadText(string path, int maxBytes)
     {
-        using var file = JournalFile.OpenToRead(path);
+        using var file = OpenToRead(path);
         if (file.Length > maxBytes)
             throw new IOException($"{Path.GetFileName(path)} is larger than the {maxBytes} bytes that it may have.");
         var bytes = new byte[file.Length];
@@ -56,6 +59,13 @@ public static class SafeFile
         using var text = new StreamReader(new MemoryStream(bytes), detectEncodingFromByteOrderMarks: true);
         return text.ReadToEnd();
     }
+
+    /// <summary>Reads a file that others may write to or replace meanwhile, and nothing else.</summary>
+    /// <exception cref="IOException">There is no file, or what is there is not a file (see <see cref="WhyNotAFile"/>).</exception>
+    public static FileStream OpenToRead(string path) =>
+        WhyNotAFile(path) is { } reason
+            ? throw new IOException(reason)
+            : new(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
 
     /// <summary>
     /// Why the name does not lead to a file: a folder, a pipe, a device or a socket is refused, since reading one
@@ -128,7 +138,7 @@ public static class SafeFile
     /// <summary>What <see cref="KeepAside"/> does where a file cannot have a second name.</summary>
     internal static void CopyAside(string path, string aside)
     {
-        using var source = JournalFile.OpenToRead(path);
+        using var source = OpenToRead(path);
         using var copy = StageDirectly(aside, file => source.CopyTo(file, CopyBufferBytes));
         copy.Commit();
     }
@@ -137,8 +147,8 @@ public static class SafeFile
     {
         if (FileEntry.IsSameFile(path, other))
             return true;
-        using var first = JournalFile.OpenToRead(path);
-        using var second = JournalFile.OpenToRead(other);
+        using var first = OpenToRead(path);
+        using var second = OpenToRead(other);
         if (first.Length != second.Length)
             return false;
         var one = new byte[CopyBufferBytes];

@@ -144,7 +144,7 @@ public class DataStorage<T>
         try
         {
             // Shared fully, so that another running copy of the game can replace the file meanwhile.
-            using var stream = JournalFile.OpenToRead(Path);
+            using var stream = SafeFile.OpenToRead(Path);
             loaded = _serializer.Deserialize(stream) as T;
             if (loaded is null)
                 problem = $"{Path} holds no {typeof(T).Name}";

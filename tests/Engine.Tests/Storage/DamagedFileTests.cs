@@ -56,7 +56,24 @@ public sealed class DamagedFileTests : WorldTest
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1 << 20);
         Assert.Equal(EntryKind.Missing, FileEntry.KindOf(FilePath, followLink: false));
         Assert.Equal(kind, $"{FileEntry.KindOf($"{FilePath}.damaged", followLink: false)}");
-        Assert.Throws<IOException>(() => JournalFile.OpenToRead($"{FilePath}.damaged"));
+        Assert.Throws<IOException>(() => SafeFile.OpenToRead($"{FilePath}.damaged"));
+    }
+
+    [Theory]
+    [MemberData(nameof(ForeignEntry.NoFiles), MemberType = typeof(ForeignEntry))]
+    public void A_journal_that_is_no_file_is_kept_aside_with_one_line_and_the_lines_go_into_a_new_one(string entry)
+    {
+        var path = Path.Combine(DataFolder, "events.jsonl");
+        SafeFile.Write(JournalFile.OldPath(path), "{\"n\":1}\n");
+        ForeignEntry.Put(entry, path);
+
+        JournalFile.Append(path, "{\"n\":2}\n"u8, maxBytes: 1024);
+        JournalFile.Append(path, "{\"n\":3}\n"u8, maxBytes: 1024);
+
+        Assert.EndsWith($"is kept as {path}.damaged", Assert.Single(TakeErrors()).Text);
+        Assert.NotEqual(EntryKind.Missing, FileEntry.KindOf($"{path}.damaged", followLink: false));
+        Assert.Equal("{\"n\":2}\n{\"n\":3}\n", File.ReadAllText(path));
+        Assert.Equal("{\"n\":1}\n", File.ReadAllText(JournalFile.OldPath(path)));
     }
 
     [Theory]

@@ -56,10 +56,39 @@ public sealed class JournalFileTests : IDisposable
         Assert.Equal(Lines("9"), File.ReadAllText(Path));
     }
 
+    [Fact]
+    public void Each_line_reaches_the_system_before_the_append_returns_and_none_waits_for_the_disk()
+    {
+        var forcedFlushes = 0;
+        for (var n = 1; n <= 6; n++)
+        {
+            JournalFile.Append(Path, Encoding.UTF8.GetBytes(Line(n)), MaxBytes, path => new Watched(path, Count));
+            Assert.Equal(Line(n), $"{File.ReadLines(Path).Last()}\n");
+        }
+
+        Assert.Equal(0, forcedFlushes);
+        Assert.Equal(Lines("1 2 3 4"), File.ReadAllText(OldPath));
+
+        void Count(bool flushToDisk) => forcedFlushes += flushToDisk ? 1 : 0;
+    }
+
     private static string Line(int n) => $"{{\"n\":{n}}}\n";
 
     private static string Lines(string numbers) =>
         string.Concat(numbers.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(n => Line(int.Parse(n))));
+
+    /// <summary>A journal's stream as the journal opens it, which tells of each flush.</summary>
+    private sealed class Watched(string path, Action<bool> flushed)
+#pragma warning disable RS0030 // The journal's own way of opening its file, so that the writes are those it makes.
+        : FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0)
+#pragma warning restore RS0030
+    {
+        public override void Flush(bool flushToDisk)
+        {
+            flushed(flushToDisk);
+            base.Flush(flushToDisk);
+        }
+    }
 
     /// <summary>Every line of both files, the old first; a line that does not read counts as 0.</summary>
     private int[] ReadAll() =>

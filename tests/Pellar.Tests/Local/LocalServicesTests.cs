@@ -80,17 +80,18 @@ public sealed class LocalServicesTests : SdkTest
     }
 
     [Theory]
-    [InlineData(ForeignEntry.Pipe)]
-    [InlineData(ForeignEntry.Device)]
-    public void A_journal_that_is_no_file_of_ours_is_set_aside_and_the_events_are_kept(string entry)
+    [MemberData(nameof(ForeignEntry.NoFiles), MemberType = typeof(ForeignEntry))]
+    public void A_journal_that_is_no_file_of_ours_is_set_aside_with_one_line_and_the_events_are_kept(string entry)
     {
         var path = Path.Combine(DataFolder, "analytics.jsonl");
         ForeignEntry.Put(entry, path);
         Install();
         PellarServices.Current.AppServices.LogEvent("first", new AnalyticsParameter("n", 1));
+        PellarServices.Current.AppServices.LogEvent("second", new AnalyticsParameter("n", 2));
 
+        Assert.EndsWith($"is kept as {path}.damaged", Assert.Single(TakeErrors()).Text);
         Assert.Null(SafeFile.WhyNotAFile(path));
-        Assert.Equal(["first"], AnalyticsEvents());
+        Assert.Equal(["first", "second"], AnalyticsEvents());
     }
 
     [Fact]

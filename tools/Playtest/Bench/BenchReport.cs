@@ -25,6 +25,13 @@ internal sealed record BenchReport(string Mode, int Stage)
     /// <summary>The longest frame between the first picture and a home screen that is ready.</summary>
     public double WorstLoadingFrameMs { get; init; }
 
+    /// <summary>The analytics and attribution events written down from the round's start to its end.</summary>
+    public int Events { get; init; }
+
+    /// <summary>The longest that one of them took, which its frame waited for.</summary>
+    public double EventMsMax { get; init; }
+    public double EventMsMedian { get; init; }
+
     public int? Pictures { get; init; }
 
     /// <summary>The most in any picture.</summary>

@@ -80,6 +80,7 @@ internal sealed class BenchRun(string modeName, int stage)
         var (bots, lava) = (round.BotController.Bots, LavaWatch.Of(round));
         var (isFieldFull, isInterrupted) = (false, false);
         using var pilot = Pilot.For(session, round);
+        using var events = new TimedEvents();
         using var meter = new FrameMeter(session)
         {
             PictureInterval =
@@ -97,6 +98,9 @@ internal sealed class BenchRun(string modeName, int stage)
             SimMsP99 = meter.SimMs.Percentile(99),
             AllocBytesPerFrame = Math.Round(meter.BytesPerFrame),
             WorstFrameMs = Math.Round(meter.WorstMs, 1),
+            Events = events.Ms.Count,
+            EventMsMax = events.Ms.Max,
+            EventMsMedian = events.Ms.Median,
         };
         if (session.Window is not null)
             _report = _report with
