@@ -165,6 +165,19 @@ public sealed class JointTests : WorldTest
             Assert.Equal(Vector3.Zero, lower.Velocity);
         }
 
+        // A turn is bounded by what it does to the spin, through the body's inertia and not its mass: a torque of
+        // 10,000 on a kilogram half a metre across would spin it at 240,000 radians a second.
+        lower.AddTorque(new(0, 0, 1e4f), ForceMode.Impulse);
+        lower.AddForceAtPosition(new(1e4f, 0, 0), new(0, 4.5f, 0), ForceMode.Impulse);
+        Step();
+        var refused = TakeErrors();
+        Assert.Equal(2, refused.Count);
+        Assert.All(refused, error => Assert.Contains("change the spin by more than", error.Text));
+        Assert.Equal((Vector3.Zero, Vector3.Zero), (lower.Velocity, lower.AngularVelocity));
+
+        lower.AddTorque(new(0, 0, 1), ForceMode.Impulse);
+        Step();
+        Assert.True(lower.AngularVelocity.Z > 1, $"{lower.AngularVelocity}");
         lower.AddForce(new(0, 0, 1e4f), ForceMode.VelocityChange);
         Step();
         Assert.True(upper.Velocity.Z > 100 && lower.Transform.Position.IsAllFinite, $"{upper.Velocity}");
