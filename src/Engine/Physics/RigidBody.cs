@@ -121,7 +121,9 @@ public sealed class RigidBody : Behaviour
     {
         if (!Finite.Check(position, "position", this) || !Finite.Check(force, "force", this))
             return;
-        // A refused push gives no turn either, and one line.
+        var center = Transform.Position + Vector3.Transform(LocalCenterOfMass, Transform.Rotation);
+        var torque = Vector3.Cross(position - center, force);
+        // A push refused for its speed gives no turn, and one refused for its turn moves nothing: one line either way.
         if (
             !Push.IsModest(
                 mode is ForceMode.Force or ForceMode.Impulse ? force / Mass : force,
@@ -129,22 +131,20 @@ public sealed class RigidBody : Behaviour
                 force,
                 "force",
                 this
-            )
+            ) || !Push.IsModestSpin(SpinOf(TorqueChange(torque, mode)), mode, force, "force", this)
         )
             return;
         AddForce(force, mode);
-        var center = Transform.Position + Vector3.Transform(LocalCenterOfMass, Transform.Rotation);
-        AddTorque(Vector3.Cross(position - center, force), mode);
+        AddTorque(torque, mode);
     }
 
     /// <summary>About the world's axes; the modes read it as <see cref="AddForce"/> reads a force.</summary>
     public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force)
     {
-        // The solver's inertia is per unit of mass, so the modes that ignore the mass are scaled up by it here.
-        var change = mode is ForceMode.Force or ForceMode.Impulse ? torque : torque * Mass;
+        var change = TorqueChange(torque, mode);
         if (
             !Finite.Check(change, "torque", this)
-            || !Push.IsModest(change / Mass, mode, torque, "torque", this)
+            || !Push.IsModestSpin(SpinOf(change), mode, torque, "torque", this)
             || IsKinematic
         )
             return;
@@ -152,6 +152,22 @@ public sealed class RigidBody : Behaviour
             _torque += change;
         else
             _angularImpulse += change;
+    }
+
+    // The solver's inertia is per unit of mass, so the modes that ignore the mass are scaled up by it here.
+    private Vector3 TorqueChange(Vector3 torque, ForceMode mode) =>
+        mode is ForceMode.Force or ForceMode.Impulse ? torque : torque * Mass;
+
+    /// <summary>
+    /// The change of angular velocity that an angular impulse gives the body as it is now shaped and turned, or of
+    /// angular acceleration for a torque; none for a body whose shape gives no inertia, which no torque turns.
+    /// </summary>
+    private Vector3 SpinOf(Vector3 change)
+    {
+        var (_, inertia) = BodyInertia.Of(this);
+        if (BodyInertia.Inverse(inertia) is not { } inverse)
+            return Vector3.Zero;
+        return Vector3.Transform(Vector3.Transform(change, Quaternion.Conjugate(Transform.Rotation)), inverse) / Mass;
     }
 
     /// <summary>The angular velocity that the torques since the last step add, given the inertia per unit of mass.</summary>

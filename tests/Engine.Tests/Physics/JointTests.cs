@@ -81,21 +81,7 @@ public sealed class JointTests : WorldTest
     [InlineData(1e6f)]
     public void A_chain_of_light_links_on_stiff_drives_settles_within_five_seconds_and_holds_together(float spring)
     {
-        Physics.Gravity = Vector3.Zero;
-        var top = Link(new(0, 5, 0));
-        top.IsKinematic = true;
-        List<RigidBody> links = [];
-        for (var i = 1; i <= 4; i++)
-        {
-            var link = Link(new(0, 5 - 0.25f * i, 0));
-            var joint = link.SceneObject.Add(
-                new ConfigurableJoint { Anchor = new(0, 0.125f, 0), SlerpDrive = new(spring, 10, 9999) }
-            );
-            joint.ConnectedBody = links.Count > 0 ? links[^1] : top;
-            joint.TargetRotation = Quaternion.Euler(40, 0, 0);
-            links.Add(link);
-        }
-
+        var (top, links) = ChainOfLinks(spring);
         for (var frame = 1; frame <= 600; frame++)
         {
             Step();
@@ -112,12 +98,25 @@ public sealed class JointTests : WorldTest
         }
         for (var i = 0; i < links.Count; i++)
             Near.Equal(Quaternion.Euler(40 * (i + 1), 0, 0), links[i].Transform.Rotation, degrees: 2);
+    }
 
-        static RigidBody Link(Vector3 position)
+    [Fact]
+    public void A_chain_of_links_on_drives_that_the_solver_follows_turns_at_their_full_strength()
+    {
+        // Drives of a thousand on these links are stiff, but no stiffer than the solver follows: softened, the links
+        // were still several degrees short of their turns after a second.
+        var (_, links) = ChainOfLinks(1e3f);
+        for (var frame = 1; frame <= 600; frame++)
         {
-            var link = At(position, "Link").Add<RigidBody>();
-            link.SceneObject.Add(new BoxCollider { Size = new(0.08f, 0.25f, 0.08f) });
-            return link;
+            Step();
+            for (var i = 0; i < links.Count; i++)
+            {
+                var off = Quaternion.Angle(Quaternion.Euler(40 * (i + 1), 0, 0), links[i].Transform.Rotation);
+                if (frame >= 50)
+                    Assert.True(off < 2, $"Link {i + 1} is {off} degrees off its turn at frame {frame}.");
+                if (frame == 60)
+                    Assert.True(off < 1, $"Link {i + 1} is {off} degrees off its turn after a second.");
+            }
         }
     }
 
@@ -166,6 +165,19 @@ public sealed class JointTests : WorldTest
             Assert.Equal(Vector3.Zero, lower.Velocity);
         }
 
+        // A turn is bounded by what it does to the spin, through the body's inertia and not its mass: a torque of
+        // 10,000 on a kilogram half a metre across would spin it at 240,000 radians a second.
+        lower.AddTorque(new(0, 0, 1e4f), ForceMode.Impulse);
+        lower.AddForceAtPosition(new(1e4f, 0, 0), new(0, 4.5f, 0), ForceMode.Impulse);
+        Step();
+        var refused = TakeErrors();
+        Assert.Equal(2, refused.Count);
+        Assert.All(refused, error => Assert.Contains("change the spin by more than", error.Text));
+        Assert.Equal((Vector3.Zero, Vector3.Zero), (lower.Velocity, lower.AngularVelocity));
+
+        lower.AddTorque(new(0, 0, 1), ForceMode.Impulse);
+        Step();
+        Assert.True(lower.AngularVelocity.Z > 1, $"{lower.AngularVelocity}");
         lower.AddForce(new(0, 0, 1e4f), ForceMode.VelocityChange);
         Step();
         Assert.True(upper.Velocity.Z > 100 && lower.Transform.Position.IsAllFinite, $"{upper.Velocity}");
@@ -207,6 +219,36 @@ public sealed class JointTests : WorldTest
         joint.Anchor = new(0, 0.5f, 0);
         StepSeconds(2);
         Assert.Equal(0.5f, Vector3.Distance(bob.Transform.Position, hold), 0.05f);
+    }
+
+    /// <summary>
+    /// Four links of a kilogram and a quarter metre, hung from a held one without gravity, each driven to a turn of 40
+    /// degrees from the one above.
+    /// </summary>
+    private static (RigidBody Top, List<RigidBody> Links) ChainOfLinks(float spring)
+    {
+        Physics.Gravity = Vector3.Zero;
+        var top = Link(new(0, 5, 0));
+        top.IsKinematic = true;
+        List<RigidBody> links = [];
+        for (var i = 1; i <= 4; i++)
+        {
+            var link = Link(new(0, 5 - 0.25f * i, 0));
+            var joint = link.SceneObject.Add(
+                new ConfigurableJoint { Anchor = new(0, 0.125f, 0), SlerpDrive = new(spring, 10, 9999) }
+            );
+            joint.ConnectedBody = links.Count > 0 ? links[^1] : top;
+            joint.TargetRotation = Quaternion.Euler(40, 0, 0);
+            links.Add(link);
+        }
+        return (top, links);
+
+        static RigidBody Link(Vector3 position)
+        {
+            var link = At(position, "Link").Add<RigidBody>();
+            link.SceneObject.Add(new BoxCollider { Size = new(0.08f, 0.25f, 0.08f) });
+            return link;
+        }
     }
 
     private static RigidBody Body(Vector3 position, float size)

@@ -45,24 +45,21 @@ public sealed class RagdollTests : WorldTest
     [InlineData(null, 1e6f, 10f)]
     public void A_posed_doll_settles_within_five_seconds_and_holds_together(float? hipMass, float spring, float damp)
     {
-        new SceneObject("Ground").Add(new BoxCollider { Center = new(0, -0.5f, 0), Size = new(40, 1, 40) });
-        var doll = Ragdoll.Build(Holder());
-        doll.DistributeMass();
-        var (hip, mass) = (doll.hip!.rb!, doll.hip.rb!.Mass);
-        if (hipMass is { } asked)
-        {
-            // Too light a part beside its neighbours is more than the solver holds: it is refused, and keeps its
-            // mass. The lightest taken is a two-hundredth of the legs and spine that it holds.
-            hip.Mass = asked;
-            if (asked < RigidBody.LeastMass)
-                Assert.Contains("Refused the mass", Assert.Single(TakeErrors()).Text);
-            Assert.Equal(asked < RigidBody.LeastMass ? mass : asked, hip.Mass);
-        }
-        doll.CorrectMassScales();
-        foreach (var a in doll.bodyparts)
-        foreach (var b in doll.bodyparts)
-            if (a != b)
-                Physics.IgnoreCollision(a.col!, b.col!);
+        var doll = OnTheGround(
+            Holder,
+            doll =>
+            {
+                if (hipMass is not { } asked)
+                    return;
+                // Too light a part beside its neighbours is more than the solver holds: it is refused, and keeps its
+                // mass. The lightest taken is a two-hundredth of the legs and spine that it holds.
+                var (hip, mass) = (doll.hip!.rb!, doll.hip.rb!.Mass);
+                hip.Mass = asked;
+                if (asked < RigidBody.LeastMass)
+                    Assert.Contains("Refused the mass", Assert.Single(TakeErrors()).Text);
+                Assert.Equal(asked < RigidBody.LeastMass ? mass : asked, hip.Mass);
+            }
+        );
         doll.FollowPose("Crouch", new(spring, damp, 9999));
 
         for (var frame = 1; frame <= 600; frame++)
@@ -72,6 +69,33 @@ public sealed class RagdollTests : WorldTest
             foreach (var part in doll.bodyparts)
                 if (frame > 300)
                     Assert.True(part.rb!.Velocity.Length() < 0.5f, $"{part.partName} still moves at frame {frame}.");
+        }
+    }
+
+    [Fact]
+    public void A_doll_held_by_the_hip_keeps_its_arms_in_the_pose_at_its_own_drive()
+    {
+        // The doll's own drive is one the solver follows as it is: the arms sag a little under their weight and are
+        // still within half a second.
+        var doll = OnTheGround(Holder);
+        doll.hip!.rb!.IsKinematic = true;
+        doll.FollowPose("Stand");
+        var last = Pose(doll);
+        for (var frame = 1; frame <= 600; frame++)
+        {
+            Step();
+            var now = Pose(doll);
+            // Later the spine, an upturned pendulum on the held hip, bows under the weight above it.
+            if (frame is > 30 and <= 180)
+                Assert.True(IsStill(last, now), $"The doll still moves at frame {frame}.");
+            last = now;
+        }
+        PartName[] arms = [PartName.LeftShoulder, PartName.RightShoulder, PartName.LeftArm, PartName.RightArm];
+        foreach (var part in doll.bodyparts.Where(part => arms.Contains(part.partName)))
+        {
+            var parent = part.joint!.ConnectedBody!.Transform.Rotation;
+            var off = Quaternion.Angle(parent, part.Transform.Rotation);
+            Assert.True(off < 5, $"{part.partName} is {off} degrees off the pose.");
         }
     }
 
@@ -155,16 +179,7 @@ public sealed class RagdollTests : WorldTest
     /// <summary>Stands the doll stiff, pushes it somewhere chosen by chance, loosens and stiffens it, then drives it into a crouch.</summary>
     private float[] Play(out int settledAfter, out Doll doll)
     {
-        new SceneObject("Ground").Add(new BoxCollider { Center = new(0, -0.5f, 0), Size = new(40, 1, 40) });
-        var holder = Holder();
-        doll = Ragdoll.Build(holder);
-        doll.DistributeMass();
-        doll.CorrectMassScales();
-        // Its parts meet the ground but not one another, as a ragdoll's usually are set up.
-        foreach (var a in doll.bodyparts)
-        foreach (var b in doll.bodyparts)
-            if (a != b)
-                Physics.IgnoreCollision(a.col!, b.col!);
+        doll = OnTheGround(Holder);
         doll.FollowPose("Stand");
         settledAfter = -1;
         var last = Pose(doll);
@@ -226,6 +241,25 @@ public sealed class RagdollTests : WorldTest
                 }
             ),
         ];
+    }
+
+    /// <summary>
+    /// A doll of twenty kilograms shared by the standard proportions, standing on the ground, its parts meeting the
+    /// ground but not one another, as a ragdoll's usually are set up. What weighs it differently goes before its joints
+    /// are balanced.
+    /// </summary>
+    private static Doll OnTheGround(Func<PoseHolder> holder, Action<Doll>? weigh = null)
+    {
+        new SceneObject("Ground").Add(new BoxCollider { Center = new(0, -0.5f, 0), Size = new(40, 1, 40) });
+        var doll = Ragdoll.Build(holder());
+        doll.DistributeMass();
+        weigh?.Invoke(doll);
+        doll.CorrectMassScales();
+        foreach (var a in doll.bodyparts)
+        foreach (var b in doll.bodyparts)
+            if (a != b)
+                Physics.IgnoreCollision(a.col!, b.col!);
+        return doll;
     }
 
     internal static PoseHolder Holder()

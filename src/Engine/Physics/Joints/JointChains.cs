@@ -44,6 +44,31 @@ internal sealed class JointChains(Func<RigidBody, SolverBody?> twinOf)
         return carried * held / (carried + held);
     }
 
+    /// <summary>
+    /// The share of the body, and of the one holding it, that the joint's drive may count on: each one's inertia about
+    /// the anchor over the drives that pull on it; the holder's is endless when the solver does not move it. Also
+    /// whether another drive pulls on the body, since a drive that is alone on it has nothing there to fight.
+    /// </summary>
+    public (float Own, float Held, bool IsOwnPulled) Shares(RigidBody body, SolverBody holder, Vector3 anchor)
+    {
+        var own = twinOf(body);
+        var (onOwn, onHolder) = (0, 0);
+        foreach (var (above, below) in _links)
+        {
+            var (a, b) = (twinOf(above), twinOf(below));
+            if (a == own || b == own)
+                onOwn++;
+            if (a == holder || b == holder)
+                onHolder++;
+        }
+        var ownShare = own is null ? float.PositiveInfinity : About(own, anchor) / Math.Max(onOwn, 1);
+        var heldShare =
+            holder.MotionType == MotionType.Dynamic
+                ? About(holder, anchor) / Math.Max(onHolder, 1)
+                : float.PositiveInfinity;
+        return (ownShare, heldShare, onOwn > 1);
+    }
+
     private float Carried(RigidBody body, Vector3 anchor)
     {
         // A body that the solver does not move carries nothing on, and a loop of joints counts each body once.

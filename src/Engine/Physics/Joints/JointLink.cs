@@ -18,5 +18,8 @@ internal sealed class JointLink
     public required AngularServo Servo { get; init; }
     public List<(Collider, Collider)> Ignored { get; } = [];
 
+    /// <summary>The target that the servo was last given; none before the first.</summary>
+    public Quaternion? Target { get; set; }
+
     public bool IsValid => Socket.IsValid && Servo.IsValid;
 }

@@ -15,10 +15,24 @@ internal sealed class JointSet(Func<Jitter2.World> solver, Func<RigidBody, Solve
     private const int JointedSubsteps = 2;
 
     /// <summary>
-    /// The most that a drive's spring may advance its oscillation in one substep, in radians (the root of its stiffness
-    /// over the inertia that it turns, times the substep): a quarter turn, so that each period is met at four substeps.
+    /// How far a softened drive's spring may advance its oscillation in one substep, in radians (the root of its
+    /// stiffness over the inertia that it turns, times the substep): a quarter turn, so that each period is met at four
+    /// substeps.
     /// </summary>
     private const float MostPhase = MathF.PI / 2;
+
+    /// <summary>
+    /// The most that a drive may pull in one substep before the solver's passes feed it (its spring times the substep
+    /// squared, over the share of each body that it turns). Chains of light links ring from about 85, at 5,000 on links
+    /// of a kilogram and a quarter metre; the doll rings at 150, on drives of 1,000, and holds at its own drive, 15.
+    /// </summary>
+    private const float MostPull = 100;
+
+    /// <summary>
+    /// How much lighter a body may be than one that it holds by a drive, each by its share: a hip of ten grams between
+    /// legs and a spine of two kilograms tears at the doll's own drive.
+    /// </summary>
+    private const float MostLightness = 100;
 
     private readonly List<ConfigurableJoint> _joints = [];
     private readonly HashSet<ConfigurableJoint> _warned = [];
@@ -79,7 +93,7 @@ internal sealed class JointSet(Func<Jitter2.World> solver, Func<RigidBody, Solve
                 Place(mount, connected!);
             var anchor = body.Transform.TransformPoint(joint.Anchor);
             var holder = joint.ConfiguredInWorldSpace ? solver().NullBody : link.Other;
-            Drive(joint, link, seconds, _chains.InertiaAt(body, holder, anchor));
+            Drive(joint, link, seconds, _chains.InertiaAt(body, holder, anchor), _chains.Shares(body, holder, anchor));
         }
         _chains.Forget();
     }
@@ -156,24 +170,38 @@ internal sealed class JointSet(Func<Jitter2.World> solver, Func<RigidBody, Solve
         return link;
     }
 
-    private static void Drive(ConfigurableJoint joint, JointLink link, float seconds, float inertia)
+    private static void Drive(
+        ConfigurableJoint joint,
+        JointLink link,
+        float seconds,
+        float inertia,
+        (float Own, float Held, bool IsOwnPulled) shares
+    )
     {
         var drive = joint.SlerpDrive;
         link.Servo.IsEnabled = drive.IsActive && drive.MaximumForce > 0;
         if (!link.Servo.IsEnabled)
             return;
         // A spring that rings faster than the substeps can follow is fed by the solver's passes over the chain until
-        // the chain tears. It is softened to the stiffest that holds, and its damper with it, so that it keeps its
-        // pace (the damper over the spring) and still settles where it was heading.
+        // the chain tears. Only such a drive is softened, since any other moves as the solver has always moved it: to
+        // the stiffest that holds, and its damper with it, so that it keeps its pace (the damper over the spring) and
+        // still settles where it was heading.
+        var (own, held, isOwnPulled) = shares;
+        var pull = drive.PositionSpring * seconds * seconds * ((isOwnPulled ? 1 / own : 0) + 1 / held);
+        var rings = pull > MostPull || held * MostLightness < own;
         var most = inertia * (MostPhase / seconds) * (MostPhase / seconds);
-        var scale = inertia > 0 && drive.PositionSpring > most ? most / drive.PositionSpring : 1;
+        var scale = rings && inertia > 0 && drive.PositionSpring > most ? most / drive.PositionSpring : 1;
         // An implicit spring and damper over one step: softness 1 / (c + h k), bias h k / (c + h k).
         var stiffness = seconds * drive.PositionSpring * scale;
         var resistance = drive.PositionDamper * scale + stiffness;
         link.Servo.Softness = 1 / resistance;
         link.Servo.Bias = stiffness / resistance;
         link.Servo.MaximumTorque = drive.MaximumForce;
-        link.Servo.TargetRelativeOrientation = Quaternion.Normalize(joint.Rest!.Value * joint.TargetRotation);
+        // A servo given its target again, even the same one, moves otherwise than one left alone, so the target is
+        // passed on only when it changes.
+        var target = Quaternion.Normalize(joint.Rest!.Value * joint.TargetRotation);
+        if (link.Target != target)
+            (link.Servo.TargetRelativeOrientation, link.Target) = (target, target);
     }
 
     private static void Place(SolverBody mount, RigidBody connected)
