@@ -82,6 +82,34 @@ public sealed class RibbonTests : RoundTest
         Assert.InRange(Time.Elapsed - from, 0, 6);
     }
 
+    [Fact]
+    public void A_board_that_rolls_into_a_hole_and_on_under_the_far_side_is_watched_from_above_the_road()
+    {
+        const float gap = 10;
+        Ride(road => road.Coast(15).Hole(gap).Coast(20));
+        var nearEdge = Scenes.FindByName("Lip")!.Transform.Position + Vector3.Back * gap;
+        Assert.True(
+            Physics.Raycast(nearEdge + new Vector3(0, 3, -1.5f), Vector3.Down, out var road, 6, GameLayers.Floors)
+        );
+        PutPlayerAt(road.Point);
+        StepSeconds(1);
+        Hold(Key.W);
+
+        var (eye, wentUnder) = (Camera.Main!.Transform, false);
+        StepUntil(() =>
+        {
+            wentUnder |= CourseAbove(Position) > 1;
+            Assert.Equal(0, CourseAbove(eye.Position));
+            return Player.Died.IsDead;
+        });
+        Assert.True(wentUnder);
+
+        static float CourseAbove(Vector3 point) =>
+            Physics.Raycast(point + Vector3.Up * 30, Vector3.Down, out var hit, 30, GameLayers.Floors)
+                ? hit.Point.Y - point.Y
+                : 0;
+    }
+
     private void Ride(Func<Ribbon, Ribbon> road) =>
         Play(
             RoundKind.Skateboard,
