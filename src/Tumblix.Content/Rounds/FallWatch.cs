@@ -13,6 +13,13 @@ internal sealed class FallWatch : Behaviour
     [Designer]
     internal OrbitRig _rig = null!;
 
+    /// <summary>
+    /// Holds the camera only once the player has sunk below the brink, so that a flight over a gap that ends lower
+    /// down is followed as before: the board's leaps.
+    /// </summary>
+    [Designer]
+    internal bool _waitsUntilBelow;
+
     private float? _lastFloor;
 
     protected override void OnLateUpdate()
@@ -28,6 +35,7 @@ internal sealed class FallWatch : Behaviour
         );
         if (hasFloor)
             _lastFloor = hit.Point.Y;
-        _rig.Brink = hasFloor ? null : _lastFloor - Give;
+        var brink = _lastFloor - Give;
+        _rig.Brink = hasFloor || (_waitsUntilBelow && player.Position.Y > brink) ? null : brink;
     }
 }

@@ -39,7 +39,8 @@ internal static class RoundCamera
         );
         eye.Add(new CameraHandover());
 
-        eye.Add(new FallWatch { _rig = rig });
+        // A board flies far over gaps and comes down well below where it left.
+        eye.Add(new FallWatch { _rig = rig, _waitsUntilBelow = kind == RoundKind.Skateboard });
 
         var view = eye.Add(new CameraControllerView());
         view.AddSubView(nameof(CameraController.Self), new CameraControllerFollowView());
