@@ -10,6 +10,9 @@ internal sealed class FallWatch : Behaviour
     /// <summary>The camera gives a little before it stops, so that a fall does not end in a jolt.</summary>
     private const float Give = 0.8f;
 
+    /// <summary>Further than any racer goes in a frame: one that moved this far was put down somewhere else.</summary>
+    private const float Placement = 4;
+
     [Designer]
     internal OrbitRig _rig = null!;
 
@@ -21,6 +24,7 @@ internal sealed class FallWatch : Behaviour
     internal bool _waitsUntilBelow;
 
     private float? _lastFloor;
+    private Vector3 _lastPosition;
 
     protected override void OnLateUpdate()
     {
@@ -33,6 +37,11 @@ internal sealed class FallWatch : Behaviour
             DeepestFloor,
             GameLayers.Floors
         );
+        // A racer put down at a checkpoint has left its footing behind, and its new floor may take a few frames to
+        // appear: until then it stands over no drop.
+        if (Vector3.Distance(player.Position, _lastPosition) > Placement)
+            _lastFloor = null;
+        _lastPosition = player.Position;
         if (hasFloor)
             _lastFloor = hit.Point.Y;
         var brink = _lastFloor - Give;
