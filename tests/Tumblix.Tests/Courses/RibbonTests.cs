@@ -52,15 +52,26 @@ public sealed class RibbonTests : RoundTest
         Assert.InRange(SpeedOver(0.5f), Reach.BoardSpeed, Reach.BoardSlopePeakSpeed);
     }
 
-    [Fact]
-    public void Bumpers_turn_a_board_aside_instead_of_wedging_it()
+    /// <summary>Straight down the middle, or leaning on the left or the right rail as the bumpers come.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(Key.A)]
+    [InlineData(Key.D)]
+    public void Bumpers_turn_a_board_aside_instead_of_wedging_it(Key? lean)
     {
         Ride(road => road.Bumpers(count: 3));
+        var lastRow = Scenes
+            .FindAll<BoxCollider>()
+            .Where(box => box.SceneObject.Name == "Face")
+            .Max(box => box.Transform.Position.Z);
         Hold(Key.W);
+        if (lean is { } side)
+            Hold(side);
         var start = Time.Elapsed;
-        StepUntil(() => Mode.CurrentCheckPoint == 1);
+        StepUntil(() => Position.Z > lastRow + 3);
 
-        Assert.InRange(Time.Elapsed - start, 0, 12);
+        // Leaning on a rail costs a board half its speed.
+        Assert.InRange(Time.Elapsed - start, 0, lean is null ? 12 : 20);
     }
 
     /// <summary>From the rim of an open stretch, or of the checkpoint's pad, which is wider than the road.</summary>
