@@ -40,8 +40,7 @@ internal static class RoundCamera
         eye.Add(new CameraHandover());
 
         // A board flies far over gaps and comes down well below where it left.
-        if (kind != RoundKind.Skateboard)
-            eye.Add(new FallWatch { _rig = rig });
+        eye.Add(new FallWatch { _rig = rig, _waitsUntilBelow = kind == RoundKind.Skateboard });
 
         var view = eye.Add(new CameraControllerView());
         view.AddSubView(nameof(CameraController.Self), new CameraControllerFollowView());

@@ -52,15 +52,73 @@ public sealed class RibbonTests : RoundTest
         Assert.InRange(SpeedOver(0.5f), Reach.BoardSpeed, Reach.BoardSlopePeakSpeed);
     }
 
-    [Fact]
-    public void Bumpers_turn_a_board_aside_instead_of_wedging_it()
+    /// <summary>Straight down the middle, or leaning on the left or the right rail as the bumpers come.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(Key.A)]
+    [InlineData(Key.D)]
+    public void Bumpers_turn_a_board_aside_instead_of_wedging_it(Key? lean)
     {
         Ride(road => road.Bumpers(count: 3));
+        var lastRow = Scenes
+            .FindAll<BoxCollider>()
+            .Where(box => box.SceneObject.Name == "Face")
+            .Max(box => box.Transform.Position.Z);
         Hold(Key.W);
+        if (lean is { } side)
+            Hold(side);
         var start = Time.Elapsed;
+        StepUntil(() => Position.Z > lastRow + 3);
+
+        // Leaning on a rail costs a board half its speed.
+        Assert.InRange(Time.Elapsed - start, 0, lean is null ? 12 : 20);
+    }
+
+    /// <summary>From the rim of an open stretch, or of the checkpoint's pad, which is wider than the road.</summary>
+    [Theory]
+    [InlineData(true, -4.1f, 10)]
+    [InlineData(true, 4.1f, 10)]
+    [InlineData(false, -5.5f, -4)]
+    [InlineData(false, 5.5f, -4)]
+    public void A_board_on_the_rim_glances_off_where_a_rail_begins(bool afterOpenStretch, float across, float along)
+    {
+        Ride(road => afterOpenStretch ? road.Open(width: 8).Coast(15).Railed().Coast(30) : road.Coast(45));
+        var rim = Scenes.FindByName("Ribbon")!.Transform.Position + new Vector3(across, 0, along);
+        Assert.True(Physics.Raycast(rim + Vector3.Up * 3, Vector3.Down, out var floor, 6, GameLayers.Floors));
+        PutPlayerAt(floor.Point);
+        Hold(Key.W);
+        var from = Time.Elapsed;
         StepUntil(() => Mode.CurrentCheckPoint == 1);
 
-        Assert.InRange(Time.Elapsed - start, 0, 12);
+        Assert.InRange(Time.Elapsed - from, 0, 6);
+    }
+
+    [Fact]
+    public void A_board_that_rolls_into_a_hole_and_on_under_the_far_side_is_watched_from_above_the_road()
+    {
+        const float gap = 10;
+        Ride(road => road.Coast(15).Hole(gap).Coast(20));
+        var nearEdge = Scenes.FindByName("Lip")!.Transform.Position + Vector3.Back * gap;
+        Assert.True(
+            Physics.Raycast(nearEdge + new Vector3(0, 3, -1.5f), Vector3.Down, out var road, 6, GameLayers.Floors)
+        );
+        PutPlayerAt(road.Point);
+        StepSeconds(1);
+        Hold(Key.W);
+
+        var (eye, wentUnder) = (Camera.Main!.Transform, false);
+        StepUntil(() =>
+        {
+            wentUnder |= CourseAbove(Position) > 1;
+            Assert.Equal(0, CourseAbove(eye.Position));
+            return Player.Died.IsDead;
+        });
+        Assert.True(wentUnder);
+
+        static float CourseAbove(Vector3 point) =>
+            Physics.Raycast(point + Vector3.Up * 30, Vector3.Down, out var hit, 30, GameLayers.Floors)
+                ? hit.Point.Y - point.Y
+                : 0;
     }
 
     private void Ride(Func<Ribbon, Ribbon> road) =>

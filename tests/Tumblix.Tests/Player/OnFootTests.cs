@@ -177,6 +177,29 @@ public sealed class OnFootTests : RoundTest
         Assert.Equal(heading, Player.View.Container.EulerAngles.Y, 1f);
     }
 
+    [Fact]
+    public void A_player_put_down_far_below_its_last_floor_is_followed_there_and_not_watched_from_up_above()
+    {
+        Play(
+            RoundKind.Course,
+            stage =>
+            {
+                stage.Floor(-10, 20);
+                stage.Floor(100, 200, top: -60);
+            }
+        );
+        var eye = Camera.Main!.Transform;
+        PutPlayerAt(new(0, -45, 150));
+        Step();
+        var most = 0f;
+        StepUntil(() =>
+        {
+            most = MathF.Max(most, eye.Position.Y - Position.Y);
+            return Player.Jump.IsGround();
+        });
+        Assert.InRange(most, 0, 10);
+    }
+
     private static SceneObject Control<T>(string name)
         where T : Component => Scenes.FindAll<T>().Single(control => control.SceneObject.Name == name).SceneObject;
 }

@@ -157,7 +157,9 @@ internal sealed partial class Ribbon
     {
         const int count = 3;
         const float radius = 1;
-        const float slant = 4.4f;
+
+        // Long enough that a board leaning on the rail is turned aside too: a steeper row held it in the corner.
+        const float slant = 7;
         Vector3 outer = new(side * (Here.Edge - radius), 0, -slant);
         Vector3 inner = new(side * radius, 0, 0);
         var bumper = RibbonFixtures.Bumper(_site.Theme, radius);

@@ -10,7 +10,8 @@ internal sealed partial class Ribbon
 {
     public const float UsualWidth = 10;
 
-    private const float Step = 1.5f;
+    /// <summary>The length between one cross-section and the next.</summary>
+    public const float Step = 1.5f;
     private const float UsualGrade = 9;
 
     // The most that each may change in a step. A sharper crest would throw a board into the air.

@@ -10,6 +10,13 @@ internal static class RibbonModels
     private const float RailHeight = 0.85f;
     private const float GuideHeight = 7;
 
+    /// <summary>
+    /// Where a rail's lead-in begins, out from the rail: beyond the reach of a board on the rim of an open stretch or
+    /// of a checkpoint's pad.
+    /// </summary>
+    private const float LeadInFlare = 1.6f;
+    private const int LeadInSteps = 3;
+
     /// <summary>A line across the ribbon, running counter-clockwise as seen from behind.</summary>
     private delegate Vector2[] Profile(RibbonFrame frame);
 
@@ -29,13 +36,33 @@ internal static class RibbonModels
     public static Model Surface(RibbonFrame[] frames) =>
         Loft(frames, frame => [new(Outside(frame), 0), .. Across(frame, 0, Lanes), new(-Outside(frame), 0)]);
 
-    public static Model RailWalls(RibbonFrame[] frames) =>
-        Model.Many(
-            frames.Length - 1,
+    /// <summary>
+    /// Where a rail begins, at the start of the strip or after an open stretch, it reaches back and out from its post,
+    /// so that a board on the rim meets a slant that turns it in along the rail, and not the end of the rail.
+    /// </summary>
+    public static Model RailWalls(RibbonFrame[] frames)
+    {
+        RibbonFrame[] walls = frames[0].HasRails ? [.. LeadUpTo(frames[0]), .. frames] : [.. frames];
+        var leads = new bool[walls.Length];
+        for (var i = 1; i < walls.Length; i++)
+        {
+            if (!walls[i].HasRails || walls[i - 1].HasRails)
+                continue;
+            for (var back = 1; back <= LeadInSteps && back <= i && !walls[i - back].HasRails; back++)
+            {
+                leads[i - back] = true;
+                walls[i - back] = walls[i - back] with
+                {
+                    Width = walls[i - back].Width + 2 * LeadInFlare * back / LeadInSteps,
+                };
+            }
+        }
+        return Model.Many(
+            walls.Length - 1,
             i =>
-                frames[i + 1].HasRails
+                walls[i + 1].HasRails || leads[i]
                     ? BothSides(
-                        frames[i..(i + 2)],
+                        walls[i..(i + 2)],
                         frame =>
                             [
                                 new(frame.Edge + RailWidth, RailHeight - 0.2f),
@@ -45,6 +72,20 @@ internal static class RibbonModels
                     )
                     : Model.Empty
         );
+    }
+
+    /// <summary>Open frames that lead straight up to the first one, for the lead-in of its rails.</summary>
+    private static IEnumerable<RibbonFrame> LeadUpTo(RibbonFrame first) =>
+        Enumerable
+            .Range(1, LeadInSteps)
+            .Reverse()
+            .Select(back =>
+                first with
+                {
+                    Position = first.Position - first.Rotation * Vector3.Forward * (back * Ribbon.Step),
+                    HasRails = false,
+                }
+            );
 
     public static Model GuideWalls(RibbonFrame[] frames) =>
         Model.Many(2, i => Loft(frames, frame => Wall(frame.Line + (2 * i - 1) * frame.Play)));
