@@ -30,7 +30,7 @@ public sealed class LogFile : IDisposable
         catch (Exception exception) when (SafeFile.IsStorageFailure(exception))
         {
             Fallback(
-                $"{WhyNoLog(folder)}, and errors are shown here instead: {exception.Message}{Environment.NewLine}"
+                $"{WhyNoLog(folder)} Errors are shown here instead: {exception.Message}{Environment.NewLine}"
             );
         }
         Log.Written += Write;
@@ -55,7 +55,7 @@ public sealed class LogFile : IDisposable
     private static string WhyNoLog(string folder) =>
         Directory.Exists(folder) && SafeFile.WhyNotAFile(Path.Combine(folder, FileName)) is { } notAFile
             ? $"The log cannot be kept in {folder}: {notAFile}"
-            : $"Nothing can be saved in {folder}";
+            : $"Nothing can be saved in {folder}.";
 
     private static FileStream Open(string folder)
     {
