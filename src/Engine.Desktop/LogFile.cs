@@ -29,9 +29,7 @@ public sealed class LogFile : IDisposable
         }
         catch (Exception exception) when (SafeFile.IsStorageFailure(exception))
         {
-            Fallback(
-                $"{WhyNoLog(folder)} Errors are shown here instead: {exception.Message}{Environment.NewLine}"
-            );
+            Fallback($"{WhyNoLog(folder)} Errors are shown here instead: {exception.Message}{Environment.NewLine}");
         }
         Log.Written += Write;
         if (_file is not null && notAFile is not null)
