@@ -74,23 +74,36 @@ public sealed class RibbonTests : RoundTest
         Assert.InRange(Time.Elapsed - start, 0, lean is null ? 12 : 20);
     }
 
-    /// <summary>From the rim of an open stretch, or of the checkpoint's pad, which is wider than the road.</summary>
+    /// <summary>
+    /// From the rim of an open stretch, or of the checkpoint's pad, which is wider than the road; or from the middle of
+    /// an open stretch, leaning over its rim as the rail begins.
+    /// </summary>
     [Theory]
-    [InlineData(true, -4.1f, 10)]
-    [InlineData(true, 4.1f, 10)]
-    [InlineData(false, -5.5f, -4)]
-    [InlineData(false, 5.5f, -4)]
-    public void A_board_on_the_rim_glances_off_where_a_rail_begins(bool afterOpenStretch, float across, float along)
+    [InlineData(true, -4.1f, 10, null)]
+    [InlineData(true, 4.1f, 10, null)]
+    [InlineData(false, -5.5f, -4, null)]
+    [InlineData(false, 5.5f, -4, null)]
+    [InlineData(true, 0, 10, Key.A)]
+    [InlineData(true, 0, 10, Key.D)]
+    public void A_board_on_the_rim_glances_off_where_a_rail_begins(
+        bool afterOpenStretch,
+        float across,
+        float along,
+        Key? lean
+    )
     {
         Ride(road => afterOpenStretch ? road.Open(width: 8).Coast(15).Railed().Coast(30) : road.Coast(45));
         var rim = Scenes.FindByName("Ribbon")!.Transform.Position + new Vector3(across, 0, along);
         Assert.True(Physics.Raycast(rim + Vector3.Up * 3, Vector3.Down, out var floor, 6, GameLayers.Floors));
         PutPlayerAt(floor.Point);
         Hold(Key.W);
+        if (lean is { } side)
+            Hold(side);
         var from = Time.Elapsed;
         StepUntil(() => Mode.CurrentCheckPoint == 1);
 
-        Assert.InRange(Time.Elapsed - from, 0, 6);
+        // Leaning on a rail costs a board half its speed.
+        Assert.InRange(Time.Elapsed - from, 0, lean is null ? 6 : 12);
     }
 
     [Fact]

@@ -32,9 +32,23 @@ internal static class RibbonModels
         );
     }
 
-    /// <summary>It reaches under the rails, for the probes of a board that leans on one.</summary>
-    public static Model Surface(RibbonFrame[] frames) =>
-        Loft(frames, frame => [new(Outside(frame), 0), .. Across(frame, 0, Lanes), new(-Outside(frame), 0)]);
+    /// <summary>
+    /// It reaches under the rails, for the probes of a board that leans on one, and out to a rail's lead-in, so that a
+    /// board that leaves the rim of an open stretch there is turned in by the slant instead of sinking between it and
+    /// the rim and being pinched where the two meet.
+    /// </summary>
+    public static Model Surface(RibbonFrame[] frames)
+    {
+        var (walls, leads) = LeadIns(frames, leadUp: false);
+        return Loft(
+            frames,
+            i =>
+            {
+                var outside = leads[i] ? walls[i].Edge : Outside(frames[i]);
+                return [new(outside, 0), .. Across(frames[i], 0, Lanes), new(-outside, 0)];
+            }
+        );
+    }
 
     /// <summary>
     /// Where a rail begins, at the start of the strip or after an open stretch, it reaches back and out from its post,
@@ -42,21 +56,7 @@ internal static class RibbonModels
     /// </summary>
     public static Model RailWalls(RibbonFrame[] frames)
     {
-        RibbonFrame[] walls = frames[0].HasRails ? [.. LeadUpTo(frames[0]), .. frames] : [.. frames];
-        var leads = new bool[walls.Length];
-        for (var i = 1; i < walls.Length; i++)
-        {
-            if (!walls[i].HasRails || walls[i - 1].HasRails)
-                continue;
-            for (var back = 1; back <= LeadInSteps && back <= i && !walls[i - back].HasRails; back++)
-            {
-                leads[i - back] = true;
-                walls[i - back] = walls[i - back] with
-                {
-                    Width = walls[i - back].Width + 2 * LeadInFlare * back / LeadInSteps,
-                };
-            }
-        }
+        var (walls, leads) = LeadIns(frames, leadUp: frames[0].HasRails);
         return Model.Many(
             walls.Length - 1,
             i =>
@@ -72,6 +72,30 @@ internal static class RibbonModels
                     )
                     : Model.Empty
         );
+    }
+
+    /// <summary>
+    /// The frames of a rail's walls, each widened where it leads in to a rail that begins after it, and which of them
+    /// do. Railed from the start, a strip may first be given open frames that lead straight up to it.
+    /// </summary>
+    private static (RibbonFrame[] Walls, bool[] Leads) LeadIns(RibbonFrame[] frames, bool leadUp)
+    {
+        RibbonFrame[] walls = leadUp ? [.. LeadUpTo(frames[0]), .. frames] : [.. frames];
+        var leads = new bool[walls.Length];
+        for (var i = 1; i < walls.Length; i++)
+        {
+            if (!walls[i].HasRails || walls[i - 1].HasRails)
+                continue;
+            for (var back = 1; back <= LeadInSteps && back <= i && !walls[i - back].HasRails; back++)
+            {
+                leads[i - back] = true;
+                walls[i - back] = walls[i - back] with
+                {
+                    Width = walls[i - back].Width + 2 * LeadInFlare * back / LeadInSteps,
+                };
+            }
+        }
+        return (walls, leads);
     }
 
     /// <summary>Open frames that lead straight up to the first one, for the lead-in of its rails.</summary>
@@ -198,9 +222,12 @@ internal static class RibbonModels
         Loft(frames, profile)
         + Loft(frames, frame => [.. profile(frame).Reverse().Select(point => point with { X = -point.X })]);
 
-    private static Model Loft(RibbonFrame[] frames, Profile profile)
+    private static Model Loft(RibbonFrame[] frames, Profile profile) => Loft(frames, i => profile(frames[i]));
+
+    /// <summary>A sheet through a line across each frame, given by the frame's place in the strip.</summary>
+    private static Model Loft(RibbonFrame[] frames, Func<int, Vector2[]> profileAt)
     {
-        var profiles = Array.ConvertAll(frames, frame => profile(frame));
+        Vector2[][] profiles = [.. Enumerable.Range(0, frames.Length).Select(profileAt)];
         var shaded = Outlines.Shade(profiles[0], closed: false);
         return new(new Surface().AddSheet(frames.Length, shaded.Count, At));
 
