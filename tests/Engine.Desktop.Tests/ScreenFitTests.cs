@@ -38,15 +38,7 @@ public sealed class ScreenFitTests : WorldTest
     public void A_size_asked_for_that_is_larger_than_the_screen_opens_as_large_as_fits_with_one_line()
     {
         // The display of the tests is 1280x720.
-        using var host = new DesktopHost(
-            World,
-            new WindowOptions
-            {
-                Title = "Test",
-                Size = new(1920, 1080),
-                Sound = false,
-            }
-        );
+        using var host = TestWindow.Open(World, new(1920, 1080));
 
         // The window system may tell the new size a picture or two late.
         StepUntil(

@@ -8,15 +8,7 @@ public abstract class WindowTest : WorldTest
         Camera = new SceneObject("Camera").Add(
             new Camera { Clear = CameraClear.SolidColor, BackgroundColor = Color.Black }
         );
-        Host = new DesktopHost(
-            World,
-            new WindowOptions
-            {
-                Title = "Test",
-                Size = new(400, 300),
-                Sound = false,
-            }
-        );
+        Host = TestWindow.Open(World, new(400, 300));
     }
 
     protected DesktopHost Host { get; }

@@ -14,15 +14,7 @@ public sealed class RacerPreviewTests : WorldTest
     [DisplayFact]
     public void Every_racer_is_pictured_whole_on_a_clear_ground_far_out_of_the_scene()
     {
-        using var host = new DesktopHost(
-            World,
-            new WindowOptions
-            {
-                Title = "Previews",
-                Size = new(320, 240),
-                Sound = false,
-            }
-        );
+        using var host = TestWindow.Open(World, new(320, 240), "Previews");
         var generator = new PreviewGenerator
         {
             sizingType = ImageSizeType.Fit,
